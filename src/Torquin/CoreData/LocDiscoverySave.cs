@@ -1,0 +1,7 @@
+namespace Torquin.CoreData;
+
+/// <summary>Whether one location has been found.</summary>
+public class LocDiscoverySave
+{
+    public bool found;
+}

@@ -1,0 +1,21 @@
+namespace Torquin.CoreData;
+
+/// <summary>What the keyed tables inside save records have in common.</summary>
+internal static class RecordTables
+{
+    /// <summary>The record under a key; a missing one is added with its defaults.</summary>
+    public static TValue GetOrAddNew<TKey, TValue>(this Dictionary<TKey, TValue> table, TKey key)
+        where TKey : notnull
+        where TValue : new()
+    {
+        if (!table.TryGetValue(key, out var record))
+            table[key] = record = new TValue();
+
+        return record;
+    }
+
+    /// <summary>A new table with the same keys and a copy of each record.</summary>
+    public static Dictionary<TKey, TValue> CopyEach<TKey, TValue>(this Dictionary<TKey, TValue> table, Func<TValue, TValue> copy)
+        where TKey : notnull =>
+        table.ToDictionary(entry => entry.Key, entry => copy(entry.Value));
+}

@@ -1,0 +1,4 @@
+namespace Torquin.CoreTypes;
+
+/// <summary>Marks an object that a melee hit can damage.</summary>
+public interface IDamageable;

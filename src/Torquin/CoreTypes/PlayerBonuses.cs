@@ -1,0 +1,24 @@
+namespace Torquin.CoreTypes;
+
+/// <summary>The save record of the player's perks, among them the two switches that turn adverts off.</summary>
+public class PlayerBonuses
+{
+    public int bodykitDiscounts;
+    public int dailyRewardBonuses;
+    public int autoAssembleInfinite;
+    public bool interAdsDisabled;
+    public bool allAdsDisabled;
+
+    public PlayerBonuses()
+    {
+    }
+
+    public PlayerBonuses(PlayerBonuses other)
+    {
+        bodykitDiscounts = other.bodykitDiscounts;
+        dailyRewardBonuses = other.dailyRewardBonuses;
+        autoAssembleInfinite = other.autoAssembleInfinite;
+        interAdsDisabled = other.interAdsDisabled;
+        allAdsDisabled = other.allAdsDisabled;
+    }
+}
