@@ -1,0 +1,10 @@
+namespace Torquin.Content;
+
+/// <summary>The way into all that is authored.</summary>
+public static class GameContent
+{
+    /// <summary>Tells a fresh engine of every scene and resource. Nothing is built until it is asked for.</summary>
+    public static void Install()
+    {
+    }
+}

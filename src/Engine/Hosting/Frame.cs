@@ -1,0 +1,32 @@
+namespace Engine;
+
+/// <summary>The order of everything that happens in a frame.</summary>
+public static class Frame
+{
+    /// <param name="realSeconds">The time since the last frame.</param>
+    /// <param name="draw">Left out where there is no window.</param>
+    public static void Run(float realSeconds, Action? draw = null)
+    {
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
+
+        ComponentCalls.RunStarts();
+        while (Time.NextStep())
+        {
+            ComponentCalls.Run(Calls.PhysicsUpdate);
+            Routine.ResumeAll(WaitKind.PhysicsStep);
+        }
+
+        ComponentCalls.Run(Calls.Update);
+        Routine.ResumeAll(WaitKind.Frame);
+        MainThread.Instance.RunPosted();
+
+        ComponentCalls.Run(Calls.AfterUpdate);
+
+        draw?.Invoke();
+
+        Routine.ResumeAll(WaitKind.EndOfFrame);
+        Destruction.Run();
+        Scenes.Advance();
+    }
+}

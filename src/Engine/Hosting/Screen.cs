@@ -1,0 +1,14 @@
+namespace Engine;
+
+/// <summary>The window's drawing area in pixels. Screen positions count from its bottom-left corner.</summary>
+public static class Screen
+{
+    [FreshStart] public static int Width { get; private set; } = 1280;
+    [FreshStart] public static int Height { get; private set; } = 720;
+
+    public static Vector2 Size => new(Width, Height);
+    public static float Aspect => (float)Width / Height;
+
+    /// <summary>For the host.</summary>
+    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+}

@@ -1,0 +1,130 @@
+namespace Engine;
+
+public static partial class Scenes
+{
+    private static readonly Queue<SceneOperation> Operations = [];
+
+    public static bool IsBusy => Operations.Count > 0;
+
+    /// <summary>Holds the frame for a builder's task instead of running on, so that a load always takes the same frames.</summary>
+    public static bool WaitsForBackgroundWork { get; set; }
+
+    public static SceneOperation Load(string name, bool additive = false) => IndexOf(name) is >= 0 and int index
+        ? Load(index, additive)
+        : throw new ArgumentException($"There is no scene \"{name}\".");
+
+    /// <summary>Unless it is additive, the load closes every other scene at the end of this frame and drops the operations before it.</summary>
+    public static SceneOperation Load(int index, bool additive = false)
+    {
+        var scene = new Scene(Definitions[index].Name, index);
+        OpenScenes.Add(scene);
+        if (!additive)
+            replacement = scene;
+        return Enqueue(new SceneOperation(scene, operation => Loading(operation, additive)));
+    }
+
+    /// <summary>Null when no such scene is open.</summary>
+    public static SceneOperation? Unload(string name) => Find(name) is { } scene ? Unload(scene) : null;
+
+    public static SceneOperation Unload(Scene scene) => Enqueue(new SceneOperation(scene, Unloading));
+
+    [FreshStart] private static Scene? replacement;
+
+    internal static void Advance()
+    {
+        if (replacement is { } next)
+        {
+            replacement = null;
+            MakeWayFor(next);
+        }
+
+        if (Operations.TryPeek(out SceneOperation? operation) && !operation.Advance())
+            Operations.Dequeue().Finish();
+    }
+
+    private static SceneOperation Enqueue(SceneOperation operation)
+    {
+        Operations.Enqueue(operation);
+        return operation;
+    }
+
+    private static void MakeWayFor(Scene next)
+    {
+        Active = next;
+        foreach (Scene scene in OpenScenes.TakeWhile(scene => scene != next).Reverse().ToArray())
+            Close(scene);
+        while (Operations.Peek().Scene != next)
+            Operations.Dequeue().Finish();
+    }
+
+    private static IEnumerator Loading(SceneOperation operation, bool additive)
+    {
+        Scene scene = operation.Scene;
+        Stack<IEnumerator> builders = new([Definitions[scene.Index].Build()]);
+        while (scene.IsValid && Build(operation, builders))
+            yield return null;
+        while (!operation.AllowActivation)
+            yield return null;
+        if (!scene.IsValid)
+            yield break;
+
+        scene.Wake();
+        foreach (Action<Scene, bool> listener in Delegate.EnumerateInvocationList(Loaded))
+            Log.Guard(() => listener(scene, additive));
+    }
+
+    /// <summary>Runs the builders up to their next rest, and says whether work remains. A failure leaves the scene as far as it got.</summary>
+    private static bool Build(SceneOperation operation, Stack<IEnumerator> builders)
+    {
+        using AuthoringScope scope = AuthorInto(operation.Scene);
+        try
+        {
+            while (builders.TryPeek(out IEnumerator? builder))
+            {
+                if (builder.Current is Task task)
+                {
+                    if (!task.IsCompleted && !WaitsForBackgroundWork)
+                        return true;
+                    task.GetAwaiter().GetResult();
+                }
+
+                if (!builder.MoveNext())
+                {
+                    builders.Pop();
+                }
+                else if (builder.Current is IEnumerator inner)
+                {
+                    builders.Push(inner);
+                }
+                else
+                {
+                    operation.Progress = builder.Current as float? ?? operation.Progress;
+                    return true;
+                }
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Building the scene {operation.Scene}");
+        }
+
+        return false;
+    }
+
+    private static IEnumerator Unloading(SceneOperation operation)
+    {
+        Close(operation.Scene);
+        if (Active == operation.Scene)
+            Active = OpenScenes.Find(scene => scene.IsLoaded) ?? Persistent;
+        yield break;
+    }
+
+    private static void Close(Scene scene)
+    {
+        if (!OpenScenes.Remove(scene))
+            return;
+
+        scene.Close();
+        Log.Guard(() => Unloaded?.Invoke(scene));
+    }
+}
