@@ -9,6 +9,7 @@ public static class Frame
     {
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        UI.UiInput.Update();
 
         ComponentCalls.RunStarts();
         while (Time.NextStep())
@@ -23,6 +24,7 @@ public static class Frame
 
         ComponentCalls.Run(Calls.AfterUpdate);
 
+        UI.Canvases.UpdateLayout();
         draw?.Invoke();
 
         Routine.ResumeAll(WaitKind.EndOfFrame);

@@ -1,0 +1,52 @@
+namespace Engine.UI;
+
+/// <summary>All the canvases that are switched on, and the upkeep of their layout.</summary>
+public static class Canvases
+{
+    // Sizes flow up and down through nested layouts, a level or so with each pass.
+    private const int MostLayoutPasses = 12;
+
+    [FreshStart]
+    private static readonly List<Canvas> Active = [];
+
+    [FreshStart]
+    private static readonly List<LayoutRule> Rules = [];
+
+    /// <summary>Back to front, nested ones included. Of two with the same order, the one enabled later is in front.</summary>
+    public static IReadOnlyList<Canvas> InDrawOrder
+    {
+        get
+        {
+            // An insertion sort: stable, and one pass while no order has changed.
+            for (int i = 1; i < Active.Count; i++)
+            {
+                for (int j = i; j > 0 && Active[j - 1].SortOrder > Active[j].SortOrder; j--)
+                    (Active[j - 1], Active[j]) = (Active[j], Active[j - 1]);
+            }
+
+            return Active;
+        }
+    }
+
+    /// <summary>Fits the canvases to the window and settles every layout. The frame does this before drawing; call it to measure sooner.</summary>
+    public static void UpdateLayout()
+    {
+        foreach (var canvas in Active)
+            canvas.FitWindow();
+
+        for (int pass = 0, resizes = -1; pass < MostLayoutPasses && resizes != RectTransform.ResizeCount; pass++)
+        {
+            resizes = RectTransform.ResizeCount;
+            for (int i = 0; i < Rules.Count; i++)
+                Rules[i].Apply();
+        }
+    }
+
+    internal static void Add(Canvas canvas) => Active.Add(canvas);
+
+    internal static void Remove(Canvas canvas) => Active.Remove(canvas);
+
+    internal static void Add(LayoutRule rule) => Rules.Add(rule);
+
+    internal static void Remove(LayoutRule rule) => Rules.Remove(rule);
+}
