@@ -6,5 +6,6 @@ public static class GameContent
     /// <summary>Tells a fresh engine of every scene and resource. Nothing is built until it is asked for.</summary>
     public static void Install()
     {
+        Sounds.GameSounds.Install();
     }
 }

@@ -25,6 +25,7 @@ public static class Frame
         ComponentCalls.Run(Calls.AfterUpdate);
 
         UI.Canvases.UpdateLayout();
+        AudioSystem.Update(realSeconds);
         draw?.Invoke();
 
         Routine.ResumeAll(WaitKind.EndOfFrame);

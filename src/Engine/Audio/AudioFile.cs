@@ -1,0 +1,105 @@
+using NLayer;
+using NVorbis;
+using NWaves.Audio;
+
+namespace Engine;
+
+/// <summary>Decodes WAV, MP3 and Ogg Vorbis files, told apart by their content.</summary>
+public static class AudioFile
+{
+    private const long MaxBytes = 256L << 20;
+
+    // A little over 22 minutes of stereo at the usual rate, and 240 MB.
+    private const int MaxSamples = 120_000_000;
+
+    private delegate int SampleReader(float[] buffer, int offset, int count);
+
+    /// <summary>Decodes on a worker thread. The task never fails: every fault comes back as the result's error.</summary>
+    public static Task<AudioLoadResult> LoadAsync(string path) => Task.Run(() => Load(path));
+
+    /// <summary>The clip is named after the file, without its extension.</summary>
+    public static AudioLoadResult Load(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            return new AudioLoadResult(Decode(file, Path.GetFileNameWithoutExtension(path)), null);
+        }
+        catch (Exception e) when (e is InvalidDataException or UnauthorizedAccessException or IOException and not EndOfStreamException)
+        {
+            return new AudioLoadResult(null, e.Message);
+        }
+        catch (Exception e)
+        {
+            // The decoders answer damaged data with exceptions of every kind.
+            return new AudioLoadResult(null, $"The file is damaged or is not WAV, MP3 or Ogg Vorbis ({e.Message})");
+        }
+    }
+
+    private static AudioClip Decode(Stream file, string name)
+    {
+        Require(file.Length > 0, "The file is empty.");
+        Require(file.Length <= MaxBytes, "The file is too large.");
+        Span<byte> magic = stackalloc byte[4];
+        file.ReadExactly(magic);
+        file.Position = 0;
+
+        if (magic.SequenceEqual("RIFF"u8))
+            return DecodeWave(file, name);
+        if (magic.SequenceEqual("OggS"u8))
+        {
+            using var ogg = new VorbisReader(file, closeOnDispose: false);
+            return ReadAll(name, ogg.ReadSamples, ogg.Channels, ogg.SampleRate, ogg.TotalTime);
+        }
+
+        // The MP3 decoder finds "frames" in almost any bytes, so it only gets what starts as an MP3 does.
+        Require(magic.StartsWith("ID3"u8) || magic is [0xFF, >= 0xE0, ..] or [0, 0, 0, 0], "The file is not WAV, MP3 or Ogg Vorbis.");
+        using var mp3 = new MpegFile(file);
+        return ReadAll(name, mp3.ReadSamples, mp3.Channels, mp3.SampleRate, mp3.Duration);
+    }
+
+    private static AudioClip DecodeWave(Stream file, string name)
+    {
+        var signals = new WaveFile(file).Signals;
+        var channels = Math.Min(signals.Count, 2);
+        Require((long)signals[0].Length * channels <= MaxSamples, "The recording is too long.");
+        var samples = new short[signals[0].Length * channels];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = AudioClip.ToSample(signals[i % channels][i / channels]);
+        return ToClip(name, samples, channels, signals[0].SamplingRate);
+    }
+
+    /// <summary>Keeps the first two channels.</summary>
+    private static AudioClip ReadAll(string name, SampleReader read, int channels, int sampleRate, TimeSpan declared)
+    {
+        var kept = Math.Min(channels, 2);
+        var expected = Math.Max(declared.TotalSeconds, 0) * sampleRate * kept;
+        Require(expected <= MaxSamples, "The recording is too long.");
+        var samples = new List<short>((int)expected + sampleRate);
+        var buffer = new float[4096 * channels];
+        for (int count; (count = read(buffer, 0, buffer.Length)) > 0;)
+        {
+            Require(samples.Count <= MaxSamples, "The recording is too long.");
+            for (var i = 0; i < count; i++)
+            {
+                if (i % channels < kept)
+                    samples.Add(AudioClip.ToSample(buffer[i]));
+            }
+        }
+
+        Require(samples.Count >= expected * 0.9, "The file is cut short.");
+        return ToClip(name, [.. samples], kept, sampleRate);
+    }
+
+    private static AudioClip ToClip(string name, short[] samples, int channels, int sampleRate)
+    {
+        Require(samples.Length >= channels && sampleRate is >= 1000 and <= 768_000, "The file holds no sound.");
+        return AudioClip.FromSamples(name, samples, channels, sampleRate);
+    }
+
+    private static void Require(bool condition, string otherwise)
+    {
+        if (!condition)
+            throw new InvalidDataException(otherwise);
+    }
+}
