@@ -6,7 +6,8 @@ namespace Torquin.Content.Sounds;
 public static class Ambience
 {
     // The strength of the wind over the clip. It is replayed after a short gap, so it rises from a lull and sinks into one.
-    private static readonly float[] Gusts = [0f, 0.5f, 0.7f, 0.45f, 0.6f, 1f, 0.75f, 0.4f, 0.55f, 0.45f, 0.85f, 0.9f, 0.5f, 0.65f, 0.45f, 0f];
+    private static readonly float[] Gusts =
+        [0f, 0.5f, 0.7f, 0.45f, 0.6f, 1f, 0.75f, 0.4f, 0.55f, 0.45f, 0.85f, 0.9f, 0.5f, 0.65f, 0.45f, 0f];
 
     public static AudioClip Wind { get; } = Synth.Clip("wind", 44f, stereo: true, recipe: s =>
     {

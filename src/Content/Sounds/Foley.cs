@@ -64,7 +64,11 @@ public static class Foley
         {
             var water = new Wave(seconds).Add(0f, hiss, s.Noise(seconds).Band(hertz * 0.5f, hertz * 5f));
             for (var i = 0; i < seconds * 130f; i++)
-                water.Add(s.Between(0f, seconds), MathF.Pow(s.Between(0.3f, 0.8f), 2f), s.Bubble(hertz * MathF.Pow(2f, s.Between(-1f, 1.3f))));
+            {
+                var bubble = s.Bubble(hertz * MathF.Pow(2f, s.Between(-1f, 1.3f)));
+                water.Add(s.Between(0f, seconds), MathF.Pow(s.Between(0.3f, 0.8f), 2f), bubble);
+            }
+
             return water;
         }
 

@@ -17,7 +17,10 @@ public sealed class GameMixer
         effects = mixer.AddGroup("Effects", (SoundManager.SoundVolumeKey, MixerControl.Volume));
         music = mixer.AddGroup("Music", (SoundManager.MusicVolumeKey, MixerControl.Volume));
         stereo = mixer.AddGroup(
-            "Stereo", ("LowPass", MixerControl.LowPass), ("HighPass", MixerControl.HighPass), ("CompressorGain", MixerControl.CompressorGain));
+            "Stereo",
+            ("LowPass", MixerControl.LowPass),
+            ("HighPass", MixerControl.HighPass),
+            ("CompressorGain", MixerControl.CompressorGain));
     }
 
     public static MixerGroup Effects => Current.effects;

@@ -142,5 +142,6 @@ public static class HouseSounds
         s.Add(0.018f, 0.6f, s.Strike(Wood, hertz * 0.3f, 0.08f));
     });
 
-    private static void Bottles(Synth s, float at) => s.Scatter(at, at + 0.3f, 4, 0.16f, () => s.Strike(Glass, s.Between(1500f, 2300f), 0.25f));
+    private static void Bottles(Synth s, float at) =>
+        s.Scatter(at, at + 0.3f, 4, 0.16f, () => s.Strike(Glass, s.Between(1500f, 2300f), 0.25f));
 }

@@ -12,6 +12,11 @@ public static class AudioFile
     // A little over 22 minutes of stereo at the usual rate, and 240 MB.
     private const int MaxSamples = 120_000_000;
 
+    // The format codes of a WAV file.
+    private const short WholeNumbers = 1;
+    private const short Floats = 3;
+    private const short Extensible = -2;
+
     private delegate int SampleReader(float[] buffer, int offset, int count);
 
     /// <summary>Decodes on a worker thread. The task never fails: every fault comes back as the result's error.</summary>
@@ -48,6 +53,7 @@ public static class AudioFile
             return DecodeWave(file, name);
         if (magic.SequenceEqual("OggS"u8))
         {
+            Require(HasLastOggPage(file), "The file is cut short.");
             using var ogg = new VorbisReader(file, closeOnDispose: false);
             return ReadAll(name, ogg.ReadSamples, ogg.Channels, ogg.SampleRate, ogg.TotalTime);
         }
@@ -58,9 +64,27 @@ public static class AudioFile
         return ReadAll(name, mp3.ReadSamples, mp3.Channels, mp3.SampleRate, mp3.Duration);
     }
 
+    private static bool HasLastOggPage(Stream file)
+    {
+        const int LongestPage = 65307;
+        const int EndOfStreamFlag = 4;
+        var tail = new byte[Math.Min(file.Length, LongestPage)];
+        file.Seek(-tail.Length, SeekOrigin.End);
+        file.ReadExactly(tail);
+        file.Position = 0;
+
+        var pageStart = "OggS\0"u8;
+        var page = tail.AsSpan(..^1).LastIndexOf(pageStart);
+        return page >= 0 && (tail[page + pageStart.Length] & EndOfStreamFlag) != 0;
+    }
+
     private static AudioClip DecodeWave(Stream file, string name)
     {
-        var signals = new WaveFile(file).Signals;
+        // The reader takes any other encoding for one of these, and gives noise or silence.
+        var wave = new WaveFile(file);
+        var readable = wave.WaveFmt is { AudioFormat: WholeNumbers or Floats } or { AudioFormat: Extensible, BitsPerSample: < 32 };
+        Require(readable, "The encoding of this WAV file is not supported.");
+        var signals = wave.Signals;
         var channels = Math.Min(signals.Count, 2);
         Require((long)signals[0].Length * channels <= MaxSamples, "The recording is too long.");
         var samples = new short[signals[0].Length * channels];
