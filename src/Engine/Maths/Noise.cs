@@ -27,7 +27,28 @@ public static class Noise
     }
 
     /// <summary>An unrelated value in 0..1 for each cell.</summary>
-    public static float Cell(int x, int y, int seed = 0) => (Hash(x, y, seed) >> 8) / (float)(1 << 24);
+    public static float Cell(int x, int y = 0, int seed = 0) => (Hash(x, y, seed) >> 8) / (float)(1 << 24);
+
+    /// <summary>As <see cref="Cell"/>, in -1..1.</summary>
+    public static float Signed(int x, int y = 0, int seed = 0) => Cell(x, y, seed) * 2f - 1f;
+
+    /// <summary>Smooth values in -1..1, about one bump to a unit. With a period they repeat, for textures that tile.</summary>
+    public static float Rolling(float x, float y, int seed = 0, int period = 0)
+    {
+        int left = Maths.FloorToInt(x), bottom = Maths.FloorToInt(y);
+        return float.Lerp(Row(bottom), Row(bottom + 1), Fade(y - bottom));
+
+        float Row(int row) => float.Lerp(Signed(Wrap(left), Wrap(row), seed), Signed(Wrap(left + 1), Wrap(row), seed), Fade(x - left));
+        int Wrap(int cell) => period == 0 ? cell : (cell % period + period) % period;
+    }
+
+    /// <summary>An unrelated offset, -1..1 on each axis, for each thousandth of a unit of space.</summary>
+    public static Vector3 Offset(Vector3 point, int seed = 0)
+    {
+        Vector3 cell = Vector3.Round(point * 1000f);
+        int key = (int)Hash((int)cell.X, (int)cell.Y, (int)cell.Z);
+        return new Vector3(Signed(key, 1, seed), Signed(key, 2, seed), Signed(key, 3, seed));
+    }
 
     private static float Fade(float t) => t * t * t * (t * (t * 6f - 15f) + 10f);
 

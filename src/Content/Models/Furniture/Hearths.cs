@@ -1,0 +1,61 @@
+using Engine.Modelling;
+using Torquin.Content.Look;
+
+namespace Torquin.Content.Models.Furniture;
+
+/// <summary>Where wood is burnt, and the wood.</summary>
+public static class Hearths
+{
+    public const string FireMark = "fire";
+    public const float MantelHeight = 1.26f;
+
+    /// <summary>An empty brick fireplace, 1.5 m wide, with its breast up to the ceiling; its origin is at the foot of the wall.</summary>
+    public static Model Fireplace(float ceiling) => Model.Once(ceiling, static (m, top) =>
+    {
+        Xy[] surround = [(0, 0.88), (0.24, 0.84), (0.44, 0.7), (0.44, 0), (0.75, 0), (0.75, 1.18), (0, 1.18)];
+        m.Paint(Palette.Brick, Finishes.Bricks).Extrude(surround.Mirrored(), Axis.Z, -0.6f, 0);
+        m.Paint(Palette.Soot.Shade(1.8f)).Block((-0.44, 0, -0.1), (0.44, 0.9, 0));
+        m.Mirror(() => m.Obstacle((0.6, 0.6, -0.3), (0.3, 1.2, 0.6))).Obstacle((0, 1, -0.3), (1.5, 0.36, 0.6)).Tessellate(0.5f).Solid();
+        m.Paint(Palette.Rock, Finishes.Concrete).Block((-0.85, 0, -0.95), (0.85, 0.08, 0), 0.015f);
+        m.Paint(Palette.DarkTimber, Finishes.Matte).Block((-0.85, MantelHeight - 0.1, -0.7), (0.85, MantelHeight, 0), 0.015f);
+        m.Paint(Palette.Trim).Block((-0.6, MantelHeight, -0.45), (0.6, top, 0)).Solid(false).Mark(FireMark, (0, 0.16, -0.38));
+        m.Paint(Palette.Soot).Row(6, (0.1, 0, 0), _ => m.Tube([(-0.25, 0.24, -0.57), (-0.25, 0.13, -0.53), (-0.25, 0.13, -0.15)], 0.01f, 4));
+    });
+
+    /// <summary>Crossed logs over glowing embers, to stand on <see cref="FireMark"/>.</summary>
+    public static Model BurningLogs => Model.Once(m =>
+    {
+        Log(m, (-0.28, 0.03, -0.08), (0.28, 0.03, -0.04), 0.055f);
+        Log(m, (-0.22, 0.06, 0.12), (0.16, 0.15, -0.08), 0.05f);
+        Log(m, (0.26, 0.05, 0.12), (-0.08, 0.2, 0.02), 0.045f);
+        m.Paint(Palette.Flame, Finishes.Glow).Jitter(0.015f).Ellipsoid(default, (0.27, 0.05, 0.16), 8);
+    });
+
+    /// <summary>A stack of firewood with its sawn ends towards -z, each row one log shorter than the one below.</summary>
+    public static Model Woodpile(int across, int rows, float radius = 0.09f) => Model.Once((across, rows, radius), static (m, pile) =>
+    {
+        var (across, rows, radius) = pile;
+        float half = radius * 2.8f, height = radius * 1.75f * rows;
+        for (int row = 0; row < rows; row++)
+        {
+            for (int i = 0; i < across - row; i++)
+            {
+                Xyz centre = (radius * (2 * i + 1 + row - across), radius * (1 + 1.75 * row), radius * 0.4 * Noise.Signed(i, row));
+                Log(m.Vary(0.15f), centre - (0, 0, half), centre + (0, 0, half), radius * (1 + 0.12f * Noise.Signed(row, i, 1)));
+            }
+        }
+        m.Obstacle((0, height / 2, 0), (radius * (2 * across - rows), height, half * 2));
+    });
+
+    private static void Log(ModelBuilder m, Xyz from, Xyz to, float radius)
+    {
+        const int sides = 6;
+        float length = Vector3.Distance(from, to);
+        m.Paint(Palette.Bark).Lathe(from, to - from, [(radius, 0), (radius, length)], sides);
+        using (m.Along(from, to - from))
+        {
+            var end = Outline.Circle(radius, sides);
+            m.Paint(Palette.Pine).Face(end.On(Axis.Z, length)).Face(end.Scaled(1, -1).On(Axis.Z, 0));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Engine.Modelling;
+
+/// <summary>An axis of the space being modelled in.</summary>
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

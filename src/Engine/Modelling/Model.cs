@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Engine.Modelling;
+
+/// <summary>A mesh with a material for each of its sections, and any collision boxes and named points. Shared: never edit one.</summary>
+public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IReadOnlyDictionary<string, Vector3> marks) : Asset
+{
+    private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant), Lazy<Model>> Made = new();
+
+    public Mesh Mesh { get; } = mesh;
+    public Material[] Materials { get; } = materials;
+    public SolidBox[] Boxes { get; } = boxes;
+    public IReadOnlyDictionary<string, Vector3> Marks { get; } = marks;
+    public Bounds Bounds => Mesh.Bounds;
+
+    /// <summary>Builds a model afresh. Any thread may.</summary>
+    public static Model Make(Action<ModelBuilder> recipe, [CallerMemberName] string name = "")
+    {
+        var builder = new ModelBuilder();
+        recipe(builder);
+        return builder.Build(name);
+    }
+
+    /// <summary>Builds the model the first time, on whichever thread asks, and keeps it for the life of the process.</summary>
+    public static Model Once(Action<ModelBuilder> recipe, [CallerMemberName] string name = "") => Cached(recipe, null, recipe, name);
+
+    /// <summary>As <c>Once</c>, for a recipe with an argument (a size, a colour, a tuple of them): one model for each value.</summary>
+    public static Model Once<T>(T variant, Action<ModelBuilder, T> recipe, [CallerMemberName] string name = "") where T : notnull =>
+        Cached(recipe, variant, builder => recipe(builder, variant), name);
+
+    private static Model Cached(Delegate identity, object? variant, Action<ModelBuilder> recipe, string name) =>
+        Made.GetOrAdd((identity.Method, variant), _ =>
+        {
+            const BindingFlags captured = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+            if (variant is null && identity.Target?.GetType().GetFields(captured).Length > 0)
+                throw new ArgumentException($"The recipe of {name} captures variables; pass them as the variant, or all would share one model.");
+            return new Lazy<Model>(() => Make(recipe, name));
+        }).Value;
+}
