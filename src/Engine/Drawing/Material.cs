@@ -7,12 +7,15 @@ public sealed class Material : Asset
     public const string EmissionName = "_EmissionColor";
     public const string GlossName = "_Gloss";
     public const string MetallicName = "_Metallic";
+    public const string EmissionKeyword = "_EMISSION";
 
-    private readonly Dictionary<string, Vector4> values = new() { [ColorName] = Vector4.One };
+    private Dictionary<string, Vector4> values = new() { [ColorName] = Vector4.One };
+    private HashSet<string> keywords = [EmissionKeyword];
 
     /// <summary>Multiplies the mesh's own colours and the texture.</summary>
     public Color Color { get => GetColor(ColorName); set => SetColor(ColorName, value); }
 
+    /// <summary>Light of its own, given while <see cref="EmissionKeyword"/> is on, as it is at first.</summary>
     public Color Emission { get => GetColor(EmissionName); set => SetColor(EmissionName, value); }
 
     /// <summary>0 is matte, 1 polished.</summary>
@@ -23,6 +26,28 @@ public sealed class Material : Asset
     public bool Transparent { get; set; }
     public bool Unlit { get; set; }
     public bool TwoSided { get; set; }
+
+    /// <summary>Adds its light to what is behind it, as a beam or a halo does.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Wins over the surface that it lies on: roads, skid marks, stickers.</summary>
+    public bool Decal { get; set; }
+
+    public Vector2 Tiling { get; set; } = Vector2.One;
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>A material that can be changed without touching this one.</summary>
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.values = new(values);
+        copy.keywords = [.. keywords];
+        return copy;
+    }
+
+    public bool HasKeyword(string keyword) => keywords.Contains(keyword);
+
+    public void SetKeyword(string keyword, bool on) => _ = on ? keywords.Add(keyword) : keywords.Remove(keyword);
 
     public bool Has(string name) => values.ContainsKey(name);
 

@@ -23,11 +23,29 @@ public sealed class Mesh : Asset
     /// <summary>The run of indices for each material slot. Without any, the whole mesh is slot 0.</summary>
     public Section[] Sections { get; set; } = [];
 
+    /// <summary>For a <see cref="SkinnedMeshRenderer"/>: which of its bones move each vertex.</summary>
+    public BoneWeight[] BoneWeights { get; set; } = [];
+
+    /// <summary>For each bone, the way from the mesh's space into the bone's, in the pose that the mesh was made in.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>Rises with each edit, so that those who keep a copy know to renew it.</summary>
     public int Version { get; private set; }
+
+    public int SlotCount => Math.Max(1, Sections.Length);
+
+    public Section SectionOf(int slot) => Sections.Length == 0 ? new Section(0, Indices.Length) : Sections[slot];
+
+    public Vector3 NormalAt(int vertex) => vertex < Normals.Length ? Normals[vertex] : Vector3.Up;
+
+    public Vector2 UvAt(int vertex) => vertex < Uvs.Length ? Uvs[vertex] : Vector2.Zero;
+
+    public Color32 ColorAt(int vertex) => vertex < Colors.Length ? Colors[vertex] : new Color32(255, 255, 255, 255);
+
+    public Vector2 OcclusionAt(int vertex) => vertex < Occlusion.Length ? Occlusion[vertex] : Vector2.One;
 
     public void MarkChanged()
     {
@@ -46,6 +64,8 @@ public sealed class Mesh : Asset
         Occlusion = [.. Occlusion],
         Indices = [.. Indices],
         Sections = [.. Sections],
+        BoneWeights = [.. BoneWeights],
+        BindPoses = [.. BindPoses],
     };
 
     /// <summary>Smooth where triangles share vertices, flat where they do not.</summary>
@@ -70,4 +90,7 @@ public sealed class Mesh : Asset
     }
 
     public readonly record struct Section(int Start, int Count);
+
+    /// <summary>A vertex follows one bone, and by the given share a second.</summary>
+    public readonly record struct BoneWeight(int Bone, int SecondBone = 0, float SecondShare = 0f);
 }

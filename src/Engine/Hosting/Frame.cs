@@ -23,6 +23,7 @@ public static class Frame
         MainThread.Instance.RunPosted();
 
         ComponentCalls.Run(Calls.AfterUpdate);
+        CameraBrain.PlaceCameras();
 
         UI.Canvases.UpdateLayout();
         AudioSystem.Update(realSeconds);

@@ -1,0 +1,64 @@
+namespace Engine;
+
+/// <summary>The sky, the fog and the ambient light at an hour of the day. The one switched on last is drawn.</summary>
+public sealed class Sky : Listed<Sky>
+{
+    public const string ThicknessName = "_AtmosphereThickness";
+
+    // Degrees. The sun is up from about 6:00 to 18:00 and stays low, as it does in a northern winter.
+    private const float MeanElevation = 3f;
+    private const float ElevationSwing = 27f;
+    private const float LowestLight = 9f;
+
+    /// <summary>The sun's elevation at which the moon takes over; both are dark by then, so that shadows do not jump.</summary>
+    private const float Handover = -4f;
+
+    /// <summary>0 to 24. The sun stands in the south (-z) at 12 and rises in the east (+x).</summary>
+    public float Hour { get; set; } = 12f;
+
+    /// <summary>The look at each of some elevations of the sun, in rising order.</summary>
+    public (float Elevation, Atmosphere Look)[] Looks { get; set; } = [(0f, Atmosphere.Studio)];
+
+    /// <summary>A directional light that is turned and coloured to be the sun by day and the moon by night. Its intensity is left alone.</summary>
+    public Light? Sun { get; set; }
+
+    /// <summary>Its <see cref="ThicknessName"/>, about 1, strengthens the fog and the glow around the sun.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>Metres at which things are half lost in the fog.</summary>
+    public float FogDistance { get; set; } = 320f;
+
+    public float CloudCover { get; set; } = 0.45f;
+
+    public float Thickness => Material?.Has(ThicknessName) == true ? Material.GetFloat(ThicknessName) : 1f;
+    public float SunElevation => MeanElevation - ElevationSwing * MathF.Cos(Hour / 24f * MathF.Tau);
+    public Vector3 ToSun => Direction(SunElevation, Hour);
+    public Vector3 ToMoon => Direction(MoonElevation, Hour + 12f);
+
+    public Atmosphere Atmosphere
+    {
+        get
+        {
+            float elevation = SunElevation;
+            int next = 0;
+            while (next < Looks.Length - 1 && Looks[next].Elevation < elevation)
+                next++;
+            var (lower, upper) = (Looks[Math.Max(next - 1, 0)], Looks[next]);
+            return Atmosphere.Lerp(lower.Look, upper.Look, Maths.InverseLerp(lower.Elevation, upper.Elevation, elevation));
+        }
+    }
+
+    private float MoonElevation => 12f - SunElevation * 0.7f;
+
+    protected override void AfterUpdate()
+    {
+        if (!Sun.IsAlive())
+            return;
+
+        Vector3 toLight = SunElevation > Handover ? Direction(MathF.Max(SunElevation, LowestLight), Hour) : ToMoon;
+        Sun.Transform.Rotation = Quaternion.LookRotation(-toLight);
+        Sun.Color = Atmosphere.Sunlight.Shade(Maths.Clamp01(MathF.Abs(SunElevation - Handover) / 3f));
+    }
+
+    private static Vector3 Direction(float elevation, float hour) => Quaternion.Euler(-elevation, hour * 15f, 0f) * Vector3.Forward;
+}
