@@ -7,5 +7,6 @@ public static class GameContent
     public static void Install()
     {
         Sounds.GameSounds.Install();
+        Scenes.Define(Developer.UiKitScene.Name, Developer.UiKitScene.Build);
     }
 }

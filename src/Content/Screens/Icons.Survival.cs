@@ -10,7 +10,8 @@ public static partial class Icons
 
     public static Sprite Food { get; } = Line("M3 12h18a9 8 0 0 1-5.5 7v1.5h-7V19A9 8 0 0 1 3 12z", Steam(8.5f));
     public static Sprite Drink { get; } = Line("M5.5 3.5h13L17 20.5H7zM6.2 10c4-2.5 7 2.5 11.7 0");
-    public static Sprite Temperature { get; } = Line("M8 14V5a2.5 2.5 0 0 1 5 0v9a4.2 4.2 0 1 1-5 0zM16.5 5.5h3M16.5 9.5h3", Circle(10.5f, 17.4f, 0.8f));
+    public static Sprite Temperature { get; } = Line("M8 14V5a2.5 2.5 0 0 1 5 0v9a4.2 4.2 0 1 1-5 0zM16.5 5.5h3M16.5 9.5h3",
+                                                     Circle(10.5f, 17.4f, 0.8f));
     public static Sprite Sleep { get; } = Line("M3 12h8l-8 9h8M14.5 3.5h6l-6 7h6");
     public static Sprite Toilet1 { get; } = Line(Droplet, "M8.5 14.5A3.5 3.5 0 0 0 12 18");
     public static Sprite Toilet2 { get; } = Line("M7 4a4 6.5 0 0 0 0 13A4 6.5 0 0 0 7 4h10c2.2 0 4 3 4 6.5V21H11V10.5M7 17h4M7 9.5v2");
@@ -22,9 +23,11 @@ public static partial class Icons
     public static Sprite Bed { get; } = Line("M2.5 5v15M2.5 16.5h19M21.5 20v-8a3 3 0 0 0-3-3H11v7.5", Circle(6.8f, 12.3f, 1.7f));
     public static Sprite Toilet { get; } = Line("M5 12V3h5.5v9M4 12h16a6.5 6 0 0 1-5.5 5.5L15.5 21h-8l.5-4A5.5 5.5 0 0 1 4 12z");
     public static Sprite Coat { get; } = Line("M8.5 3.5L12 7l3.5-3.5L20 6l2 11h-3l-1.5-7v11h-11V10L5 17H2L4 6zM8.5 3.5h7M12 7v14");
-    public static Sprite Hat { get; } = Line(Box(3, 16, 18, 5, 1.5f), "M4.5 16c0-12 15-12 15 0M8 16v5M12 16v5M16 16v5", Circle(12, 4.8f, 2));
+    public static Sprite Hat { get; } = Line(Box(3, 16, 18, 5, 1.5f), "M4.5 16c0-12 15-12 15 0M8 16v5M12 16v5M16 16v5",
+                                             Circle(12, 4.8f, 2));
     public static Sprite Utensils { get; } = Line("M5 3v5a3 3 0 0 0 6 0V3M8 3v18M19 21V3c-3 1.5-4 6-4 11h4");
-    public static Sprite Pizza { get; } = Line("M3.5 6a17 17 0 0 1 17 0L12 21.5zM5.3 9.3a14 14 0 0 1 13.4 0", Dot(10.3f, 11.5f), Dot(13, 14.7f));
+    public static Sprite Pizza { get; } = Line("M3.5 6a17 17 0 0 1 17 0L12 21.5zM5.3 9.3a14 14 0 0 1 13.4 0", Dot(10.3f, 11.5f),
+                                               Dot(13, 14.7f));
     public static Sprite Parcel { get; } = Line("M12 2.5L20.5 7v10L12 21.5 3.5 17V7zM3.5 7l8.5 4.5L20.5 7M12 11.5v10M7.7 4.8l8.6 4.4");
     public static Sprite Bulb { get; } = Line("M9 17.5c0-3-3.5-4-3.5-8.5a6.5 6.5 0 0 1 13 0c0 4.5-3.5 5.5-3.5 8.5zM10 21h4");
     public static Sprite Spruce { get; } = Line("M12 2.5l5 7h-2.5l5.5 8H4l5.5-8H7zM12 17.5v4");

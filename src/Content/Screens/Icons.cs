@@ -31,15 +31,17 @@ public static partial class Icons
     public static Sprite Sun { get; } = Line(Circle(12, 12, 4), Rays(8, 7, 9.5f));
     public static Sprite Moon { get; } = Line("M20.5 14A8.7 8.7 0 1 1 10 3.5 7.5 7.5 0 0 0 20.5 14z");
     public static Sprite Advert { get; } = Line(Box(2.5f, 5, 19, 14, 3), "M10 9v6l5-3z");
-    public static Sprite Gift { get; } = Line(Box(3, 8, 18, 4, 1), "M5 12v9h14v-9M12 8v13M12 8C11 2 6 2.5 7 6c.5 1.5 3 2 5 2 2 0 4.5-.5 5-2",
-                                                    "M17 6c1-3.5-4-4-5 2");
+    public static Sprite Gift { get; } = Line(Box(3, 8, 18, 4, 1),
+                                              "M5 12v9h14v-9M12 8v13M12 8C11 2 6 2.5 7 6c.5 1.5 3 2 5 2 2 0 4.5-.5 5-2",
+                                              "M17 6c1-3.5-4-4-5 2");
     public static Sprite Star { get; } = Line("M12 3l2.8 6 6.4.8-4.7 4.4 1.2 6.4-5.7-3.2-5.7 3.2 1.2-6.4L2.8 9.8 9.2 9z");
     public static Sprite Lock { get; } = Line(Box(5, 10.5f, 14, 10.5f, 2), "M8 10.5V7a4 4 0 0 1 8 0v3.5M12 14.5v2.5");
     public static Sprite Warning { get; } = Line("M12 3.5L22 20.5H2zM12 10v4.5", Dot(12, 17.5f));
     public static Sprite Quest { get; } = Line("M12 2l10 10-10 10L2 12zM12 7.5V13", Dot(12, 16.2f));
     public static Sprite Target { get; } = Line(Circle(12, 12, 7), Rays(4, 7, 10), Circle(12, 12, 1.5f));
     public static Sprite Person { get; } = Line(Circle(12, 7.5f, 4), "M4.5 21a7.5 6.5 0 0 1 15 0");
-    public static Sprite Speech { get; } = Line("M5 4h14a2 2 0 0 1 2 2v9a2 2 0 0 1-2 2h-8l-4.5 4v-4H5a2 2 0 0 1-2-2V6a2 2 0 0 1 2-2zM8 9h8M8 12.5h5");
+    public static Sprite Speech { get; } = Line("M5 4h14a2 2 0 0 1 2 2v9a2 2 0 0 1-2 2h-8l-4.5 4v-4H5a2 2 0 0 1-2-2V6a2 2 0 0 1 2-2z",
+                                                "M8 9h8M8 12.5h5");
     public static Sprite Language { get; } = Line(Circle(12, 12, 9), "M3 12h18M12 3c-5.5 5-5.5 13 0 18 5.5-5 5.5-13 0-18");
     public static Sprite Screen { get; } = Line(Box(3, 4, 18, 12.5f, 2), "M12 16.5v4M8 20.5h8");
     public static Sprite Offline { get; } = Line("M2.5 9.5a14 14 0 0 1 19 0M6 13a9 9 0 0 1 12 0M9.3 16.3a4.5 4.5 0 0 1 5.4 0M4 3l16 18");
@@ -67,7 +69,7 @@ public static partial class Icons
 
     private static string Box(float x, float y, float width, float height, float radius) => VectorShape.Box(x, y, width, height, radius);
 
-    private static string Dot(float x, float y) => Circle(x, y, 0.25f);
+    private static string Dot(float x, float y) => Invariant($"M{x} {y - 0.15f}v.3");
 
     private static string Rays(int count, float inner, float outer) =>
         string.Concat(Enumerable.Range(0, count).Select(i => $"M{Polar((float)i / count, inner)}L{Polar((float)i / count, outer)}"));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -31,7 +33,7 @@ public sealed class Canvas : UiComponent
         Collect(Transform, new CanvasItem(null!, 1, null, null));
         for (int i = 0; i < popups.Count; i++)
             CollectChildren(popups[i].Node, popups[i].Inherited);
-        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
+        return CollectionsMarshal.AsSpan(items);
     }
 
     internal void FitWindow()
@@ -60,6 +62,7 @@ public sealed class Canvas : UiComponent
     {
         Graphic? graphic = null;
         bool lifted = false;
+        float contentAlpha = 1;
         var components = node.Object.Components;
         for (int i = 0; i < components.Length; i++)
         {
@@ -74,10 +77,15 @@ public sealed class Canvas : UiComponent
                     inherited = inherited with { Raycaster = raycaster.Enabled ? raycaster : null };
                     break;
                 case CanvasGroup { Enabled: true } group:
-                    inherited = inherited with { Alpha = inherited.Alpha * group.Alpha, Raycaster = group.TakesHits ? inherited.Raycaster : null };
+                    inherited = inherited with { Alpha = inherited.Alpha * group.Alpha };
+                    if (!group.TakesHits)
+                        inherited = inherited with { Raycaster = null };
                     break;
                 case Clipper { Enabled: true } clipper when !InWorld:
                     inherited = inherited with { Clip = Overlap(clipper.RectTransform.ScreenRect, inherited.Clip) };
+                    break;
+                case Selectable { Enabled: true, IsInteractable: false } locked:
+                    contentAlpha = locked.Colors.Disabled.A;
                     break;
                 case Popup:
                     lifted = true;
@@ -87,6 +95,7 @@ public sealed class Canvas : UiComponent
 
         if (graphic is not null)
             items.Add(inherited with { Graphic = graphic });
+        inherited = inherited with { Alpha = inherited.Alpha * contentAlpha };
         if (lifted)
             popups.Add((node, inherited with { Clip = null }));
         else

@@ -28,7 +28,7 @@ public static class Canvases
         }
     }
 
-    /// <summary>Fits the canvases to the window and settles every layout. The frame does this before drawing; call it to measure sooner.</summary>
+    /// <summary>Settles every canvas and layout. The frame does this before drawing; call it to measure sooner.</summary>
     public static void UpdateLayout()
     {
         foreach (var canvas in Active)

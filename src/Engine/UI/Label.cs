@@ -71,5 +71,6 @@ public class Label : Graphic, IContentSize
         }
     }
 
-    private readonly record struct Request(string Text, float Size, float MinSize, bool Bold, Align Align, bool Wraps, bool Rich, Vector2 Room);
+    private readonly record struct Request(
+        string Text, float Size, float MinSize, bool Bold, Align Align, bool Wraps, bool Rich, Vector2 Room);
 }

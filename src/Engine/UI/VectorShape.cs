@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Engine.UI;
 
-/// <summary>One layer of a vector sprite: SVG path data (y down), filled, or outlined when it has a stroke width; blurred if asked.</summary>
+/// <summary>One layer of a vector sprite: SVG path data (y down), filled, or outlined when it has a stroke width.</summary>
 public sealed record VectorShape(string Path, Color Color, float Stroke = 0, float Blur = 0)
 {
     public static string Circle(float x, float y, float radius) =>

@@ -39,9 +39,9 @@ public abstract class ChildLayout : LayoutRule, IContentSize
     private List<RectTransform> Children()
     {
         children.Clear();
-        for (int i = 0; i < Transform.ChildCount; i++)
+        foreach (var node in Transform.Children)
         {
-            if (Transform.GetChild(i) is RectTransform { Object.ActiveSelf: true } child && child.Get<LayoutItem>() is not { Ignored: true })
+            if (node is RectTransform { Object.ActiveSelf: true } child && child.Get<LayoutItem>() is not { Ignored: true })
                 children.Add(child);
         }
 

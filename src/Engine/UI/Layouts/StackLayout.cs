@@ -44,7 +44,8 @@ public sealed class StackLayout : ChildLayout
 
     private static float FlexOf(RectTransform item) => item.Get<LayoutItem>()?.Flex ?? 0;
 
-    private bool FitsItselfAcross(RectTransform item) => item.Get<SizeFitter>() is { } fitter && (Vertical ? fitter.FitsWidth : fitter.FitsHeight);
+    private bool FitsItselfAcross(RectTransform item) =>
+        item.Get<SizeFitter>() is { } fitter && (Vertical ? fitter.FitsWidth : fitter.FitsHeight);
 
     /// <summary>Converts between (x, y) and (along, across).</summary>
     private Vector2 Turn(Vector2 value) => Vertical ? new Vector2(value.Y, value.X) : value;

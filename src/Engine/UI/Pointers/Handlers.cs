@@ -38,9 +38,12 @@ internal static class Handlers
         }
     }
 
-    public static void Down(SceneObject? target, PointerEvent pointer) => Send<IPointerDownHandler>(target, pointer, (h, p) => h.OnPointerDown(p));
+    public static void Down(SceneObject? target, PointerEvent pointer) =>
+        Send<IPointerDownHandler>(target, pointer, (h, p) => h.OnPointerDown(p));
 
-    public static void Up(SceneObject? target, PointerEvent pointer) => Send<IPointerUpHandler>(target, pointer, (h, p) => h.OnPointerUp(p));
+    public static void Up(SceneObject? target, PointerEvent pointer) =>
+        Send<IPointerUpHandler>(target, pointer, (h, p) => h.OnPointerUp(p));
 
-    public static void Click(SceneObject? target, PointerEvent pointer) => Send<IPointerClickHandler>(target, pointer, (h, p) => h.OnPointerClick(p));
+    public static void Click(SceneObject? target, PointerEvent pointer) =>
+        Send<IPointerClickHandler>(target, pointer, (h, p) => h.OnPointerClick(p));
 }

@@ -29,7 +29,7 @@ internal sealed class MousePointer
         if (isDown && !(free && Input.IsHeld(Key.MouseLeft)))
             Release();
         if (pointer.Scroll != 0)
-            Handlers.Send<IScrollHandler>(Handlers.Find<IScrollHandler>(Hovered.IsAlive() ? Hovered : null), pointer, (h, p) => h.OnScroll(p));
+            Handlers.Send<IScrollHandler>(Handlers.Find<IScrollHandler>(Hovered), pointer, (h, p) => h.OnScroll(p));
     }
 
     private void Hover(SceneObject? hit)

@@ -36,5 +36,7 @@ public sealed class Raycaster : UiComponent
     }
 
     private static bool IsHit(in CanvasItem item, Vector2 point) =>
-        item is { Raycaster: not null, Graphic.TakesHits: true } && item.Clip?.Contains(point) != false && item.Graphic.RectTransform.Contains(point);
+        item is { Raycaster: not null, Graphic.TakesHits: true }
+        && item.Clip?.Contains(point) != false
+        && item.Graphic.RectTransform.Contains(point);
 }

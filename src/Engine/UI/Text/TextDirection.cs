@@ -74,9 +74,11 @@ internal static class TextDirection
         {
             bool digitBefore = i > 0 && char.IsDigit(text[i - 1]);
             bool digitAfter = i + 1 < text.Length && char.IsDigit(text[i + 1]);
+            bool separator = text[i] is '.' or ',' or ':' or '/' && digitBefore && digitAfter;
+            bool unit = text[i] is '%' or '$' or '°' && (digitBefore || digitAfter);
             if (i > 0 && ClingsToPrevious(text[i]))
                 kinds[i] = kinds[i - 1];
-            else if (text[i] is '.' or ',' or ':' or '/' ? digitBefore && digitAfter : text[i] is '%' or '$' or '°' && (digitBefore || digitAfter))
+            else if (separator || unit)
                 kinds[i] = Kind.Number;
             else
                 kinds[i] = KindOf(text[i]);

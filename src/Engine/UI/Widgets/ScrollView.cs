@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Moves a larger child, anchored to its top left, behind its own rectangle: by dragging, with a glide, and by the wheel.</summary>
+/// <summary>Moves a larger child, anchored to its top left, behind its own rectangle, by dragging and by the wheel.</summary>
 public class ScrollView : UiComponent, IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private const float UnitsPerNotch = 56;
@@ -30,7 +30,8 @@ public class ScrollView : UiComponent, IPotentialDragHandler, IBeginDragHandler,
 
     private static Vector2 Flip => new(-1, 1);
 
-    private Vector2 Range => Vector2.Max(Content.Size - RectTransform.Size, Vector2.Zero) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    private Vector2 Range =>
+        Vector2.Max(Content.Size - RectTransform.Size, Vector2.Zero) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     /// <summary>Scrolls a child of the content to the middle of the view, or as near as it goes.</summary>
     public void Reveal(RectTransform item)

@@ -90,7 +90,8 @@ public class Selectable : UiComponent, IPointerEnterHandler, IPointerExitHandler
     }
 
     /// <summary>Shows a change of state.</summary>
-    protected virtual void ShowState(SelectionState state, bool instant) => TargetGraphic?.CrossFade(Colors[state], instant ? 0 : Colors.FadeDuration);
+    protected virtual void ShowState(SelectionState state, bool instant) =>
+        TargetGraphic?.CrossFade(Colors[state], instant ? 0 : Colors.FadeDuration);
 
     protected override void OnEnable()
     {

@@ -1,0 +1,89 @@
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public sealed class LayoutTests : CanvasFixture
+{
+    [Fact]
+    public void RectanglesFollowTheirAnchorsAsTheWindowChanges()
+    {
+        var bar = Square(Canvas);
+        bar.SetAnchors(Vector2.UnitY, Vector2.One);
+        bar.SetOffsets(new Vector2(10, -50), new Vector2(-30, 0));
+        Assert.Equal(new Rect(10, 670, 1240, 50), bar.ScreenRect);
+
+        Screen.Resize(1, 1);
+        Host.Step();
+        Screen.Resize(3440, 1440);
+        Host.Step();
+
+        Assert.Equal(new Vector2(1680, 50), bar.Size);
+        Assert.Equal(new Rect(20, 1340, 3360, 100), bar.ScreenRect);
+    }
+
+    [Fact]
+    public void PositionIsInPixelsAndLocalValuesInCanvasUnits()
+    {
+        Screen.Resize(2560, 1440);
+        Host.Step();
+        var marker = Square(Canvas);
+        marker.SetAnchors(Vector2.Zero, Vector2.Zero);
+
+        marker.Position = new Vector3(200, 100, 0);
+
+        Assert.Equal(new Vector2(100, 50), marker.AnchoredPosition);
+        Assert.Equal(new Vector3(-540, -310, 0), marker.LocalPosition);
+        Assert.Equal(marker.ScreenRect, marker.Clone(Canvas.Transform).ScreenRect);
+    }
+
+    [Fact]
+    public void NestedLayoutsSettleInOneFrameAndSkipHiddenChildren()
+    {
+        var column = Square(Canvas);
+        column.Size = new Vector2(320, 0);
+        column.Object.Add(new StackLayout { Vertical = true, Stretches = true, Spacing = 5, Padding = new Vector2(10) });
+        column.Object.Add(new SizeFitter { FitsHeight = true });
+        Square(column).Object.SetActive(false);
+        var row = Square(column);
+        row.Object.Add<StackLayout>();
+        var (flexible, last) = (Square(row), Square(row));
+        flexible.Object.Add(new LayoutItem { Flex = 1 });
+        var text = RectTransform.Create("Text", column).Object;
+        text.Add(new Label { FontSize = 20, Text = "aaaaaaaaaa aaaaaaaaaa aaaaaaaaaa" });
+        text.Add(new SizeFitter { FitsHeight = true });
+
+        Host.Step();
+
+        Assert.Equal(10 + 100 + 5 + 2 * 20 * TextBlock.LineHeight + 10, column.Size.Y, 0.01f);
+        Assert.Equal(200, flexible.Size.X);
+        Assert.Equal(column.ScreenRect.Max - new Vector2(10), last.ScreenRect.Max);
+    }
+
+    [Fact]
+    public void AGridFillsRowByRowInSiblingOrder()
+    {
+        var grid = Square(Canvas);
+        grid.Object.Add(new GridLayout { Columns = 2, CellSize = new Vector2(40), Spacing = 20 });
+        RectTransform[] cells = [Square(grid), Square(grid), Square(grid)];
+        cells[2].SetAsFirstSibling();
+
+        Host.Step();
+
+        Assert.Equal([new(30, 30), new(-30, -30), new(-30, 30)], cells.Select(cell => cell.LocalPosition.XY));
+    }
+
+    [Fact]
+    public void GroupsMultiplyAlphaAndPopupsAreDrawnLastAndUnclipped()
+    {
+        var outer = Square(Canvas, "outer");
+        outer.Object.Add(new CanvasGroup { Alpha = 0.5f });
+        outer.Object.Add<Clipper>();
+        Square(RectTransform.Create("popup", outer).Object.Add<Popup>(), "lifted");
+        Square(outer, "inner").Object.Add(new CanvasGroup { Alpha = 0.5f });
+        Square(Canvas, "off").Object.Add(new Canvas { Enabled = false });
+
+        var drawn = Canvas.Collect().ToArray().Select(item => (item.Graphic.Name, item.Alpha, item.Clip.HasValue));
+
+        Assert.Equal([("outer", 0.5f, true), ("inner", 0.25f, true), ("lifted", 0.5f, false)], drawn);
+    }
+}
