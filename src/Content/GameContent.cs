@@ -8,5 +8,6 @@ public static class GameContent
     {
         Sounds.GameSounds.Install();
         Scenes.Define(Developer.UiKitScene.Name, Developer.UiKitScene.Build);
+        Scenes.Define(Developer.Showcase.ShowcaseScene.Name, Developer.Showcase.ShowcaseScene.Build);
     }
 }

@@ -30,6 +30,22 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
     public static Model Once<T>(T variant, Action<ModelBuilder, T> recipe, [CallerMemberName] string name = "") where T : notnull =>
         Cached(recipe, variant, builder => recipe(builder, variant), name);
 
+    /// <summary>A new object that shows the model and, unless told otherwise, collides with its boxes.</summary>
+    public SceneObject Place(Transform? parent = null, Xyz at = default, float yaw = 0, float scale = 1, bool solid = true)
+    {
+        var placed = new SceneObject(Name, parent);
+        placed.Transform.LocalPosition = at;
+        placed.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);
+        placed.Transform.LocalScale = new Vector3(scale);
+        ShowOn(placed);
+        return placed;
+    }
+
+    public MeshRenderer ShowOn(SceneObject target) => target.Add(new MeshRenderer { Mesh = Mesh, Materials = [.. Materials] });
+
+    /// <summary>The model as a level of a <see cref="Scatter"/>, drawn up to a distance.</summary>
+    public Scatter.Level UpTo(float distance) => new(Mesh, Materials, distance);
+
     private static Model Cached(Delegate identity, object? variant, Action<ModelBuilder> recipe, string name) =>
         Made.GetOrAdd((identity.Method, variant), _ =>
         {

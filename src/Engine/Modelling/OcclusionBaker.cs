@@ -12,7 +12,10 @@ internal sealed class OcclusionBaker(TriangleTree occluders, float reach, float 
     private const float BuriedShare = 0.3f;
 
     private const float Darkest = 0.25f, BuriedOcclusion = 0.45f;
-    private const float Lift = 0.002f, Inset = 0.03f;
+
+    /// <summary>Shares of the reach. The lift keeps a thin inlay or label from casting a shadow.</summary>
+    private const float Lift = 0.012f, Inset = 0.03f;
+
     private static readonly Vector3[] Hemisphere = [.. Enumerable.Range(0, Rays).Select(SpiralDirection)];
 
     public Vector2[] Bake(Vector3[] positions, Vector3[] normals, int[] indices)
@@ -30,7 +33,7 @@ internal sealed class OcclusionBaker(TriangleTree occluders, float reach, float 
         var origins = InsetOrigins(positions, indices);
         var light = new Vector2[positions.Length];
         var trust = new float[positions.Length];
-        Parallel.ForEach(firstAt.Values.ToArray(), i => (light[i], trust[i]) = Sample(origins[i] + normals[i] * Lift, normals[i]));
+        Parallel.ForEach(firstAt.Values.ToArray(), i => (light[i], trust[i]) = Sample(origins[i] + normals[i] * (Lift * reach), normals[i]));
         SpreadSky(light, trust, indices);
         return Array.ConvertAll(twins, i => light[i]);
     }
@@ -45,14 +48,15 @@ internal sealed class OcclusionBaker(TriangleTree occluders, float reach, float 
     }
 
     /// <summary>A vertex in the very corner of a room could see either side of the wall, so it looks from a little way along its faces.</summary>
-    private static Vector3[] InsetOrigins(Vector3[] positions, int[] indices)
+    private Vector3[] InsetOrigins(Vector3[] positions, int[] indices)
     {
+        var limit = new Vector3(Inset * reach);
         var pull = new Vector4[positions.Length];
         for (int i = 0; i < indices.Length; i += 3)
         {
             var centre = (positions[indices[i]] + positions[indices[i + 1]] + positions[indices[i + 2]]) / 3;
             foreach (int vertex in indices.AsSpan(i, 3))
-                pull[vertex] += new Vector4(Vector3.Clamp(centre - positions[vertex], new Vector3(-Inset), new Vector3(Inset)), 1);
+                pull[vertex] += new Vector4(Vector3.Clamp(centre - positions[vertex], -limit, limit), 1);
         }
         return [.. positions.Select((position, i) => position + pull[i].AsVector3() / MathF.Max(pull[i].W, 1))];
     }

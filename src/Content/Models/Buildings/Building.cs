@@ -40,6 +40,14 @@ public sealed record Building(float Width, float Depth)
     /// <summary>Where a door's leaf stands when shut, turned by <see cref="Yaw"/>.</summary>
     public Xyz Hinge(Side side, Opening door) => OnWall(side, (door.Left, 0, Walls.Thickness / 2));
 
+    /// <summary>Tells the renderer where indoors is, under the transform at which the building stands.</summary>
+    public IndoorVolume AddRoom(Transform building)
+    {
+        var room = new SceneObject("Room", building);
+        room.Transform.LocalPosition = new Vector3(0, Height / 2, 0);
+        return room.Add(new IndoorVolume { Size = new Vector3(Width - Walls.Thickness * 2, Height, Depth - Walls.Thickness * 2) });
+    }
+
     public void Draw(ModelBuilder m)
     {
         DrawOutside(m);
@@ -88,7 +96,7 @@ public sealed record Building(float Width, float Depth)
 
     private float Length(Side side) => (int)side % 2 == 0 ? Width : Depth;
 
-    private Opening[] Openings(Side side) => new[] { Front, Right, Back, Left }[(int)side];
+    public Opening[] Openings(Side side) => new[] { Front, Right, Back, Left }[(int)side];
 
     private void DrawFacade(ModelBuilder m, Side side)
     {

@@ -47,7 +47,7 @@ public static class Roofs
     {
         using (m.At(at))
         {
-            m.Paint(Palette.Brick, Finishes.Bricks).Box((0, height / 2, 0), (width, height, width));
+            m.Tessellate(0.5f).Paint(Palette.Brick, Finishes.Bricks).Box((0, height / 2, 0), (width, height, width));
             m.Paint(Palette.Concrete, Finishes.Matte).Box((0, height, 0), (width + 0.14, 0.12, width + 0.14), 0.02f);
             m.SnowCap((0, height + 0.06, 0), width + 0.14f, width + 0.14f, 0.11f);
             m.Paint(Palette.Iron).Pipe((0, height, 0), (0, height + 0.42, 0), 0.15f, 0.12f, 8);

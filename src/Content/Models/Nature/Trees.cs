@@ -8,7 +8,13 @@ public static class Trees
 {
     public const int Variants = 4;
 
-    /// <summary>A snow-laden spruce of 7 to 10 m and about 500 triangles, for the nearest 30 m.</summary>
+    /// <summary>The levels with which a <see cref="Scatter"/> draws a variant.</summary>
+    public static Scatter.Level[] SpruceLevels(int variant) =>
+        [Spruce(variant).UpTo(30), MiddleSpruce(variant).UpTo(70), FarSpruce(variant).UpTo(450)];
+
+    public static Scatter.Level[] BirchLevels(int variant) => [Birch(variant).UpTo(35), FarBirch(variant).UpTo(120)];
+
+    /// <summary>A snow-laden spruce of 7 to 10 m and about 500 triangles.</summary>
     public static Model Spruce(int variant) => Model.Once(variant % Variants, static (m, kind) =>
     {
         float height = SpruceHeight(kind);
@@ -18,14 +24,14 @@ public static class Trees
             LadenTier(m, tier);
     });
 
-    /// <summary>The same spruce in about 130 triangles, for 30 to 90 m.</summary>
+    /// <summary>The same spruce in about 110 triangles.</summary>
     public static Model MiddleSpruce(int variant) => Model.Once(variant % Variants, static (m, kind) =>
     {
         m.Paint(Palette.Bark).Smooth().Lathe(default, Xyz.Up, [(0.26, -0.5), (0.15, 2.5)], 4);
         foreach (var tier in Tiers(kind, count: 6, boughs: 5))
         {
             m.Paint(Palette.Needles).Flat().Sheet(tier.Points, 1, (u, v) => tier.At(u, 1 - v));
-            m.Paint(Palette.Snow).Smooth().Sheet(tier.Points, 1, (u, v) => tier.At(u, (1 - v) * 0.84f) + (0, 0.22, 0));
+            m.Paint(Palette.Snow).Smooth().Sheet(tier.Points, 1, (u, v) => tier.SnowLine(u, 1 - v) + (0, 0.12, 0));
         }
     });
 
@@ -37,7 +43,7 @@ public static class Trees
         for (int i = 0; i < tiers; i++)
         {
             float foot = height * (0.04f + 0.29f * i), top = MathF.Min(foot + height * 0.52f, height);
-            m.Smooth().Paint((point, _) => Color.Lerp(Palette.Needles, Palette.Snow, 0.12f + (point.Y - foot) / (top - foot)));
+            m.Smooth().Paint((point, _) => Color.Lerp(Palette.Needles, Palette.Snow, 0.05f + (point.Y - foot) / (top - foot)));
             using (m.At(default, i * 36))
                 m.Lathe(default, Xyz.Up, [(height * (0.25 - 0.065 * i), foot), (0, top)], 5);
         }
@@ -78,9 +84,9 @@ public static class Trees
         m.Paint(Palette.Spruce).Sheet(tier.Points, 1, (u, v) => v == 0 ? (0, tier.Rim + tier.Rise * 0.3, 0) : tier.At(u, 1));
         m.Smooth().Paint(Palette.Snow).Sheet(tier.Points, 2, (u, v) => v switch
         {
-            0 => tier.At(u, 0.86f),
+            0 => tier.SnowLine(u, 1),
             1 => tier.At(u, 0) + (0, depth / 2, 0),
-            _ => tier.At(u, 0.74f) + (0, depth, 0),
+            _ => tier.SnowLine(u, 0.86f) + (0, depth, 0),
         });
     }
 
@@ -130,15 +136,24 @@ public static class Trees
     /// <summary>One whorl of a spruce: a cone whose rim runs in and out between drooping boughs.</summary>
     private readonly record struct Tier(float Rim, float Rise, float Radius, int Points, int Seed)
     {
+        /// <summary>As <see cref="At"/>, towards the snow's edge: it lies far out along the boughs and leaves the gaps green.</summary>
+        public Xyz SnowLine(float round, float outwards)
+        {
+            int point = PointAt(round);
+            return At(round, outwards * (point % 2 == 0 ? 0.82f + 0.07f * Noise.Signed(point, Seed, 2) : 0.56f));
+        }
+
         /// <summary>The point at a share of the way round, and of the way from the apex out to the rim.</summary>
         public Xyz At(float round, float outwards)
         {
-            int point = (int)MathF.Round(round * Points) % Points;
+            int point = PointAt(round);
             bool bough = point % 2 == 0;
             float reach = Radius * (bough ? 1 + 0.14f * Noise.Signed(point, Seed) : 0.66f);
-            float drop = Rise * (bough ? 1.04f + 0.08f * Noise.Signed(point, Seed, 1) : 0.84f);
+            float drop = Rise * (bough ? 1.06f + 0.08f * Noise.Signed(point, Seed, 1) : 0.92f);
             var (sin, cos) = float.SinCosPi(2f * point / Points + Seed * 0.37f);
             return (cos * reach * outwards, Rim + Rise - drop * outwards, sin * reach * outwards);
         }
+
+        private int PointAt(float round) => Maths.RoundToInt(round * Points) % Points;
     }
 }
