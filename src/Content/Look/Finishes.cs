@@ -21,7 +21,8 @@ public static class Finishes
     /// <summary>Also leather and soft plastic.</summary>
     public static Material Rubber { get; } = new() { Name = nameof(Rubber), Gloss = 0.2f };
 
-    public static Material Glass { get; } = new() { Name = nameof(Glass), Gloss = 0.95f, Transparent = true, Color = Color.White.WithAlpha(0.16f) };
+    public static Material Glass { get; } =
+        new() { Name = nameof(Glass), Gloss = 0.95f, Transparent = true, Color = Color.White.WithAlpha(0.16f) };
 
     /// <summary>Shows its paint at full strength in any light: embers, dials, signs.</summary>
     public static Material Glow { get; } = new() { Name = nameof(Glow), Unlit = true };

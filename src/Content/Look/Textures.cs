@@ -2,7 +2,9 @@ using Engine.Modelling;
 
 namespace Torquin.Content.Look;
 
-/// <summary>Near-white detail that multiplies a surface's paint. Each tiles, and covers <see cref="ModelBuilder.TextureSpan"/> metres.</summary>
+/// <summary>
+/// Near-white detail that multiplies a surface's paint. Each tiles, and covers <see cref="ModelBuilder.TextureSpan"/> metres.
+/// </summary>
 public static class Textures
 {
     /// <summary>Boards about 17 cm wide, running along v.</summary>

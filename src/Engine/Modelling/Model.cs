@@ -51,7 +51,8 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
         {
             const BindingFlags captured = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
             if (variant is null && identity.Target?.GetType().GetFields(captured).Length > 0)
-                throw new ArgumentException($"The recipe of {name} captures variables; pass them as the variant, or all would share one model.");
+                throw new ArgumentException(
+                    $"The recipe of {name} captures variables; pass them as the variant, or all would share one model.");
             return new Lazy<Model>(() => Make(recipe, name));
         }).Value;
 }

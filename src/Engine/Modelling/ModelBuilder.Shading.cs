@@ -118,7 +118,8 @@ public sealed partial class ModelBuilder
             return default;
         point /= TextureSpan;
         var lean = Vector3.Abs(normal);
-        return lean.Y >= lean.X && lean.Y >= lean.Z ? new Vector2(point.X, point.Z) : new Vector2(lean.X > lean.Z ? point.Z : point.X, point.Y);
+        return lean.Y >= lean.X && lean.Y >= lean.Z
+            ? new Vector2(point.X, point.Z) : new Vector2(lean.X > lean.Z ? point.Z : point.X, point.Y);
     }
 
     private readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2 Uv)

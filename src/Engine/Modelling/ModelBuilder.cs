@@ -79,7 +79,8 @@ public sealed partial class ModelBuilder
 
     /// <summary>A <see cref="Group"/> with its own origin, Euler rotation and scale.</summary>
     public Scope At(Xyz at, Xyz turn = default, Xyz? scale = null) => Within(
-        Matrix4x4.CreateScale(scale?.Vector ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(turn.Rotation) * Matrix4x4.CreateTranslation(at));
+        Matrix4x4.CreateScale(scale?.Vector ?? Vector3.One)
+        * Matrix4x4.CreateFromQuaternion(turn.Rotation) * Matrix4x4.CreateTranslation(at));
 
     /// <summary>A <see cref="Group"/> turned about the vertical, as furniture and walls are.</summary>
     public Scope At(Xyz at, float yaw, float scale = 1) => At(at, (0, yaw, 0), new Xyz(scale, scale, scale));

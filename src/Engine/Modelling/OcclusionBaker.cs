@@ -33,7 +33,8 @@ internal sealed class OcclusionBaker(TriangleTree occluders, float reach, float 
         var origins = InsetOrigins(positions, indices);
         var light = new Vector2[positions.Length];
         var trust = new float[positions.Length];
-        Parallel.ForEach(firstAt.Values.ToArray(), i => (light[i], trust[i]) = Sample(origins[i] + normals[i] * (Lift * reach), normals[i]));
+        Parallel.ForEach(firstAt.Values.ToArray(), i =>
+            (light[i], trust[i]) = Sample(origins[i] + normals[i] * (Lift * reach), normals[i]));
         SpreadSky(light, trust, indices);
         return Array.ConvertAll(twins, i => light[i]);
     }
@@ -47,16 +48,17 @@ internal sealed class OcclusionBaker(TriangleTree occluders, float reach, float 
         return new Vector3(cos * MathF.Sqrt(area), sin * MathF.Sqrt(area), MathF.Sqrt(1 - area));
     }
 
-    /// <summary>A vertex in the very corner of a room could see either side of the wall, so it looks from a little way along its faces.</summary>
+    /// <summary>
+    /// A vertex in the very corner of a room could see either side of the wall, so it looks from a little way along its faces.
+    /// </summary>
     private Vector3[] InsetOrigins(Vector3[] positions, int[] indices)
     {
-        var limit = new Vector3(Inset * reach);
         var pull = new Vector4[positions.Length];
         for (int i = 0; i < indices.Length; i += 3)
         {
             var centre = (positions[indices[i]] + positions[indices[i + 1]] + positions[indices[i + 2]]) / 3;
             foreach (int vertex in indices.AsSpan(i, 3))
-                pull[vertex] += new Vector4(Vector3.Clamp(centre - positions[vertex], -limit, limit), 1);
+                pull[vertex] += new Vector4((centre - positions[vertex]).ClampLength(Inset * reach), 1);
         }
         return [.. positions.Select((position, i) => position + pull[i].AsVector3() / MathF.Max(pull[i].W, 1))];
     }

@@ -52,7 +52,8 @@ public class ModelBuilderTests
         Gen.Select(Gen.Bool.Array[16], Gen.Int[3, 9], Gen.Int[5, 14]).Sample((drilled, sides, teeth) =>
         {
             Xy[] plate = Outline.Gear(5, teeth, 1);
-            Xy[][] holes = [.. Enumerable.Range(0, 16).Where(i => drilled[i]).Select(i => Outline.Circle(0.4f, sides, (i % 4 - 1.5, i / 4 - 1.5)))];
+            Xy[][] holes = [.. Enumerable.Range(0, 16).Where(i =>
+                drilled[i]).Select(i => Outline.Circle(0.4f, sides, (i % 4 - 1.5, i / 4 - 1.5)))];
             Mesh mesh = Model.Make(m => m.Extrude(plate, Axis.Z, 0, 1, holes: holes)).Mesh;
 
             float covered = Triangles(mesh).Where(t => t.A.Z + t.B.Z + t.C.Z == 0).Sum(t => Normal(t).Length() / 2);

@@ -42,7 +42,8 @@ public static class Cabin
     {
         Plan.DrawInside(m.Bake(0.9f));
         using (m.Group())
-            m.Tessellate(0.8f).Paint(Palette.Timber).Row(4, (0, 0, 1.3), _ => m.Box((0, Plan.Height - 0.07, -1.95), (WallX * 2, 0.14, 0.14)));
+            m.Tessellate(0.8f).Paint(Palette.Timber)
+                .Row(4, (0, 0, 1.3), _ => m.Box((0, Plan.Height - 0.07, -1.95), (WallX * 2, 0.14, 0.14)));
         HangCurtains(m);
         SittingCorner(m.Solid());
         DiningCorner(m);
@@ -52,7 +53,11 @@ public static class Cabin
 
     public static Model Shed => Model.Once(m =>
     {
-        var plan = new Building(3.6f, 3) { Height = 2.3f, Front = [Opening.Door(-0.7f, height: 1.95f), Opening.Window(0.85f, 0.8f, 1.1f, 1.85f, rows: 2)] };
+        var plan = new Building(3.6f, 3)
+        {
+            Height = 2.3f,
+            Front = [Opening.Door(-0.7f, height: 1.95f), Opening.Window(0.85f, 0.8f, 1.1f, 1.85f, rows: 2)]
+        };
         plan.Draw(m.Bake(1.3f, ground: -0.1f));
     });
 
@@ -74,7 +79,8 @@ public static class Cabin
         m.Add(hearth, Fireplace).Add(Hearths.BurningLogs, Fireplace + hearth.Marks[Hearths.FireMark]);
         using (m.At(Fireplace + (0, Hearths.MantelHeight, -0.56)))
         {
-            m.Add(Decor.Painting, (0, 0.62, 0.11)).Add(Decor.Candlestick, (-0.68, 0, 0)).Add(Decor.Candlestick, (-0.55, 0, -0.04), scale: 0.8f);
+            m.Add(Decor.Painting, (0, 0.62, 0.11)).Add(Decor.Candlestick, (-0.68, 0, 0));
+            m.Add(Decor.Candlestick, (-0.55, 0, -0.04), scale: 0.8f);
             m.Add(Decor.PotPlant, (0.68, 0, 0), scale: 0.7f);
         }
         m.Add(Hearths.Woodpile(4, 4, 0.065f), (1.7, 0, 2.5)).Add(Cabinets.Bookcase, (2.75, 0, WallZ - 0.16));
@@ -93,7 +99,8 @@ public static class Cabin
         m.Add(Lamps.Pendant, Pendant).Add(Lamps.Table, TableLamp).Add(Cabinets.Dresser(Palette.Moss), (WallX - 0.25, 0, 0), 90);
         using (m.At((Pendant.X, 0, Pendant.Z)))
         {
-            m.Add(Tables.Dining).Add(Decor.PotPlant, (0.3, Tables.DiningHeight, 0)).Add(Decor.Mug(Palette.Red), (-0.3, Tables.DiningHeight, 0.2));
+            m.Add(Tables.Dining).Add(Decor.PotPlant, (0.3, Tables.DiningHeight, 0));
+            m.Add(Decor.Mug(Palette.Red), (-0.3, Tables.DiningHeight, 0.2));
             m.Add(Seating.Chair, (-0.3, 0, 0.55), 8).Add(Seating.Chair, (0.3, 0, -0.55), 180).Add(Seating.Chair, (-0.9, 0, 0), -80);
         }
     }

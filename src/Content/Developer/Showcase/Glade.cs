@@ -29,7 +29,8 @@ public static class Glade
             for (int x = 0; x < NearHalf * 2; x += tile)
             {
                 int step = (x, z) switch { (32, 16) => 1, (16 or 32, 16 or 32) => 2, _ => 4 };
-                m.Add(Land.Tile(new Rect(x, z, tile, tile), step, Finishes.Snow, (at, _) => Land.Blend(at.X, at.Z, Palette.Snow, Palette.PackedSnow)), Corner);
+                m.Add(Land.Tile(new Rect(x, z, tile, tile), step, Finishes.Snow, (at, _) =>
+                    Land.Blend(at.X, at.Z, Palette.Snow, Palette.PackedSnow)), Corner);
             }
         }
         var fells = Survey(FarHalf, 16).Tile(new Rect(0, 0, FarHalf * 2, FarHalf * 2), 1, Finishes.Matte, (_, _) => Palette.Snow);
@@ -41,7 +42,8 @@ public static class Glade
         m.Fence(On(-7, -7.5f), On(-1, -9.2f)).Fence(On(6.5f, -6.5f), On(12, -4));
         m.Drift((-3.9, 0, -2.6), (1.5, 0.55, 1.3), 1).Drift((2.9, 0, -3.3), (1.6, 0.45, 0.8), 2).Drift((-4, 0, 1), (1, 0.6, 2.4), 3);
         m.Solid().Add(Trees.Birch(0), On(-5.6f, -5.2f)).Add(Trees.Birch(2), On(5.8f, 8), 70, 1.1f).Add(Rocks.Stump, On(5.2f, -3.6f));
-        m.Add(Rocks.Boulder(1), On(1.6f, -11.2f), 30, 0.55f).Add(Trees.Shrub(0), On(8.4f, -7.2f)).Add(Trees.Shrub(1), On(0.4f, -11.2f), 0, 0.8f);
+        m.Add(Rocks.Boulder(1), On(1.6f, -11.2f), 30, 0.55f).Add(Trees.Shrub(0), On(8.4f, -7.2f));
+        m.Add(Trees.Shrub(1), On(0.4f, -11.2f), 0, 0.8f);
     });
 
     public static void Place()
@@ -84,7 +86,8 @@ public static class Glade
     {
         float away = new Vector2(x, z).Length();
         float swell = Maths.InverseLerp(5, 12, away) * (0.3f * Noise.Rolling(x / 7, z / 7) + 0.08f * Noise.Rolling(x / 2, z / 2, 1));
-        float fells = MathF.Pow(Maths.InverseLerp(NearHalf * 1.4f, FarHalf, away), 1.3f) * 190 * MathF.Pow(Noise.Fractal(x / 170, z / 170, 3), 1.6f);
+        float fells = MathF.Pow(Maths.InverseLerp(NearHalf * 1.4f, FarHalf, away), 1.3f)
+            * 190 * MathF.Pow(Noise.Fractal(x / 170, z / 170, 3), 1.6f);
         return swell + fells + (away < NearHalf ? 0.16f * (1 - Trodden(x, z)) - 0.14f : 0);
     }
 
@@ -94,5 +97,6 @@ public static class Glade
         weights[0] = 1 - weights[1];
     }
 
-    private static float Trodden(float x, float z) => Maths.InverseLerp(1.1f, 0.5f, Path.Min(point => Vector2.Distance(point.Vector.XZ, new(x, z))));
+    private static float Trodden(float x, float z) =>
+        Maths.InverseLerp(1.1f, 0.5f, Path.Min(point => Vector2.Distance(point.Vector.XZ, new(x, z))));
 }

@@ -22,7 +22,8 @@ public static class Doors
                 foreach (float y in new[] { 0.3f, height - 0.3f })
                 {
                     m.Paint(colour.Shade(1.15f)).Box((width / 2, y, Half), (width - 0.06, 0.14, 0.04));
-                    m.Paint(Palette.Iron).Extrude([(0, y - 0.035), (0.42, y - 0.015), (0.42, y + 0.015), (0, y + 0.035)], Axis.Z, Half, 0.048f);
+                    m.Paint(Palette.Iron);
+                    m.Extrude([(0, y - 0.035), (0.42, y - 0.015), (0.42, y + 0.015), (0, y + 0.035)], Axis.Z, Half, 0.048f);
                 }
             }, Axis.Z);
         });

@@ -7,7 +7,8 @@ public sealed record Lining(Color Wall, Material WallFinish, Color Floor, Materi
 {
     public static readonly Lining Panelled = new(Palette.Pine, Finishes.Planks, Palette.Oak, Finishes.Planks);
     public static readonly Lining Plastered = new(Palette.Plaster, Finishes.Matte, Palette.Oak, Finishes.Planks);
-    public static readonly Lining Workshop = new(Palette.Plaster, Finishes.Bricks, Palette.Concrete, Finishes.Concrete) { Skirting = Palette.Slate };
+    public static readonly Lining Workshop =
+        new(Palette.Plaster, Finishes.Bricks, Palette.Concrete, Finishes.Concrete) { Skirting = Palette.Slate };
 
     public Color Ceiling { get; init; } = Palette.Cream;
     public Color Skirting { get; init; } = Palette.DarkTimber;

@@ -7,23 +7,27 @@ namespace Torquin.Content.Models.Buildings;
 /// <summary>Carpentry around a building: porches, steps, railings and fences, with their collision boxes.</summary>
 public static class Porches
 {
-    /// <summary>A railed deck under its own gable, reaching from a gable wall at <paramref name="at"/> towards -z, with steps down the plinth.</summary>
+    /// <summary>
+    /// A railed deck under its own gable, reaching from a gable wall at <paramref name="at"/> towards -z, with steps down the plinth.
+    /// </summary>
     public static ModelBuilder Porch(this ModelBuilder m, Xyz at, float width, float depth, Color trim, float height = 2.45f)
     {
         const float pitch = 0.62f, stairWidth = 1.3f;
         float x = width / 2 - 0.08f, z = 0.08f - depth;
         using (m.At(at))
         {
-            m.Tessellate(0.8f).Paint(Palette.Timber, Finishes.Planks).Solid().Block((-width / 2, -0.6, -depth), (width / 2, 0, 0)).Solid(false);
+            m.Tessellate(0.8f).Paint(Palette.Timber, Finishes.Planks).Solid().Block((-width / 2, -0.6, -depth), (width / 2, 0, 0));
+            m.Solid(false);
             m.Steps((0, 0, -depth), stairWidth, Building.Plinth).Tessellate(1.4f).Paint(trim, Finishes.Matte);
             m.Box((0, height - 0.07, z), (width + 0.2, 0.14, 0.12)).Box((0, height + width * pitch / 4, z), (0.1, width * pitch / 2, 0.1));
             m.Mirror(() =>
             {
-                m.Solid().Box((x, height / 2, z), (0.13, height, 0.13)).Solid(false).Beam((x, height - 0.08, z), (x, height - 0.08, 0), 0.1f, 0.14f);
+                m.Solid().Box((x, height / 2, z), (0.13, height, 0.13)).Solid(false);
+                m.Beam((x, height - 0.08, z), (x, height - 0.08, 0), 0.1f, 0.14f);
                 m.Beam((x, height - 0.55, z), (x - 0.45, height - 0.1, z), 0.07f, 0.07f);
                 m.Railing((x, 0, 0), (x, 0, z)).Railing((x, 0, z), (stairWidth / 2, 0, z)).Box((stairWidth / 2, 0.5, z), (0.1, 1, 0.1));
             });
-            using (m.At((0, height, 0.05 - depth / 2), 90))
+            using (m.At((0, height, -depth / 2), 90))
                 m.PitchedRoof(default, depth - 0.5f, width, pitch, trim, overhang: 0.3f);
             return m;
         }
@@ -69,7 +73,8 @@ public static class Porches
                 m.Box((0, 0.4, 0), (0.13, 1.5, 0.13)).SnowCap((0, 1.15, 0), 0.17f, 0.17f, 0.08f);
                 if (i == bays)
                     return;
-                m.Beam((0, 0.45, 0), (0, 0.45 + 0.06 * Noise.Signed(i), bay), 0.05f, 0.12f).Beam((0, 0.88, 0), (0, 0.88, bay), 0.06f, 0.12f);
+                m.Beam((0, 0.45, 0), (0, 0.45 + 0.06 * Noise.Signed(i), bay), 0.05f, 0.12f);
+                m.Beam((0, 0.88, 0), (0, 0.88, bay), 0.06f, 0.12f);
                 m.SnowCap((0, 0.94, bay / 2), 0.09f, bay - 0.13f, 0.06f);
             });
         }

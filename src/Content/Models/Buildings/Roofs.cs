@@ -12,8 +12,11 @@ public static class Roofs
 
     private const float Deck = 0.14f, SnowDepth = 0.3f;
 
-    /// <summary>A roof whose ridge runs along x, resting on walls <paramref name="span"/> apart whose tops are level with <paramref name="at"/>.</summary>
-    public static ModelBuilder PitchedRoof(this ModelBuilder m, Xyz at, float ridge, float span, float pitch, Color trim, float overhang = 0.55f)
+    /// <summary>
+    /// A roof whose ridge runs along x, resting on walls <paramref name="span"/> apart whose tops are level with <paramref name="at"/>.
+    /// </summary>
+    public static ModelBuilder PitchedRoof(
+        this ModelBuilder m, Xyz at, float ridge, float span, float pitch, Color trim, float overhang = 0.55f)
     {
         float x = ridge / 2 + overhang, z = span / 2 + overhang, peak = span / 2 * pitch, eaves = -overhang * pitch;
         using (m.At(at))
@@ -21,9 +24,11 @@ public static class Roofs
             for (int side = 0; side < 2; side++)
             {
                 using var slope = m.At(default, side * 180);
-                m.Paint(Palette.DarkTimber, Finishes.Matte).Solid().Beam((0, eaves + Deck / 2, -z), (0, peak + Deck / 2, 0), x * 2, Deck * 0.8f);
+                m.Paint(Palette.DarkTimber, Finishes.Matte).Solid();
+                m.Beam((0, eaves + Deck / 2, -z), (0, peak + Deck / 2, 0), x * 2, Deck * 0.8f);
                 m.Solid(false).Paint(trim).Box((0, eaves + 0.04, -z), (x * 2, 0.2, 0.05));
-                m.Mirror(() => m.Extrude([(-z - 0.04, eaves - 0.1), (0, peak - 0.1), (0, peak + Deck), (-z - 0.04, eaves + Deck)], Axis.X, x, x + 0.05f));
+                m.Mirror(() => m.Extrude([(-z - 0.04, eaves - 0.1), (0, peak - 0.1), (0, peak + Deck), (-z - 0.04, eaves + Deck)], Axis.X,
+                    x, x + 0.05f));
                 m.Icicles((-x, eaves - 0.04, -z - 0.01), (x, eaves - 0.04, -z - 0.01), seed: side + (int)ridge);
             }
             return m.SnowCap((0, Deck - 0.02, 0), x * 2 + 0.16f, z * 2 + 0.16f, SnowDepth, along => peak - MathF.Abs(along) * pitch);

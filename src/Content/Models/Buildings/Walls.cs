@@ -14,8 +14,11 @@ public static class Walls
 
     private const float CasingWidth = 0.12f;
 
-    /// <summary>An inner wall between two points of the plan (x, z). Seen with <paramref name="from"/> on the left, the near side is the front.</summary>
-    public static ModelBuilder Partition(this ModelBuilder m, Xy from, Xy to, float height, Lining front, Lining back, params Opening[] openings)
+    /// <summary>
+    /// An inner wall between two points of the plan (x, z). Seen with <paramref name="from"/> on the left, the near side is the front.
+    /// </summary>
+    public static ModelBuilder Partition(
+        this ModelBuilder m, Xy from, Xy to, float height, Lining front, Lining back, params Opening[] openings)
     {
         const float cell = 0.6f;
         var run = to.Vector - from.Vector;

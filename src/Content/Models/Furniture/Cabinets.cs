@@ -28,7 +28,8 @@ public static class Cabinets
     {
         m.Paint(Palette.Timber).Box((0, 0.92, 0.14), (0.9, 1.8, 0.02)).Mirror(() => m.Box((0.45, 0.92, 0), (0.035, 1.84, 0.3)));
         m.Box((0, 1.85, -0.01), (1, 0.05, 0.34), 0.015f).Obstacle((0, 0.93, 0), (0.94, 1.86, 0.3));
-        m.Row(5, (0, 0.35, 0), shelf => m.Box((0, 0.08, 0), (0.88, 0.03, 0.28)).Books((-0.42, 0.095, 0), 0.45f + 0.38f * Noise.Cell(shelf), shelf));
+        m.Row(5, (0, 0.35, 0), shelf =>
+            m.Box((0, 0.08, 0), (0.88, 0.03, 0.28)).Books((-0.42, 0.095, 0), 0.45f + 0.38f * Noise.Cell(shelf), shelf));
     });
 
     /// <summary>A run of kitchen cupboards, each 0.6 m wide, under one worktop.</summary>

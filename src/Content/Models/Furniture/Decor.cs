@@ -57,26 +57,31 @@ public static class Decor
         Layer(Palette.Navy, -0.016f, [(0.35, 0.04), (0.24, -0.02), (0.1, 0.03), (0.02, -0.01), (-0.16, 0.15), (-0.35, -0.02)]);
         Layer(Palette.Snow, -0.019f, [(0.35, -0.08), (0.05, -0.13), (-0.35, -0.09)]);
 
-        void Layer(Color colour, float z, Xy[] skyline) => m.Paint(colour).Extrude([(-0.35, -0.24), (0.35, -0.24), .. skyline], Axis.Z, z, 0);
+        void Layer(Color colour, float z, Xy[] skyline) =>
+            m.Paint(colour).Extrude([(-0.35, -0.24), (0.35, -0.24), .. skyline], Axis.Z, z, 0);
     });
 
     public static Model PotPlant => Model.Once(m =>
     {
-        m.Paint(Palette.Copper).Lathe(default, Xyz.Up, [(0.07, 0), (0.1, 0.15), (0.112, 0.15), (0.112, 0.18), (0.09, 0.18), (0.09, 0.16)], 8);
+        m.Paint(Palette.Copper);
+        m.Lathe(default, Xyz.Up, [(0.07, 0), (0.1, 0.15), (0.112, 0.15), (0.112, 0.18), (0.09, 0.18), (0.09, 0.16)], 8);
         m.Paint(Palette.Bark).Lathe(default, Xyz.Up, [(0.09, 0.16), (0, 0.17)], 8);
         m.Paint(Palette.Green).Vary(0.25f).TwoSided().Ring(11, Axis.Y, i => m.Sheet(1, 3, (u, v) =>
-            ((u - 0.5) * 0.09 * float.SinPi(0.1f + v * 0.9f), 0.16 + (0.2 + i % 3 * 0.1) * float.SinPi(v * 0.6f), v * v * (0.28 - i % 3 * 0.07))));
+            ((u - 0.5) * 0.09 * float.SinPi(0.1f + v * 0.9f), 0.16 + (0.2 + i % 3 * 0.1) * float.SinPi(v * 0.6f),
+            v * v * (0.28 - i % 3 * 0.07))));
     });
 
     public static Model Mug(Color glaze) => Model.Once(glaze, static (m, colour) =>
     {
         m.Paint(colour, Finishes.Gloss).Lathe(default, Xyz.Up, [(0, 0), (0.036, 0), (0.042, 0.095), (0.036, 0.095), (0.035, 0.075)], 8);
-        m.Torus((0.05, 0.05, 0), Xyz.Forward, 0.024f, 0.006f, 6, 4).Paint(Palette.Bark).Lathe(default, Xyz.Up, [(0.035, 0.075), (0, 0.075)], 8);
+        m.Torus((0.05, 0.05, 0), Xyz.Forward, 0.024f, 0.006f, 6, 4).Paint(Palette.Bark);
+        m.Lathe(default, Xyz.Up, [(0.035, 0.075), (0, 0.075)], 8);
     });
 
     public static Model Candlestick => Model.Once(m =>
     {
-        m.Paint(Palette.Brass, Finishes.Metal).Lathe(default, Xyz.Up, [(0.045, 0), (0.01, 0.025), (0.009, 0.09), (0.026, 0.11), (0, 0.11)], 8);
+        m.Paint(Palette.Brass, Finishes.Metal);
+        m.Lathe(default, Xyz.Up, [(0.045, 0), (0.01, 0.025), (0.009, 0.09), (0.026, 0.11), (0, 0.11)], 8);
         m.Paint(Palette.White, Finishes.Matte).Cylinder((0, 0.11, 0), (0, 0.24, 0), 0.012f, 6);
         m.Paint(Palette.Lamp, Finishes.Glow).Lathe((0, 0.242, 0), Xyz.Up, [(0, 0), (0.011, 0.016), (0, 0.055)], 5);
     });

@@ -19,7 +19,8 @@ public static class Hearths
         m.Paint(Palette.Rock, Finishes.Concrete).Block((-0.85, 0, -0.95), (0.85, 0.08, 0), 0.015f);
         m.Paint(Palette.DarkTimber, Finishes.Matte).Block((-0.85, MantelHeight - 0.1, -0.7), (0.85, MantelHeight, 0), 0.015f);
         m.Paint(Palette.Trim).Block((-0.6, MantelHeight, -0.45), (0.6, top, 0)).Solid(false).Mark(FireMark, (0, 0.16, -0.38));
-        m.Paint(Palette.Soot).Row(6, (0.1, 0, 0), _ => m.Tube([(-0.25, 0.24, -0.57), (-0.25, 0.13, -0.53), (-0.25, 0.13, -0.15)], 0.01f, 4));
+        m.Paint(Palette.Soot);
+        m.Row(6, (0.1, 0, 0), _ => m.Tube([(-0.25, 0.24, -0.57), (-0.25, 0.13, -0.53), (-0.25, 0.13, -0.15)], 0.01f, 4));
     });
 
     /// <summary>Crossed logs over glowing embers, to stand on <see cref="FireMark"/>.</summary>

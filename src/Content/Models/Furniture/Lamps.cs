@@ -16,7 +16,8 @@ public static class Lamps
 
     public static Model Table => Model.Once(m =>
     {
-        m.Paint(Palette.Teal, Finishes.Gloss).Lathe(default, Xyz.Up, [(0.055, 0), (0.09, 0.09), (0.07, 0.17), (0.02, 0.24), (0.012, 0.32)], 10);
+        m.Paint(Palette.Teal, Finishes.Gloss);
+        m.Lathe(default, Xyz.Up, [(0.055, 0), (0.09, 0.09), (0.07, 0.17), (0.02, 0.24), (0.012, 0.32)], 10);
         Shade(m, (0, 0.38, 0), 0.16f, 0.09f, 0.2f);
     });
 
@@ -41,5 +42,6 @@ public static class Lamps
     });
 
     private static void Shade(ModelBuilder m, Xyz at, float foot, float top, float height) =>
-        m.Paint(Palette.Lamp, Finishes.LampShade).TwoSided().Lathe(at, Xyz.Up, [(foot, -height / 2), (top, height / 2)], 12).Mark(LightMark, at);
+        m.Paint(Palette.Lamp, Finishes.LampShade).TwoSided().Lathe(at, Xyz.Up, [(foot, -height / 2), (top, height / 2)], 12);
+    m.Mark(LightMark, at);
 }

@@ -54,7 +54,8 @@ public static class Seating
         }
         m.Paint(Palette.White).Box((0, 0.44, 0), (1.1, 0.18, 1.96), 0.05f).Box((0, 0.58, 0.74), (0.7, 0.14, 0.4), 0.065f, (-10, 0, 0));
         m.Box((0, 0.48, 0.38), (1.22, 0.22, 0.2), 0.05f).Paint(colour).Box((0, 0.44, -0.31), (1.2, 0.27, 1.32), 0.06f);
-        m.Paint(Palette.Cream).Row(2, (0, 0, 0.14), _ => m.Box((0, 0.445, -0.72), (1.21, 0.27, 0.05), 0.02f));
+        var stripe = Outline.Rectangle(1.215f, 0.285f, (0, 0.44)).Rounded(0.06f, 1);
+        m.Paint(Palette.Cream).Row(2, (0, 0, 0.14), _ => m.Loft([stripe.On(Axis.Z, -0.75f), stripe.On(Axis.Z, -0.7f)], caps: false));
     });
 
     private static void Upholstered(ModelBuilder m, Color colour, int seats)
@@ -62,11 +63,14 @@ public static class Seating
         const float seat = 0.6f;
         float half = seats * seat / 2;
         m.Paint(colour.Shade(0.85f)).Block((-half, 0.12, -0.38), (half, 0.32, 0.4), 0.02f);
-        m.Solid().Box((0, 0.5, 0.34), (half * 2 + 0.1, 0.7, 0.18), 0.06f).Solid(false).Obstacle((0, 0.24, 0), (half * 2 + 0.36, 0.48, 0.84));
+        m.Solid().Box((0, 0.5, 0.34), (half * 2 + 0.1, 0.7, 0.18), 0.06f).Solid(false);
+        m.Obstacle((0, 0.24, 0), (half * 2 + 0.36, 0.48, 0.84));
         m.Mirror(() =>
         {
-            m.Box((half + 0.08, 0.33, 0), (0.15, 0.42, 0.82), 0.03f).Cylinder((half + 0.09, 0.55, -0.43), (half + 0.09, 0.55, 0.4), 0.1f, 8, 0.02f);
-            m.Paint(Palette.DarkTimber).Row(2, (0, 0, 0.66), _ => m.Cone((half + 0.08, 0, -0.33), (half + 0.06, 0.13, -0.33), 0.02f, 0.035f, 5));
+            m.Box((half + 0.08, 0.33, 0), (0.15, 0.42, 0.82), 0.03f);
+            m.Cylinder((half + 0.09, 0.55, -0.43), (half + 0.09, 0.55, 0.4), 0.1f, 8, 0.02f);
+            m.Paint(Palette.DarkTimber);
+            m.Row(2, (0, 0, 0.66), _ => m.Cone((half + 0.08, 0, -0.33), (half + 0.06, 0.13, -0.33), 0.02f, 0.035f, 5));
         });
         m.Paint(colour).Row(seats, (seat, 0, 0), _ =>
         {

@@ -19,8 +19,11 @@ public static class Snow
         }
     }
 
-    /// <summary>A blanket with rounded, overhanging edges on a rectangle; <paramref name="surface"/> gives the height under it by z.</summary>
-    public static ModelBuilder SnowCap(this ModelBuilder m, Xyz at, float width, float depth, float thickness, Func<float, float>? surface = null)
+    /// <summary>
+    /// A blanket with rounded, overhanging edges on a rectangle; <paramref name="surface"/> gives the height under it by z.
+    /// </summary>
+    public static ModelBuilder SnowCap(
+        this ModelBuilder m, Xyz at, float width, float depth, float thickness, Func<float, float>? surface = null)
     {
         Xy[] across = CapProfile(width, thickness), along = CapProfile(depth, thickness);
         using (m.At(at))

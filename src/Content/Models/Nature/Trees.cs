@@ -86,7 +86,7 @@ public static class Trees
         {
             0 => tier.SnowLine(u, 1),
             1 => tier.At(u, 0) + (0, depth / 2, 0),
-            _ => tier.SnowLine(u, 0.86f) + (0, depth, 0),
+            _ => tier.SnowLine(u, 0.9f) + (0, depth, 0),
         });
     }
 
@@ -95,7 +95,8 @@ public static class Trees
         const int limbs = 13, scars = 12;
         float height = 7 + kind * 0.7f;
         int knots = near ? 7 : 3;
-        m.Paint(Palette.BirchBark).Tube([.. Enumerable.Range(0, knots).Select(i => Trunk(i / (knots - 1f)))], Girth(0), near ? 6 : 3, Girth(1));
+        m.Paint(Palette.BirchBark);
+        m.Tube([.. Enumerable.Range(0, knots).Select(i => Trunk(i / (knots - 1f)))], Girth(0), near ? 6 : 3, Girth(1));
         m.Obstacle((0, 1.5, 0), (0.28, 3, 0.28));
         for (int i = 0; i < limbs; i++)
         {
@@ -107,7 +108,8 @@ public static class Trees
         {
             float up = 0.06f + 0.04f * i + 0.015f * Noise.Signed(i, kind, 2);
             using (m.At(Trunk(up), i * 151))
-                m.Paint(Palette.Rubber).Lathe(default, Xyz.Up, [(Girth(up) + 0.012, 0), (Girth(up) + 0.012, 0.04 + 0.09 * Noise.Cell(i))], 3, 140);
+                m.Paint(Palette.Rubber)
+                    .Lathe(default, Xyz.Up, [(Girth(up) + 0.012, 0), (Girth(up) + 0.012, 0.04 + 0.09 * Noise.Cell(i))], 3, 140);
         }
 
         Xyz Trunk(float up) => (up * up * 0.7 * Noise.Signed(kind, 5), up * height - 0.4, 0.1 * MathF.Sin(up * 5 + kind) * up);
@@ -140,7 +142,7 @@ public static class Trees
         public Xyz SnowLine(float round, float outwards)
         {
             int point = PointAt(round);
-            return At(round, outwards * (point % 2 == 0 ? 0.82f + 0.07f * Noise.Signed(point, Seed, 2) : 0.56f));
+            return At(round, outwards * (point % 2 == 0 ? 0.84f + 0.06f * Noise.Signed(point, Seed, 2) : 0.72f));
         }
 
         /// <summary>The point at a share of the way round, and of the way from the apex out to the rim.</summary>
