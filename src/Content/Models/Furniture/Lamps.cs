@@ -42,6 +42,6 @@ public static class Lamps
     });
 
     private static void Shade(ModelBuilder m, Xyz at, float foot, float top, float height) =>
-        m.Paint(Palette.Lamp, Finishes.LampShade).TwoSided().Lathe(at, Xyz.Up, [(foot, -height / 2), (top, height / 2)], 12);
-    m.Mark(LightMark, at);
+        m.Paint(Palette.Lamp, Finishes.LampShade).TwoSided().Lathe(at, Xyz.Up, [(foot, -height / 2), (top, height / 2)], 12)
+            .Mark(LightMark, at);
 }
