@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Torquin.Content;
+using Torquin.Desktop.Audio;
+
+namespace Torquin.Desktop;
+
+/// <summary>One run of the game in its window.</summary>
+internal static class Game
+{
+    private const int MinimisedFrameRate = 10;
+
+    /// <param name="scene">A developer scene, which gets a data folder of its own; without one, the game from its menu.</param>
+    /// <param name="frames">Quits after this many frames.</param>
+    /// <param name="strict">Quits at the first logged error, and fails.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string? scene, int? frames, bool strict)
+    {
+        string folder = scene is null ? App.PlayerDataFolder : Path.Combine(App.PlayerDataFolder, "Scenes");
+        App.Begin(folder);
+        GameContent.Install();
+        if (scene is not null && Scenes.IndexOf(scene) < 0)
+        {
+            Console.Error.WriteLine($"There is no scene '{scene}'. The scenes are: {string.Join(", ", Scenes.Names)}.");
+            return 2;
+        }
+
+        using var window = new GameWindow();
+        using var log = new LogFile(folder);
+        using var sound = AudioDevice.Open();
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        Log.Info($"Torquin {App.Version} on {window.GraphicsName}");
+        Scenes.Load(scene is null ? 0 : Scenes.IndexOf(scene));
+        Loop(window, () => Time.FrameCount >= frames || strict && log.HasErrors);
+        App.End();
+        Log.Info($"Closed after {Time.FrameCount} frames");
+        return strict && log.HasErrors ? 1 : 0;
+    }
+
+    private static void Loop(GameWindow window, Func<bool> isDone)
+    {
+        var input = new WindowInput();
+        Action draw = window.Draw;
+        Action guardedDraw = () => Log.Guard(draw);
+        long last = Stopwatch.GetTimestamp();
+        while (!App.QuitRequested && !window.CloseRequested && !isDone())
+        {
+            long now = Stopwatch.GetTimestamp();
+            input.Read();
+            App.SetPaused(window.IsMinimised);
+            if (!App.IsPaused)
+                Frame.Run((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, guardedDraw);
+            last = now;
+            input.Prepare();
+            window.Show(App.IsPaused ? MinimisedFrameRate : App.TargetFrameRate);
+        }
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal is left to end the process, should the first find it stuck.
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+using Torquin.Desktop.Graphics;
+
+namespace Torquin.Desktop;
+
+/// <summary>The window, and the renderer that draws into it. A process has one.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280, DefaultHeight = 720;
+
+    private readonly FrameRenderer renderer;
+
+    /// <summary>Where no window can be opened, this says why in one line and ends the process.</summary>
+    public GameWindow(bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Torquin");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        GraphicsName = new string(Gl.GetString(Gl.RendererName));
+        renderer = new FrameRenderer();
+    }
+
+    public string GraphicsName { get; }
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>What the last frame's view held, shadows apart.</summary>
+    public (int Draws, int Triangles) Load => renderer.Load;
+
+    public void Resize(int width, int height)
+    {
+        if ((width, height) != (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
+        {
+            Raylib.SetWindowSize(width, height);
+            Show(framesPerSecond: 20);
+        }
+
+        Screen.Resize(width, height);
+    }
+
+    public void Draw() => renderer.Draw();
+
+    /// <summary>Shows what was drawn, waits out the rest of the frame (not at all for a rate of 0) and takes in the system's events.</summary>
+    public void Show(int framesPerSecond)
+    {
+        Raylib.SetTargetFPS(framesPerSecond);
+        Raylib.BeginDrawing();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes what was drawn, and not yet shown, as a PNG.</summary>
+    public void SavePicture(string path)
+    {
+        var pixels = new Color32[Screen.Width * Screen.Height];
+        fixed (Color32* start = pixels)
+        {
+            for (int row = 0; row < Screen.Height; row++)
+                Gl.ReadPixels(0, Screen.Height - 1 - row, Screen.Width, 1, Gl.Rgba, Gl.UnsignedByte, start + row * Screen.Width);
+        }
+
+        var format = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        using SKData png = image.Encode();
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Raylib carries on into a crash after failing to open a window; its warning is the only chance to stop.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        string? problem = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "Torquin needs a display, and could not open one (is DISPLAY set?).",
+            "GLFW: Failed to initialize Window" => "Torquin needs OpenGL 3.3, which this graphics driver does not offer.",
+            _ => null,
+        };
+        if (problem is null)
+            return;
+
+        Console.Error.WriteLine(problem);
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>One section of a mesh with all that is needed to draw it.</summary>
+internal struct Draw
+{
+    /// <summary>How much an unlit surface blooms; an emissive one blooms by its emission.</summary>
+    private const float UnlitGlow = 0.5f;
+
+    public GpuMesh Mesh;
+    public Mesh.Section Section;
+
+    /// <summary>With <see cref="Features.Instanced"/>, the run of the instance buffer.</summary>
+    public Mesh.Section Copies;
+
+    public Features Features;
+    public Texture? Texture;
+    public ObjectUniforms Object;
+    public SurfaceUniforms Surface;
+    public LampSet Lamps;
+    public bool Decal;
+
+    /// <summary>Metres from the eye.</summary>
+    public float Distance;
+
+    public readonly bool IsBlended => Has(Features.Blended | Features.Additive);
+
+    public readonly bool Has(Features any) => (Features & any) != 0;
+
+    /// <summary>This draw in a material, with the two colours that a renderer may override.</summary>
+    public readonly Draw In(Material material, Color color, Color emission)
+    {
+        Vector3 emitted = material.HasKeyword(Material.EmissionKeyword) ? emission.Linear * 2f : Vector3.Zero;
+        float glow = Maths.Clamp01(MathF.Max(emitted.X, MathF.Max(emitted.Y, emitted.Z)) * 0.5f + (material.Unlit ? UnlitGlow : 0f));
+        Draw dressed = this;
+        dressed.Features |= FeaturesOf(material);
+        dressed.Texture = material.Texture;
+        dressed.Decal = material.Decal;
+        dressed.Object.Tint = color.ToVector();
+        dressed.Object.Tiling = new Vector4(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y);
+        dressed.Surface.EmissionAndGlow = new Vector4(emitted, glow);
+        dressed.Surface.GlossAndMetal = new Vector4(material.Gloss, material.Metallic, 0f, 0f);
+        return dressed;
+    }
+
+    public readonly Draw In(Material material) => In(material, material.Color, material.Emission);
+
+    private static Features FeaturesOf(Material material) =>
+        (material.Texture is null ? 0 : Features.Textured)
+        | (material.Unlit ? Features.Unlit : material.Gloss > 0f ? Features.Glossy : 0)
+        | (material.TwoSided ? Features.TwoSided : 0)
+        | (material.Additive ? Features.Additive : material.Transparent ? Features.Blended : 0);
+}

@@ -1,0 +1,200 @@
+using System.Runtime.InteropServices;
+
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>What one view sees: the opaque draws from near to far, so that hidden pixels are not shaded, and the blended from far to near.</summary>
+internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
+{
+    /// <summary>Metres across. Anything larger is taken for a building, whose baked light knows its inside from its outside.</summary>
+    private const float LargestIndoorThing = 5.5f;
+
+    /// <summary>What looks smaller than this, as size over distance, is about a pixel and is left out.</summary>
+    private const float SmallestSeen = 0.002f;
+
+    private readonly List<Draw> draws = [];
+    private readonly List<(float Key, int Index)> order = [];
+    private readonly List<List<Scatter.Instance>> byLevel = [];
+    private readonly List<GpuMesh.Instance> instances = [];
+    private readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
+
+    public int Count => draws.Count;
+    public int OpaqueCount { get; private set; }
+    public int Triangles { get; private set; }
+
+    public ref readonly Draw this[int place] => ref CollectionsMarshal.AsSpan(draws)[order[place].Index];
+
+    public void Clear()
+    {
+        draws.Clear();
+        order.Clear();
+        instances.Clear();
+        (OpaqueCount, Triangles) = (0, 0);
+    }
+
+    public void Add(in Draw draw)
+    {
+        if (draw.Section.Count == 0)
+            return;
+
+        order.Add((draw.IsBlended ? 2f * Camera.Horizon - (draw.Decal ? Camera.Horizon : draw.Distance) : draw.Distance, draws.Count));
+        draws.Add(draw);
+        OpaqueCount += draw.IsBlended ? 0 : 1;
+        Triangles += draw.Section.Count / 3 * Math.Max(1, draw.Copies.Count);
+    }
+
+    public void AddVisible(Camera camera, in Frustum frustum, Features shadows)
+    {
+        Vector3 eye = camera.Transform.Position;
+        foreach (Renderer renderer in Renderer.Active)
+        {
+            Bounds bounds = renderer.Bounds;
+            float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
+            bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip) && bounds.Size.Length() > distance * SmallestSeen;
+            if (inRange && frustum.Touches(bounds) && camera.VisibleLayers.Contains(renderer.Object.Layer))
+                AddRenderer(renderer, bounds, distance, renderer.ReceivesShadows ? ShadowsAt(distance, shadows) : 0);
+        }
+
+        foreach (Scatter scatter in Scatter.Active)
+            AddScatter(scatter, frustum, eye, shadows, asCaster: false);
+    }
+
+    /// <param name="smallest">Metres; the shadow of anything smaller would be lost in the map.</param>
+    public void AddCasters(Camera camera, in Frustum frustum, float smallest)
+    {
+        foreach (Renderer renderer in Renderer.Active)
+        {
+            if (renderer is MeshRenderer { CastsShadows: true, Materials.Length: > 0, PosedMesh: { } mesh }
+                && renderer.Bounds is var bounds && bounds.Size.Length() > smallest && frustum.Touches(bounds))
+                AddSolidSections(mesh, renderer.Materials, new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
+        }
+
+        foreach (Scatter scatter in Scatter.Active)
+        {
+            if (scatter.CastsShadows)
+                AddScatter(scatter, frustum, camera.Transform.Position, Features.None, asCaster: true);
+        }
+    }
+
+    public void AddSections(Mesh mesh, Material[] materials, Draw draw, Renderer? overrides = null)
+    {
+        draw.Mesh = gpu.CopyOf(mesh);
+        for (int slot = 0; slot < mesh.SlotCount && materials.Length > 0; slot++)
+        {
+            Material material = materials[Math.Min(slot, materials.Length - 1)];
+            draw.Section = mesh.SectionOf(slot);
+            Add(overrides is null
+                ? draw.In(material)
+                : draw.In(material, overrides.GetColor(Material.ColorName, slot), overrides.GetColor(Material.EmissionName, slot)));
+        }
+    }
+
+    public void Finish()
+    {
+        order.Sort();
+        Gl.Upload<GpuMesh.Instance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
+    }
+
+    public void Submit(in Draw draw)
+    {
+        // Space is left-handed, so a triangle's front is its clockwise side, unless it is mirrored.
+        Gl.FrontFace(draw.Object.ToWorld.GetDeterminant() < 0f ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.Switch(Gl.Culling, !draw.Has(Features.TwoSided | Features.Liquid | Features.Billboard));
+        if (draw.Has(Features.Instanced))
+            draw.Mesh.Draw(draw.Section, instanceBuffer, draw.Copies);
+        else
+            draw.Mesh.Draw(draw.Section);
+    }
+
+    private static Features ShadowsAt(float distance, Features shadows) => distance < Quality.Current.ShadowReach * 2.5f ? shadows : 0;
+
+    private void AddRenderer(Renderer renderer, in Bounds bounds, float distance, Features shadows)
+    {
+        if (renderer is not MeshRenderer { PosedMesh: { } mesh })
+            return;
+
+        var draw = new Draw
+        {
+            Object = ObjectUniforms.At(renderer.Transform.Matrix),
+            Features = shadows,
+            Lamps = lamps.Reaching(bounds),
+
+            // The ground is always near, but hides little; counting size in draws what stands on it first.
+            Distance = MathF.Min(distance + bounds.Extents.Length() * 0.25f, Camera.Horizon - 1f),
+        };
+        if (MathF.Max(bounds.Size.X, bounds.Size.Z) < LargestIndoorThing)
+            draw.Object.SkyLimit = IndoorVolume.SkyAt(bounds.Center);
+        if (renderer is LiquidVolume { Level: > 0f } liquid)
+            AddLiquid(liquid, mesh, draw);
+        AddSections(mesh, renderer.Materials, draw, renderer);
+    }
+
+    private void AddLiquid(LiquidVolume liquid, Mesh mesh, Draw draw)
+    {
+        float upward = liquid.Hangs ? -1f : 1f;
+        (draw.Mesh, draw.Section) = (gpu.CopyOf(mesh), new Mesh.Section(0, mesh.Indices.Length));
+        draw.Features |= Features.Liquid;
+        draw.Surface.LiquidLevel = new Vector4(upward, upward * liquid.SurfaceHeight, 0f, 0f);
+        Add(draw.In(liquid.Liquid));
+    }
+
+    /// <summary>Depth alone is drawn, so neighbouring sections go as one; glass lets the sun through.</summary>
+    private void AddSolidSections(Mesh mesh, Material[] materials, Draw draw)
+    {
+        draw.Mesh = gpu.CopyOf(mesh);
+        for (int slot = 0; slot < mesh.SlotCount; slot++)
+        {
+            if (materials[Math.Min(slot, materials.Length - 1)] is not { Transparent: false, Additive: false } material)
+                continue;
+
+            Mesh.Section next = mesh.SectionOf(slot);
+            bool adjoins = next.Start == draw.Section.Start + draw.Section.Count;
+            if (!adjoins)
+                Add(draw);
+            draw.Section = adjoins ? draw.Section with { Count = draw.Section.Count + next.Count } : next;
+            draw.Features |= material.TwoSided ? Features.TwoSided : 0;
+        }
+
+        Add(draw);
+    }
+
+    private void AddScatter(Scatter scatter, in Frustum frustum, Vector3 eye, Features shadows, bool asCaster)
+    {
+        while (byLevel.Count < scatter.Levels.Length)
+            byLevel.Add([]);
+        float detail = Quality.Current.Detail;
+        scatter.Select(frustum, eye, detail, CollectionsMarshal.AsSpan(byLevel));
+        for (int i = 0; i < scatter.Levels.Length; i++)
+        {
+            if (byLevel[i].Count == 0)
+                continue;
+
+            Scatter.Level level = scatter.Levels[i];
+            float nearest = i == 0 ? 0f : scatter.Levels[i - 1].Distance * detail;
+            var draw = new Draw
+            {
+                Object = ObjectUniforms.At(Matrix4x4.Identity),
+                Features = Features.Instanced | ShadowsAt(nearest, shadows),
+                Copies = TakeInstances(byLevel[i]),
+                Lamps = i == 0 && !asCaster ? lamps.Reaching(new Bounds(eye, new Vector3(level.Distance))) : default,
+                Distance = (nearest + level.Distance * detail) / 2f,
+            };
+            if (asCaster)
+                AddSolidSections(level.Mesh, level.Materials, draw);
+            else
+                AddSections(level.Mesh, level.Materials, draw);
+        }
+    }
+
+    private Mesh.Section TakeInstances(List<Scatter.Instance> chosen)
+    {
+        var run = new Mesh.Section(instances.Count, chosen.Count);
+        foreach (Scatter.Instance one in chosen)
+        {
+            (float sin, float cos) = MathF.SinCos(one.Yaw * Maths.DegToRad);
+            instances.Add(new GpuMesh.Instance(one.Position, one.Scale, cos, sin, one.Scale * one.Stretch, one.Shade));
+        }
+
+        chosen.Clear();
+        return run;
+    }
+}

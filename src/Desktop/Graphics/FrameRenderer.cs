@@ -1,0 +1,84 @@
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>Draws a frame as the engine describes it: shadows, the world, post-processing, then the screens.</summary>
+internal sealed class FrameRenderer
+{
+    /// <summary>Sunlight weaker than this casts no shadow worth drawing.</summary>
+    private const float FaintestSun = 0.02f;
+
+    private readonly Gpu gpu = new();
+    private readonly Lamps lamps = new();
+    private readonly RenderTarget world = new(RenderTarget.Holds.ColorAndDepth);
+    private readonly RenderTarget worldSamples = new(RenderTarget.Holds.Multisampled);
+    private readonly DrawList visible;
+    private readonly ShadowPass shadows;
+    private readonly SurfacePass surfaces;
+    private readonly SkyPass sky;
+    private readonly OutlinePass outlines;
+    private readonly PresentPass present;
+    private readonly PictureStudio pictures;
+
+    public FrameRenderer()
+    {
+        visible = new DrawList(gpu, lamps);
+        shadows = new ShadowPass(gpu, lamps);
+        surfaces = new SurfacePass(gpu, lamps);
+        sky = new SkyPass(gpu);
+        outlines = new OutlinePass(gpu);
+        present = new PresentPass(gpu);
+        pictures = new PictureStudio(gpu);
+    }
+
+    /// <summary>Of the last frame's view, shadows apart.</summary>
+    public (int Draws, int Triangles) Load => (visible.Count, visible.Triangles);
+
+    public void Draw()
+    {
+        pictures.DrawRequested();
+        if (Camera.Main is { } camera)
+        {
+            DrawWorld(camera, Quality.Current);
+            present.Draw(world, Quality.Current.Smoothing == EdgeSmoothing.Filtered, PostProcessVolume.Newest);
+        }
+        else
+        {
+            RenderTarget.BindWindow();
+            SurfacePass.Clear(Color.Black);
+        }
+
+        gpu.EndFrame();
+    }
+
+    private void DrawWorld(Camera camera, QualityLevel quality)
+    {
+        Viewpoint view = camera.Viewpoint;
+        var frustum = new Frustum(view.ViewProjection);
+        Light? sun = Daylight.FindSun();
+        FrameUniforms frame = Daylight.OfScene(view, Sky.Newest, sun);
+        bool shadowed = quality.ShadowMapSize > 0 && sun is not null && frame.SunColorAndShadowOffset.AsVector3().Length() > FaintestSun;
+        if (shadowed)
+            shadows.Draw(camera, -sun!.Transform.Forward, quality);
+        Gather(camera, frustum, shadowed ? Features.Shadows : Features.None);
+
+        RenderTarget target = quality.Smoothing == EdgeSmoothing.Multisampled ? worldSamples : world;
+        target.Bind(Maths.RoundToInt(Screen.Width * quality.RenderScale), Maths.RoundToInt(Screen.Height * quality.RenderScale));
+        frame.PixelSize = new Vector4(1f / target.Width, 1f / target.Height, 0f, 0f);
+        gpu.BeginPass(view.ViewProjection, shadows.ToMap, frame);
+        SurfacePass.Clear(camera.Background);
+        surfaces.DrawOpaque(visible, quality.PixelLamps);
+        if (Sky.Newest is not null && !camera.Orthographic)
+            sky.Draw(withClouds: quality.PixelLamps > 0, withStars: frame.ZenithAndStars.W > 0f);
+        surfaces.DrawBlended(visible, quality.PixelLamps);
+        outlines.Draw(frustum, target.Height);
+        if (target != world)
+            target.CopyTo(world);
+    }
+
+    private void Gather(Camera camera, in Frustum frustum, Features shadowFeatures)
+    {
+        lamps.Gather(frustum, camera.Transform.Position, camera.FarClip);
+        visible.Clear();
+        visible.AddVisible(camera, frustum, shadowFeatures);
+        visible.Finish();
+    }
+}

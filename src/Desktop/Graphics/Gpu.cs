@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>The driver's copies of meshes, textures and shaders, each made when it is first asked for, and the pass being drawn.</summary>
+internal sealed unsafe class Gpu
+{
+    private const int FramesKeptUnused = 1800;
+
+    private readonly Dictionary<(Mesh, bool Welded), GpuMesh> meshes = [];
+    private readonly Dictionary<Texture, (uint Id, int Version, int LastUsed)> textures = [];
+    private readonly Dictionary<Shader.Variant, Shader> shaders = [];
+    private (int Number, Matrix4x4 ViewProjection, Matrix4x4 ToShadowMap, FrameUniforms Uniforms) pass;
+    private Shader? inUse;
+    private int frame;
+
+    public void BeginPass(in Matrix4x4 viewProjection, in Matrix4x4 toShadowMap, in FrameUniforms uniforms)
+    {
+        pass = (pass.Number + 1, viewProjection, toShadowMap, uniforms);
+        ForgetShader();
+    }
+
+    /// <summary>Call this after others have drawn with shaders of their own.</summary>
+    public void ForgetShader() => inUse = null;
+
+    public Shader Use(in Shader.Variant variant)
+    {
+        if (!shaders.TryGetValue(variant, out Shader? shader))
+            shaders[variant] = shader = new Shader(variant);
+        if (shader != inUse)
+            Gl.UseProgram(shader.Id);
+        if (shader.Pass != pass.Number)
+            shader.BeginPass(pass.Number, pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
+        return inUse = shader;
+    }
+
+    public void Use(Texture texture)
+    {
+        ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(textures, texture, out bool known);
+        if (!known)
+            copy = (Gl.CreateTexture(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge), -1, 0);
+        Gl.BindTexture(Gl.Texture2D, copy.Id);
+        if (copy.Version != texture.Version)
+            Upload(texture);
+        (copy.Version, copy.LastUsed) = (texture.Version, frame);
+    }
+
+    public GpuMesh CopyOf(Mesh mesh, bool welded = false)
+    {
+        GpuMesh copy = CollectionsMarshal.GetValueRefOrAddDefault(meshes, (mesh, welded), out _) ??= new GpuMesh();
+        copy.Follow(mesh, welded);
+        copy.LastUsed = frame;
+        return copy;
+    }
+
+    /// <summary>Now and then lets go of what has long been out of sight, such as the scenery of an unloaded place.</summary>
+    public void EndFrame()
+    {
+        if (++frame % FramesKeptUnused != 0)
+            return;
+
+        foreach (var (key, copy) in meshes)
+        {
+            if (frame - copy.LastUsed > FramesKeptUnused && meshes.Remove(key))
+                copy.Dispose();
+        }
+
+        foreach (var (key, copy) in textures)
+        {
+            if (frame - copy.LastUsed > FramesKeptUnused && textures.Remove(key))
+                Gl.Delete(Gl.DeleteTextures, copy.Id);
+        }
+    }
+
+    private static void Upload(Texture texture)
+    {
+        (texture as ModelPicture)?.Request();
+        fixed (Color32* pixels = texture.Pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        Gl.GenerateMipmap(Gl.Texture2D);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>Vertices and indices as the driver holds them.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const int InstancePlace = 5, InstanceTurn = 6;
+
+    private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint vertices = Gl.Create(Gl.GenBuffers);
+    private readonly uint indices = Gl.Create(Gl.GenBuffers);
+    private int version = -1;
+
+    public GpuMesh()
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
+        Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
+        Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
+        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 28);
+        Gl.Attribute(4, 2, Gl.Float, sizeof(Vertex), 36);
+    }
+
+    public int LastUsed { get; set; }
+
+    /// <summary>Takes the mesh's present state, unless it has it already.</summary>
+    /// <param name="welded">Gives all vertices at one place one normal, so that the mesh can be grown without tearing.</param>
+    public void Follow(Mesh mesh, bool welded = false)
+    {
+        if (version == mesh.Version)
+            return;
+
+        version = mesh.Version;
+        Dictionary<Vector3, Vector3>? normals = welded ? WeldedNormals(mesh) : null;
+        Vertex[] packed = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            Vector3 normal = normals?[mesh.Positions[i]] ?? mesh.NormalAt(i);
+            packed[i] = new Vertex(mesh.Positions[i], normal, mesh.ColorAt(i), mesh.OcclusionAt(i), mesh.UvAt(i));
+        }
+
+        Fill(packed.AsSpan(0, mesh.Positions.Length), mesh.Indices, Gl.StaticDraw);
+        ArrayPool<Vertex>.Shared.Return(packed);
+    }
+
+    public void Fill(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices, int usage)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.Upload(Gl.ArrayBuffer, vertices, newVertices, usage);
+        Gl.Upload(Gl.IndexBuffer, indices, newIndices, usage);
+    }
+
+    public void Draw(Mesh.Section section)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.DrawElements(Gl.Triangles, section.Count, Gl.UnsignedInt, section.Start * sizeof(int));
+    }
+
+    /// <param name="copies">The run of <see cref="Instance"/>s in the buffer.</param>
+    public void Draw(Mesh.Section section, uint instanceBuffer, Mesh.Section copies)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
+        for (int row = InstancePlace; row <= InstanceTurn; row++)
+        {
+            Gl.Attribute(row, 4, Gl.Float, sizeof(Instance), copies.Start * sizeof(Instance) + (row - InstancePlace) * sizeof(Vector4));
+            Gl.VertexAttribDivisor(row, 1);
+        }
+
+        Gl.DrawElementsInstanced(Gl.Triangles, section.Count, Gl.UnsignedInt, section.Start * sizeof(int), copies.Count);
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteVertexArrays, layout);
+        Gl.Delete(Gl.DeleteBuffers, vertices);
+        Gl.Delete(Gl.DeleteBuffers, indices);
+    }
+
+    private static Dictionary<Vector3, Vector3> WeldedNormals(Mesh mesh)
+    {
+        Dictionary<Vector3, Vector3> sums = [];
+        for (int i = 0; i < mesh.Positions.Length; i++)
+            CollectionsMarshal.GetValueRefOrAddDefault(sums, mesh.Positions[i], out _) += mesh.NormalAt(i);
+        return sums;
+    }
+
+    public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Occlusion, Vector2 Uv);
+
+    public readonly record struct Instance(Vector3 Position, float Scale, float CosYaw, float SinYaw, float HeightScale, float Shade);
+}

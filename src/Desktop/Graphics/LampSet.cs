@@ -1,0 +1,14 @@
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>The lamps that light one draw, the most telling first: a byte for each, its index among the frame's <see cref="Lamps"/>.</summary>
+internal readonly record struct LampSet(ulong Indices, int Count)
+{
+    public const int Most = 8;
+
+    /// <summary>The size of the shader variant that holds them.</summary>
+    public int Slots => Count switch { 0 => 0, <= 2 => 2, <= 4 => 4, _ => Most };
+
+    public int this[int place] => (byte)(Indices >> place * 8);
+
+    public LampSet With(int lamp) => new(Indices | (ulong)(uint)lamp << Count * 8, Count + 1);
+}

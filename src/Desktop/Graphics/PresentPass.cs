@@ -1,0 +1,49 @@
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>Brings the drawn world to the window: scaled, its edges smoothed, with bloom and vignette.</summary>
+internal sealed unsafe class PresentPass(Gpu gpu)
+{
+    /// <summary>Pixels. The bloom is this high on any screen, so that it spreads alike on all.</summary>
+    private const int BloomHeight = 120;
+
+    private const float BloomStrength = 1.1f;
+
+    private readonly RenderTarget bloom = new(RenderTarget.Holds.Color);
+    private readonly RenderTarget halfBlurred = new(RenderTarget.Holds.Color);
+    private readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
+
+    public void Draw(RenderTarget world, bool smoothEdges, PostProcessVolume? effects)
+    {
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.Culling);
+        Gl.BindVertexArray(noVertices);
+        if (effects is not null)
+            DrawBloom(world);
+
+        RenderTarget.BindWindow();
+        Features features = (smoothEdges ? Features.SmoothEdges : 0) | (effects is null ? 0 : Features.PostProcess);
+        var paint = new Vector4(1f / world.Width, 1f / world.Height, (effects?.Bloom ?? 0f) * BloomStrength, effects?.Vignette ?? 0f);
+        Cover("present", features, world, paint);
+    }
+
+    private void DrawBloom(RenderTarget world)
+    {
+        int width = Maths.Clamp(Maths.RoundToInt(BloomHeight * Screen.Aspect), 1, BloomHeight * 4);
+        var texel = new Vector4(1f / width, 1f / BloomHeight, 0f, 0f);
+        bloom.Bind(width, BloomHeight);
+        Cover("bloom", Features.Gather, world, texel / 4f);
+        halfBlurred.Bind(width, BloomHeight);
+        Cover("bloom", Features.None, bloom, texel with { Y = 0f });
+        bloom.Bind(width, BloomHeight);
+        Cover("bloom", Features.None, halfBlurred, texel with { X = 0f });
+        Gl.UseTexture(Shader.BloomUnit, bloom.Texture);
+    }
+
+    private void Cover(string shader, Features features, RenderTarget source, Vector4 paint)
+    {
+        gpu.Use(new Shader.Variant("screen", shader, features)).SetPaint(paint);
+        Gl.UseTexture(Shader.ImageUnit, source.Texture);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+}

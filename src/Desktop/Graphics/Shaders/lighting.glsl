@@ -1,0 +1,97 @@
+// Put before both surface shaders. LAMPS lamps reach the surface, of which the first PIXEL_LAMPS are worked out for each pixel.
+
+// Filled from SurfaceUniforms, in the order of its fields.
+uniform vec4 surface[3];
+#define emission surface[0].rgb
+#define glow surface[0].w
+#define gloss surface[1].x
+#define metal surface[1].y
+#define liquidLevel surface[2].xy
+
+#if LAMPS > 0
+// Five rows for each lamp, filled from LampUniforms.
+uniform vec4 lamps[LAMPS * 5];
+
+vec3 lampLight(vec4 place, vec4 color, vec4 cone, vec4 room, vec4 roomSize, vec3 position, vec3 normal, float sky)
+{
+    vec3 offset = place.xyz - position;
+    float distance2 = dot(offset, offset);
+    vec3 toLamp = offset * inversesqrt(distance2 + 1e-4);
+    float reach = saturate(1.0 - distance2 * place.w);
+    float falloff = reach * reach / (1.0 + 6.0 * distance2 * place.w);
+    float beam = saturate(dot(toLamp, cone.xyz) + cone.w);
+
+    // Lamps cast no shadows. Instead an indoor lamp ends at its room's walls, and an outdoor one where the sky does.
+    vec3 p = position + normal * 0.25 - room.xyz;
+    vec3 inside = roomSize.xyz - abs(vec3(p.x * room.w - p.z * roomSize.w, p.y, p.x * roomSize.w + p.z * room.w));
+    float admitted = saturate(min(inside.x, min(inside.y, inside.z)) * 5.0 + 1.0) * saturate(sky * 3.0 + color.w);
+
+    // The constant share stands in for light that has bounced.
+    return color.rgb * (falloff * beam * admitted * (saturate(dot(normal, toLamp)) * 0.76 + 0.24));
+}
+
+#define LAMP(i, position, normal, sky) \
+    lampLight(lamps[i * 5], lamps[i * 5 + 1], lamps[i * 5 + 2], lamps[i * 5 + 3], lamps[i * 5 + 4], position, normal, sky)
+#endif
+
+// What a glossy surface mirrors: the sky and the ground outdoors, the room's own light indoors.
+vec3 sheen(vec3 albedo, vec3 normal, vec3 toEye, float sky, vec3 lampsHere)
+{
+    float facing = saturate(dot(normal, toEye));
+    float up = 2.0 * facing * normal.y - toEye.y;
+    vec3 outdoors = mix(groundLight * 0.7, mix(fogColor * fogColor * 1.5, skyLight, saturate(up)), saturate(up * 6.0 + 0.5));
+    vec3 room = (indoorLight + lampsHere) * (0.35 + 1.5 * smoothstep(0.15, 0.75, up));
+    float grazing = (1.0 - facing) * (1.0 - facing);
+    vec3 share = mix(vec3(0.05 + 0.4 * grazing * grazing), albedo * 0.7, metal);
+    return mix(room, outdoors + lampsHere * 0.5, sky) * share * gloss;
+}
+
+vec3 sunGlint(vec3 albedo, vec3 normal, vec3 toEye)
+{
+    float aligned = saturate(dot(normal, normalize(toSun + toEye)));
+    float sharpness = 8.0 + 160.0 * gloss * gloss;
+    float lobe = aligned / (sharpness - sharpness * aligned + aligned);
+    return mix(vec3(1.0), albedo * 2.0, metal) * (lobe * lobe * gloss * 1.6);
+}
+
+#ifdef VERTEX
+#define VARYING out
+#else
+#define VARYING in
+#endif
+
+// Where no lamp or gloss needs each pixel, the vertices work out the finished colour in sun and in shade.
+#ifdef PER_PIXEL
+VARYING vec3 vAlbedo;
+VARYING vec3 vAmbient;
+VARYING vec3 vPosition;
+VARYING vec3 vNormal;
+VARYING vec2 vOcclusion;
+#else
+VARYING vec3 vLit;
+#ifdef SHADOWS
+VARYING vec3 vShaded;
+#endif
+#endif
+VARYING vec2 vDepthAlpha;
+#ifdef SHADOWS
+VARYING vec4 vShadow;
+#endif
+#if defined(TEXTURED) || defined(ROUND)
+VARYING vec2 vUv;
+#endif
+#ifdef LIQUID
+VARYING float vHeight;
+#endif
+
+float openToSun(float sky)
+{
+    return smoothstep(0.25, 0.7, sky);
+}
+
+float sunOn(vec3 normal, float occlusion)
+{
+    // The root lifts ground that a low winter sun only grazes.
+    float facing = saturate(dot(normal, toSun));
+    return mix(facing, sqrt(facing), 0.5) * (0.5 + 0.5 * occlusion);
+}

@@ -1,0 +1,21 @@
+uniform sampler2D image;
+
+in vec3 vColor;
+in vec3 vDirection;
+
+out vec4 result;
+
+void main()
+{
+    vec3 c = vColor;
+#ifdef CLOUDS
+    vec2 overhead = vDirection.xz / (max(vDirection.y, 0.0) + 0.16);
+    float density = texture(image, overhead * vec2(0.09, 0.15) + vec2(time * 0.0012, 0.0)).r;
+    float cloud = smoothstep(0.0, 0.3, density + cloudCover - 0.9) * saturate(vDirection.y * 7.0 - 0.2);
+    c = mix(c, cloudColor + (vColor - zenithColor) * 0.25, cloud * 0.8);
+#endif
+
+    // A grain of half a step hides the bands of so slow a gradient.
+    float grain = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5;
+    result = vec4(c + grain / 255.0, 0.0);
+}

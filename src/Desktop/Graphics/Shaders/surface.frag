@@ -1,0 +1,86 @@
+#include lighting.glsl
+
+uniform sampler2D image;
+uniform sampler2DShadow shadowMap;
+
+// An opaque surface writes how much it blooms into alpha; a blended one writes colour already multiplied by alpha.
+out vec4 result;
+
+#ifdef SHADOWS
+float sunReaches()
+{
+#ifdef SOFT_SHADOWS
+    vec3 apart = vec3(0.5, 0.5, 0.0) * shadowTexel;
+    float lit = 0.5 * (texture(shadowMap, vShadow.xyz + apart) + texture(shadowMap, vShadow.xyz - apart));
+#else
+    float lit = texture(shadowMap, vShadow.xyz);
+#endif
+    vec2 fromCentre = abs(vShadow.xy - 0.5);
+    return mix(lit, vShadow.w, saturate(max(fromCentre.x, fromCentre.y) * 12.0 - 5.0));
+}
+#endif
+
+#ifdef PER_PIXEL
+vec3 shade()
+{
+    vec3 n = normalize(vNormal);
+    vec3 lampsHere = vec3(0.0);
+#if PIXEL_LAMPS > 0
+    lampsHere += LAMP(0, vPosition, n, vOcclusion.y) + LAMP(1, vPosition, n, vOcclusion.y);
+#endif
+#if PIXEL_LAMPS > 2
+    lampsHere += LAMP(2, vPosition, n, vOcclusion.y) + LAMP(3, vPosition, n, vOcclusion.y);
+#endif
+#ifdef SHADOWS
+    vec3 sun = sunColor * (sunOn(n, vOcclusion.x) * sunReaches());
+#else
+    vec3 sun = sunColor * (sunOn(n, vOcclusion.x) * openToSun(vOcclusion.y));
+#endif
+    vec3 light = vAlbedo * (vAmbient + lampsHere * vOcclusion.x + sun) * (1.0 - 0.55 * metal) + emission;
+#ifdef GLOSSY
+    vec3 toEye = normalize(eye - vPosition);
+    light += sheen(vAlbedo, n, toEye, vOcclusion.y, lampsHere) * vOcclusion.x + sunGlint(vAlbedo, n, toEye) * sun;
+#endif
+    return toDisplay(light);
+}
+#elif defined(SHADOWS)
+vec3 shade()
+{
+    return mix(vShaded, vLit, sunReaches());
+}
+#else
+vec3 shade()
+{
+    return vLit;
+}
+#endif
+
+void main()
+{
+    vec4 c = vec4(shade(), vDepthAlpha.y);
+#ifdef TEXTURED
+    c *= texture(image, vUv);
+#endif
+#ifdef ROUND
+    float inside = saturate(1.0 - dot(vUv, vUv));
+    c.a *= inside * inside;
+#endif
+#ifdef LIQUID
+    // Cut off at the level; the far wall's inside, seen through the cut, passes for the liquid's top.
+    if (vHeight > 0.0)
+        discard;
+    c.rgb *= gl_FrontFacing ? 1.0 : 1.25;
+#endif
+
+    float fog = fogAt(vDepthAlpha.x);
+#if defined(ADDITIVE)
+    c.rgb *= c.a * (1.0 - fog);
+    result = vec4(c.rgb, max(c.r, c.b) * 0.4);
+#elif defined(BLENDED)
+    result = vec4(mix(c.rgb, fogColor, fog) * c.a, c.a);
+#elif defined(COVERAGE)
+    result = vec4(c.rgb, 1.0);
+#else
+    result = vec4(mix(c.rgb, fogColor, fog), glow);
+#endif
+}

@@ -1,0 +1,77 @@
+#include placement.glsl
+#include lighting.glsl
+
+uniform mat4 toShadowMap;
+
+// Written out, as a software driver runs a loop over uniforms far slower.
+vec3 vertexLamps(vec3 p, vec3 n, float sky)
+{
+    vec3 sum = vec3(0.0);
+#if LAMPS > 0 && PIXEL_LAMPS == 0
+    sum += LAMP(0, p, n, sky) + LAMP(1, p, n, sky);
+#endif
+#if LAMPS > 2 && PIXEL_LAMPS <= 2
+    sum += LAMP(2, p, n, sky) + LAMP(3, p, n, sky);
+#endif
+#if LAMPS > 4
+    sum += LAMP(4, p, n, sky) + LAMP(5, p, n, sky) + LAMP(6, p, n, sky) + LAMP(7, p, n, sky);
+#endif
+    return sum;
+}
+
+void main()
+{
+    vec3 p = worldPosition();
+    vec3 n = worldNormal();
+    gl_Position = viewProjection * vec4(p, 1.0);
+
+    vec3 shown = color.rgb * tint.rgb * instanceShade;
+    vec3 albedo = shown * shown;
+    float sky = min(occlusion.y, skyLimit);
+    vDepthAlpha = vec2(gl_Position.w, color.a * tint.a);
+#if defined(TEXTURED) || defined(ROUND)
+    vUv = uv * tiling.xy + tiling.zw;
+#endif
+#ifdef LIQUID
+    vHeight = p.y * liquidLevel.x - liquidLevel.y;
+#endif
+#ifdef SHADOWS
+    vShadow = vec4((toShadowMap * vec4(p + n * shadowOffset, 1.0)).xyz, openToSun(sky));
+#endif
+
+#ifdef UNLIT
+    vLit = sqrt(albedo + emission);
+#else
+#ifdef TWO_SIDED
+    n *= sign(dot(n, eye - p));
+#endif
+    vec3 outdoors = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
+    vec3 indoors = indoorLight * (0.85 + dot(n, vec3(0.12, 0.2, 0.07)));
+    vec3 lampsHere = vertexLamps(p, n, sky);
+    vec3 ambient = (mix(indoors, outdoors, sky) + lampsHere) * occlusion.x;
+
+#ifdef PER_PIXEL
+    vAlbedo = albedo;
+    vAmbient = ambient;
+    vPosition = p;
+    vNormal = n;
+    vOcclusion = vec2(occlusion.x, sky);
+#else
+    vec3 diffuse = albedo * (1.0 - 0.55 * metal);
+    vec3 shaded = diffuse * ambient + emission;
+    vec3 sunlit = diffuse;
+#ifdef GLOSSY
+    vec3 toEye = normalize(eye - p);
+    shaded += sheen(albedo, n, toEye, sky, lampsHere) * occlusion.x;
+    sunlit += sunGlint(albedo, n, toEye) * 0.4;
+#endif
+    sunlit *= sunColor * sunOn(n, occlusion.x);
+#ifdef SHADOWS
+    vShaded = toDisplay(shaded);
+    vLit = toDisplay(shaded + sunlit);
+#else
+    vLit = toDisplay(shaded + sunlit * openToSun(sky));
+#endif
+#endif
+#endif
+}

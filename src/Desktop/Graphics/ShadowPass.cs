@@ -1,0 +1,63 @@
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>The sun's shadow map: one square, laid over the ground ahead of the camera.</summary>
+internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
+{
+    /// <summary>Metres towards and away from the sun within which things cast.</summary>
+    private const float Depth = 120f;
+
+    /// <summary>Degrees. The map turns after the sun in steps, as one that turned all the time would make every edge crawl.</summary>
+    private const float TurnStep = 0.35f;
+
+    private readonly RenderTarget map = new(RenderTarget.Holds.ShadowDepth);
+    private readonly DrawList casters = new(gpu, lamps);
+    private Vector3 shining = Vector3.Down;
+
+    public Matrix4x4 ToMap { get; private set; }
+
+    public static float TexelMetres(QualityLevel quality) => quality.ShadowReach * 2f / Math.Max(1, quality.ShadowMapSize);
+
+    public void Draw(Camera camera, Vector3 toSun, QualityLevel quality)
+    {
+        if (Vector3.Angle(shining, -toSun) > TurnStep)
+            shining = -toSun;
+        Matrix4x4 toClip = ViewFor(camera, quality).ViewProjection;
+        ToMap = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+        casters.Clear();
+        casters.AddCasters(camera, new Frustum(toClip), TexelMetres(quality) * 4f);
+        casters.Finish();
+
+        Gl.UseTexture(Shader.ShadowUnit, 0);
+        map.Bind(quality.ShadowMapSize, quality.ShadowMapSize);
+        gpu.BeginPass(toClip, default, default);
+        DrawCasters();
+        Gl.UseTexture(Shader.ShadowUnit, map.Texture);
+    }
+
+    private Viewpoint ViewFor(Camera camera, QualityLevel quality)
+    {
+        // Moving by whole texels keeps the edges still while the camera moves.
+        Quaternion rotation = Quaternion.LookRotation(shining);
+        float texel = TexelMetres(quality);
+        Vector3 ahead = camera.Transform.Position + camera.Transform.Forward * (quality.ShadowReach * 0.6f);
+        Vector3 centre = rotation * (Vector3.Round(rotation.Inverted * ahead / texel) * texel);
+        return new Viewpoint(centre - shining * Depth, rotation, 1f, 0f, 0f, quality.ShadowReach) { FarClip = Depth * 3f };
+    }
+
+    private void DrawCasters()
+    {
+        SurfacePass.BeginOpaque();
+        Gl.Clear(Gl.DepthBit);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.2f, 3f);
+        for (int i = 0; i < casters.Count; i++)
+        {
+            ref readonly Draw draw = ref casters[i];
+            gpu.Use(new Shader.Variant("depth", "depth", draw.Features & Features.Instanced)).Set(draw.Object);
+            casters.Submit(draw);
+        }
+
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+}

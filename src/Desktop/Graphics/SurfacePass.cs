@@ -1,0 +1,74 @@
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>Draws a list's lit surfaces, each with the cheapest shader that shows it well.</summary>
+internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
+{
+    /// <summary>Metres beyond which lamps and gloss are worked out at the vertices alone.</summary>
+    private const float PerPixelReach = 30f;
+
+    private const Features NeedLight = Features.Shadows | Features.SoftShadows | Features.Glossy;
+
+    public static void Clear(Color color)
+    {
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R, color.G, color.B, 0f);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+    }
+
+    public static void BeginOpaque()
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.Blend);
+    }
+
+    public void DrawOpaque(DrawList list, int pixelLamps)
+    {
+        BeginOpaque();
+        DrawRun(list, 0, list.OpaqueCount, pixelLamps);
+    }
+
+    public void DrawBlended(DrawList list, int pixelLamps)
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask(0);
+        Gl.Enable(Gl.Blend);
+        DrawRun(list, list.OpaqueCount, list.Count, pixelLamps);
+    }
+
+    private static Shader.Variant VariantFor(in Draw draw, int pixelLamps)
+    {
+        if (draw.Has(Features.Unlit))
+            return new Shader.Variant("surface", "surface", draw.Features & ~NeedLight);
+
+        bool perPixel = pixelLamps > 0 && draw.Distance < PerPixelReach && !draw.Has(Features.Instanced | Features.Billboard)
+            && (draw.Lamps.Count > 0 || draw.Has(Features.Glossy));
+        return perPixel
+            ? new Shader.Variant("surface", "surface", draw.Features | Features.PerPixel, draw.Lamps.Slots, Math.Min(pixelLamps, draw.Lamps.Slots))
+            : new Shader.Variant("surface", "surface", draw.Features, draw.Lamps.Slots);
+    }
+
+    private void DrawRun(DrawList list, int start, int end, int pixelLamps)
+    {
+        Gl.PolygonOffset(-1.5f, -4f);
+        for (int i = start; i < end; i++)
+        {
+            ref readonly Draw draw = ref list[i];
+            Shader shader = gpu.Use(VariantFor(draw, pixelLamps));
+            shader.Set(draw.Object);
+            shader.Set(draw.Surface);
+            shader.Set(draw.Lamps, lamps);
+            if (draw.Texture is not null)
+                gpu.Use(draw.Texture);
+            if (draw.Has(Features.Additive))
+                Gl.BlendFuncSeparate(Gl.One, Gl.One, Gl.One, Gl.One);
+            else if (draw.IsBlended)
+                Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, draw.Has(Features.Coverage) ? Gl.One : Gl.Zero, Gl.OneMinusSourceAlpha);
+            Gl.Switch(Gl.PolygonOffsetFill, draw.Decal);
+            list.Submit(draw);
+        }
+
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+}

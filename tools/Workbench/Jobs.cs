@@ -1,0 +1,56 @@
+using System.Globalization;
+using System.IO.Enumeration;
+using System.Reflection;
+using Torquin.Desktop;
+
+namespace Torquin.Workbench;
+
+/// <summary>Finds the shots and figures by their attributes, and runs each in a fresh engine.</summary>
+internal static class Jobs
+{
+    public static int TakeShots(string folder, string[] names, int? quality) => Run<ShotAttribute>(names, (name, studio, _) =>
+    {
+        Quality.Level = quality ?? Quality.Level;
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        studio.SavePicture(path);
+        Console.WriteLine($"{path} ({studio.Window.Load.Draws} draws, {studio.Window.Load.Triangles} triangles)");
+    });
+
+    public static int Measure(string[] names) => Run<FigureAttribute>(names, (name, _, figure) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {figure:0.##}")));
+
+    private static int Run<T>(string[] patterns, Action<string, Studio, object?> finish) where T : JobAttribute
+    {
+        var jobs = (from type in typeof(Jobs).Assembly.GetTypes()
+                    from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+                    from job in method.GetCustomAttributes<T>()
+                    orderby job.Name
+                    select (Job: job, Method: method)).ToList();
+        if (patterns.FirstOrDefault(pattern => !jobs.Any(each => Matches(each.Job, pattern))) is { } unknown)
+        {
+            Console.Error.WriteLine($"Nothing is called '{unknown}'. There are: {string.Join(", ", jobs.Select(each => each.Job.Name))}.");
+            return 2;
+        }
+
+        using var window = new GameWindow(hidden: true);
+        var chosen = jobs.Where(each => patterns.Length == 0 || patterns.Any(pattern => Matches(each.Job, pattern)));
+        return chosen.Count(each => !TryRun(each.Job, each.Method, window, finish)) > 0 ? 1 : 0;
+    }
+
+    private static bool Matches(JobAttribute job, string pattern) => FileSystemName.MatchesSimpleExpression(pattern, job.Name);
+
+    private static bool TryRun(JobAttribute job, MethodInfo method, GameWindow window, Action<string, Studio, object?> finish)
+    {
+        try
+        {
+            using var studio = new Studio(window);
+            finish(job.Name, studio, method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [studio, .. job.Arguments], null));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{job.Name} failed: {exception}");
+            return false;
+        }
+    }
+}

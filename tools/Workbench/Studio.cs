@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Torquin.Content;
+using Torquin.Desktop;
+
+namespace Torquin.Workbench;
+
+/// <summary>A fresh engine with the game's content, a data folder of its own and a window, for one shot or figure.</summary>
+public sealed class Studio : IDisposable
+{
+    internal Studio(GameWindow window)
+    {
+        Window = window;
+        window.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+        GameContent.Install();
+    }
+
+    /// <summary>Steps frames without drawing them, and presses keys. A logged error fails the job.</summary>
+    public HeadlessHost Host { get; } = new();
+
+    public GameWindow Window { get; }
+
+    /// <summary>Loads a scene and lets it start.</summary>
+    public void Load(string scene, bool additive = false)
+    {
+        Host.Load(scene, additive);
+        Host.Step(2);
+    }
+
+    /// <summary>Takes the view over with a new camera.</summary>
+    public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 60f)
+    {
+        var eye = new SceneObject("Studio camera");
+        eye.Transform.Position = from;
+        eye.Transform.LookAt(at);
+        return eye.Add(new Camera { FieldOfView = fieldOfView });
+    }
+
+    /// <summary>The median time of a frame, after a warm-up.</summary>
+    public double FrameMilliseconds(int frames = 60, bool drawn = true)
+    {
+        const int WarmUpFrames = 20;
+        Action? draw = drawn ? Window.Draw : null;
+        var times = new double[frames];
+        for (int i = -WarmUpFrames; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Frame.Run(Host.FrameSeconds, draw);
+            if (drawn)
+                Window.Show(framesPerSecond: 0);
+            times[Math.Max(i, 0)] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return times.Order().ElementAt(frames / 2);
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    internal void SavePicture(string path)
+    {
+        // The first drawing asks for the pictures of models that the second shows.
+        Frame.Run(Host.FrameSeconds, Window.Draw);
+        Frame.Run(Host.FrameSeconds, Window.Draw);
+        Window.SavePicture(path);
+    }
+}
