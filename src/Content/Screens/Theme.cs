@@ -42,6 +42,7 @@ public static class Theme
     public static Sprite Well { get; } = Rounded(10, Color.Hex(0x070D1C, 0.75f), Color.White.WithAlpha(0.35f));
     public static Sprite Menu { get; } = Rounded(10, Color.Hex(0x1B2843), Color.White.WithAlpha(0.3f));
     public static Sprite Cell { get; } = Rounded(10, Faint, Color.White.WithAlpha(0.35f));
+    public static Sprite KeyCap { get; } = Rounded(6, Palette.Snow, Palette.Night.WithAlpha(0.8f));
     public static Sprite RoundControl { get; } = new(new Vector2(64),
         new VectorShape(VectorShape.Circle(32, 32, 31), Palette.Night.WithAlpha(0.7f)),
         new VectorShape(VectorShape.Circle(32, 32, 31), Color.White.WithAlpha(0.8f), Stroke: 1.5f));

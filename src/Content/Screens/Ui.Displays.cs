@@ -1,5 +1,4 @@
 using Engine.UI;
-using Torquin.Content.Look;
 
 namespace Torquin.Content.Screens;
 
@@ -41,7 +40,7 @@ public static partial class Ui
     /// <summary>The name of a key on a small light cap.</summary>
     public static StackLayout KeyCap(this Component parent, string key)
     {
-        var cap = parent.Cap(key, paddingX: 6);
+        var cap = parent.Cap(key, paddingX: 7);
         cap.Label(key, 12, Align.Centre, bold: true).Tinted(Theme.OnAccent).Fitted();
         return cap;
     }
@@ -49,7 +48,7 @@ public static partial class Ui
     /// <summary>A mouse button on a cap.</summary>
     public static StackLayout KeyCap(this Component parent, Sprite button)
     {
-        var cap = parent.Cap("Mouse", paddingX: 0);
+        var cap = parent.Cap("Mouse", paddingX: 1);
         cap.Icon(button, 20).Tinted(Theme.OnAccent);
         return cap;
     }
@@ -75,10 +74,6 @@ public static partial class Ui
         return image;
     }
 
-    private static StackLayout Cap(this Component parent, string name, float paddingX)
-    {
-        var cap = parent.Row(align: Align.Centre).Named($"Key {name}").Backed(Theme.Small, paddingX, 2).Fitted();
-        cap.Require<Image>().Color = Palette.Snow;
-        return cap;
-    }
+    private static StackLayout Cap(this Component parent, string name, float paddingX) =>
+        parent.Row(align: Align.Centre).Named($"Key {name}").Backed(Theme.KeyCap, paddingX, 3).Fitted();
 }

@@ -1,3 +1,5 @@
+using Torquin.Desktop.UI;
+
 namespace Torquin.Desktop.Graphics;
 
 /// <summary>Draws a frame as the engine describes it: shadows, the world, post-processing, then the screens.</summary>
@@ -17,6 +19,7 @@ internal sealed class FrameRenderer
     private readonly OutlinePass outlines;
     private readonly PresentPass present;
     private readonly PictureStudio pictures;
+    private readonly UiRenderer canvases;
 
     public FrameRenderer()
     {
@@ -27,6 +30,7 @@ internal sealed class FrameRenderer
         outlines = new OutlinePass(gpu);
         present = new PresentPass(gpu);
         pictures = new PictureStudio(gpu);
+        canvases = new UiRenderer(gpu, lamps);
     }
 
     /// <summary>Of the last frame's view, shadows apart.</summary>
@@ -46,6 +50,7 @@ internal sealed class FrameRenderer
             SurfacePass.Clear(Color.Black);
         }
 
+        canvases.DrawScreens();
         gpu.EndFrame();
     }
 
@@ -68,6 +73,7 @@ internal sealed class FrameRenderer
         surfaces.DrawOpaque(visible, quality.PixelLamps);
         if (Sky.Newest is not null && !camera.Orthographic)
             sky.Draw(withClouds: quality.PixelLamps > 0, withStars: frame.ZenithAndStars.W > 0f);
+        canvases.DrawSigns(view, frustum, target.Height);
         surfaces.DrawBlended(visible, quality.PixelLamps);
         outlines.Draw(frustum, target.Height);
         if (target != world)

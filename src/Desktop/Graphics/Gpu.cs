@@ -17,11 +17,8 @@ internal sealed unsafe class Gpu
     public void BeginPass(in Matrix4x4 viewProjection, in Matrix4x4 toShadowMap, in FrameUniforms uniforms)
     {
         pass = (pass.Number + 1, viewProjection, toShadowMap, uniforms);
-        ForgetShader();
+        inUse = null;
     }
-
-    /// <summary>Call this after others have drawn with shaders of their own.</summary>
-    public void ForgetShader() => inUse = null;
 
     public Shader Use(in Shader.Variant variant)
     {

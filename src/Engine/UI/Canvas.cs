@@ -14,6 +14,9 @@ public sealed class Canvas : UiComponent
     /// <summary>Drawn in the scene, readable when looking along its forward axis, instead of over the picture.</summary>
     public bool InWorld { get; set; }
 
+    /// <summary>In the world: shines by itself, as a display does, instead of being lit like paint.</summary>
+    public bool Glows { get; set; }
+
     /// <summary>A canvas of a higher order is drawn over one of a lower.</summary>
     public int SortOrder { get; set; }
 

@@ -1,0 +1,11 @@
+// The atlas and the tint both hold colour already multiplied by alpha.
+uniform sampler2D image;
+
+in vec2 vPlace;
+flat in vec4 vTint;
+out vec4 result;
+
+void main()
+{
+    result = texture(image, vPlace) * vTint;
+}
