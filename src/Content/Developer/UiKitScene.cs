@@ -77,6 +77,8 @@ public static class UiKitScene
         var gauges = panel.Row();
         gauges.Dial(Theme.Accent, 44, 0.7f).Icon(Icons.Stamina, 22);
         gauges.Icon(Icons.Health, 44).Tinted(Theme.Danger).Filled(FillMode.FromBottom, 0.7f);
+        gauges.Icon(Icons.Run, 36).Transform.LocalScale = new Vector3(-1, 1, 1);
+        gauges.Icon(Icons.Steering, 36).Transform.LocalEulerAngles = new Vector3(0, 0, 30);
         gauges.Meter().Flexible().Value = 0.35f;
     }
 

@@ -83,6 +83,9 @@ public sealed class PointerTests : CanvasFixture
         Input.CursorCaptured = true;
         var button = Listen<Pressable>("a");
         var key = new SimulatedPress();
+        var group = Canvas.Object.Add(new CanvasGroup { Alpha = 0 });
+        Assert.False(key.Click(button));
+        group.Alpha = 1;
         Assert.True(key.Click(button));
 
         key.Down(button);

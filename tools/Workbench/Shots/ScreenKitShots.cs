@@ -44,6 +44,7 @@ internal static class ScreenKitShots
             sign.Lettering("Bus stop", Palette.Snow).Stretched(20);
         }
 
+        new SceneObject("Lamp").Add(new Light { Color = Palette.Lamp, Range = 4 }).Transform.Position = new Vector3(-1.6f, 2.6f, 2);
         studio.Look(new Vector3(0, 1.7f, 0), new Vector3(0, 2, 5));
     }
 }

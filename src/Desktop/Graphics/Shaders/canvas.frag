@@ -2,7 +2,7 @@
 uniform sampler2D image;
 
 in vec2 vPlace;
-flat in vec4 vTint;
+in vec4 vTint;
 out vec4 result;
 
 void main()

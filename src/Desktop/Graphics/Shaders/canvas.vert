@@ -8,7 +8,7 @@ layout(location = 2) in vec4 color;
 uniform vec4 paint;
 
 out vec2 vPlace;
-flat out vec4 vTint;
+out vec4 vTint;
 
 void main()
 {

@@ -10,7 +10,8 @@ public sealed class SimulatedPress
 
     /// <summary>Whether a press at the middle of the control would reach it: it is shown, and nothing covers it.</summary>
     public static bool CanReach(Component? control) =>
-        control.IsAlive() && control.IsActiveAndEnabled && Handlers.FindPressTarget(Raycaster.Topmost(Middle(control))) == control.Object;
+        control.IsAlive() && control.IsActiveAndEnabled && !IsFadedOut(control.Transform)
+        && Handlers.FindPressTarget(Raycaster.Topmost(Middle(control))) == control.Object;
 
     /// <summary>Presses the control if it can be reached, after letting go of any other.</summary>
     public bool Down(Component? control)
@@ -50,6 +51,9 @@ public sealed class SimulatedPress
         Up();
         return reached;
     }
+
+    private static bool IsFadedOut(Transform? node) =>
+        node is not null && (node.Get<CanvasGroup>() is { Enabled: true, Alpha: 0 } || IsFadedOut(node.Parent));
 
     private static Vector2 Middle(Component control) => ((RectTransform)control.Transform).ScreenRect.Center;
 }
