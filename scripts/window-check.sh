@@ -22,6 +22,7 @@ refuses() {
 }
 
 refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$game"
+refuses "needs OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 dotnet "$game" --frames 1
 refuses "showcase" dotnet "$game" --scene no-such-scene
 
 dotnet "$game" --strict --frames 60 || fail "the game did not draw its first frames cleanly"

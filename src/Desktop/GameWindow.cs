@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 
+    private const string NoDisplay = "Torquin needs a display, and could not open one (is DISPLAY set?).";
+    private const string NoOpenGl = "Torquin needs OpenGL 3.3, which this graphics driver does not offer.";
+
     private readonly FrameRenderer renderer;
 
     /// <summary>Where no window can be opened, this says why in one line and ends the process.</summary>
@@ -75,12 +78,11 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
     {
-        string? problem = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "Torquin needs a display, and could not open one (is DISPLAY set?).",
-            "GLFW: Failed to initialize Window" => "Torquin needs OpenGL 3.3, which this graphics driver does not offer.",
-            _ => null,
-        };
+        // GLFW's errors 65542 and 65543: no OpenGL at all, and not the version asked for.
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? problem = message.Contains("Failed to initialize GLFW") ? NoDisplay
+            : message.Contains("Error: 65542") || message.Contains("Error: 65543") || message.Contains("initialize Window") ? NoOpenGl
+            : null;
         if (problem is null)
             return;
 

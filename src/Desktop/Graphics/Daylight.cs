@@ -4,7 +4,7 @@ namespace Torquin.Desktop.Graphics;
 internal static class Daylight
 {
     /// <summary>A sun of intensity 1 and full white, in the shaders' units.</summary>
-    private const float SunStrength = 1.9f;
+    private const float SunStrength = 1.45f;
 
     public static Light? FindSun()
     {
@@ -44,7 +44,7 @@ internal static class Daylight
     private static FrameUniforms Describe(in Viewpoint view, in Atmosphere air, Vector3 toSun, Vector3 sunlight) => new()
     {
         EyeAndTime = new Vector4(view.Position, Time.Now),
-        ToSunAndShadowTexel = new Vector4(toSun, 1f / Math.Max(1, Quality.Current.ShadowMapSize)),
+        ToSun = toSun.AsVector4(),
         SunColorAndShadowOffset = new Vector4(sunlight * SunStrength, ShadowPass.TexelMetres(Quality.Current) * 1.5f),
         SkyLight = air.SkyLight.Linear.AsVector4(),
         GroundLight = air.GroundLight.Linear.AsVector4(),

@@ -6,6 +6,8 @@ internal struct Draw
     /// <summary>How much an unlit surface blooms; an emissive one blooms by its emission.</summary>
     private const float UnlitGlow = 0.5f;
 
+    private const float EmissionStrength = 1.4f;
+
     public GpuMesh Mesh;
     public Mesh.Section Section;
 
@@ -29,8 +31,8 @@ internal struct Draw
     /// <summary>This draw in a material, with the two colours that a renderer may override.</summary>
     public readonly Draw In(Material material, Color color, Color emission)
     {
-        Vector3 emitted = material.HasKeyword(Material.EmissionKeyword) ? emission.Linear * 2f : Vector3.Zero;
-        float glow = Maths.Clamp01(MathF.Max(emitted.X, MathF.Max(emitted.Y, emitted.Z)) * 0.5f + (material.Unlit ? UnlitGlow : 0f));
+        Vector3 emitted = material.HasKeyword(Material.EmissionKeyword) ? emission.Linear * EmissionStrength : Vector3.Zero;
+        float glow = Maths.Clamp01(MathF.Max(emitted.X, MathF.Max(emitted.Y, emitted.Z)) * 0.75f + (material.Unlit ? UnlitGlow : 0f));
         Draw dressed = this;
         dressed.Features |= FeaturesOf(material);
         dressed.Texture = material.Texture;

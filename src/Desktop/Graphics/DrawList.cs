@@ -132,7 +132,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     {
         float upward = liquid.Hangs ? -1f : 1f;
         (draw.Mesh, draw.Section) = (gpu.CopyOf(mesh), new Mesh.Section(0, mesh.Indices.Length));
-        draw.Features |= Features.Liquid;
+        draw.Features = Features.Liquid;
         draw.Surface.LiquidLevel = new Vector4(upward, upward * liquid.SurfaceHeight, 0f, 0f);
         Add(draw.In(liquid.Liquid));
     }

@@ -72,7 +72,7 @@ internal sealed class FrameRenderer
         SurfacePass.Clear(camera.Background);
         surfaces.DrawOpaque(visible, quality.PixelLamps);
         if (Sky.Newest is not null && !camera.Orthographic)
-            sky.Draw(withClouds: quality.PixelLamps > 0, withStars: frame.ZenithAndStars.W > 0f);
+            sky.Draw(withStars: frame.ZenithAndStars.W > 0f);
         canvases.DrawSigns(view, frustum, target.Height);
         surfaces.DrawBlended(visible, quality.PixelLamps);
         outlines.Draw(frustum, target.Height);

@@ -17,8 +17,6 @@ internal sealed class Lamps
 
     public LampUniforms this[int index] => lamps[index].Uniforms;
 
-    public void Clear() => lamps.Clear();
-
     public void Gather(in Frustum frustum, Vector3 eye, float farClip)
     {
         lamps.Clear();

@@ -9,11 +9,11 @@ internal sealed unsafe class SkyPass(Gpu gpu)
     private readonly Mesh heavens = MakeHeavens();
     private readonly Texture clouds = Texture.Paint(128, 128, CloudAt);
 
-    public void Draw(bool withClouds, bool withStars)
+    public void Draw(bool withStars)
     {
         Gl.DepthMask(0);
         Gl.Disable(Gl.Culling);
-        gpu.Use(new Shader.Variant("sky", "sky", withClouds ? Features.Clouds : Features.None));
+        gpu.Use(new Shader.Variant("sky", "sky"));
         gpu.Use(clouds);
         gpu.CopyOf(dome).Draw(dome.SectionOf(0));
 

@@ -5,7 +5,7 @@ namespace Torquin.Desktop.Graphics;
 /// <summary>What holds for a whole pass: <c>frame</c> in common.glsl.</summary>
 internal struct FrameUniforms
 {
-    public Vector4 EyeAndTime, ToSunAndShadowTexel, SunColorAndShadowOffset, SkyLight, GroundLight, IndoorLight;
+    public Vector4 EyeAndTime, ToSun, SunColorAndShadowOffset, SkyLight, GroundLight, IndoorLight;
     public Vector4 FogColorAndDensity, ZenithAndStars, GlowAndCloudCover, CloudColor, SunDisc, MoonDisc, PixelSize;
 }
 

@@ -4,5 +4,5 @@ namespace Engine;
 public sealed class PostProcessVolume : Listed<PostProcessVolume>
 {
     public float Bloom { get; set; } = 1f;
-    public float Vignette { get; set; } = 0.4f;
+    public float Vignette { get; set; } = 0.3f;
 }

@@ -8,9 +8,12 @@ public enum EdgeSmoothing
 }
 
 /// <summary>One of the <see cref="Quality.Levels"/>.</summary>
-/// <param name="RenderScale">The world is drawn at this share of the window's size; screens are always sharp.</param>
+/// <param name="MostLines">In a higher window the world is drawn this many pixels high and scaled up; screens are always sharp.</param>
 /// <param name="ShadowReach">Metres from the middle of the shadow map to its edge.</param>
 /// <param name="PixelLamps">How many of a surface's lamps are worked out for each pixel instead of each vertex: 0, 2 or 4.</param>
 /// <param name="Detail">Stretches the distances of a <see cref="Scatter"/>.</param>
 public sealed record QualityLevel(
-    string Name, float RenderScale, EdgeSmoothing Smoothing, int ShadowMapSize, float ShadowReach, int PixelLamps, float Detail);
+    string Name, int MostLines, EdgeSmoothing Smoothing, int ShadowMapSize, float ShadowReach, int PixelLamps, float Detail)
+{
+    public float RenderScale => MathF.Min(1f, (float)MostLines / Screen.Height);
+}

@@ -7,7 +7,6 @@ uniform vec4 frame[13];
 #define eye frame[0].xyz
 #define time frame[0].w
 #define toSun frame[1].xyz
-#define shadowTexel frame[1].w
 #define sunColor frame[2].rgb
 #define shadowOffset frame[2].w
 #define skyLight frame[3].rgb
@@ -32,7 +31,8 @@ float saturate(float x)
 // Linear in the darks, so that the palette holds, with a long shoulder for sunlit snow and lamps.
 vec3 toDisplay(vec3 light)
 {
-    return sqrt(light * inversesqrt(0.8 + light * light));
+    light = max(light, 0.0);
+    return sqrt(light * inversesqrt(0.8 + 0.84 * light * light));
 }
 
 float fogAt(float depth)

@@ -39,7 +39,7 @@ vec3 sheen(vec3 albedo, vec3 normal, vec3 toEye, float sky, vec3 lampsHere)
 {
     float facing = saturate(dot(normal, toEye));
     float up = 2.0 * facing * normal.y - toEye.y;
-    vec3 outdoors = mix(groundLight * 0.7, mix(fogColor * fogColor * 1.5, skyLight, saturate(up)), saturate(up * 6.0 + 0.5));
+    vec3 outdoors = mix(groundLight * 0.45, mix(fogColor * fogColor * 1.5, skyLight, saturate(up)), saturate(up * 6.0 + 0.5));
     vec3 room = (indoorLight + lampsHere) * (0.35 + 1.5 * smoothstep(0.15, 0.75, up));
     float grazing = (1.0 - facing) * (1.0 - facing);
     vec3 share = mix(vec3(0.05 + 0.4 * grazing * grazing), albedo * 0.7, metal);
@@ -93,5 +93,5 @@ float sunOn(vec3 normal, float occlusion)
 {
     // The root lifts ground that a low winter sun only grazes.
     float facing = saturate(dot(normal, toSun));
-    return mix(facing, sqrt(facing), 0.5) * (0.5 + 0.5 * occlusion);
+    return mix(facing, sqrt(facing), 0.8) * (0.5 + 0.5 * occlusion);
 }

@@ -40,7 +40,7 @@ void main()
     c = 1.0 - (1.0 - c) * (1.0 - min(textureLod(bloom, vUv, 0.0).rgb * paint.z, 1.0));
     vec2 fromCentre = vUv - 0.5;
     float rim = dot(fromCentre, fromCentre) * 2.0;
-    c *= 1.0 - rim * rim * paint.w;
+    c *= 1.0 - rim * rim * paint.w * vec3(1.0, 0.9, 0.7);
 #endif
     result = vec4(c, 1.0);
 }

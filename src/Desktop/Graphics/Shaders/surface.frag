@@ -9,12 +9,7 @@ out vec4 result;
 #ifdef SHADOWS
 float sunReaches()
 {
-#ifdef SOFT_SHADOWS
-    vec3 apart = vec3(0.5, 0.5, 0.0) * shadowTexel;
-    float lit = 0.5 * (texture(shadowMap, vShadow.xyz + apart) + texture(shadowMap, vShadow.xyz - apart));
-#else
     float lit = texture(shadowMap, vShadow.xyz);
-#endif
     vec2 fromCentre = abs(vShadow.xy - 0.5);
     return mix(lit, vShadow.w, saturate(max(fromCentre.x, fromCentre.y) * 12.0 - 5.0));
 }

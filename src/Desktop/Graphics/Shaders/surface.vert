@@ -29,6 +29,11 @@ void main()
     vec3 albedo = shown * shown;
     float sky = min(occlusion.y, skyLimit);
     vDepthAlpha = vec2(gl_Position.w, color.a * tint.a);
+#if defined(BLENDED) && defined(GLOSSY)
+    // Glass shows more where it is seen edge on.
+    float edgeOn = 1.0 - abs(dot(n, normalize(eye - p)));
+    vDepthAlpha.y = min(1.0, vDepthAlpha.y * (1.0 + 3.0 * edgeOn * edgeOn * edgeOn));
+#endif
 #if defined(TEXTURED) || defined(ROUND)
     vUv = uv * tiling.xy + tiling.zw;
 #endif
