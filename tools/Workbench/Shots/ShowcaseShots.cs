@@ -1,0 +1,31 @@
+using Torquin.Content.Developer.Showcase;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The cabin in the woods, and the kits that it is made from.</summary>
+internal static class ShowcaseShots
+{
+    [Shot("showcase-day", 13.5f)]
+    [Shot("showcase-dusk", 17.6f)]
+    [Shot("showcase-night", 22.5f)]
+    public static void Outside(Studio studio, float hour) => View(studio, hour, ShowcaseScene.OutsideView, 45);
+
+    [Shot("showcase-inside")]
+    public static void Inside(Studio studio) => View(studio, 19, ShowcaseScene.InsideView, 58);
+
+    [Shot("sheet-nature")]
+    public static void Nature(Studio studio) => ModelSheet.Show(Catalogue.Nature);
+
+    [Shot("sheet-furniture")]
+    public static void Furniture(Studio studio) => ModelSheet.Show(Catalogue.Furniture);
+
+    [Shot("sheet-buildings")]
+    public static void Buildings(Studio studio) => ModelSheet.Show(Catalogue.Buildings);
+
+    private static void View(Studio studio, float hour, (Vector3 From, Vector3 At) view, float fieldOfView)
+    {
+        studio.Load(ShowcaseScene.Name);
+        Sky.Newest!.Hour = hour;
+        studio.Look(view.From, view.At, fieldOfView);
+    }
+}
