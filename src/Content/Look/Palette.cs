@@ -16,7 +16,7 @@ public static class Palette
 
     // Nature.
     public static readonly Color Spruce = Color.Hex(0x23453B);
-    public static readonly Color Needles = Color.Hex(0x35614C);
+    public static readonly Color Needles = Color.Hex(0x2A4F41);
     public static readonly Color Bark = Color.Hex(0x4A3529);
     public static readonly Color BirchBark = Color.Hex(0xE4E0D6);
     public static readonly Color Twig = Color.Hex(0x66504C);

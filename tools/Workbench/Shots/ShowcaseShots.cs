@@ -5,8 +5,7 @@ namespace Torquin.Workbench.Shots;
 /// <summary>The cabin in the woods, and the kits that it is made from.</summary>
 internal static class ShowcaseShots
 {
-    [Shot("showcase-day", 13.5f)]
-    [Shot("showcase-dusk", 17.6f)]
+    [Shot("showcase-day", 14.4f)]
     [Shot("showcase-night", 22.5f)]
     public static void Outside(Studio studio, float hour) => View(studio, hour, ShowcaseScene.OutsideView, 45);
 

@@ -16,7 +16,7 @@ public static class Cabin
     public static readonly Building Plan = new((WallX + Walls.Thickness) * 2, (WallZ + Walls.Thickness) * 2)
     {
         Cladding = Cladding.Logs,
-        Colour = Palette.Timber,
+        Colour = Palette.Timber.Shade(0.8f),
         Roof = RoofShape.GableToFront,
         Pitch = 0.7f,
         Lining = Lining.Panelled,

@@ -15,30 +15,21 @@ public static class Glade
 
     private static readonly Xyz Corner = (-NearHalf, 0, -NearHalf);
 
-    private static readonly Xyz[] Path = new Xyz[] { (0, 0, -4.5), (0.4, 0, -7), (3.5, 0, -9.5), (6.5, 0, -14), (7, 0, -32) }.Curved(12);
+    private static readonly Xyz[] Path =
+        new Xyz[] { (0, 0, -5.2), (1.4, 0, -7.4), (4.4, 0, -8.6), (6.6, 0, -11), (7.4, 0, -14), (7, 0, -18) }.Curved(6);
     private static readonly Lazy<TerrainData> Near = new(() => Survey(NearHalf, 0.5f).PaintWeights(0.5f, 2, Cover));
 
     private static TerrainData Land => Near.Value;
 
-    /// <summary>The ground in tiles, fine only where the path shows, within a coarse ring of fells.</summary>
-    private static Model Ground => Model.Once(m =>
+    private static Model Fells => Model.Once(m =>
     {
-        const int tile = 16;
-        for (int z = 0; z < NearHalf * 2; z += tile)
-        {
-            for (int x = 0; x < NearHalf * 2; x += tile)
-            {
-                int step = (x, z) switch { (32, 16) => 1, (16 or 32, 16 or 32) => 2, _ => 4 };
-                m.Add(Land.Tile(new Rect(x, z, tile, tile), step, Finishes.Snow, (at, _) =>
-                    Land.Blend(at.X, at.Z, Palette.Snow, Palette.PackedSnow)), Corner);
-            }
-        }
-        var fells = Survey(FarHalf, 16).Tile(new Rect(0, 0, FarHalf * 2, FarHalf * 2), 1, Finishes.Matte, (_, _) => Palette.Snow);
+        var fells = Survey(FarHalf, 20).Tile(new Rect(0, 0, FarHalf * 2, FarHalf * 2), 1, Finishes.Matte, (_, _) => Palette.Snow);
         m.Add(fells, (-FarHalf, -0.8, -FarHalf));
     });
 
     private static Model Yard => Model.Once(m =>
     {
+        Footprints(m);
         m.Fence(On(-7, -7.5f), On(-1, -9.2f)).Fence(On(6.5f, -6.5f), On(12, -4));
         m.Drift((-3.9, 0, -2.6), (1.5, 0.55, 1.3), 1).Drift((2.9, 0, -3.3), (1.6, 0.45, 0.8), 2).Drift((-4, 0, 1), (1, 0.6, 2.4), 3);
         m.Solid().Add(Trees.Birch(0), On(-5.6f, -5.2f)).Add(Trees.Birch(2), On(5.8f, 8), 70, 1.1f).Add(Rocks.Stump, On(5.2f, -3.6f));
@@ -48,7 +39,8 @@ public static class Glade
 
     public static void Place()
     {
-        Ground.Place();
+        Fells.Place();
+        PlaceGround();
         var yard = new SceneObject("Yard").Transform;
         Yard.Place(yard);
         Cabin.Shed.Place(yard, (-10.5, 0.1, -1.5), -35);
@@ -57,6 +49,37 @@ public static class Glade
         var forest = new SceneObject("Forest");
         foreach (var kind in Forest().Index().GroupBy(tree => tree.Index % Trees.Variants, tree => tree.Item))
             forest.Add(new Scatter { Levels = Trees.SpruceLevels(kind.Key), Instances = [.. kind] });
+    }
+
+    /// <summary>In tiles, fine only where the path shows.</summary>
+    private static void PlaceGround()
+    {
+        const int tile = 16;
+        var ground = new SceneObject("Ground").Transform;
+        ground.Position = Corner;
+        ground.Object.Add(new Terrain { Data = Land });
+        for (int z = 0; z < NearHalf * 2; z += tile)
+        {
+            for (int x = 0; x < NearHalf * 2; x += tile)
+            {
+                int step = (x, z) switch { (32, 16) => 1, (16 or 32, 16 or 32) => 2, _ => 8 };
+                Land.Tile(new Rect(x, z, tile, tile), step, Finishes.Snow, Colour).Place(ground);
+            }
+        }
+
+        static Color Colour(Vector3 at, Vector3 normal) => Land.Blend(at.X, at.Z, Palette.Snow, Palette.PackedSnow);
+    }
+
+    private static void Footprints(ModelBuilder m)
+    {
+        var sole = Outline.Rectangle(0.14f, -0.3f).Rounded(0.07f, 2);
+        m.Paint(Palette.SnowShade, Finishes.Matte);
+        for (int i = 1; i < Path.Length - 1 && Path[i].Z > Viewpoint.Z; i++)
+        {
+            using (m.Along(Path[i], Path[i + 1] - Path[i]))
+            using (m.At((i % 2 == 0 ? 0.14 : -0.14, Height(Path[i].X, Path[i].Z) + 0.02, 0), 10 * Noise.Signed(i)))
+                m.Face(sole.On(Axis.Y, 0));
+        }
     }
 
     private static IEnumerable<Scatter.Instance> Forest()

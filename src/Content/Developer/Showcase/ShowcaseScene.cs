@@ -15,7 +15,7 @@ public static class ShowcaseScene
 
     public static void Build()
     {
-        WinterSky.Create(hour: 13.5f);
+        WinterSky.Create(hour: 14.4f);
         Glade.Place();
         PlaceCabin();
 

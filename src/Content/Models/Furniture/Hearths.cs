@@ -15,6 +15,7 @@ public static class Hearths
         Xy[] surround = [(0, 0.88), (0.24, 0.84), (0.44, 0.7), (0.44, 0), (0.75, 0), (0.75, 1.18), (0, 1.18)];
         m.Paint(Palette.Brick, Finishes.Bricks).Extrude(surround.Mirrored(), Axis.Z, -0.6f, 0);
         m.Paint(Palette.Soot.Shade(1.8f)).Block((-0.44, 0, -0.1), (0.44, 0.9, 0));
+        m.Mirror(() => m.Block((0.435, 0, -0.48), (0.45, 0.72, 0)));
         m.Mirror(() => m.Obstacle((0.6, 0.6, -0.3), (0.3, 1.2, 0.6))).Obstacle((0, 1, -0.3), (1.5, 0.36, 0.6)).Tessellate(0.5f).Solid();
         m.Paint(Palette.Rock, Finishes.Concrete).Block((-0.85, 0, -0.95), (0.85, 0.08, 0), 0.015f);
         m.Paint(Palette.DarkTimber, Finishes.Matte).Block((-0.85, MantelHeight - 0.1, -0.7), (0.85, MantelHeight, 0), 0.015f);

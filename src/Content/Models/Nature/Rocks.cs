@@ -28,7 +28,7 @@ public static class Rocks
         using (m.At(at, (0, seed * 40, 0), radii))
         {
             m.Jitter(0.13f, seed).Flat().Paint(Palette.Rock);
-            m.Lathe(default, Xyz.Up, [(0.85, -0.8), (1, 0), (0.85, 0.55), (0.7, 0.72)], 7);
+            m.Lathe(default, Xyz.Up, [(0.85, -0.8), (1, 0), (0.85, 0.55)], 7);
             m.Smooth().Paint(Palette.Snow).Lathe(default, Xyz.Up, [(0.85, 0.55), (0.84, 0.8), (0.5, 1.05), (0, 1.12)], 7);
         }
     }
