@@ -26,8 +26,9 @@ need() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# Says nothing unless it fails.
 build() {
-  dotnet build "$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary
+  dotnet msbuild "$1" -restore -maxCpuCount -property:Configuration=Release -verbosity:quiet -terminalLogger:off
 }
 
 # The path of a project's built program.

@@ -67,6 +67,28 @@ public static class Meals
         m.Paint(Palette.Green).Ellipsoid((0.018, 0.085, 0), (0.016, 0.002, 0.008), 6, (0, 0, 20));
     });
 
+    /// <summary>An opened tin; see <see cref="Beans"/>.</summary>
+    public static Model Tin => Model.Once(m =>
+    {
+        m.Paint(Palette.Aluminium, Finishes.Metal).Pipe(default, (0, 0.1, 0), 0.04f, 0.037f, 14).Cylinder(default, (0, 0.004, 0), 0.039f, 14);
+        m.Cylinder((0, 0.134, 0.049), (0, 0.1345, 0.048), 0.036f, 14);
+        m.Paint(Palette.Teal, Finishes.Matte).Pipe((0, 0.01, 0), (0, 0.09, 0), 0.0408f, 0.039f, 14);
+        m.Paint(Palette.Accent).Row(3, (0.011, 0.013, 0), i => m.Ellipsoid((-0.011, 0.037, i == 1 ? -0.04 : -0.038), (0.011, 0.006, 0.004), 6));
+    });
+
+    public static Model Beans => Model.Once(m => m.Paint(Palette.Rust, Finishes.Gloss).Cylinder((0, 0.01, 0), (0, 0.088, 0), 0.0365f, 14)
+        .Paint(Palette.Flame).Ring(11, Axis.Y, i => m.Ellipsoid((0.008 + i % 3 * 0.01, 0.09, 0), (0.005, 0.004, 0.008), 5)));
+
+    public static Model Porridge => Model.Once(m => m.Paint(Palette.Cream).Ellipsoid((0, 0.05, 0), (0.074, 0.016, 0.074), 14)
+        .Paint(Palette.Yellow).Box((0, 0.066, 0), (0.02, 0.01, 0.02), 0.003f)
+        .Paint(Palette.Navy).Ring(6, Axis.Y, i => m.Sphere((0.03 + i % 2 * 0.018, 0.065, 0), 0.007f, 5)));
+
+    public static Model Drumstick => Model.Once(m => m.Paint(Palette.Copper, Finishes.Rubber).Smooth()
+        .Lathe((0, 0.035, 0), Xyz.Forward, [(0, -0.035), (0.012, -0.03), (0.018, 0), (0.035, 0.04), (0.03, 0.072), (0, 0.085)], 9));
+
+    public static Model DrumstickBone => Model.Once(m => m.Paint(Palette.Trim).Capsule((0, 0.035, -0.07), (0, 0.035, 0.06), 0.007f, 6)
+        .Mirror(() => m.Sphere((0.007, 0.035, -0.075), 0.01f, 6)));
+
     public static Model Chocolate => Model.Once(m =>
     {
         m.Paint(Palette.Blue, Finishes.Gloss).Box((0, 0.008, -0.03), (0.074, 0.016, 0.1), 0.003f);
@@ -79,7 +101,7 @@ public static class Meals
     {
         m.Paint(Palette.Leather).Cylinder(default, (0, 0.028, 0), 0.044f);
         Xyz[] coil = [.. Enumerable.Range(0, 30).Select(i =>
-            new Xyz(MathF.Cos(i * 0.55f) * (0.045 - i * 0.0015), 0.016 + i * 0.0007, MathF.Sin(i * 0.55f) * (0.045 - i * 0.0015)))];
+            (MathF.Cos(i * 0.55f) * (0.045 - i * 0.0015), 0.016 + i * 0.0007, MathF.Sin(i * 0.55f) * (0.045 - i * 0.0015)))];
         m.Paint(Crust, Finishes.Rubber).Tube(coil, 0.014f, 6, 0.008f);
         m.Paint(Palette.White).Ring(7, Axis.Y, i => m.Box((0.008 + i * 0.004, 0.045 - i * 0.0015, 0), (0.004, 0.004, 0.004)));
     });
