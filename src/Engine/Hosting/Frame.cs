@@ -21,6 +21,8 @@ public static class Frame
         ComponentCalls.Run(Calls.Update);
         Routine.ResumeAll(WaitKind.Frame);
         MainThread.Instance.RunPosted();
+        Tweens.Step();
+        Animator.Step();
 
         ComponentCalls.Run(Calls.AfterUpdate);
         CameraBrain.PlaceCameras();
