@@ -18,7 +18,7 @@ internal sealed class PoseBinding
     public static Component? Resolve(AnimationTrack track, Transform root)
     {
         var transform = track.Path.Length == 0 ? root : root.Find(track.Path);
-        return track.Property.Owner.IsInstanceOfType(transform) ? transform : transform?.Get(track.Property.Owner);
+        return transform?.GetAll<Component>().Find(track.Property.Owner.IsInstanceOfType);
     }
 
     /// <summary>Fills in how things stood when they were bound.</summary>
