@@ -48,7 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => renderer.Draw();
 
-    /// <summary>Shows what was drawn, waits out the rest of the frame (not at all for a rate of 0) and takes in the system's events.</summary>
+    /// <summary>Shows what was drawn, waits out the rest of the frame (unless the rate is 0) and takes in the system's events.</summary>
     public void Show(int framesPerSecond)
     {
         Raylib.SetTargetFPS(framesPerSecond);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Torquin.Desktop.Graphics;
 
-/// <summary>What one view sees: the opaque draws from near to far, so that hidden pixels are not shaded, and the blended from far to near.</summary>
+/// <summary>What one view sees: opaque draws from near to far, so that hidden pixels are not shaded, then blended ones back again.</summary>
 internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 {
     /// <summary>Metres across. Anything larger is taken for a building, whose baked light knows its inside from its outside.</summary>
@@ -49,7 +49,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         {
             Bounds bounds = renderer.Bounds;
             float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
-            bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip) && bounds.Size.Length() > distance * SmallestSeen;
+            bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip)
+                && bounds.Size.Length() > distance * SmallestSeen;
             if (inRange && frustum.Touches(bounds) && camera.VisibleLayers.Contains(renderer.Object.Layer))
                 AddRenderer(renderer, bounds, distance, renderer.ReceivesShadows ? ShadowsAt(distance, shadows) : 0);
         }

@@ -13,6 +13,7 @@ internal sealed class FrameRenderer
     private readonly RenderTarget world = new(RenderTarget.Holds.ColorAndDepth);
     private readonly RenderTarget worldSamples = new(RenderTarget.Holds.Multisampled);
     private readonly DrawList visible;
+    private readonly Billboards billboards;
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
     private readonly SkyPass sky;
@@ -24,6 +25,7 @@ internal sealed class FrameRenderer
     public FrameRenderer()
     {
         visible = new DrawList(gpu, lamps);
+        billboards = new Billboards();
         shadows = new ShadowPass(gpu, lamps);
         surfaces = new SurfacePass(gpu, lamps);
         sky = new SkyPass(gpu);
@@ -85,6 +87,7 @@ internal sealed class FrameRenderer
         lamps.Gather(frustum, camera.Transform.Position, camera.FarClip);
         visible.Clear();
         visible.AddVisible(camera, frustum, shadowFeatures);
+        billboards.AddTo(visible, camera);
         visible.Finish();
     }
 }

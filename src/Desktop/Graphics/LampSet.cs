@@ -1,6 +1,6 @@
 namespace Torquin.Desktop.Graphics;
 
-/// <summary>The lamps that light one draw, the most telling first: a byte for each, its index among the frame's <see cref="Lamps"/>.</summary>
+/// <summary>The lamps that light one draw, the most telling first: a byte each, the index among the frame's <see cref="Lamps"/>.</summary>
 internal readonly record struct LampSet(ulong Indices, int Count)
 {
     public const int Most = 8;

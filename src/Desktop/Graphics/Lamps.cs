@@ -24,7 +24,8 @@ internal sealed class Lamps
         foreach (Light light in Light.Active)
         {
             float distance = Vector3.Distance(light.Transform.Position, eye);
-            if (light is { Kind: not LightKind.Directional, Intensity: > 0f, Range: > 0f } && distance < farClip && frustum.Touches(ReachOf(light)))
+            if (light is { Kind: not LightKind.Directional, Intensity: > 0f, Range: > 0f }
+                && distance < farClip && frustum.Touches(ReachOf(light)))
                 lamps.Add(Describe(light, distance, eyeRoom));
         }
 

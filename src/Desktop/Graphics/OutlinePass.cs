@@ -1,6 +1,6 @@
 namespace Torquin.Desktop.Graphics;
 
-/// <summary>Draws each highlighted thing twice: as it is, to mark its pixels in the stencil, then grown, wherever it is not marked.</summary>
+/// <summary>Draws what is highlighted twice: as it is, to mark its pixels in the stencil, then grown, wherever it is not marked.</summary>
 internal sealed unsafe class OutlinePass(Gpu gpu)
 {
     private const float ReferenceHeight = 720f;

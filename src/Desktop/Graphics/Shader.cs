@@ -82,7 +82,8 @@ internal sealed unsafe partial class Shader
     }
 
     private static void Check(
-        uint name, delegate* unmanaged<uint, int, int*, void> query, int status, delegate* unmanaged<uint, int, int*, sbyte*, void> log, string what)
+        uint name, delegate* unmanaged<uint, int, int*, void> query, int status,
+        delegate* unmanaged<uint, int, int*, sbyte*, void> log, string what)
     {
         const int LongestLog = 4096;
         int succeeded;

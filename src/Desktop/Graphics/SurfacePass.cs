@@ -44,9 +44,16 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
 
         bool perPixel = pixelLamps > 0 && draw.Distance < PerPixelReach && !draw.Has(Features.Instanced | Features.Billboard)
             && (draw.Lamps.Count > 0 || draw.Has(Features.Glossy));
+        var variant = new Shader.Variant("surface", "surface", draw.Features, draw.Lamps.Slots);
         return perPixel
-            ? new Shader.Variant("surface", "surface", draw.Features | Features.PerPixel, draw.Lamps.Slots, Math.Min(pixelLamps, draw.Lamps.Slots))
-            : new Shader.Variant("surface", "surface", draw.Features, draw.Lamps.Slots);
+            ? variant with { Features = draw.Features | Features.PerPixel, PixelLamps = Math.Min(pixelLamps, variant.Lamps) }
+            : variant;
+    }
+
+    private static void ChooseBlending(in Draw draw)
+    {
+        int behind = draw.Has(Features.Additive) ? Gl.One : Gl.OneMinusSourceAlpha;
+        Gl.BlendFuncSeparate(Gl.One, behind, draw.Has(Features.Additive | Features.Coverage) ? Gl.One : Gl.Zero, behind);
     }
 
     private void DrawRun(DrawList list, int start, int end, int pixelLamps)
@@ -61,10 +68,8 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
             shader.Set(draw.Lamps, lamps);
             if (draw.Texture is not null)
                 gpu.Use(draw.Texture);
-            if (draw.Has(Features.Additive))
-                Gl.BlendFuncSeparate(Gl.One, Gl.One, Gl.One, Gl.One);
-            else if (draw.IsBlended)
-                Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, draw.Has(Features.Coverage) ? Gl.One : Gl.Zero, Gl.OneMinusSourceAlpha);
+            if (draw.IsBlended)
+                ChooseBlending(draw);
             Gl.Switch(Gl.PolygonOffsetFill, draw.Decal);
             list.Submit(draw);
         }

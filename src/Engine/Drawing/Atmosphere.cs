@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>The light and the air of one moment. The three ambient colours may exceed 1.</summary>
 public readonly record struct Atmosphere(
-    Color Zenith, Color Horizon, Color Glow, Color Clouds, Color Sunlight, Color SkyLight, Color GroundLight, Color IndoorLight, float Stars)
+    Color Zenith, Color Horizon, Color Glow, Color Clouds,
+    Color Sunlight, Color SkyLight, Color GroundLight, Color IndoorLight, float Stars)
 {
     /// <summary>Even, neutral light, for scenes without a <see cref="Sky"/> and for pictures of models.</summary>
     public static Atmosphere Studio { get; } = new()

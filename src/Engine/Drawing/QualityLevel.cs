@@ -2,7 +2,6 @@ namespace Engine;
 
 public enum EdgeSmoothing
 {
-    None,
     Filtered,
     Multisampled,
 }

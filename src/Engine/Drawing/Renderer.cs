@@ -34,7 +34,8 @@ public abstract class Renderer : Listed<Renderer>
     /// <summary>The override, or else the material's own colour.</summary>
     public Color GetColor(string name, int slot = 0)
     {
-        if (overrides is not null && (overrides.TryGetValue((name, slot), out Color color) || overrides.TryGetValue((name, AllSlots), out color)))
+        if (overrides is not null
+            && (overrides.TryGetValue((name, slot), out Color color) || overrides.TryGetValue((name, AllSlots), out color)))
             return color;
         return MaterialOf(Math.Max(slot, 0)).GetColor(name);
     }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Draws a mesh that bends with its bones, by the mesh's <see cref="Mesh.BoneWeights"/> and <see cref="Mesh.BindPoses"/>.</summary>
+/// <summary>Draws a mesh that bends with its bones, by its <see cref="Mesh.BoneWeights"/> and <see cref="Mesh.BindPoses"/>.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
     private Mesh? source;

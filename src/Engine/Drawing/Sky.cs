@@ -19,7 +19,7 @@ public sealed class Sky : Listed<Sky>
     /// <summary>The look at each of some elevations of the sun, in rising order.</summary>
     public (float Elevation, Atmosphere Look)[] Looks { get; set; } = [(0f, Atmosphere.Studio)];
 
-    /// <summary>A directional light that is turned and coloured to be the sun by day and the moon by night. Its intensity is left alone.</summary>
+    /// <summary>A directional light, turned and coloured as the sun by day and the moon by night. Its intensity is left alone.</summary>
     public Light? Sun { get; set; }
 
     /// <summary>Its <see cref="ThicknessName"/>, about 1, strengthens the fog and the glow around the sun.</summary>
@@ -28,7 +28,7 @@ public sealed class Sky : Listed<Sky>
     /// <summary>Metres at which things are half lost in the fog.</summary>
     public float FogDistance { get; set; } = 320f;
 
-    public float CloudCover { get; set; } = 0.45f;
+    public float CloudCover { get; set; } = 0.38f;
 
     public float Thickness => Material?.Has(ThicknessName) == true ? Material.GetFloat(ThicknessName) : 1f;
     public float SunElevation => MeanElevation - ElevationSwing * MathF.Cos(Hour / 24f * MathF.Tau);

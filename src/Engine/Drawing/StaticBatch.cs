@@ -17,7 +17,8 @@ public static class StaticBatch
         return [.. cells.Select(cell => MergeCell([.. cell], root, toRoot))];
     }
 
-    private static bool IsShown(Transform branch, Transform root) => branch == root || branch.Object.ActiveSelf && IsShown(branch.Parent!, root);
+    private static bool IsShown(Transform branch, Transform root) =>
+        branch == root || branch.Object.ActiveSelf && IsShown(branch.Parent!, root);
 
     private static MeshRenderer MergeCell(List<MeshRenderer> parts, Transform root, in Matrix4x4 toRoot)
     {

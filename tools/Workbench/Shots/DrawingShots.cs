@@ -47,14 +47,19 @@ internal static class DrawingShots
         Model.Make(m => m.Paint(Palette.Steel, Finishes.Concrete).Box((0, -0.1, 0), (6, 0.2, 4))).Place();
         Material[] finishes = [Finishes.Matte, Finishes.Gloss, Finishes.Metal, Finishes.Chrome, Finishes.Glass, Finishes.LampShade];
         for (int i = 0; i < finishes.Length; i++)
-            Model.Make(m => m.Paint(i < 2 ? Palette.BarnRed : Palette.Steel, finishes[i]).Sphere((i * 0.7 - 1.75, 0.3, 1), 0.3f, 20)).Place();
+        {
+            Color paint = i < 2 ? Palette.BarnRed : Palette.Steel;
+            Model.Make(m => m.Paint(paint, finishes[i]).Sphere((i * 0.7 - 1.75, 0.3, 1), 0.3f, 20)).Place();
+        }
 
-        Model block = Model.Make(m => m.Paint(Palette.Spruce).Box((0, 0.15, 0), (0.4, 0.3, 0.3), bevel: 0.02f).Cylinder((0, 0, 0), (0, 0.5, 0), 0.06f));
+        Model block = Model.Make(m => m.Paint(Palette.Spruce).Box((0, 0.15, 0), (0.4, 0.3, 0.3), bevel: 0.02f)
+            .Cylinder((0, 0, 0), (0, 0.5, 0), 0.06f));
         Outlined(block.Place(at: (-1.3, 0, -0.2), yaw: 30), new OutlineProfile());
         Outlined(block.Place(at: (-1.4, 0, 1.5)), new OutlineProfile { Color = Palette.Accent, SeeThrough = true });
 
         SceneObject ghost = block.Place(at: (-0.5, 0, -0.2), yaw: 30);
-        ghost.Require<MeshRenderer>().Materials = [new Material { Transparent = true, Emission = Color.Green.Shade(0.6f), Color = Color.White.WithAlpha(0.4f) }];
+        ghost.Require<MeshRenderer>().Materials =
+            [new Material { Transparent = true, Emission = Color.Green.Shade(0.6f), Color = Color.White.WithAlpha(0.4f) }];
 
         var jar = new SceneObject("Jar");
         jar.Transform.SetPose(new Vector3(0.3f, 0.1f, -0.2f), Quaternion.Euler(0f, 0f, -25f));
