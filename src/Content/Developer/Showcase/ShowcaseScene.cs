@@ -18,6 +18,7 @@ public static class ShowcaseScene
         WinterSky.Create(hour: 14.4f);
         Glade.Place();
         PlaceCabin();
+        Atmospherics.Snowfall(at: (4, 6, -7));
 
         var eye = new SceneObject("Camera");
         eye.Transform.SetPose(OutsideView.From, Quaternion.LookRotation(OutsideView.At - OutsideView.From));
@@ -34,6 +35,8 @@ public static class ShowcaseScene
         plan.AddRoom(cabin);
 
         var fire = Cabin.Fireplace + Hearths.Fireplace(plan.Height).Marks[Hearths.FireMark];
+        Atmospherics.Flames(cabin, fire + (0, 0.08, 0));
+        Atmospherics.ChimneySmoke(cabin, Cabin.Outside.Marks[Roofs.SmokeMark]);
         AddLight(cabin, fire + (0, 0.3, -0.35), Palette.Flame, 1, 4.5f);
         AddLight(cabin, Cabin.StandingLamp + Lamps.Standing.Marks[Lamps.LightMark], Palette.Lamp, 0.9f, 6);
         AddLight(cabin, Cabin.Pendant + Lamps.Pendant.Marks[Lamps.LightMark], Palette.Lamp, 1.1f, 9);
