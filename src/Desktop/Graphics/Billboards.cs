@@ -15,6 +15,7 @@ internal sealed partial class Billboards
     {
         vertices.Clear();
         eye = (camera.Transform.Position, camera.Transform.Right, camera.Transform.Up);
+        AddEmitters(list, camera);
         AddFlares(list);
         mesh.Fill(CollectionsMarshal.AsSpan(vertices), Quads.Indices(QuadCount), Gl.StreamDraw);
     }

@@ -25,7 +25,7 @@ internal sealed class FrameRenderer
     public FrameRenderer()
     {
         visible = new DrawList(gpu, lamps);
-        billboards = new Billboards();
+        billboards = new Billboards(lamps);
         shadows = new ShadowPass(gpu, lamps);
         surfaces = new SurfacePass(gpu, lamps);
         sky = new SkyPass(gpu);

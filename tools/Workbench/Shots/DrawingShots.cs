@@ -72,6 +72,37 @@ internal static class DrawingShots
         lamp.Add(new LensFlare { Color = Color.Red, Brightness = 0.3f });
     }
 
+    [Shot("particles", false)]
+    [Shot("particles-inside", true)]
+    private static void Particles(Studio studio, bool inside)
+    {
+        Action<Studio, float, int> setUp = inside ? Inside : Outside;
+        setUp(studio, 19f, 2);
+        Vector3 ahead = Camera.Main!.Transform.TransformPoint(new Vector3(0f, -0.5f, 2f));
+        Emit(ahead + Vector3.Up * 8f, new()
+        {
+            Shape = EmitterShape.Box,
+            BoxSize = new Vector3(30f, 30f, 1f),
+            Rate = 250f,
+            Lifetime = 10f,
+            Speed = -1f,
+            Size = 0.06f,
+            MaxParticles = 2500,
+        });
+        Emit(ahead + Vector3.Left * 0.6f, new() { Rate = 8f, Lifetime = 3f, Speed = 0.3f, Size = 0.2f, EndSizeScale = 3f });
+        Emit(ahead, new() { Rate = 40f, Speed = 0.3f, Size = 0.12f, Additive = true, Color = Palette.Flame });
+        Emit(ahead + Vector3.Right * 0.6f, new() { Rate = 30f, Speed = 2f, Gravity = 4f, Size = 0.01f, Stretch = 0.05f, Additive = true });
+        studio.Host.Step(2);
+    }
+
+    private static void Emit(Vector3 position, ParticleEmitter emitter)
+    {
+        var source = new SceneObject("Emitter");
+        source.Transform.SetPose(position, Quaternion.LookRotation(Vector3.Up, Vector3.Forward));
+        emitter.Prewarm = true;
+        source.Add(emitter);
+    }
+
     private static void Outlined(SceneObject thing, OutlineProfile profile) =>
         thing.Add(new OutlineEffect { Highlighted = true, Profile = profile });
 }

@@ -1,0 +1,83 @@
+namespace Torquin.Desktop.Graphics;
+
+internal sealed partial class Billboards(Lamps lamps)
+{
+    /// <summary>A particle fades as it nears the eye, from this many of its own widths away, before it can fill the screen.</summary>
+    private const float FadeWidths = 3f;
+
+    private readonly List<IndoorVolume> roomsInTheWay = [];
+
+    private void AddEmitters(DrawList list, Camera camera)
+    {
+        var frustum = new Frustum(camera.Viewpoint.ViewProjection);
+        for (int i = 0; i < ParticleEmitter.Active.Count; i++)
+        {
+            ParticleEmitter emitter = ParticleEmitter.Active[i];
+            if (emitter.IsPlaying && emitter.Bounds is var bounds && DistanceTo(bounds) < camera.FarClip && frustum.Touches(bounds))
+                AddParticles(list, emitter, bounds, frustum);
+        }
+    }
+
+    private float DistanceTo(in Bounds bounds) => Vector3.Distance(bounds.ClosestPoint(eye.Position), eye.Position);
+
+    private void AddParticles(DrawList list, ParticleEmitter emitter, in Bounds bounds, in Frustum frustum)
+    {
+        int first = QuadCount;
+        float sky = IndoorVolume.SkyAt(emitter.Transform.Position);
+        FindRoomsInTheWay(emitter, bounds);
+        foreach (ref readonly Particle particle in emitter.Particles)
+        {
+            if (frustum.Touches(new Bounds(particle.Position, new Vector3(particle.Size * 2f))) && !IsShutOut(particle.Position))
+                AddParticle(emitter, particle, roomsInTheWay.Count > 0 ? 1f : sky);
+        }
+
+        Draw draw = DrawOfQuadsFrom(first, emitter.Texture, emitter.Additive ? Features.Additive : Features.Blended);
+        if (emitter is { Lit: true, Additive: false })
+            draw.Lamps = lamps.Reaching(bounds);
+        else
+            draw.Features |= Features.Unlit;
+        draw.Distance = DistanceTo(bounds);
+        list.Add(draw);
+    }
+
+    /// <summary>Weather is what falls from a box wider than any room; it is kept out of them all.</summary>
+    private void FindRoomsInTheWay(ParticleEmitter emitter, in Bounds bounds)
+    {
+        const float WidestRoom = 10f;
+        roomsInTheWay.Clear();
+        if (emitter.Shape != EmitterShape.Box || emitter.BoxSize.X < WidestRoom)
+            return;
+
+        foreach (IndoorVolume room in IndoorVolume.Active)
+        {
+            if (bounds.Intersects(new Bounds(room.Transform.Position, new Vector3(room.Size.Length()))))
+                roomsInTheWay.Add(room);
+        }
+    }
+
+    private bool IsShutOut(Vector3 position)
+    {
+        foreach (IndoorVolume room in roomsInTheWay)
+        {
+            if (room.DepthOf(position) > -0.1f)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void AddParticle(ParticleEmitter emitter, in Particle particle, float sky)
+    {
+        float radius = particle.Size / 2f;
+        (Vector3 right, Vector3 up) = emitter.LiesFlat ? (Vector3.Right, Vector3.Forward) : (eye.Right, eye.Up);
+        (float sin, float cos) = MathF.SinCos(particle.Rotation * Maths.DegToRad);
+        Vector3 across = (right * cos - up * sin) * radius;
+        Vector3 along = (right * sin + up * cos) * radius;
+        Vector3 side = Vector3.Cross(particle.Velocity, particle.Position - eye.Position).Normalized;
+        if (emitter.Stretch > 0f && side != default)
+            (across, along) = (side * radius, particle.Velocity * (emitter.Stretch / 2f) + particle.Velocity.Normalized * radius);
+
+        float nearness = Maths.Clamp01(Vector3.Distance(particle.Position, eye.Position) / (particle.Size * FadeWidths) * 2f - 0.5f);
+        AddQuad(particle.Position, across, along, particle.Color.WithAlpha(particle.Color.A * (emitter.LiesFlat ? 1f : nearness)), sky);
+    }
+}
