@@ -67,5 +67,5 @@ public sealed partial class QualityController
 
     public static EQuality GetQualityFromSystemData() => HasListedGpu
         ? EQuality.Low
-        : MemoryToQuality.FirstOrDefault(entry => Platform.Device.SystemMemoryMb >= entry.MemoryMb, (Quality: EQuality.Low, 0)).Quality;
+        : MemoryToQuality.FirstOrDefault(entry => Platform.Device.SystemMemoryMb >= entry.MemoryMb, MemoryToQuality[^1]).Quality;
 }
