@@ -31,7 +31,10 @@ internal sealed partial class Billboards
             // Brought towards the eye, so that the lamp's own housing does not cut it.
             float radius = flare.Size / 2f;
             Vector3 place = Maths.MoveTowards(flare.Transform.Position, eye.Position, radius);
-            AddQuad(place, eye.Right * radius, eye.Up * radius, flare.Color.WithAlpha(MathF.Sqrt(flare.Brightness * 2f)), 1f);
+            float strength = MathF.Sqrt(flare.Brightness * 2f);
+            AddQuad(place, eye.Right * radius, eye.Up * radius, flare.Color.WithAlpha(strength * 0.4f), 1f);
+            Color core = Color.Lerp(flare.Color, Color.White, 0.3f).WithAlpha(strength);
+            AddQuad(place, eye.Right * radius / 3f, eye.Up * radius / 3f, core, 1f);
         }
 
         list.Add(DrawOfQuadsFrom(first, null, Features.Additive | Features.Unlit));

@@ -72,23 +72,11 @@ internal static class DrawingShots
         lamp.Add(new LensFlare { Color = Color.Red, Brightness = 0.3f });
     }
 
-    [Shot("particles", false)]
-    [Shot("particles-inside", true)]
-    private static void Particles(Studio studio, bool inside)
+    [Shot("particles")]
+    private static void Particles(Studio studio)
     {
-        Action<Studio, float, int> setUp = inside ? Inside : Outside;
-        setUp(studio, 19f, 2);
+        Inside(studio, hour: 19f, quality: 2);
         Vector3 ahead = Camera.Main!.Transform.TransformPoint(new Vector3(0f, -0.5f, 2f));
-        Emit(ahead + Vector3.Up * 8f, new()
-        {
-            Shape = EmitterShape.Box,
-            BoxSize = new Vector3(30f, 30f, 1f),
-            Rate = 250f,
-            Lifetime = 10f,
-            Speed = -1f,
-            Size = 0.06f,
-            MaxParticles = 2500,
-        });
         Emit(ahead + Vector3.Left * 0.6f, new() { Rate = 8f, Lifetime = 3f, Speed = 0.3f, Size = 0.2f, EndSizeScale = 3f });
         Emit(ahead, new() { Rate = 40f, Speed = 0.3f, Size = 0.12f, Additive = true, Color = Palette.Flame });
         Emit(ahead + Vector3.Right * 0.6f, new() { Rate = 30f, Speed = 2f, Gravity = 4f, Size = 0.01f, Stretch = 0.05f, Additive = true });
