@@ -7,6 +7,8 @@ public static class Platform
 
     [FreshStart] public static DeviceFacts Device { get; set; } = new();
 
+    [FreshStart] public static IAdverts Adverts { get; set; } = new LocalAdverts();
+
     [FreshStart] public static IAnalytics Analytics { get; set; } = new LogAnalytics();
 
     [FreshStart] public static IStoreReview Review { get; set; } = new NoStoreReview();
