@@ -7,6 +7,8 @@ public static class GameContent
     public static void Install()
     {
         Sounds.GameSounds.Install();
+        Texts.GameTexts.Install();
+        Screens.AdvertScreen.Install();
         Scenes.Define(Developer.UiKitScene.Name, Developer.UiKitScene.Build);
         Scenes.Define(Developer.Showcase.ShowcaseScene.Name, Developer.Showcase.ShowcaseScene.Build);
     }
