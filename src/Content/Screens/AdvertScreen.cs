@@ -14,11 +14,11 @@ public static class AdvertScreen
     {
         Canvas screen = Ui.Screen("Advert", Order);
         StackLayout card = screen.Blocker().Tinted(Look.Palette.Night.WithAlpha(0.85f)).Panel(420);
-        Label title = card.Title(align: Align.Center);
-        Image track = card.Row(align: Align.Center).Dial(Theme.Faint, 132);
+        Label title = card.Title(align: Align.Centre);
+        Image track = card.Row(align: Align.Centre).Dial(Theme.Faint, 132);
         Image dial = track.Dial(Theme.Accent, 132).Stretched();
-        Label seconds = track.Title(align: Align.Center).Stretched();
-        Label message = card.Paragraph(align: Align.Center).Tinted(Theme.Muted);
+        Label seconds = track.Title(align: Align.Centre).Stretched();
+        Label message = card.Paragraph(align: Align.Centre).Tinted(Theme.Muted);
         Button close = card.Button("", Icons.Close);
 
         return screen.Object.Add(new AdvertPanel
