@@ -30,6 +30,7 @@ internal static class Game
         using var sound = AudioDevice.Open();
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        window.Introduce();
         Log.Info($"Torquin {App.Version} on {window.GraphicsName}");
         Scenes.Load(scene is null ? 0 : Scenes.IndexOf(scene));
         Loop(window, () => Time.FrameCount >= frames || strict && log.HasErrors);

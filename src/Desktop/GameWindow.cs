@@ -35,6 +35,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the last frame's view held, shadows apart.</summary>
     public (int Draws, int Triangles) Load => renderer.Load;
 
+    /// <summary>Tells the engine about the machine.</summary>
+    internal void Introduce()
+    {
+        // A driver that draws on the processor is reported as the smallest of cards, so that the game starts on Low.
+        const int SoftwareMemoryMb = 128;
+        string[] softwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+        Platform.Device.GraphicsName = GraphicsName;
+        Platform.Device.GraphicsMemoryMb = softwareDrivers.Any(GraphicsName.Contains) ? SoftwareMemoryMb : 0;
+    }
+
     public void Resize(int width, int height)
     {
         if ((width, height) != (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
