@@ -60,8 +60,8 @@ internal static class Game
 
     private static void QuitInGoodOrder(PosixSignalContext signal)
     {
-        // A second signal is left to end the process, should the first find it stuck.
-        signal.Cancel = !App.QuitRequested;
+        // A repeated signal too: some launchers send each twice, and the game must still save.
+        signal.Cancel = true;
         App.Quit();
     }
 }
