@@ -1,0 +1,7 @@
+namespace Orvik;
+
+/// <summary>A place that the camera can be put at.</summary>
+public interface ICameraPoint
+{
+    Transform GetPoint();
+}

@@ -1,0 +1,7 @@
+namespace Orvik;
+
+/// <summary>Lies parallel to the screen.</summary>
+public sealed class ToCameraRotator3D : CameraFacer
+{
+    protected override Vector3 DirectionFrom(Transform camera) => camera.Forward;
+}

@@ -1,0 +1,4 @@
+namespace Orvik;
+
+/// <summary>Marks a line.</summary>
+public sealed class OnGizmosLineDrawer : OnGizmosDrawer;

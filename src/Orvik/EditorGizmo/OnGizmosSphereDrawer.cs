@@ -1,0 +1,4 @@
+namespace Orvik;
+
+/// <summary>Marks a sphere.</summary>
+public sealed class OnGizmosSphereDrawer : OnGizmosDrawer;
