@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Torquin.Content;
 using Torquin.Desktop.Audio;
+using Torquin.Desktop.Services;
 
 namespace Torquin.Desktop;
 
@@ -28,6 +29,7 @@ internal static class Game
         using var window = new GameWindow();
         using var log = new LogFile(folder);
         using var sound = AudioDevice.Open();
+        Platform.FileDialog = new SystemFileDialog();
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         window.Introduce();

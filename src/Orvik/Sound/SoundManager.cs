@@ -19,7 +19,7 @@ public sealed partial class SoundManager : Component
 
     public void Init(bool isOn, float volume, bool musicOn, float musicVolume)
     {
-        Log.Info($"[SoundManager]  Sound: {isOn}, {musicOn} | Volume: {volume}, {musicVolume}");
+        Clog.Log($"[SoundManager]  Sound: {isOn}, {musicOn} | Volume: {volume}, {musicVolume}");
         if (_didInit)
             return;
 
