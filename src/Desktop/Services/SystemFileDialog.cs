@@ -26,7 +26,7 @@ public sealed class SystemFileDialog : IFileDialog
         }
 
         _open = dialog;
-        App.Quitting += Close;
+        AppDomain.CurrentDomain.ProcessExit += Close;
         try
         {
             var path = (await dialog.StandardOutput.ReadToEndAsync()).TrimEnd('\r', '\n');
@@ -35,12 +35,12 @@ public sealed class SystemFileDialog : IFileDialog
         }
         finally
         {
-            App.Quitting -= Close;
+            AppDomain.CurrentDomain.ProcessExit -= Close;
             _open = null;
         }
     }
 
-    private void Close() => _open?.Kill();
+    private void Close(object? sender, EventArgs args) => _open?.Kill();
 
     // Only these fixed patterns reach a command line or a script; the caller's text never does.
     private static string[] Patterns(IReadOnlyList<string> mediaTypes)
