@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A clip, or a blend of two, on a layer of an <see cref="AnimationGraph"/>, with the ways out of it in order of priority.</summary>
+/// <summary>A clip, or a blend of two, on a layer of an <see cref="AnimationGraph"/>, with its ways out in order of priority.</summary>
 public sealed class AnimationState
 {
     private const float UsualFade = 0.2f;
@@ -15,7 +15,7 @@ public sealed class AnimationState
 
     internal List<Transition> Transitions { get; } = [];
 
-    /// <summary>Shades into a second clip, kept in step with the first, as a float parameter goes from 0 to 1. Events are the first's.</summary>
+    /// <summary>Shades into a second clip, kept in step, as a float parameter goes from 0 to 1. Events are the first's.</summary>
     public AnimationState BlendedWith(AnimationClip clip, string parameter)
     {
         Blend = (clip, parameter);

@@ -4,11 +4,8 @@ namespace Engine;
 /// Plays an <see cref="AnimationGraph"/> on the objects below it. While disabled or inactive it stands still and writes nothing, but it
 /// keeps its states and parameters and can be told what to play next. Times called normalised are shares of a clip's length.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Listed<Animator>
 {
-    [FreshStart]
-    private static readonly List<Animator> active = [];
-
     [FreshStart]
     private static readonly List<Animator> stepping = [];
 
@@ -75,7 +72,7 @@ public sealed class Animator : Component
     internal static void Step()
     {
         // An event may switch animators on and off.
-        stepping.AddRange(active);
+        stepping.AddRange(Active);
         foreach (var animator in stepping)
         {
             if (animator.IsActiveAndEnabled)
@@ -84,10 +81,6 @@ public sealed class Animator : Component
 
         stepping.Clear();
     }
-
-    protected override void OnEnable() => active.Add(this);
-
-    protected override void OnDisable() => active.Remove(this);
 
     private LayerPlayback? Playback(int layer) => (uint)layer < Playbacks.Length ? Playbacks[layer] : null;
 

@@ -67,8 +67,6 @@ public sealed class ChainIk : Component
         joint.Rotation = Quaternion.Normalize(Quaternion.FromTo(carried - pivot, goal - pivot) * joint.Rotation);
     }
 
-    private static Vector3 Across(Vector3 vector, Vector3 axis) => vector - axis * Vector3.Dot(vector, axis);
-
     private Joint[] FindJoints()
     {
         var found = new List<Joint>();
@@ -77,7 +75,7 @@ public sealed class ChainIk : Component
         return [.. found];
     }
 
-    /// <summary>Takes last frame's bend out of the joints that nothing has posed since, or a partial weight would creep to the target.</summary>
+    /// <summary>Takes last frame's bend out of the joints that nothing has posed since, or a partial weight would creep on.</summary>
     private void Unbend()
     {
         foreach (var joint in Joints)
@@ -98,9 +96,9 @@ public sealed class ChainIk : Component
             return;
 
         var line = (goal - shoulder).Normalized;
-        var side = Across((Hint.IsAlive() ? Hint : elbow).Position - shoulder, line);
+        var side = Vector3.ProjectOnPlane((Hint.IsAlive() ? Hint : elbow).Position - shoulder, line);
         if (side.LengthSquared() < Negligible)
-            side = Across(MathF.Abs(line.Y) < 0.9f ? -Vector3.UnitY : Vector3.UnitX, line);
+            side = Vector3.ProjectOnPlane(MathF.Abs(line.Y) < 0.9f ? -Vector3.UnitY : Vector3.UnitX, line);
 
         float along = (upper * upper - lower * lower + distance * distance) / (2f * distance);
         float aside = MathF.Sqrt(MathF.Max(upper * upper - along * along, 0f));

@@ -140,7 +140,8 @@ internal sealed class LayerPlayback
 
         public static Playing At(AnimationState? state, float fadeSeconds, float time) => new(state, time, 0f, fadeSeconds);
 
-        public Playing After(float seconds, Animator animator) => this with { Time = Time + seconds / Length(animator), Age = Age + seconds };
+        public Playing After(float seconds, Animator animator) =>
+            this with { Time = Time + seconds / Length(animator), Age = Age + seconds };
 
         public float Length(Animator animator) => State switch
         {

@@ -87,7 +87,8 @@ public sealed partial class ParticleEmitter
         float speed = Speed.Pick(random);
         float size = Size.Pick(random);
         var phase = new Vector3(Signed(), Signed(), Signed()) * MathF.PI;
-        births.Add(new Birth(clock - age, life, position, direction * speed, size, Spin.Pick(random), phase, Color, Reach(life, speed, size)));
+        float reach = Reach(life, speed, size);
+        births.Add(new Birth(clock - age, life, position, direction * speed, size, Spin.Pick(random), phase, Color, reach));
         lastDeath = Math.Max(lastDeath, clock - age + life);
     }
 

@@ -4,13 +4,10 @@ namespace Engine;
 /// Smoke, snow, flames and sparks. Only births are recorded as time passes; where a particle is follows from its age, and is
 /// worked out when <see cref="Particles"/> is read. An emitter that nobody draws therefore costs next to nothing.
 /// </summary>
-public sealed partial class ParticleEmitter : Component
+public sealed partial class ParticleEmitter : Listed<ParticleEmitter>
 {
     /// <summary>Metres; an emitter that moves further in one frame has jumped, and leaves no trail on the way.</summary>
     private const float LongestStride = 5f;
-
-    [FreshStart]
-    private static readonly List<ParticleEmitter> active = [];
 
     private double clock;
     private double lastDeath;
@@ -19,9 +16,6 @@ public sealed partial class ParticleEmitter : Component
     private bool justBegun;
     private bool burstIsDue;
     private Vector3 lastPosition;
-
-    /// <summary>The enabled emitters on active objects.</summary>
-    public static IReadOnlyList<ParticleEmitter> Active => active;
 
     /// <summary>Particles a second.</summary>
     public float Rate { get; set; } = 10f;
@@ -131,14 +125,14 @@ public sealed partial class ParticleEmitter : Component
 
     protected override void OnEnable()
     {
-        active.Add(this);
+        base.OnEnable();
         if (PlayOnEnable)
             Begin();
     }
 
     protected override void OnDisable()
     {
-        active.Remove(this);
+        base.OnDisable();
         IsEmitting = false;
         ForgetParticles();
     }
@@ -194,7 +188,7 @@ public sealed partial class ParticleEmitter : Component
         }
     }
 
-    /// <summary>Spreads the births over the time gone by and the way travelled in it, so that a fast emitter leaves an even trail.</summary>
+    /// <summary>Spreads the births over the time and the way travelled, so that a fast emitter leaves an even trail.</summary>
     private void EmitOver(float seconds, Vector3 position)
     {
         birthsOwed += MathF.Max(Rate, 0f) * seconds;

@@ -1,6 +1,6 @@
 namespace Orvik;
 
-/// <summary>Slides a group of panels together. The callbacks have times of their own, in game time, and do not wait for the slides.</summary>
+/// <summary>Slides a group of panels together. The callbacks keep their own game times and do not wait for the slides.</summary>
 public sealed class SlideAnimator : Component
 {
     internal List<SlideElement> _elements = [];
