@@ -10,7 +10,7 @@ internal sealed partial class Billboards(Lamps lamps)
     private void AddEmitters(DrawList list, Camera camera)
     {
         var frustum = new Frustum(camera.Viewpoint.ViewProjection);
-        for (int i = 0; i < ParticleEmitter.Active.Count; i++)
+        for (int i = 0; i < ParticleEmitter.Active.Length; i++)
         {
             ParticleEmitter emitter = ParticleEmitter.Active[i];
             if (emitter.IsPlaying && emitter.Bounds is var bounds && DistanceTo(bounds) < camera.FarClip && frustum.Touches(bounds))
