@@ -16,7 +16,7 @@ public sealed class CameraPointMover : Component
         var rig = (Camera.Main ?? throw new InvalidOperationException("There is no camera to move.")).Transform;
         for (int climbs = 0; climbs < MostClimbs && rig.Parent is { } parent && !IsRig(rig); climbs++)
             rig = parent;
-        rig.SetPose(point.GetPoint().Position, point.GetPoint().Rotation);
+        rig.CopyPosRot(point.GetPoint());
     }
 
     /// <summary>Goes through the mover that was enabled last.</summary>
@@ -30,7 +30,7 @@ public sealed class CameraPointMover : Component
             CamSetToPoint(point);
     }
 
-    public void CamSetToPoint(ICameraPoint point) => _movable.SetPose(point.GetPoint().Position, point.GetPoint().Rotation);
+    public void CamSetToPoint(ICameraPoint point) => _movable.CopyPosRot(point.GetPoint());
 
     protected override void OnEnable() => _instance = this;
 
