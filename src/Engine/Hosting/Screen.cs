@@ -9,6 +9,10 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>The part that nothing covers: in a window all of it, unless the host says otherwise.</summary>
+    [FreshStart]
+    public static Rect SafeArea { get => field == default ? new Rect(Vector2.Zero, Size) : field; set; }
+
     /// <summary>For the host.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }
