@@ -58,7 +58,8 @@ public class DictList<TKey, TValue>(int count) : IEnumerable<DictList<TKey, TVal
 
     public TValue? FindValue(TKey key) => TryGetValue(key, out TValue? value) ? value : default;
 
-    public TValue? FindValuePredicate(Predicate<TKey> matches) => pairs.Find(pair => matches(pair.key)) is { } found ? found.value : default;
+    public TValue? FindValuePredicate(Predicate<TKey> matches) =>
+        pairs.Find(pair => matches(pair.key)) is { } found ? found.value : default;
 
     public TKey? FindKey(TValue val) => pairs.Find(pair => Equals(pair.value, val)) is { } found ? found.key : default;
 

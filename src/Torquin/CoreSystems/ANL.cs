@@ -54,13 +54,15 @@ public sealed class ANL : Component
 
     public static void QuestAbandoned(string questId) => SendEvent("quest_abandoned", ("quest_id", questId));
 
-    public static void BusTopTravel(string from, string to) => SendEvent("player_used_bus_stop", ("bus_stop_from", from), ("bus_stop_to", to));
+    public static void BusTopTravel(string from, string to) =>
+        SendEvent("player_used_bus_stop", ("bus_stop_from", from), ("bus_stop_to", to));
 
     public static void BusStopUsed(string destination) => SendEvent("bus_stop_used", ("destination", destination));
 
     public static void FoodConsumed(EGameShopItemType shopItem) => SendEvent("food_consumed", ("food_id", shopItem.ToString()));
 
-    public static void PurchasedFood(EGameShopItemType shopItem) => SendEvent("player_purchased_food_item", ("item_id", shopItem.ToString()));
+    public static void PurchasedFood(EGameShopItemType shopItem) =>
+        SendEvent("player_purchased_food_item", ("item_id", shopItem.ToString()));
 
     public static void PlayerDied(DeathReason reason) => SendEvent("player_died", ("reason", reason.ToString()));
 

@@ -21,7 +21,7 @@ public class DataService
     public bool DidLoad => _didLoad;
     public Dictionary<Type, object> GetAllData => _loadedData;
 
-    /// <summary>The first JSON file whose name holds the type's short name, or the empty string. It finds saves from before a renaming.</summary>
+    /// <summary>The first JSON file whose name holds the type's short name, or the empty string.</summary>
     public static string FindJsonFileForType<T>(string folderPath)
     {
         string[] files = Directory.Exists(folderPath) ? Directory.GetFiles(folderPath, "*.json") : [];

@@ -16,11 +16,5 @@ public class FoodSaves
         foodSaves = other.foodSaves.CopyEach(food => new FoodData(food));
     }
 
-    public FoodData GetOrMake(string uid, float startValue01)
-    {
-        if (!foodSaves.TryGetValue(uid, out var food))
-            foodSaves[uid] = food = new FoodData { amount01 = startValue01 };
-
-        return food;
-    }
+    public FoodData GetOrMake(string uid, float startValue01) => foodSaves.GetOrAdd(uid, _ => new FoodData { amount01 = startValue01 });
 }

@@ -8,7 +8,8 @@ public sealed class ColorConverter : JsonConverter<Color>
     public override void WriteJson(JsonWriter writer, Color value, JsonSerializer serializer) =>
         writer.WriteValue($"#{ToByte(value.R):X2}{ToByte(value.G):X2}{ToByte(value.B):X2}{ToByte(value.A):X2}");
 
-    public override Color ReadJson(JsonReader reader, Type objectType, Color existingValue, bool hasExistingValue, JsonSerializer serializer)
+    public override Color ReadJson(
+        JsonReader reader, Type objectType, Color existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
         if (reader.TokenType != JsonToken.String)
             throw new JsonSerializationException($"Expected string, got {reader.TokenType}");

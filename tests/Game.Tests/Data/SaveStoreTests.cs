@@ -1,0 +1,80 @@
+using Torquin.CoreData;
+using Torquin.CoreData.Cars;
+using Torquin.CoreSystems;
+
+namespace Game.Tests.Data;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    private string StatsFile => Path.Combine(host.DataFolder, "Torquin.CoreData.GlobalStats.json");
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n")]
+    [InlineData("null")]
+    public void AFileThatHoldsNothingIsNoRecord(string text)
+    {
+        File.WriteAllText(StatsFile, text);
+
+        Assert.False(new DataService().TryLoad<GlobalStats>());
+        Assert.Empty(host.Lines);
+    }
+
+    [Fact]
+    public void ARenamedFileIsFoundAndLeftInPlaceButAnUnfinishedOneIsNot()
+    {
+        var store = new DataService();
+        File.WriteAllText(StatsFile + ".tmp", "{\"racesW");
+        Assert.False(store.TryLoad<GlobalStats>());
+
+        string old = Path.Combine(host.DataFolder, "Old.GlobalStats.json");
+        File.WriteAllText(old, "{\"racesWon\":3}");
+        Assert.True(store.TryLoad<GlobalStats>());
+        store.SaveAll();
+
+        Assert.Contains("\"racesWon\":3", File.ReadAllText(StatsFile));
+        Assert.Equal([old, StatsFile], Directory.GetFiles(host.DataFolder).Order());
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesTheOldFile()
+    {
+        var store = new DataService();
+        store.PushData(new GlobalStats { racesWon = 1 });
+        store.SaveAll();
+        string before = File.ReadAllText(StatsFile);
+
+        Directory.CreateDirectory(StatsFile + ".tmp");
+        store.PushData(new GlobalStats { racesWon = 2 });
+
+        Assert.NotNull(Record.Exception(store.SaveAll));
+        Assert.Equal(before, File.ReadAllText(StatsFile));
+    }
+
+    // What a reader sees at some instant is what a kill at that instant would leave.
+    [Fact]
+    public void TheFileIsWholeAtEveryInstantOfASave()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var cars = new CarsSaves();
+        foreach (ECarSocket socket in Enum.GetValues<ECarSocket>())
+            cars.GetOrMakeSimple(ECarID.CarOne).GetOrMakeSocketData(socket);
+        var store = new DataService();
+        store.PushData(cars);
+        store.SaveAll();
+        var file = new FileInfo(store.FindFile<CarsSaves>());
+        HashSet<long> lengths = [file.Length];
+
+        var saving = new Thread(() => Array.ForEach(new int[30], _ => store.SaveAll()));
+        for (saving.Start(); saving.IsAlive; file.Refresh())
+            lengths.Add(file.Length);
+
+        Assert.Single(lengths);
+    }
+}
