@@ -14,10 +14,13 @@ public static class Frame
         ComponentCalls.RunStarts();
         while (Time.NextStep())
         {
+            PhysicsWorld.Current.ShowPoses(1f);
             ComponentCalls.Run(Calls.PhysicsUpdate);
+            PhysicsWorld.Current.Step();
             Routine.ResumeAll(WaitKind.PhysicsStep);
         }
 
+        PhysicsWorld.Current.ShowPoses(Time.StepFraction);
         ComponentCalls.Run(Calls.Update);
         Routine.ResumeAll(WaitKind.Frame);
         MainThread.Instance.RunPosted();

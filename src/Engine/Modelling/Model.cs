@@ -38,7 +38,16 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
         placed.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);
         placed.Transform.LocalScale = new Vector3(scale);
         ShowOn(placed);
+        if (solid)
+            CollideOn(placed);
         return placed;
+    }
+
+    /// <summary>Gives the object a collider for each of the model's boxes.</summary>
+    public void CollideOn(SceneObject target)
+    {
+        foreach (SolidBox box in Boxes)
+            target.Add(new BoxCollider { Center = box.Centre, Size = box.Size, Turn = box.Rotation });
     }
 
     public MeshRenderer ShowOn(SceneObject target) => target.Add(new MeshRenderer { Mesh = Mesh, Materials = [.. Materials] });

@@ -34,6 +34,7 @@ public abstract partial class Component : SceneElement
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
+    internal bool IsEnded => ended;
     internal ComponentTraits Traits { get; }
 
     /// <summary>The call lists that hold this component at present.</summary>
@@ -146,6 +147,8 @@ public abstract partial class Component : SceneElement
         if (!created && !ended && Object.ActiveInHierarchy)
         {
             created = true;
+            if ((Traits.Overridden & Calls.AnyTrigger) != 0)
+                ColliderLink.InvalidateAllUnder(Transform);
             Call(static self => self.OnCreate());
         }
 

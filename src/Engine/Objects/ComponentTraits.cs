@@ -11,6 +11,10 @@ internal enum Calls
     Update = 2,
     AfterUpdate = 4,
     OnHierarchyChanged = 8,
+    OnTriggerEnter = 16,
+    OnTriggerStay = 32,
+    OnTriggerExit = 64,
+    AnyTrigger = OnTriggerEnter | OnTriggerStay | OnTriggerExit,
 }
 
 /// <summary>What the engine finds out once about each class of component.</summary>
@@ -25,8 +29,9 @@ internal sealed record ComponentTraits(int Order, Calls Overridden)
         Calls overridden = 0;
         foreach (Calls call in Enum.GetValues<Calls>())
         {
-            MethodInfo? method = type.GetMethod(call.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-            if (method?.DeclaringType != typeof(Component))
+            MethodInfo? method = type.GetMethod(call.ToString(), BindingFlags.Instance | BindingFlags.NonPublic,
+                (call & Calls.AnyTrigger) != 0 ? [typeof(Collider)] : []);
+            if (method is not null && method.DeclaringType != typeof(Component))
                 overridden |= call;
         }
 

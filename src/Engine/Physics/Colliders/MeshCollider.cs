@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine;
+
+/// <summary>A mesh's own triangles, each tested in turn, so keep them few; or its convex hull, which is what a body always gets.</summary>
+public sealed class MeshCollider : Collider
+{
+    private static readonly ConditionalWeakTable<Mesh, Vector3[]> Hulls = [];
+
+    public Mesh Mesh { get; set => Change(ref field, value); } = new();
+    public bool Convex { get; set => Change(ref field, value); }
+
+    internal override bool IsConcave => !Convex && !IsTrigger && Link?.Owner is null;
+
+    internal override Convex Shape => new()
+    {
+        Position = Transform.TransformPoint(Center + Mesh.Bounds.Center),
+        Rotation = Transform.Rotation,
+        Half = Transform.WorldScale,
+        Points = Hulls.GetValue(Mesh, HullOf),
+    };
+
+    public override Bounds Bounds => (Mesh.Bounds with { Center = Mesh.Bounds.Center + Center }).Transformed(Transform.Matrix);
+
+    internal override void GetPieces(in Bounds near, List<Convex> pieces)
+    {
+        if (!IsConcave)
+        {
+            base.GetPieces(near, pieces);
+            return;
+        }
+
+        for (int i = 0; i < Mesh.Indices.Length; i += 3)
+        {
+            ReadOnlySpan<Vector3> corners = [CornerAt(i), CornerAt(i + 1), CornerAt(i + 2)];
+            if (near.Intersects(Bounds.Around(corners)))
+                pieces.Add(Engine.Convex.Triangle(corners[0], corners[1], corners[2]));
+        }
+    }
+
+    /// <summary>The outermost vertices towards the faces, edges and corners of the mesh's bounds, about their centre.</summary>
+    private static Vector3[] HullOf(Mesh mesh)
+    {
+        Vector3 squeeze = Vector3.One / Vector3.Max(mesh.Bounds.Size, new Vector3(1e-3f));
+        return mesh.Positions.Length == 0 ? [Vector3.Zero] : [
+            .. Enumerable.Range(0, 27)
+                .Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1) * squeeze)
+                .Where(direction => direction != Vector3.Zero)
+                .Select(direction => mesh.Positions.MaxBy(point => Vector3.Dot(point, direction)) - mesh.Bounds.Center)
+                .Distinct()];
+    }
+
+    private Vector3 CornerAt(int index) => Transform.TransformPoint(Center + Mesh.Positions[Mesh.Indices[index]]);
+}

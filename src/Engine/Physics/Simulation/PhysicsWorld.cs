@@ -1,0 +1,162 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Engine;
+
+/// <summary>The simulation: the solver, what is linked to it, and the order of a step.</summary>
+internal sealed class PhysicsWorld : IBroadPhaseFilter
+{
+    private static PhysicsWorld? current;
+
+    private readonly Dictionary<ulong, ColliderLink> linksByShape = [];
+    private readonly GroundContacts ground;
+
+    private PhysicsWorld()
+    {
+        Solver = new World { SolverIterations = (12, 4), BroadPhaseFilter = this, NarrowPhaseFilter = null, CcdVelocityThreshold = BodyLink.SweptAbove };
+        Contacts = new ContactTracker(this);
+        Triggers = new TriggerTracker(this);
+        ground = new GroundContacts(this);
+    }
+
+    public static PhysicsWorld Current => current ??= new PhysicsWorld();
+
+    public World Solver { get; }
+    public ColliderIndex Index { get; } = new();
+    public ContactTracker Contacts { get; }
+    public TriggerTracker Triggers { get; }
+    public List<BodyLink> Bodies { get; } = [];
+    public List<IStepListener> StepListeners { get; } = [];
+
+    /// <summary>Colliders that have changed since they were last looked at.</summary>
+    public List<ColliderLink> Stale { get; } = [];
+
+    /// <summary>Pairs that a joint holds, and that pass through each other.</summary>
+    public HashSet<(RigidBody, RigidBody)> Joined { get; } = [];
+
+    public bool NeedsRelinking { get; set; }
+    public bool IsWritingPoses { get; private set; }
+    public int StepCount { get; private set; }
+
+    public void Step()
+    {
+        StepCount++;
+        RefreshColliders();
+        Index.Tidy(StepCount);
+
+        // Backwards, since a joint that breaks leaves the list.
+        for (int i = StepListeners.Count - 1; i >= 0; i--)
+            StepListeners[i].BeforeSolve();
+        foreach (BodyLink body in Bodies)
+            body.BeforeStep();
+        foreach (BodyLink body in Bodies)
+            MeetSurroundings(body);
+
+        Solver.Step(Time.Step, multiThread: false);
+
+        foreach (BodyLink body in Bodies)
+            body.AfterStep();
+        ShowPoses(1f);
+        Contacts.Report();
+        Triggers.Report();
+    }
+
+    public void ShowPoses(float fraction)
+    {
+        IsWritingPoses = true;
+        foreach (BodyLink body in Bodies)
+            body.Show(fraction);
+
+        // Again, for a body that its parent has carried off since.
+        foreach (BodyLink body in Bodies)
+        {
+            if (body.Body.Transform.Parent is not null)
+                body.Show(fraction);
+        }
+
+        IsWritingPoses = false;
+    }
+
+    public void RefreshColliders()
+    {
+        NeedsRelinking = false;
+        for (int i = 0; i < Stale.Count; i++)
+            Stale[i].Refresh();
+        Stale.Clear();
+    }
+
+    public ColliderLink? LinkOf(ulong shapeId) => linksByShape.GetValueOrDefault(shapeId);
+
+    public void Name(ulong shapeId, ColliderLink link) => linksByShape[shapeId] = link;
+
+    public void AddShape(RigidBody body, SolverShape shape)
+    {
+        Name(shape.ShapeId, shape.Link);
+        body.Restitution = MathF.Max(body.Restitution, shape.Link.Collider.Material?.Bounce ?? 0f);
+        body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+
+    /// <summary>Wakes whatever rested on them.</summary>
+    public void RemoveShapes(RigidBody body)
+    {
+        foreach (Arbiter touch in body.Contacts)
+            (touch.Body1 == body ? touch.Body2 : touch.Body1).SetActivationState(true);
+        foreach (var shape in body.Shapes)
+            linksByShape.Remove(shape.ShapeId);
+        body.Restitution = 0f;
+        body.ClearShapes(MassInertiaUpdateMode.Preserve);
+    }
+
+    public void RemoveBody(RigidBody body)
+    {
+        RemoveShapes(body);
+        Solver.Remove(body);
+    }
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b)
+    {
+        (SolverShape first, SolverShape second) = ((SolverShape)a, (SolverShape)b);
+        return Physics.MayTouch(first.Link, second.Link)
+            && (Joined.Count == 0 || !(Joined.Contains((first.RigidBody, second.RigidBody)) || Joined.Contains((second.RigidBody, first.RigidBody))));
+    }
+
+    [FreshStart]
+    private static void Reset()
+    {
+        current?.Solver.Dispose();
+        current = null;
+    }
+
+    private void MeetSurroundings(BodyLink body)
+    {
+        if (!body.IsDynamic || body.Twin.Shapes.Count == 0 || (!body.IsAwake && body.Velocity == Vector3.Zero))
+            return;
+
+        Bounds reach = new(body.Twin.Position, default);
+        foreach (var shape in body.Twin.Shapes)
+            reach = reach.Including(Bounds.FromCorners(shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max));
+        reach.Size += new Vector3(0.1f + 2f * body.Velocity.Length() * Time.Step);
+
+        using var near = Scratch<ColliderLink>.Borrow();
+        Index.Find(reach, near.List);
+        foreach (ColliderLink link in near.List)
+        {
+            if (link.Collider is TerrainCollider land)
+                ground.Add(body, land);
+            else if (link is { Owner: null, IsTrigger: false, Collider: not CapsuleMover } && MayTouch(body, link))
+                link.EnterSolver();
+        }
+    }
+
+    private static bool MayTouch(BodyLink body, ColliderLink scenery)
+    {
+        foreach (var shape in body.Twin.Shapes)
+        {
+            if (Physics.MayTouch(((SolverShape)shape).Link, scenery))
+                return true;
+        }
+
+        return false;
+    }
+}

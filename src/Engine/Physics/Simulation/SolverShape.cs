@@ -1,0 +1,36 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Engine;
+
+/// <summary>One convex piece of a collider as the solver sees it, in the space of its solver body.</summary>
+internal sealed class SolverShape : RigidBodyShape
+{
+    /// <summary>The solver lets shapes sink a centimetre into each other, which would bury a screw. Two skins make up for most of it.</summary>
+    public const float Skin = 0.003f;
+
+    public SolverShape(ColliderLink link, Convex piece)
+    {
+        Link = link;
+        if (piece is { Points: null, IsTriangle: false, Radius: 0f })
+            piece.Half += new Vector3(Skin);
+        else if (piece.Radius > 0f)
+            piece.Radius += Skin;
+        Piece = piece;
+        LocalBounds = piece.Bounds;
+    }
+
+    public ColliderLink Link { get; }
+    public Convex Piece { get; }
+    public Bounds LocalBounds { get; }
+
+    public override void SupportMap(in JVector direction, out JVector result) => result = Piece.Furthest(direction);
+
+    public override void GetCenter(out JVector point) => Piece.GetCenter(out point);
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Bounds turned = LocalBounds.Transformed(Matrix4x4.CreateFromQuaternion(orientation));
+        box = new JBoundingBox(turned.Min + (Vector3)position, turned.Max + (Vector3)position);
+    }
+}
