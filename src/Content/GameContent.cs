@@ -6,6 +6,7 @@ public static class GameContent
     /// <summary>Tells a fresh engine of every scene and resource. Nothing is built until it is asked for.</summary>
     public static void Install()
     {
+        Tuning.Layers.Install();
         Sounds.GameSounds.Install();
         Texts.GameTexts.Install();
         Screens.AdvertScreen.Install();

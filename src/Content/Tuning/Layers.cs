@@ -53,4 +53,13 @@ public static class Layers
 
     public static bool Touch(int a, int b) =>
         Contacts.Any(row => row.Layer == a && row.Touches.Contains(b) || row.Layer == b && row.Touches.Contains(a));
+
+    public static void Install()
+    {
+        for (int a = 0; a < 32; a++)
+        {
+            for (int b = a; b < 32; b++)
+                Physics.SetLayersTouch(a, b, Touch(a, b));
+        }
+    }
 }

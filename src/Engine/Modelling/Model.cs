@@ -30,8 +30,8 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
     public static Model Once<T>(T variant, Action<ModelBuilder, T> recipe, [CallerMemberName] string name = "") where T : notnull =>
         Cached(recipe, variant, builder => recipe(builder, variant), name);
 
-    /// <summary>A new object that shows the model.</summary>
-    public SceneObject Place(Transform? parent = null, Xyz at = default, float yaw = 0, float scale = 1)
+    /// <summary>A new object that shows the model and, unless told otherwise, collides with its boxes.</summary>
+    public SceneObject Place(Transform? parent = null, Xyz at = default, float yaw = 0, float scale = 1, bool solid = true)
     {
         var placed = new SceneObject(Name, parent);
         placed.Transform.LocalPosition = at;
