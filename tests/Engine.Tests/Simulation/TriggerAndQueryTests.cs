@@ -1,0 +1,79 @@
+namespace Engine.Tests.Simulation;
+
+public sealed class TriggerAndQueryTests : PhysicsTest
+{
+    [Theory]
+    [InlineData("trigger", "enter exit")]
+    [InlineData("kinematic", "enter exit")]
+    [InlineData("mover", "enter exit")]
+    [InlineData("scenery", "")]
+    public void A_trigger_enabled_around_something_meets_all_but_scenery(string kind, string heard)
+    {
+        Transform visitor = kind switch
+        {
+            "kinematic" => Crate(default, kinematic: true).Transform,
+            "mover" => new SceneObject("walker").Add<CapsuleMover>().Transform,
+            _ => Block(default, Vector3.One, trigger: kind == "trigger").Transform,
+        };
+        Host.Run(2f);
+        Ears ears = Block(default, new Vector3(3f), trigger: true).Object.Add<Ears>();
+        Host.Step(5);
+        visitor.Position = Vector3.Right * 9f;
+        Host.Step(5);
+        Assert.Equal(heard, string.Join(' ', ears.Heard));
+    }
+
+    [Fact]
+    public void There_is_no_exit_for_what_is_disabled_or_handed_to_the_triggers_own_body()
+    {
+        Body truck = Crate(Vector3.Down * 5f, kinematic: true), first = Crate(default, kinematic: true), second = Crate(default, kinematic: true);
+        Ears ears = Block(Vector3.Up * 5f, new Vector3(3f), truck.Transform, trigger: true).Object.Add<Ears>();
+        Host.Step(5);
+        first.Require<Collider>().Enabled = false;
+        second.Transform.SetParent(truck.Transform);
+        second.DestroyNow();
+        Host.Step(5);
+        Assert.Equal(["enter", "enter"], ears.Heard);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    public void Casts_return_all_hits_in_order_and_ignore_what_they_start_inside(float radius)
+    {
+        Block(default, Vector3.One);
+        Collider far = Block(Vector3.Forward * 30f, Vector3.One), zone = Block(Vector3.Forward * 3f, Vector3.One, trigger: true);
+        Collider ball = new SceneObject("ball").Add(new SphereCollider { Center = Vector3.Forward * 6f });
+        var ray = new Ray(default, Vector3.Forward);
+        List<RayHit> hits = [];
+
+        Physics.SphereCastAll(ray, radius, hits);
+        Assert.Equal([zone, ball, far], hits.Select(hit => hit.Collider));
+        Assert.Equal([2.5f, 5.5f, 29.5f], hits.Select(hit => MathF.Round(hit.Distance + radius, 2)));
+        Assert.All(hits, hit => Assert.Equal(-1f, hit.Normal.Z, 2));
+        Assert.Equal(1, Physics.SphereCastAll(ray, radius, hits, 20f, triggers: false));
+    }
+
+    [Fact]
+    public void Rays_meet_land_at_its_drawn_height()
+    {
+        var land = (TerrainCollider)Land((x, z) => 3f * Noise.Smooth(x / 7f, z / 7f));
+        for (int i = 0; i < 200; i++)
+        {
+            Assert.True(Physics.Raycast(new Ray(Vector3.Up * 25f, Vector3.Down + Rng.InsideUnitSphere * 0.6f), out RayHit hit));
+            Assert.Equal(land.Data.HeightAt(hit.Point.X + 40f, hit.Point.Z + 40f), hit.Point.Y, 0.002f);
+        }
+    }
+
+    [Fact]
+    public void Overlaps_follow_the_true_shape()
+    {
+        BoxCollider diamond = Block(default, Vector3.One);
+        diamond.Turn = Quaternion.Euler(0f, 45f, 0f);
+        List<Collider> found = [];
+        Assert.Equal(0, Physics.OverlapSphere(new Vector3(0.6f, 0f, 0.6f), 0.2f, found));
+        Assert.Equal(1, Physics.OverlapSphere(default, 0.1f, found));
+        Assert.Equal(1, Physics.OverlapBox(Vector3.Right * 0.75f, new Vector3(0.1f), Quaternion.Identity, found));
+        Assert.Equal(0.707f, diamond.ClosestPoint(Vector3.Right * 5f).X, 2);
+    }
+}
