@@ -11,6 +11,7 @@ public static class GameContent
         Texts.GameTexts.Install();
         Screens.AdvertScreen.Install();
         Scenes.Define(Developer.UiKitScene.Name, Developer.UiKitScene.Build);
+        Scenes.Define(Developer.Playground.PlaygroundScene.Name, Developer.Playground.PlaygroundScene.Build);
         Scenes.Define(Developer.Showcase.ShowcaseScene.Name, Developer.Showcase.ShowcaseScene.Build);
     }
 }

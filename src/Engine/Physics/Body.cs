@@ -73,7 +73,12 @@ public sealed class Body : Component, ITransformWatcher
     public Vector3 CenterOfMass
     {
         get => FixedCenterOfMass ?? Current?.Centre ?? Vector3.Zero;
-        set => FixedCenterOfMass = value;
+        set
+        {
+            // A trailer writes it in every step, differing only by rounding.
+            if (FixedCenterOfMass is not { } known || Vector3.Distance(known, value) > 1e-3f)
+                FixedCenterOfMass = value;
+        }
     }
 
     public Vector3 WorldCenterOfMass => Position + Rotation * CenterOfMass;

@@ -87,8 +87,12 @@ public sealed class CapsuleMover : Collider
                 return feet;
             }
 
+            bool climbs = level != Vector3.Zero && hold.FeetHeight > MathF.Max(from.Y, from.Y + motion.Y) + 1e-3f;
+            if (!climbs && !hold.Walkable)
+                return SlideOff(feet, hold, from.Y, motion.Y);
+
             feet.Y = hold.FeetHeight;
-            if (level == Vector3.Zero || feet.Y <= MathF.Max(from.Y, from.Y + motion.Y) + 1e-3f || (hold.Walkable && Fits(feet)))
+            if (!climbs || (hold.Walkable && Fits(feet)))
             {
                 Ground = hold.Collider;
                 return feet;
@@ -98,6 +102,27 @@ public sealed class CapsuleMover : Collider
         }
 
         return Stride(from, motion with { X = 0f, Z = 0f });
+    }
+
+    /// <summary>What is too steep to walk is no ground to stand on or jump from, unless the figure is wedged there.</summary>
+    private Vector3 SlideOff(Vector3 feet, Hold steep, float lastHeight, float rise)
+    {
+        const float clearance = 2e-3f;
+        Vector3 downhill = steep.Normal.WithY(0f);
+        if (steep.FeetHeight > feet.Y - clearance)
+        {
+            float way = (steep.FeetHeight - feet.Y + clearance) * steep.Normal.Y / MathF.Max(downhill.Length(), 0.3f);
+            feet = PushOut(feet + downhill.Normalized * way);
+        }
+
+        if (Foothold(feet, lastHeight, rise) is { } hold && (hold.Walkable || hold.FeetHeight > feet.Y + clearance))
+        {
+            Ground = hold.Collider;
+            return feet.WithY(hold.FeetHeight);
+        }
+
+        Ground = null;
+        return feet;
     }
 
     private void LookAround(Vector3 feet)
@@ -168,7 +193,7 @@ public sealed class CapsuleMover : Collider
     }
 
     /// <summary>Lowers the foot from the knees. It keeps to ground that falls away by a step, unless the figure is in the air or rising.</summary>
-    private (float FeetHeight, Vector3 Normal, bool Walkable, Collider Collider)? Foothold(Vector3 feet, float lastHeight, float rise)
+    private Hold? Foothold(Vector3 feet, float lastHeight, float rise)
     {
         float radius = Radius * FootShare, top = MathF.Max(feet.Y, lastHeight) + Knees;
         float below = rise > 0f ? 0f : IsGrounded ? StepHeight : Margin;
@@ -187,6 +212,8 @@ public sealed class CapsuleMover : Collider
         var probe = new Ray(found.Point - found.Normal.WithY(0f).Normalized * Margin + Vector3.Up * Knees, Vector3.Down);
         Vector3 surface = Proximity.Cast(probe, 2f * Knees, surroundings[index].Piece)?.Normal ?? found.Normal;
         bool walkable = Vector3.Angle(surface, Vector3.Up) <= SlopeLimit && found.Point.Y <= top + Margin;
-        return (top - found.Distance, found.Normal, walkable, surroundings[index].Collider);
+        return new Hold(top - found.Distance, found.Normal, walkable, surroundings[index].Collider);
     }
+
+    private readonly record struct Hold(float FeetHeight, Vector3 Normal, bool Walkable, Collider Collider);
 }

@@ -117,7 +117,7 @@ public static partial class Physics
         return false;
     }
 
-    private static Proximity? CastAt(ColliderLink link, Ray ray, float radius, float distance, in Bounds along)
+    internal static Proximity? CastAt(ColliderLink link, Ray ray, float radius, float distance, in Bounds along)
     {
         Proximity? first = null;
         using var pieces = Scratch<Convex>.Borrow();

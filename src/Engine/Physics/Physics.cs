@@ -22,6 +22,10 @@ public static partial class Physics
         IgnoredPairs.RemoveWhere(pair => !pair.Item1.IsAlive() || !pair.Item2.IsAlive() || pair == (a, b) || pair == (b, a));
         if (ignore)
             IgnoredPairs.UnionWith([(a, b), (b, a)]);
+
+        // The solver keeps the touches that it has, until their shapes are made anew.
+        a.Link?.Invalidate(reshaped: true);
+        b.Link?.Invalidate(reshaped: true);
     }
 
     internal static bool MayTouch(ColliderLink a, ColliderLink b) =>

@@ -15,7 +15,7 @@ public sealed class BodyTests : PhysicsTest
         foreach (Body box in boxes)
             (box.Velocity, box.AngularVelocity, box.Rotation) = (new Vector3(0f, -14f, 5f), Rng.OnUnitSphere * 5f, Rng.Rotation);
         Host.Run(8f);
-        Assert.All(boxes, box => Assert.InRange(box.Position.Y, size / 2f - 0.011f, size / 2f + 0.011f));
+        Assert.All(boxes, box => Assert.InRange(box.Position.Y, size / 2f - 0.003f, size / 2f + 0.005f));
         Assert.All(boxes, box => Assert.True(box.IsSleeping));
         Assert.InRange(gate.Heard.Count(call => call == "enter"), 10, 20);
     }

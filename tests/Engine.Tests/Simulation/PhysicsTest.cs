@@ -35,6 +35,9 @@ public abstract class PhysicsTest : IDisposable
         return land.Add(new TerrainCollider { Data = new TerrainData(new Vector2(80f), 2f, (x, z) => heightAt(x - 40f, z - 40f)) });
     }
 
+    protected static void Near(Vector3 expected, Vector3 actual, float within) =>
+        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} within {within}, but it is {actual}.");
+
     protected sealed class Ears : Component
     {
         public List<string> Heard { get; } = [];
@@ -45,5 +48,9 @@ public abstract class PhysicsTest : IDisposable
         protected internal override void OnTriggerExit(Collider other) => Heard.Add("exit");
 
         protected internal override void OnContactEnter(in Contact contact) => Contacts.Add(contact);
+
+        protected internal override void OnContactExit(in Contact contact) => Heard.Add("parted");
+
+        protected internal override void OnMoverHit(in RayHit hit) => Heard.Add("bumped");
     }
 }

@@ -75,5 +75,27 @@ public sealed class TriggerAndQueryTests : PhysicsTest
         Assert.Equal(1, Physics.OverlapSphere(default, 0.1f, found));
         Assert.Equal(1, Physics.OverlapBox(Vector3.Right * 0.75f, new Vector3(0.1f), Quaternion.Identity, found));
         Assert.Equal(0.707f, diamond.ClosestPoint(Vector3.Right * 5f).X, 2);
+        Near(new(6f, 0.5f, 0f), new SceneObject("ball").Add(new SphereCollider { Center = Vector3.Right * 6f }).ClosestPoint(new(6f, 3f, 0f)), 1e-3f);
+    }
+
+    [Fact]
+    public void Cargo_never_leaves_a_moving_hold_until_it_is_taken_out()
+    {
+        Body truck = Crate(Vector3.Down * 2f);
+        (truck.UseGravity, truck.Interpolates) = (false, true);
+        Ears hold = Block(default, Vector3.One, trigger: true).Object.Add<Ears>();
+        hold.Transform.SetParent(truck.Transform);
+        Body cargo = Crate(default, 0.2f);
+        Host.Step(3);
+
+        cargo.IsKinematic = cargo.Get<Collider>()!.IsTrigger = true;
+        cargo.Transform.SetParent(hold.Transform);
+        truck.Velocity = Vector3.Forward * 30f;
+        Host.Run(1f);
+        Assert.Equal(["enter"], hold.Heard);
+
+        cargo.Transform.LocalPosition = Vector3.Up * 3f;
+        Host.Step(3);
+        Assert.Equal(["enter", "exit"], hold.Heard);
     }
 }

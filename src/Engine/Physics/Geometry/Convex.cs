@@ -23,6 +23,7 @@ internal struct Convex : ISupportMappable
 
     public bool IsTriangle;
 
+    public readonly Vector3 Middle => IsTriangle ? Position + (ToB + ToC) / 3f : Position;
     public readonly int CornerCount => Points?.Length ?? (Half == Vector3.Zero ? 1 : 8);
 
     public readonly Bounds Bounds
@@ -64,7 +65,7 @@ internal struct Convex : ISupportMappable
 
     public readonly void SupportMap(in JVector direction, out JVector result) => result = Furthest(direction);
 
-    public readonly void GetCenter(out JVector point) => point = IsTriangle ? Position + (ToB + ToC) / 3f : Position;
+    public readonly void GetCenter(out JVector point) => point = Middle;
 
     private readonly Vector3 FurthestOfTriangle(Vector3 direction)
     {

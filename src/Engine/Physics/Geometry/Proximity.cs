@@ -18,7 +18,12 @@ internal readonly record struct Proximity(float Distance, Vector3 Point, Vector3
         Convex a = shape with { Position = default, Radius = 0f };
         Convex b = other with { Position = other.Position - shape.Position, Radius = 0f };
         if (NarrowPhase.Distance(a, b, JQuaternion.Identity, JVector.Zero, out _, out JVector onB, out JVector towards, out float gap) && gap > 1e-3f)
+        {
+            // The search starts from the middles, and gives no points when those are the nearest already, as between two balls.
+            if (onB == JVector.Zero)
+                onB = b.Middle;
             return new Proximity(gap - shape.Radius - other.Radius, shape.Position + (Vector3)(onB - towards * other.Radius), -towards);
+        }
 
         (a.Radius, b.Radius) = (shape.Radius, other.Radius);
         return NarrowPhase.MprEpa(a, b, JQuaternion.Identity, JVector.Zero, out _, out onB, out towards, out float depth)

@@ -14,7 +14,6 @@ public sealed class HingeJoint : Joint
     private protected override void Build()
     {
         PinAnchors();
-        Make<HingeAngle>().Initialize(
-            Transform.TransformDirection(Axis.Normalized), Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full);
+        Make<HingeAngle>().Initialize(InWorld(Axis), Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full);
     }
 }

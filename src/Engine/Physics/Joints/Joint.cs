@@ -8,7 +8,13 @@ public abstract class Joint : Component, IStepListener
 {
     private readonly List<Constraint> constraints = [];
     private (RigidBody Own, RigidBody Other)? joined;
+    private (Vector3 Own, Vector3 Other) centres;
     private Body? body;
+
+    /// <summary>The body's pose from the connected one when they were first tied. Changed settings count from it too.</summary>
+    private (RigidBody Other, Vector3 Position, Quaternion Rotation)? rest;
+
+    private (Vector3 Position, Quaternion Rotation) restPose;
 
     /// <summary>Null ties it to the world.</summary>
     public Body? ConnectedBody { get; set => Change(ref field, value); }
@@ -35,7 +41,7 @@ public abstract class Joint : Component, IStepListener
             float squared = 0f;
             foreach (Constraint constraint in constraints)
                 squared += constraint is PointOnPlane { IsValid: true } plane ? plane.Impulse * plane.Impulse : 0f;
-            return MathF.Sqrt(squared) / Time.Step;
+            return MathF.Sqrt(squared) / (Time.Step * SolverUnits.PerMetre);
         }
     }
 
@@ -53,17 +59,19 @@ public abstract class Joint : Component, IStepListener
         body = body.OrNull() ?? Get<Body>();
         RigidBody? own = body?.Current?.Twin;
         RigidBody? other = ConnectedBody is null ? PhysicsWorld.Current.Solver.NullBody : ConnectedBody.Current?.Twin;
-        if (joined == (own, other))
+        (Vector3, Vector3) centresNow = (body?.Link?.Centre ?? default, ConnectedBody?.Link?.Centre ?? default);
+        if (joined == (own, other) && centres == centresNow)
             return;
 
         Release();
+        centres = centresNow;
         if (own is null || other is null)
             return;
 
         joined = (own, other);
         if (!BodiesCollide)
             PhysicsWorld.Current.Joined.Add((own, other));
-        Build();
+        BuildAtRest(own, other);
         body!.WakeUp();
     }
 
@@ -74,6 +82,7 @@ public abstract class Joint : Component, IStepListener
     protected override void OnDisable()
     {
         PhysicsWorld.Current.StepListeners.Remove(this);
+        rest = null;
         Release();
     }
 
@@ -87,10 +96,14 @@ public abstract class Joint : Component, IStepListener
     /// <summary>Keeps the anchors within a distance of each other along one of the object's axes.</summary>
     private protected void LimitSliding(Vector3 axis, float distance)
     {
-        Vector3 own = Transform.TransformPoint(Anchor);
+        Vector3 own = restPose.Position + restPose.Rotation * (Anchor * Transform.WorldScale);
         Vector3 other = ConnectedAnchor is { } given ? ConnectedBody?.Transform.TransformPoint(given) ?? given : own;
-        Make<PointOnPlane>().Initialize(Transform.TransformDirection(axis), other, own, new LinearLimit(-distance, distance));
+        distance *= SolverUnits.PerMetre;
+        Make<PointOnPlane>().Initialize(InWorld(axis), other.ToSolver(), own.ToSolver(), new LinearLimit(-distance, distance));
     }
+
+    /// <summary>One of the object's own directions, in the pose of rest.</summary>
+    private protected Vector3 InWorld(Vector3 axis) => restPose.Rotation * axis.Normalized;
 
     private protected void PinAnchors()
     {
@@ -106,6 +119,34 @@ public abstract class Joint : Component, IStepListener
 
         setting = value;
         Release();
+    }
+
+    /// <summary>A constraint takes the poses that it finds as its zero, so the twin is put at rest while they are made.</summary>
+    private void BuildAtRest(RigidBody own, RigidBody other)
+    {
+        (Vector3 origin, Quaternion turn) = ConnectedBody is null ? (default, Quaternion.Identity) : (ConnectedBody.Position, ConnectedBody.Rotation);
+        if (rest?.Other != other)
+            rest = (other, turn.Inverted * (body!.Position - origin), turn.Inverted * body.Rotation);
+        restPose = (origin + turn * rest.Value.Position, turn * rest.Value.Rotation);
+
+        var (position, orientation) = (own.Position, own.Orientation);
+        (own.Data.Position, own.Data.Orientation) = ((restPose.Position + restPose.Rotation * centres.Own).ToSolver(), restPose.Rotation);
+        Build();
+        (own.Data.Position, own.Data.Orientation) = (position, orientation);
+        constraints.ForEach(Stiffen);
+    }
+
+    /// <summary>The solver's usual give suits a few kilograms; a trailer would tear through it.</summary>
+    private static void Stiffen(Constraint constraint)
+    {
+        if (constraint is PointOnPlane plane)
+            plane.Softness = 0f;
+        else if (constraint is HingeAngle hinge)
+            hinge.Softness = hinge.LimitSoftness = 0f;
+        else if (constraint is TwistAngle twist)
+            twist.Softness = 0f;
+        else if (constraint is FixedAngle weld)
+            weld.Softness = 0f;
     }
 
     private void Release()

@@ -39,7 +39,7 @@ public sealed class SixAxisJoint : Joint
             if (slides[i] != JointMotion.Free)
                 LimitSliding(axis, slides[i] == JointMotion.Limited ? SlideLimit : 0f);
 
-            axis = Transform.TransformDirection(axis);
+            axis = InWorld(axis);
             AngularLimit limit = turns[i] switch
             {
                 JointMotion.Locked => AngularLimit.Fixed,

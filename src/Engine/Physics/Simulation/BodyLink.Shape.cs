@@ -8,6 +8,11 @@ internal sealed partial class BodyLink
     /// <summary>Metres. A body spins as if it were at least this thick, or a screw would never lie still.</summary>
     private const float ThinnestForSpin = 0.06f;
 
+    /// <summary>Metres a second, below which a body may fall asleep.</summary>
+    private const float RestingSpeed = 0.03f;
+
+    private const float InertiaScale = SolverUnits.PerMetre * SolverUnits.PerMetre;
+
     private readonly List<ColliderLink> solids = [];
     private bool invalid = true;
     private bool collidersMoved;
@@ -79,8 +84,18 @@ internal sealed partial class BodyLink
         PlaceTwin();
         for (int i = 0; i < solids.Count; i++)
             world.AddShape(Twin, new SolverShape(solids[i], pieces.List[i].Moved(-Centre)));
-        Twin.SetMassInertia(JSymmetricMatrix.CreateScale(Body.FixedInertia ?? inertia), Body.Mass, setAsInverse: false);
+        Twin.SetMassInertia(JSymmetricMatrix.CreateScale((Body.FixedInertia ?? inertia) * InertiaScale), Body.Mass);
         Twin.AllowedMotion = MotionAxes.All & ~AxesOf(Body.Frozen);
+        Twin.DeactivationThreshold = (RestingSpin(pieces.List), RestingSpeed * SolverUnits.PerMetre);
+    }
+
+    /// <summary>Radians a second. A tremor too small to see turns a screw fast, and would keep it awake.</summary>
+    private static float RestingSpin(List<Convex> pieces)
+    {
+        float across = 0f;
+        foreach (Convex piece in pieces)
+            across = MathF.Max(across, piece.Bounds.Size.Length());
+        return Maths.Clamp(RestingSpeed / MathF.Max(across, 1e-3f), 0.15f, 1f);
     }
 
     /// <summary>Takes each piece as its box, of even density. Sets the centre of mass and returns the moments of inertia.</summary>

@@ -11,6 +11,9 @@ internal sealed partial class BodyLink
     /// <summary>A kinematic body that moved further in one step was put there, not pushed.</summary>
     private const float LongestPush = 1f;
 
+    /// <summary>The same, for one that stood still in the step before.</summary>
+    private const float LongestFirstPush = 0.05f;
+
     private readonly PhysicsWorld world = PhysicsWorld.Current;
     private Vector3 queuedVelocity, queuedSpin;
     private Vector3 previousPosition;
@@ -18,6 +21,8 @@ internal sealed partial class BodyLink
     private bool moved = true;
     private bool showsTruePose = true;
     private bool pushing;
+    private bool underWay;
+    private bool woken;
 
     public BodyLink(Body body)
     {
@@ -26,7 +31,6 @@ internal sealed partial class BodyLink
         Twin.Tag = this;
         Twin.Damping = (0f, 0f);
         Twin.AffectedByGravity = false;
-        Twin.DeactivationThreshold = (0.15f, 0.03f);
         Twin.DeactivationTime = TimeSpan.FromSeconds(0.6);
         Twin.BeginCollide += world.Contacts.Begin;
         Teleport();
@@ -37,7 +41,7 @@ internal sealed partial class BodyLink
     public RigidBody Twin { get; }
     public Vector3 Position { get; private set; }
     public Quaternion Rotation { get; private set; }
-    public Vector3 Velocity => Twin.Velocity;
+    public Vector3 Velocity => Twin.Velocity.ToMetres();
     public Vector3 Spin => Twin.AngularVelocity;
 
     /// <summary>As the last step began.</summary>
@@ -47,6 +51,10 @@ internal sealed partial class BodyLink
     public Vector3 LastMove => IsDynamic ? Position - previousPosition : default;
 
     public bool IsAwake => Twin.IsActive;
+
+    /// <summary>Awake, or about to be: the solver wakes a body only within its step.</summary>
+    public bool TakesNextStep => IsAwake || woken;
+
     public bool IsDynamic => !Body.IsKinematic;
 
     public void NoteMoved()
@@ -58,17 +66,22 @@ internal sealed partial class BodyLink
             moved = true;
     }
 
-    public void Wake() => Twin.SetActivationState(true);
+    public void Wake()
+    {
+        woken = true;
+        Twin.SetActivationState(true);
+    }
 
     public void Sleep()
     {
         SetMotion(default, default);
+        woken = false;
         Twin.SetActivationState(false);
     }
 
-    public void SetMotion(Vector3 velocity, Vector3 spin) => (Twin.Velocity, Twin.AngularVelocity) = (velocity, spin);
+    public void SetMotion(Vector3 velocity, Vector3 spin) => (Twin.Velocity, Twin.AngularVelocity) = (velocity.ToSolver(), spin);
 
-    public Vector3 SpinFrom(Vector3 angularImpulse) => JVector.Transform(angularImpulse, Twin.Data.InverseInertiaWorld);
+    public Vector3 SpinFrom(Vector3 angularImpulse) => JVector.Transform(angularImpulse * InertiaScale, Twin.Data.InverseInertiaWorld);
 
     public void Queue(Vector3 velocity, Vector3 spin, bool wake)
     {
@@ -100,7 +113,7 @@ internal sealed partial class BodyLink
         (previousPosition, previousRotation) = (Position, Rotation);
         if (!IsDynamic)
             FollowTransform();
-        else if (IsAwake || queuedVelocity != Vector3.Zero)
+        else if (TakesNextStep)
             Accelerate();
         (queuedVelocity, queuedSpin) = (default, default);
         VelocityBefore = Velocity;
@@ -108,12 +121,22 @@ internal sealed partial class BodyLink
 
     public void AfterStep()
     {
-        if (!IsAwake || !IsDynamic)
+        woken = false;
+        if (!IsDynamic)
             return;
 
+        if (!IsAwake)
+        {
+            // It fell asleep with this step's gravity still in it.
+            Twin.Data.Velocity = Twin.Data.AngularVelocity = JVector.Zero;
+            return;
+        }
+
         Rotation = Twin.Orientation;
-        Position = (Vector3)Twin.Position - Rotation * Centre;
+        Position = Twin.Position.ToMetres() - Rotation * Centre;
         showsTruePose = false;
+        if (solids.Count > 0 && LastMove.Length() > thinnest / 2f)
+            StayOnThisSide();
     }
 
     /// <param name="fraction">From the pose before the last step, 0, to the true one, 1.</param>
@@ -134,6 +157,28 @@ internal sealed partial class BodyLink
         showsTruePose = !between;
     }
 
+    /// <summary>A small thing that lands hard on a corner pivots about it, which can take its middle through a thin floor in one step.</summary>
+    private void StayOnThisSide()
+    {
+        Vector3 middle = Centre + ((SolverShape)Twin.Shapes[0]).Piece.Position;
+        Vector3 from = previousPosition + previousRotation * middle, to = Position + Rotation * middle;
+        var way = new Ray(from, to - from);
+        Bounds along = Bounds.Around([from, to]);
+        using var near = Scratch<ColliderLink>.Borrow();
+        world.Index.Find(along, near.List);
+        foreach (ColliderLink link in near.List)
+        {
+            if (!link.IsSceneryInSolver || !Physics.MayTouch(solids[0], link)
+                || Physics.CastAt(link, way, 0f, Vector3.Distance(from, to), along) is not { } hit)
+                continue;
+
+            Position += hit.Point + hit.Normal * thinnest / 2f - to;
+            PlaceTwin();
+            SetMotion(Vector3.ProjectOnPlane(Velocity, hit.Normal), Spin);
+            return;
+        }
+    }
+
     private void Teleport()
     {
         (Position, Rotation) = (previousPosition, previousRotation) = (Body.Transform.Position, Body.Transform.Rotation);
@@ -144,20 +189,21 @@ internal sealed partial class BodyLink
     private void PlaceTwin()
     {
         Twin.Data.Orientation = Rotation;
-        Twin.Position = Position + Rotation * Centre;
+        Twin.Position = (Position + Rotation * Centre).ToSolver();
     }
 
     private void FollowTransform()
     {
         if (pushing)
             SetMotion(default, default);
-        pushing = false;
+        float longest = underWay ? LongestPush : LongestFirstPush;
+        (pushing, underWay) = (false, moved);
         if (!moved)
             return;
 
         (Position, Rotation, moved) = (Body.Transform.Position, Body.Transform.Rotation, false);
-        Vector3 way = Position + Rotation * Centre - (Vector3)Twin.Position;
-        if (solids.Count == 0 || way.Length() > LongestPush)
+        Vector3 way = Position + Rotation * Centre - Twin.Position.ToMetres();
+        if (solids.Count == 0 || way.Length() > longest)
         {
             PlaceTwin();
             return;
@@ -181,7 +227,7 @@ internal sealed partial class BodyLink
         }
 
         // Written past the setters, which would keep the body from ever falling asleep.
-        Twin.Data.Velocity = velocity * Maths.Clamp01(1f - Body.Drag * Time.Step);
+        Twin.Data.Velocity = velocity.ToSolver() * Maths.Clamp01(1f - Body.Drag * Time.Step);
         Twin.Data.AngularVelocity = spin * Maths.Clamp01(1f - Body.AngularDrag * Time.Step);
 
         bool swept = Velocity.Length() > SweptAbove && (Body.Continuous || Velocity.Length() * Time.Step > thinnest / 2f);

@@ -38,6 +38,8 @@ internal sealed class ColliderLink : IDynamicTreeProxy
     /// <summary>Whether it is part of its owner's shape in the solver.</summary>
     public bool IsSolid { get; private set; }
 
+    public bool IsSceneryInSolver => scenery is not null;
+
     public int LastMovedStep { get; private set; } = int.MinValue / 2;
 
     /// <summary>Its place among the colliders that are on the move, or -1.</summary>
@@ -107,7 +109,7 @@ internal sealed class ColliderLink : IDynamicTreeProxy
 
         scenery = world.Solver.CreateRigidBody();
         scenery.MotionType = MotionType.Static;
-        scenery.Position = Shape.Position;
+        scenery.Position = Shape.Position.ToSolver();
         using var pieces = Scratch<Convex>.Borrow();
         Collider.GetPieces(Collider.Bounds, pieces.List);
         foreach (Convex piece in pieces.List)

@@ -6,6 +6,9 @@ namespace Engine;
 /// <summary>Turns the solver's contacts into enter, stay and exit calls, one for each pair of colliders.</summary>
 internal sealed class ContactTracker(PhysicsWorld world)
 {
+    /// <summary>Metres a second. A gentler touch does not bounce, so that a ball comes to rest.</summary>
+    private const float SlowestBounce = 1f;
+
     private readonly Dictionary<(ColliderLink A, ColliderLink B), Touch> touches = [];
     private readonly List<(Phase Phase, Contact Contact)> news = [];
 
@@ -34,11 +37,14 @@ internal sealed class ContactTracker(PhysicsWorld world)
 
         foreach (((ColliderLink a, ColliderLink b), Touch touch) in touches)
         {
-            if (touch.LastStep == world.StepCount)
-                news.Add((touch.FirstStep == world.StepCount ? Phase.Enter : Phase.Stay, touch.Contact));
-            else if (a.IsClosed || b.IsClosed)
+            bool seen = touch.LastStep == world.StepCount;
+            if (a.IsClosed || b.IsClosed)
                 touches.Remove((a, b));
-            else if (!(IsAsleep(a) || IsAsleep(b)) && touches.Remove((a, b)))
+            else if (!touch.Entered && (touch.Landed || touch.FirstStep < world.StepCount))
+                Enter(a, b);
+            else if (touch.Entered && seen)
+                news.Add((Phase.Stay, touch.Contact));
+            else if (!seen && !(IsAsleep(a) || IsAsleep(b)) && touches.Remove((a, b)))
                 news.Add((Phase.Exit, touch.Contact));
         }
 
@@ -63,6 +69,30 @@ internal sealed class ContactTracker(PhysicsWorld world)
             component.OnContactExit(news.Contact);
     }
 
+    private static float InverseMassAt(ColliderLink link, in Contact contact) =>
+        link.Owner is { IsDynamic: true } owner ? 1f / owner.Body.MassAt(contact.Point, contact.Normal) : 0f;
+
+    /// <summary>The solver's own bounce is lost whenever it brakes a fast body just short of the surface.</summary>
+    private static void Bounce(ColliderLink own, ColliderLink other, in Contact contact)
+    {
+        float bounce = MathF.Max(own.Collider.Material?.Bounce ?? 0f, other.Collider.Material?.Bounce ?? 0f);
+        float approach = Vector3.Dot(contact.RelativeVelocity, contact.Normal);
+        if (bounce == 0f || approach < SlowestBounce || contact.Impulse == Vector3.Zero)
+            return;
+
+        Vector3 impulse = contact.Normal * bounce * approach / (InverseMassAt(own, contact) + InverseMassAt(other, contact));
+        own.Owner?.Body.AddForceAt(impulse, contact.Point, Push.Impulse);
+        other.Owner?.Body.AddForceAt(-impulse, contact.Point, Push.Impulse);
+    }
+
+    private void Enter(ColliderLink own, ColliderLink other)
+    {
+        ref Touch touch = ref CollectionsMarshal.GetValueRefOrNullRef(touches, (own, other));
+        touch.Entered = true;
+        Bounce(own, other, touch.Contact);
+        news.Add((Phase.Enter, touch.Contact));
+    }
+
     private float FrictionOf(ulong shapeId) => (world.LinkOf(shapeId)?.Collider.Material ?? PhysicsMaterial.Default).Friction;
 
     private void GatherSolved(BodyLink body)
@@ -80,8 +110,12 @@ internal sealed class ContactTracker(PhysicsWorld world)
             {
                 // The upper four bits mark the points that were in use during the step, even if they have parted since.
                 ContactData.Contact point = points[i];
-                if ((data.UsageMask & 0x11 << i) != 0)
-                    Note(second, first, arbiter.Body1.Position + point.RelativePosition1, point.Normal, point.Impulse);
+                bool landed = point.Bias >= 0f;
+                if ((data.UsageMask & 0x11 << i) == 0 || (!landed && point.Impulse == 0f))
+                    continue;
+
+                Vector3 where = (arbiter.Body1.Position + point.RelativePosition1).ToMetres();
+                Note(second, first, where, point.Normal, point.Impulse / SolverUnits.PerMetre, landed);
             }
         }
     }
@@ -98,18 +132,27 @@ internal sealed class ContactTracker(PhysicsWorld world)
             {
                 if (!other.IsTrigger && other.Owner is not { IsDynamic: true } && other.Owner != body && Physics.MayTouch(own, other)
                     && Physics.Nearest(own.Shape, other) is { Distance: < 0f } overlap)
-                    Note(own, other, overlap.Point, overlap.Normal, 0f);
+                    Note(own, other, overlap.Point, overlap.Normal, 0f, landed: true);
             }
         }
     }
 
-    private void Note(ColliderLink own, ColliderLink other, Vector3 point, Vector3 normal, float impulse)
+    /// <summary>A fast body is stopped over two steps, braked so as to land and then held. Its first contact tells of both.</summary>
+    private void Note(ColliderLink own, ColliderLink other, Vector3 point, Vector3 normal, float impulse, bool landed)
     {
         ref Touch touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touches, (own, other), out bool known);
-        Vector3 total = normal * impulse + (touch.LastStep == world.StepCount ? touch.Contact.Impulse : default);
         Vector3 relative = (other.Owner?.VelocityBefore ?? default) - (own.Owner?.VelocityBefore ?? default);
-        touch = new Touch(new Contact(own.Collider, other.Collider, point, normal, relative, total), known ? touch.FirstStep : world.StepCount, world.StepCount);
+        if (!known)
+            touch.FirstStep = world.StepCount;
+        if (!known || (touch.Entered && touch.LastStep != world.StepCount))
+            touch.Contact = new Contact(own.Collider, other.Collider, point, normal, relative, default);
+
+        float share = impulse > 0f ? impulse / (impulse + touch.Contact.Impulse.Length()) : 0f;
+        point = Vector3.Lerp(touch.Contact.Point, point, share);
+        touch.Contact = touch.Contact with { Point = point, Impulse = touch.Contact.Impulse + normal * impulse };
+        touch.LastStep = world.StepCount;
+        touch.Landed |= landed;
     }
 
-    private readonly record struct Touch(Contact Contact, int FirstStep, int LastStep);
+    private record struct Touch(Contact Contact, int FirstStep, int LastStep, bool Landed, bool Entered);
 }

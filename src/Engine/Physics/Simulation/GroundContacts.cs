@@ -10,9 +10,6 @@ internal sealed class GroundContacts(PhysicsWorld world)
 {
     private const int CornersPerShape = 4;
 
-    /// <summary>What the solver lets a shape sink, less its skin, is added here, so that things lie exactly on the ground.</summary>
-    private const float Lift = 0.008f - SolverShape.Skin;
-
     private readonly Dictionary<ColliderLink, ulong> ids = [];
     private readonly List<(float Gap, Vector3 Point, Vector3 Normal)> corners = [];
 
@@ -29,7 +26,10 @@ internal sealed class GroundContacts(PhysicsWorld world)
 
             FindCorners(body, shape.Piece, land);
             foreach ((float gap, Vector3 point, Vector3 normal) in corners)
-                world.Solver.RegisterContact(landId, shape.ShapeId, world.Solver.NullBody, body.Twin, point - normal * gap, point, normal);
+            {
+                world.Solver.RegisterContact(
+                    landId, shape.ShapeId, world.Solver.NullBody, body.Twin, (point - normal * gap).ToSolver(), point.ToSolver(), normal);
+            }
         }
     }
 
@@ -39,12 +39,12 @@ internal sealed class GroundContacts(PhysicsWorld world)
         corners.Clear();
         for (int i = 0; i < piece.CornerCount; i++)
         {
-            Vector3 arm = body.Rotation * piece.Corner(i), corner = (Vector3)body.Twin.Position + arm;
-            float gap = land.HeightAbove(corner, out Vector3 normal) - piece.Radius - Lift;
+            Vector3 arm = body.Rotation * piece.Corner(i), corner = body.Twin.Position.ToMetres() + arm;
+            float gap = land.HeightAbove(corner, out Vector3 normal) - piece.Radius;
             float closing = -Vector3.Dot(body.Velocity + Vector3.Cross(body.Spin, arm), normal) * Time.Step;
 
-            // Braking a body before it lands would take the bounce out of it.
-            if (gap < (body.Twin.Restitution > 0f ? 0f : MathF.Max(closing, 0f)))
+            // A slow corner is left to come down the last bit, or the solver would hold it in the air.
+            if (gap < (closing > SolverUnits.TouchingGap ? closing : 0f))
                 corners.Add((gap, corner - normal * piece.Radius, normal));
         }
 

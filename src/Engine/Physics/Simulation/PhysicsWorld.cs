@@ -14,7 +14,14 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     private PhysicsWorld()
     {
-        Solver = new World { SolverIterations = (12, 4), BroadPhaseFilter = this, NarrowPhaseFilter = null, CcdVelocityThreshold = BodyLink.SweptAbove };
+        Solver = new World
+        {
+            SolverIterations = (12, 4),
+            BroadPhaseFilter = this,
+            NarrowPhaseFilter = null,
+            CcdVelocityThreshold = BodyLink.SweptAbove * SolverUnits.PerMetre,
+            CcdRelaxationFactor = 1f,
+        };
         Contacts = new ContactTracker(this);
         Triggers = new TriggerTracker(this);
         ground = new GroundContacts(this);
@@ -93,7 +100,6 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     public void AddShape(RigidBody body, SolverShape shape)
     {
         Name(shape.ShapeId, shape.Link);
-        body.Restitution = MathF.Max(body.Restitution, shape.Link.Collider.Material?.Bounce ?? 0f);
         body.AddShape(shape, MassInertiaUpdateMode.Preserve);
     }
 
@@ -104,7 +110,6 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
             (touch.Body1 == body ? touch.Body2 : touch.Body1).SetActivationState(true);
         foreach (var shape in body.Shapes)
             linksByShape.Remove(shape.ShapeId);
-        body.Restitution = 0f;
         body.ClearShapes(MassInertiaUpdateMode.Preserve);
     }
 
@@ -117,9 +122,14 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
         (SolverShape first, SolverShape second) = ((SolverShape)a, (SolverShape)b);
-        return Physics.MayTouch(first.Link, second.Link)
-            && (Joined.Count == 0 || !(Joined.Contains((first.RigidBody, second.RigidBody)) || Joined.Contains((second.RigidBody, first.RigidBody))));
+        return Physics.MayTouch(first.Link, second.Link) && !IsTiedTo(first, second) && !IsTiedTo(second, first);
     }
+
+    /// <summary>By a joint, or as a kinematic child, which would push its parent along for ever.</summary>
+    private bool IsTiedTo(SolverShape shape, SolverShape other) =>
+        (Joined.Count > 0 && Joined.Contains((shape.RigidBody, other.RigidBody)))
+        || (shape.Link.Owner is { IsDynamic: false } child && other.Link.Owner is { } parent
+            && child.Body.Transform.IsChildOf(parent.Body.Transform));
 
     [FreshStart]
     private static void Reset()
@@ -130,12 +140,12 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     private void MeetSurroundings(BodyLink body)
     {
-        if (!body.IsDynamic || body.Twin.Shapes.Count == 0 || (!body.IsAwake && body.Velocity == Vector3.Zero))
+        if (!body.IsDynamic || body.Twin.Shapes.Count == 0 || (!body.TakesNextStep && body.Velocity == Vector3.Zero))
             return;
 
-        Bounds reach = new(body.Twin.Position, default);
+        Bounds reach = new(body.Twin.Position.ToMetres(), default);
         foreach (var shape in body.Twin.Shapes)
-            reach = reach.Including(Bounds.FromCorners(shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max));
+            reach = reach.Including(Bounds.FromCorners(shape.WorldBoundingBox.Min.ToMetres(), shape.WorldBoundingBox.Max.ToMetres()));
         reach.Size += new Vector3(0.1f + 2f * body.Velocity.Length() * Time.Step);
 
         using var near = Scratch<ColliderLink>.Borrow();

@@ -6,8 +6,8 @@ namespace Engine;
 /// <summary>One convex piece of a collider as the solver sees it, in the space of its solver body.</summary>
 internal sealed class SolverShape : RigidBodyShape
 {
-    /// <summary>The solver lets shapes sink a centimetre into each other, which would bury a screw. Two skins make up for most of it.</summary>
-    public const float Skin = 0.003f;
+    /// <summary>Metres. The solver lets shapes sink a little into each other; two skins make up for most of it.</summary>
+    public const float Skin = 0.00075f;
 
     public SolverShape(ColliderLink link, Convex piece)
     {
@@ -24,13 +24,13 @@ internal sealed class SolverShape : RigidBodyShape
     public Convex Piece { get; }
     public Bounds LocalBounds { get; }
 
-    public override void SupportMap(in JVector direction, out JVector result) => result = Piece.Furthest(direction);
+    public override void SupportMap(in JVector direction, out JVector result) => result = Piece.Furthest(direction).ToSolver();
 
-    public override void GetCenter(out JVector point) => Piece.GetCenter(out point);
+    public override void GetCenter(out JVector point) => point = Piece.Middle.ToSolver();
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Bounds turned = LocalBounds.Transformed(Matrix4x4.CreateFromQuaternion(orientation));
-        box = new JBoundingBox(turned.Min + (Vector3)position, turned.Max + (Vector3)position);
+        box = new JBoundingBox(turned.Min.ToSolver() + position, turned.Max.ToSolver() + position);
     }
 }
