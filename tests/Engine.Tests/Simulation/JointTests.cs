@@ -31,7 +31,7 @@ public sealed class JointTests : PhysicsTest
     {
         Body car = Crate(default), panel = Crate(Vector3.Forward, mass: 20f);
         car.IsKinematic = true;
-        SixAxisJoint joint = panel.Object.Add(new SixAxisJoint { ConnectedBody = car, Anchor = Vector3.Back, MaxAngles = new(30f, 0f, 0f) });
+        var joint = panel.Object.Add(new SixAxisJoint { ConnectedBody = car, Anchor = Vector3.Back, MaxAngles = new(30f, 0f, 0f) });
         Host.Run(1f);
         Near(Vector3.Forward, panel.Position, 0.02f);
 

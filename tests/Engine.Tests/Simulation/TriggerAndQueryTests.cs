@@ -75,7 +75,8 @@ public sealed class TriggerAndQueryTests : PhysicsTest
         Assert.Equal(1, Physics.OverlapSphere(default, 0.1f, found));
         Assert.Equal(1, Physics.OverlapBox(Vector3.Right * 0.75f, new Vector3(0.1f), Quaternion.Identity, found));
         Assert.Equal(0.707f, diamond.ClosestPoint(Vector3.Right * 5f).X, 2);
-        Near(new(6f, 0.5f, 0f), new SceneObject("ball").Add(new SphereCollider { Center = Vector3.Right * 6f }).ClosestPoint(new(6f, 3f, 0f)), 1e-3f);
+        Collider ball = new SceneObject("ball").Add(new SphereCollider { Center = Vector3.Right * 6f });
+        Near(new(6f, 0.5f, 0f), ball.ClosestPoint(new(6f, 3f, 0f)), 1e-3f);
     }
 
     [Fact]

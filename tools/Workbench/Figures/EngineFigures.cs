@@ -2,7 +2,7 @@ using Torquin.Content.Tuning;
 
 namespace Torquin.Workbench.Figures;
 
-/// <summary>What an undrawn frame costs with 5,000 objects, 1,000 updating components, 100 awake bodies and a car that carries 300 parts.</summary>
+/// <summary>An undrawn frame with 5,000 objects, 1,000 updating components, 100 awake bodies and a car carrying 300 parts.</summary>
 internal static class EngineFigures
 {
     private const int Objects = 5000, Updating = 1000, Scenery = 1000, Bodies = 100, Riders = 300;

@@ -61,7 +61,8 @@ public static class PlaygroundScene
     private static float HeightAt(float x, float z)
     {
         float away = new Vector2(x, z - 5).Length();
-        return Maths.InverseLerp(12, 18, away) * 0.5f * Noise.Rolling(x / 6, z / 6) + 22 * MathF.Pow(Maths.InverseLerp(14, Half, away), 2.5f);
+        return Maths.InverseLerp(12, 18, away) * 0.5f * Noise.Rolling(x / 6, z / 6)
+            + 22 * MathF.Pow(Maths.InverseLerp(14, Half, away), 2.5f);
     }
 
     private static void PlaceLand()
@@ -70,7 +71,8 @@ public static class PlaygroundScene
         var ground = land.Tile(new Rect(0, 0, Half * 2, Half * 2), 1, Finishes.Snow, (_, _) => Palette.Snow).Place(at: (-Half, 0, -Half));
         ground.Layer = Layers.Environment;
         ground.Add(new TerrainCollider { Data = land });
-        new SceneObject("Forest").Add(new Scatter { Levels = Trees.SpruceLevels(0), Instances = [.. Enumerable.Range(0, 140).Select(Tree)] });
+        var spruces = new Scatter { Levels = Trees.SpruceLevels(0), Instances = [.. Enumerable.Range(0, 140).Select(Tree)] };
+        new SceneObject("Forest").Add(spruces);
 
         static Scatter.Instance Tree(int i)
         {
@@ -85,7 +87,8 @@ public static class PlaygroundScene
         gate.Transform.Position = Gate;
         gate.Add(new BoxCollider { Center = new(0, 1.1f, 0), Size = new(1.1f, 2, 0.6f), IsTrigger = true });
 
-        var bulb = Model.Once(m => m.Paint(Palette.Accent, Finishes.Glow).Sphere(default, 0.16f), "Bulb").Place(gate.Transform, (0, 2.62, 0));
+        var bulb = Model.Once(m => m.Paint(Palette.Accent, Finishes.Glow).Sphere(default, 0.16f), "Bulb")
+            .Place(gate.Transform, (0, 2.62, 0));
         bulb.Add(new Light { Color = Palette.Lamp, Intensity = 2, Range = 7 });
         gate.Add(new GateLamp { glow = bulb });
     }

@@ -39,7 +39,8 @@ public static class Toys
 
     private static Body Ball(Xyz at, float radius, Color colour, PhysicsMaterial? material)
     {
-        var ball = Model.Once((radius, colour), static (m, look) => m.Paint(look.colour).Sphere(default, look.radius), "Ball").Place(at: at);
+        var ball = Model.Once((radius, colour), static (m, look) => m.Paint(look.colour).Sphere(default, look.radius), "Ball")
+            .Place(at: at);
         ball.Add(new SphereCollider { Radius = radius, Material = material });
         return ball.Add(new Body { Mass = 1.5f, AngularDrag = 1.5f, Interpolates = true });
     }

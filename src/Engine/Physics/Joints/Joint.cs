@@ -124,7 +124,8 @@ public abstract class Joint : Component, IStepListener
     /// <summary>A constraint takes the poses that it finds as its zero, so the twin is put at rest while they are made.</summary>
     private void BuildAtRest(RigidBody own, RigidBody other)
     {
-        (Vector3 origin, Quaternion turn) = ConnectedBody is null ? (default, Quaternion.Identity) : (ConnectedBody.Position, ConnectedBody.Rotation);
+        Vector3 origin = ConnectedBody?.Position ?? default;
+        Quaternion turn = ConnectedBody?.Rotation ?? Quaternion.Identity;
         if (rest?.Other != other)
             rest = (other, turn.Inverted * (body!.Position - origin), turn.Inverted * body.Rotation);
         restPose = (origin + turn * rest.Value.Position, turn * rest.Value.Rotation);

@@ -157,7 +157,7 @@ internal sealed partial class BodyLink
         showsTruePose = !between;
     }
 
-    /// <summary>A small thing that lands hard on a corner pivots about it, which can take its middle through a thin floor in one step.</summary>
+    /// <summary>A small thing that lands hard on a corner pivots about it, which can take its middle through a thin floor.</summary>
     private void StayOnThisSide()
     {
         Vector3 middle = Centre + ((SolverShape)Twin.Shapes[0]).Piece.Position;
