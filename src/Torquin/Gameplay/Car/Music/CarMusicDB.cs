@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.Car.Music;
+
+/// <summary>The stereo's tracks.</summary>
+public sealed class CarMusicDB : Asset;

@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.Car.Music;
+
+/// <summary>The stereo's screens.</summary>
+public sealed class MusicUI : Component;

@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.Car.View;
+
+/// <summary>A wrench or a screwdriver.</summary>
+public sealed class Wrench : GenericHeldProp;

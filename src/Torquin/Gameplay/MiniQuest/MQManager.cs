@@ -1,0 +1,25 @@
+namespace Torquin.Gameplay.MiniQuest;
+
+/// <summary>Runs the quests.</summary>
+public sealed class MQManager : Component
+{
+    public event Action<string>? OnQuestCompleted;
+
+    public void Init(GameWorld world)
+    {
+    }
+
+    public bool HasActiveQuest() => false;
+
+    public void ResetState()
+    {
+    }
+
+    public void TakeQuestWithDelay(string id, float delay)
+    {
+    }
+
+    public int TryTakeQuest(string id) => 1;
+
+    public void OnCompleted(string id) => OnQuestCompleted?.Invoke(id);
+}

@@ -1,0 +1,20 @@
+namespace Torquin.Gameplay.Player;
+
+/// <summary>The player.</summary>
+public sealed partial class PlayerController : Entity
+{
+    public readonly PlayerState state = new();
+    public CombinedPlayerCamera cam = null!;
+
+    public void Init(GameWorld world, CombinedPlayerCamera cam, RectTransform aimPointCenter) => this.cam = cam;
+
+    public void InitPosition(Vector3 position, Quaternion rotation, GameWorld world) => Transform.SetPose(position, rotation);
+
+    public void SetCarAssembler(CarAssembler assembler)
+    {
+    }
+
+    public void PrepareToSleep() => Enabled = false;
+
+    public void Resume() => Enabled = true;
+}

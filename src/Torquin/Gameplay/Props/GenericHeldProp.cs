@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.Props;
+
+/// <summary>Anything that the player can carry.</summary>
+public class GenericHeldProp : Entity;

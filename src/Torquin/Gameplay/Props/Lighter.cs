@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.Props;
+
+/// <summary>A lighter.</summary>
+public sealed class Lighter : GenericHeldProp;

@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.Props;
+
+/// <summary>Heats a dish.</summary>
+public sealed class Microwave : Entity;

@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.Props;
+
+/// <summary>Money that lies about.</summary>
+public sealed class MoneyProp : Entity;

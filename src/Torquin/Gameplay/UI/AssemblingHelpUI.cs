@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.UI;
+
+/// <summary>Draws the guidance markers.</summary>
+public sealed class AssemblingHelpUI : Component;

@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.UI;
+
+/// <summary>The services that can be called.</summary>
+public sealed class PhoneServiceMenu : Component;

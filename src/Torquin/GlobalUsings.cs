@@ -1,0 +1,22 @@
+// The rules all lean on one another, so their namespaces are open throughout the project.
+global using Engine.UI;
+global using Managers.Core;
+global using Orvik;
+global using Torquin.Constants;
+global using Torquin.CoreData;
+global using Torquin.CoreData.Cars;
+global using Torquin.CoreSystems;
+global using Torquin.CoreTypes;
+global using Torquin.Gameplay;
+global using Torquin.Gameplay.Car;
+global using Torquin.Gameplay.Car.Fluids;
+global using Torquin.Gameplay.Car.Music;
+global using Torquin.Gameplay.Car.View;
+global using Torquin.Gameplay.MiniQuest;
+global using Torquin.Gameplay.Player;
+global using Torquin.Gameplay.Props;
+global using Torquin.Gameplay.Systems;
+global using Torquin.Gameplay.UI;
+global using Torquin.Localization;
+global using Torquin.RateUs;
+global using Torquin.Utils.Occlusion;
