@@ -17,7 +17,7 @@ public sealed class MoneyInHouseSpawner
         List<Transform> free = [.. places];
         foreach (MoneyProp money in pool.Take(count))
         {
-            Transform place = free.RemoveRandom();
+            Transform place = free.RemoveRandom()!;
             money.Object.SetActive(true);
             money.Transform.SetPose(place.Position, place.Rotation);
         }

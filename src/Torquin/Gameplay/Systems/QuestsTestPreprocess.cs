@@ -18,8 +18,8 @@ public sealed class QuestsTestPreprocess : Component
 
         MiniQuestsData saves = world.Data.gpd.questsSaves;
         foreach (Pair<MiniQuestConfig, bool> quest in configs)
-            saves.GetOrMakeSave(quest.key.ID).completedCount = quest.value ? 1 : 0;
-        if (configs.FindIndex(quest => !quest.value) - TutorialQuests is >= 0 and int next)
+            saves.GetOrMakeSave(quest.one.ID).completedCount = quest.two ? 1 : 0;
+        if (configs.FindIndex(quest => !quest.two) - TutorialQuests is >= 0 and int next)
             saves.index = next;
     }
 }
