@@ -1,0 +1,7 @@
+namespace Torquin.Gameplay.Player;
+
+/// <summary>What a thermometer reads.</summary>
+public interface ITemperatureData
+{
+    float GetTemperature();
+}
