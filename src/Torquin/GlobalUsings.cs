@@ -12,6 +12,7 @@ global using Torquin.Gameplay.Car;
 global using Torquin.Gameplay.Car.Fluids;
 global using Torquin.Gameplay.Car.Music;
 global using Torquin.Gameplay.Car.View;
+global using Torquin.Gameplay.Inventory;
 global using Torquin.Gameplay.MiniQuest;
 global using Torquin.Gameplay.Player;
 global using Torquin.Gameplay.Props;
