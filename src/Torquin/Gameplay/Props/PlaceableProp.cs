@@ -36,8 +36,9 @@ public sealed partial class PlaceableProp : Component
     private List<OccludableObject>? _occludableObjects;
     private float _timerForCargoHold = -1f;
 
-    [NotCloned] public bool isHeld { get; set; }
-    [NotCloned] public CargoHold? CurrentCargoHold { get; private set; }
+    [NotCloned] public bool isHeld;
+
+    public CargoHold? CurrentCargoHold { get; private set; }
 
     public void SetKinematic() => rb.OrNull()?.IsKinematic = true;
 
