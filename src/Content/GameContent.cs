@@ -10,8 +10,12 @@ public static class GameContent
         Sounds.GameSounds.Install();
         Texts.GameTexts.Install();
         Screens.AdvertScreen.Install();
-        Scenes.Define(Developer.UiKitScene.Name, Developer.UiKitScene.Build);
-        Scenes.Define(Developer.Playground.PlaygroundScene.Name, Developer.Playground.PlaygroundScene.Build);
-        Scenes.Define(Developer.Showcase.ShowcaseScene.Name, Developer.Showcase.ShowcaseScene.Build);
+
+        // The game starts with the scene that is defined first.
+        Scenes.Define(Boot.MenuScene.Name, Boot.MenuScene.Build);
+        Scenes.Define(Gameplay.GameplayScene.Name, Gameplay.GameplayScene.Build);
+        Scenes.Define(Player.PlayerScene.Name, Player.PlayerScene.Build);
+
+        Developer.DeveloperScenes.Install();
     }
 }

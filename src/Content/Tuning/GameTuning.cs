@@ -15,6 +15,11 @@ public static class GameTuning
     {
         Name = "Game Config",
 
+        scenesComposingMain =
+        [
+        ],
+        playerSceneMainName = Player.PlayerScene.Name,
+
         startTime = new InGameTimeData { dayOfWeek = EDayOfWeek.Monday, day = 1, hour = 9 },
         reviveTime = new InGameTimeData { hour = 9 },
         inGameTimeSpeed = 24 * 60 / SecondsInADay,

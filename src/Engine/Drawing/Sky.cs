@@ -13,8 +13,11 @@ public sealed class Sky : Listed<Sky>
     /// <summary>The sun's elevation at which the moon takes over; both are dark by then, so that shadows do not jump.</summary>
     private const float Handover = -4f;
 
-    /// <summary>0 to 24. The sun stands in the south (-z) at 12 and rises in the east (+x).</summary>
+    /// <summary>0 to 24.</summary>
     public float Hour { get; set; } = 12f;
+
+    /// <summary>Where the south is: the yaw at which the sun stands at 12. At 180 that is -z, and it rises over +x.</summary>
+    public float NoonYaw { get; set; } = 180f;
 
     /// <summary>The look at each of some elevations of the sun, in rising order.</summary>
     public (float Elevation, Atmosphere Look)[] Looks { get; set; } = [(0f, Atmosphere.Studio)];
@@ -60,5 +63,6 @@ public sealed class Sky : Listed<Sky>
         Sun.Color = Atmosphere.Sunlight.Shade(Maths.Clamp01(MathF.Abs(SunElevation - Handover) / 3f));
     }
 
-    private static Vector3 Direction(float elevation, float hour) => Quaternion.Euler(-elevation, hour * 15f, 0f) * Vector3.Forward;
+    private Vector3 Direction(float elevation, float hour) =>
+        Quaternion.Euler(-elevation, NoonYaw + (hour - 12f) * 15f, 0f) * Vector3.Forward;
 }

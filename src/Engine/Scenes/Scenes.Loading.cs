@@ -23,6 +23,16 @@ public static partial class Scenes
         return Enqueue(new SceneOperation(scene, operation => Loading(operation, additive)));
     }
 
+    /// <summary>Builds the scene at once, asleep and outside the world, to look at what is authored in it.</summary>
+    public static Scene Inspect(string name)
+    {
+        var operation = new SceneOperation(new Scene(name, IndexOf(name)), _ => Array.Empty<object>().GetEnumerator());
+        Stack<IEnumerator> builders = new([Definitions[operation.Scene.Index].Build()]);
+        while (Build(operation, builders))
+            Thread.Yield();
+        return operation.Scene;
+    }
+
     /// <summary>Null when no such scene is open.</summary>
     public static SceneOperation? Unload(string name) => Find(name) is { } scene ? Unload(scene) : null;
 

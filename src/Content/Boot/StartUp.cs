@@ -1,0 +1,76 @@
+using Managers.Core;
+using Torquin.Content.Gameplay;
+using Torquin.Content.Look;
+using Torquin.Content.Sounds;
+using Torquin.Content.Tuning;
+using Torquin.CoreSystems;
+using Torquin.CoreTypes;
+using Torquin.Gameplay;
+using Torquin.RateUs;
+
+namespace Torquin.Content.Boot;
+
+/// <summary>The object that boots the game and carries its services for the whole run.</summary>
+public static class StartUp
+{
+    public static GlobalGameInit Create()
+    {
+        var host = new SceneObject("Start-up");
+        GameConfig config = GameTuning.Config();
+
+        // These wake first, because the start-up calls on them as it wakes.
+        host.Add(new AdsManager { config = config, Enabled = false });
+        host.Add(new AdBreakManager());
+        host.Add(SoundEffects());
+
+        return host.Add(new GlobalGameInit
+        {
+            startGameplay = false,
+            sceneToLoad = GameplayScene.Name,
+            audioListener = host.Add<AudioListener>(),
+            savesInit = host.Add(new SavesSystem { startSaves = StartingSaves.Template() }),
+            databasesInit = host.Add(Databases(config)),
+            highlightConfiguration = Highlights.Configuration(),
+            sounds = GameSounds.AddSoundManager(host),
+            rateUsManager = host.Add<RateUsManager>(),
+            analytics = host.Add(new ANL { config = config }),
+        });
+    }
+
+    private static DBInitializer Databases(GameConfig config) => new()
+    {
+        config = config,
+        scenesDb = GameTuning.SceneNames(),
+
+        kitsMetaDb = new(),
+
+        musicDb = new(),
+
+        uiDB = new(),
+
+        kitsIconsDb = new(),
+
+        carsIconsDb = new(),
+
+        miniQuestsList = new(),
+    };
+
+    private static AssemblingSoundsPlayer SoundEffects()
+    {
+        var player = new AssemblingSoundsPlayer
+        {
+            environmentSounds = [GameSounds.Wind],
+            carPartInstallSound = GameSounds.PartInstalled,
+            detachedSounds = [.. GameSounds.PartDetached],
+            droppedSounds = [.. GameSounds.PartDropped],
+            openCarDoor = GameSounds.CarDoorHandle,
+            openDoorSound = GameSounds.CarDoorOpen,
+            closeDoorSound = GameSounds.CarDoorClose,
+            wireConnect = GameSounds.WireConnect,
+            spark = GameSounds.Spark,
+        };
+        foreach (var (id, sound) in GameSounds.Effects)
+            player.soundByID.Add(id, sound);
+        return player;
+    }
+}

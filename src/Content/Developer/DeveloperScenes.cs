@@ -1,0 +1,18 @@
+namespace Torquin.Content.Developer;
+
+/// <summary>The scenes that only <c>--scene NAME</c> opens.</summary>
+public static class DeveloperScenes
+{
+    public static IReadOnlyDictionary<string, Action> All { get; } = new Dictionary<string, Action>
+    {
+        [Playground.PlaygroundScene.Name] = Playground.PlaygroundScene.Build,
+        [Showcase.ShowcaseScene.Name] = Showcase.ShowcaseScene.Build,
+        [UiKitScene.Name] = UiKitScene.Build,
+    };
+
+    public static void Install()
+    {
+        foreach (var (name, build) in All)
+            Scenes.Define(name, build);
+    }
+}

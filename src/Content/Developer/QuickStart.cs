@@ -1,0 +1,30 @@
+using Torquin.Content.Boot;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.Systems;
+
+namespace Torquin.Content.Developer;
+
+/// <summary>Starts the real game without a person at the menu, for tests and tools.</summary>
+public static class QuickStart
+{
+    private const float PatienceSeconds = 120f;
+
+    public static GameWorld OpenMenu(HeadlessHost host)
+    {
+        host.Load(MenuScene.Name);
+        Task ready = GameWorld.Self.gameInit.WaitForInitialization();
+        host.RunUntil(() => ready.IsCompleted);
+        return GameWorld.Self;
+    }
+
+    /// <summary>From the menu, past the licence card, to the moment when play begins, or a start-up without a HUD stops.</summary>
+    public static void EnterWorld(HeadlessHost host)
+    {
+        GameWorld world = GameWorld.Self;
+        int logged = host.Lines.Count;
+        world.Data.gpd.userCreated = true;
+        world.gameInit.StartGameplay().Forget();
+        WorldState.IsSceneLoading = true;
+        host.RunUntil(() => !WorldState.IsSceneLoading || host.Lines.Skip(logged).Any(line => line.Contains("FPS UI is null")), PatienceSeconds);
+    }
+}

@@ -1,0 +1,86 @@
+using Torquin.Content.Look;
+using Torquin.Content.Tuning;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.Player;
+using Torquin.Gameplay.Systems;
+
+namespace Torquin.Content.Gameplay;
+
+/// <summary>The scene that the game is played in. It holds what never unloads, and its loader brings in the rest of the world.</summary>
+public static class GameplayScene
+{
+    public const string Name = "gameplay";
+
+    /// <summary>Metres from the origin, sideways and up, well beyond the hills.</summary>
+    private const float WorldReach = 5000f;
+
+    public static IEnumerator Build()
+    {
+        Stage stage = SetStage();
+
+        // Home: the spawn, the warm place and the money.
+
+        // The valley: terrain markers, place markers and bus stops.
+
+        // The screens.
+
+        // The cars.
+
+        // The quests.
+
+        yield break;
+    }
+
+    private static Stage SetStage()
+    {
+        var root = new SceneObject("Gameplay");
+        TemperatureArea outdoors = Outdoors();
+        var loader = root.Add(new MainSceneLoader
+        {
+            gameTimeManager = Clock(outdoors),
+            playerPositionTest = new SceneObject("Spawn").Transform,
+            warmPoint = new SceneObject("Warm place").Transform,
+            reviver = new SceneObject("Reviver").Add<PlayerReviver>(),
+            postProcessActivator = root.Add(new PostProcessActivator { volumeGo = PostProcessing() }),
+        });
+        Atmospherics.Snowfall().Object.Add(new Weather { Offset = new Vector3(0f, 3f, 0f) });
+        return new Stage(loader, root.Add(new SceneContainer { id = Name, temperatureAreas = [outdoors] }));
+    }
+
+    /// <summary>The zone under all others. The clock sets its temperature each day.</summary>
+    private static TemperatureArea Outdoors() => new SceneObject("Outdoors").Add(new TemperatureArea
+    {
+        positions = [new(-WorldReach, -WorldReach), new(WorldReach, -WorldReach), new(WorldReach, WorldReach), new(-WorldReach, WorldReach)],
+        height = WorldReach,
+        priority = 0,
+        temperature = -15f,
+    });
+
+    private static GameTimeManager Clock(TemperatureArea outdoors)
+    {
+        GameConfig config = GameTuning.Config();
+        Sky sky = WinterSky.Create(config.reviveTime.hour);
+        sky.NoonYaw = 0f;
+
+        // Each period ends as thick as the next begins, so the haze never jumps.
+        const float NightHaze = 1.15f;
+        return new SceneObject("Clock").Add(new GameTimeManager
+        {
+            config = config,
+            mainArea = outdoors,
+            sky = sky,
+            globalLight = sky.Sun,
+            skyMaterial = sky.Material!,
+            thicknessMorning = NightHaze,
+            thicknessDay = 0.9f,
+            thicknessEvening1 = 1.1f,
+            thicknessEvening2 = NightHaze,
+            thicknessNight1 = NightHaze,
+            thicknessNight2 = NightHaze,
+            lightBrightnessMidDay = 1f,
+            lightBrightnessMidNight = 0.8f,
+        });
+    }
+
+    private static SceneObject PostProcessing() => new SceneObject("Post-processing").Add<PostProcessVolume>().Object;
+}
