@@ -1,4 +1,9 @@
 namespace Torquin.Gameplay.Props;
 
-/// <summary>Money that lies about.</summary>
-public sealed class MoneyProp : Entity;
+/// <summary>Money that lies about, waiting to be taken.</summary>
+public sealed class MoneyProp : Entity
+{
+    public int amount;
+
+    public void Hide() => Object.SetActive(false);
+}
