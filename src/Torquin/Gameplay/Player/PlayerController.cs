@@ -17,4 +17,12 @@ public sealed partial class PlayerController : Entity
     public void PrepareToSleep() => Enabled = false;
 
     public void Resume() => Enabled = true;
+
+    public void WakeUpFromSleep() => Enabled = true;
+
+    public void ToggleRenderCamera(bool isOn) => cam.Enabled = isOn;
+
+    public void Kill(DeathReason reason) => state.deathReason = reason;
+
+    public static bool DoHitDamage(IDamageable target, Vector3 origin) => false;
 }

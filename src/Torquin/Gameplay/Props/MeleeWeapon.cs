@@ -30,7 +30,7 @@ public sealed class MeleeWeapon : GenericHeldProp
             return;
 
         if (!didDamage && contact.Other.GetInParent<IDamageable>() is { } target)
-            didDamage = GameWorld.Self.player.DoHitDamage(target, hitterGo.Transform.Position);
+            didDamage = PlayerController.DoHitDamage(target, hitterGo.Transform.Position);
         if (contact.Other.Object.Layer is GameConstants.Layer_CarPart or GameConstants.Layer_CarPhysics)
             StopHitter();
     }
