@@ -20,7 +20,7 @@ public static class StartUp
 
         // These wake first, because the start-up calls on them as it wakes.
         host.Add(new AdsManager { config = config, Enabled = false });
-        host.Add(new AdBreakManager());
+        host.Add(new AdBreakManager { ui = Screens.AdBreakScreen.Build(host.Transform) });
         host.Add(SoundEffects());
 
         return host.Add(new GlobalGameInit

@@ -57,11 +57,18 @@ public class DataService
 
     public void PushData(object obj, Type type) => _loadedData[type] = obj;
 
-    /// <summary>A write that fails throws, and leaves that file and the later ones as they were.</summary>
+    /// <summary>A write that fails is logged and leaves that file and the later ones as they were. The caller goes on.</summary>
     public void SaveAll()
     {
-        foreach ((Type type, object record) in _loadedData)
-            Write(type, record);
+        try
+        {
+            foreach ((Type type, object record) in _loadedData)
+                Write(type, record);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game could not be saved in {_persistentPath}: {failure.Message}");
+        }
     }
 
     /// <summary>Deletes the file only: a held record is written again by the next save.</summary>

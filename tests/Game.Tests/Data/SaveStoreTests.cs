@@ -50,8 +50,9 @@ public sealed class SaveStoreTests : IDisposable
 
         Directory.CreateDirectory(StatsFile + ".tmp");
         store.PushData(new GlobalStats { racesWon = 2 });
+        store.SaveAll();
 
-        Assert.NotNull(Record.Exception(store.SaveAll));
+        Assert.Contains("could not be saved", Assert.Single(host.TakeErrors()));
         Assert.Equal(before, File.ReadAllText(StatsFile));
     }
 

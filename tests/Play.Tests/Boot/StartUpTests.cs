@@ -64,15 +64,14 @@ public sealed class StartUpTests
         Directory.Delete(game.DataFolder, recursive: true);
         File.WriteAllText(game.DataFolder, "in the way");
         game.Host.FailOnError = false;
-        int logged = game.Host.Lines.Count;
 
-        game.World.ds.SaveAll();
         game.EnterWorld();
+        game.World.gameInit.LoadMainMenu();
+        game.Host.RunUntil(() => Scenes.Find(MenuScene.Name)?.IsLoaded == true);
         File.Delete(game.DataFolder);
         Directory.CreateDirectory(game.DataFolder);
 
-        Assert.Contains(game.Host.Lines.Skip(logged), line => line.Contains(game.DataFolder));
-        Assert.NotEmpty(game.World.scenes);
+        Assert.StartsWith($"The game could not be saved in {game.DataFolder}", game.Host.TakeErrors()[0]);
     }
 
     [Fact]

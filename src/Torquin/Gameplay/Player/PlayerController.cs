@@ -5,6 +5,7 @@ public sealed partial class PlayerController : Entity
 {
     public readonly PlayerState state = new();
     public CombinedPlayerCamera cam = null!;
+    public CarView? closestCar;
 
     public void Init(GameWorld world, CombinedPlayerCamera cam, RectTransform aimPointCenter) => this.cam = cam;
 

@@ -39,7 +39,9 @@ public sealed class SceneInitSystem : Component
         try
         {
             await Switch.Set(sceneName, loaded: true);
-            if (Scenes.Find(sceneName) is not { IsLoaded: true } scene)
+
+            // A newer wish may already have the scene on its way out, past the point where it is unregistered.
+            if (Switch.IsBusy(sceneName) || Scenes.Find(sceneName) is not { IsLoaded: true } scene)
                 return;
 
             CheckRoots(world, scene, out SceneContainer? container, out CarSceneContainer? car);
@@ -69,14 +71,20 @@ public sealed class SceneInitSystem : Component
 
     public async Task UnloadScenesWithPriority(GameWorld world, string sceneName, List<string> priorUnloadScenes)
     {
-        await Wait.NextFrame;
-        foreach (string prior in priorUnloadScenes)
-            await UnloadScene(world, prior);
-        await Wait.NextFrame;
+        bool PlayerTurnedBack() => world.placeMarkers.Exists(marker => marker.sceneName == sceneName && marker.playerInside);
 
-        // The player may have turned back meanwhile.
-        if (!world.placeMarkers.Exists(marker => marker.sceneName == sceneName && marker.playerInside))
-            await UnloadScene(world, sceneName);
+        await Wait.NextFrame;
+        if (PlayerTurnedBack())
+            return;
+
+        // Asked for together, and done in order: a player who turns back midway gets the whole place anew, not one without its lighting.
+        foreach (string prior in priorUnloadScenes)
+            UnloadScene(world, prior).Forget();
+        await UnloadScene(world, sceneName);
+
+        // A place that was still loading has woken since, and called for its lighting.
+        foreach (string prior in PlayerTurnedBack() ? [] : priorUnloadScenes)
+            UnloadScene(world, prior).Forget();
     }
 
     /// <summary>Finds and records the scene's container, of either kind: the first among its roots.</summary>

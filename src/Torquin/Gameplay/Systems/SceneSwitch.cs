@@ -10,12 +10,14 @@ public sealed class SceneSwitch
     /// <param name="beforeUnload">Called only if the scene really is unloaded.</param>
     public Task Set(string sceneName, bool loaded, Action? beforeUnload = null)
     {
-        bool busy = pending.TryGetValue(sceneName, out var request) && !request.Work.IsCompleted;
-        pending[sceneName] = (loaded, request.Work);
+        bool busy = IsBusy(sceneName);
+        var request = pending[sceneName] = (Wanted: loaded, pending.GetValueOrDefault(sceneName).Work);
         if (beforeUnload is not null)
             farewells[sceneName] = beforeUnload;
         return busy ? request.Work : (pending[sceneName] = (loaded, Settle(sceneName))).Work;
     }
+
+    public bool IsBusy(string sceneName) => pending.GetValueOrDefault(sceneName).Work is { IsCompleted: false };
 
     private async Task Settle(string sceneName)
     {
