@@ -1,0 +1,33 @@
+using Engine.Modelling;
+using Torquin.Content.Cars;
+using Torquin.Content.Cars.Saloon;
+using Torquin.Content.Look;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The cars' bodies, standing in the snow.</summary>
+internal static class CarBodyShots
+{
+    [Shot("car-shell")]
+    private static void Bare(Studio studio) => Show(studio, Shell.Body, (3, 2.6, 3.6), (0, 0.5, 0.2));
+
+    [Shot("car-complete")]
+    private static void Front(Studio studio) => Show(studio, CarOne.Finished, (3.1, 1.5, 4.6), (0, 0.6, 0.3));
+
+    [Shot("car-behind")]
+    private static void Behind(Studio studio) => Show(studio, CarOne.Finished, (-3.6, 1.7, -4.2), (0, 0.6, -0.2));
+
+    [Shot("car-interior")]
+    private static void Interior(Studio studio) => Show(studio, CarOne.Finished, Cabin.Eye, Cabin.Eye + (0.15, -0.25, 1), 65f);
+
+    [Shot("sheet-body-parts")]
+    private static void Parts(Studio studio) => ModelSheet.Show([.. CarOne.BodyRows.Select(row => row.Model()).Distinct()]);
+
+    private static void Show(Studio studio, Model car, Xyz from, Xyz at, float fieldOfView = 32f)
+    {
+        WinterSky.Create(hour: 10.5f);
+        Model.Make(m => m.Paint(Palette.Snow, Finishes.Snow).Tessellate(8).Box((0, -0.5, 0), (200, 1, 200))).Place();
+        car.Place();
+        studio.Look(from, at, fieldOfView).Object.Add<PostProcessVolume>();
+    }
+}
