@@ -18,6 +18,7 @@ public static partial class CarOne
     private static readonly Lazy<PartRow[]> Table = new(() =>
     [
         .. FrontSuspension(), .. RearSuspension(), .. BrakesAndWheels(),
+        .. Interior(), .. Bodywork(),
     ]);
 
     /// <summary>Every part, in the order of assembly.</summary>

@@ -12,6 +12,9 @@ public sealed record PartRow(ECarSocket Socket, ECarPart Kind, string Name, ECar
     /// <summary>The anchor's Euler angles.</summary>
     public Xyz Turn { get; init; }
 
+    /// <summary>For a door or a lid: the Euler angles about the anchor at which it stands open.</summary>
+    public Xyz? Opens { get; init; }
+
     /// <summary>Another of the same part, somewhere else.</summary>
     public PartRow Again(ECarSocket socket, ECarSocket[] on, Xyz at) => this with { Socket = socket, Parents = on, At = at };
 

@@ -2,6 +2,7 @@ using Engine.Modelling;
 using Torquin.Content.Cars;
 using Torquin.Content.Cars.Saloon;
 using Torquin.Content.Look;
+using Torquin.CoreData.Cars;
 
 namespace Torquin.Workbench.Shots;
 
@@ -20,8 +21,17 @@ internal static class CarBodyShots
     [Shot("car-interior")]
     private static void Interior(Studio studio) => Show(studio, CarOne.Finished, Cabin.Eye, Cabin.Eye + (0.15, -0.25, 1), 65f);
 
+    [Shot("pickup-model", 3.6f, 1.9f, 5.6f)]
+    [Shot("pickup-behind", -4f, 3f, -5.4f)]
+    private static void Pickup(Studio studio, float x, float y, float z) => Show(studio, Model.Make(m =>
+    {
+        m.Add(PickupModels.Body).Add(PickupModels.Glass).Mirror(() => m
+            .Add(PickupModels.Headlamp, PickupModels.HeadlampAt).Add(PickupModels.TailLamp, PickupModels.TailLampAt)
+            .Mirror(() => m.Add(PickupModels.Wheel, (PickupModels.WheelX, PickupModels.WheelRadius, PickupModels.Axle)), Axis.Z));
+    }), (x, y, z), (0, 0.8, 0));
+
     [Shot("sheet-body-parts")]
-    private static void Parts(Studio studio) => ModelSheet.Show([.. CarOne.BodyRows.Select(row => row.Model()).Distinct()]);
+    private static void Parts(Studio studio) => ModelSheet.Show([.. CarOne.Rows.SkipWhile(row => row.Socket != ECarSocket.ClutchPedal).Select(row => row.Model).Distinct()]);
 
     private static void Show(Studio studio, Model car, Xyz from, Xyz at, float fieldOfView = 32f)
     {

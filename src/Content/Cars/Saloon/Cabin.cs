@@ -8,7 +8,7 @@ public static class Cabin
 {
     public const float DriverX = -0.36f, ColumnTilt = 22f;
 
-    public static readonly Xyz SeatAt = (0.42, 0.42, -0.08), BenchAt = (0, 0.58, -0.86), DashboardAt = (0, 0.84, 0.6), GloveBoxAt = (0.42, 0.82, 0.505);
+    public static readonly Xyz SeatAt = (0.42, 0.42, -0.08), BenchAt = (0, 0.58, -0.86), DashboardAt = (0, 0.84, 0.6), GloveBoxAt = (0.36, 0.82, 0.505);
     public static readonly Xyz WheelAt = (DriverX, 0.88, 0.33), ColumnAt = (DriverX, 0.8, 0.53), Eye = (DriverX, 1.17, -0.2);
     public static readonly Xyz SpeedometerAt = (DriverX - 0.08, 0.925, 0.5), RevCounterAt = (DriverX + 0.08, 0.925, 0.5);
     public static readonly Xyz GearLeverAt = (0, 0.52, 0.22), HandbrakeAt = (0, 0.49, -0.22), MirrorAt = (0, 1.31, 0.38), PedalsAt = (DriverX - 0.04, 0.56, 0.66);

@@ -88,7 +88,7 @@ public static class Shell
             m.Extrude([(-0.85, Floor), .. Outline.Arc((-Axle, 0.3), 0.37f, 0, 147, 6), (-1.44, 0.55), (-0.98, 0.55)], Axis.X, 0.51f, 0.525f);
             m.Tube([(0.42, Floor - 0.02, 0.7), (0.42, Floor - 0.02, -0.85)], 0.03f, 4);
         });
-        m.Block((-0.76, 0.6, Firewall - 0.02), (0.76, Belt - 0.02, Firewall));
+        m.Extrude(Outline.Mirrored([(0, 0.6), (0.76, 0.6), (0.72, Belt - 0.01), (0.4, Belt + 0.01), (0, Belt + 0.025)]), Axis.Z, Firewall - 0.02f, Firewall);
         m.Plate([Tunnel(-0.94f, 0.16f, 0.48f), Tunnel(0.15f, 0.16f, 0.48f), Tunnel(0.35f, 0.22f, 0.6f), Tunnel(Firewall, 0.22f, 0.6f)], 0.014f);
         m.Block((-0.72, Belt - 0.04, -1.3), (0.72, Belt - 0.02, -1.08));
 
