@@ -1,0 +1,45 @@
+namespace Torquin.Gameplay.Player;
+
+// Getting into a car, working it and leaving it.
+public sealed partial class PlayerController
+{
+    private void CommandToggleCarEngine()
+    {
+    }
+
+    private void CommandSitIntoCar()
+    {
+    }
+
+    private void CommandExitCar()
+    {
+    }
+
+    private void CommandMusicControls()
+    {
+    }
+
+    private void CommandToggleCarDoors()
+    {
+    }
+
+    private void CommandToggleCarTrunk()
+    {
+    }
+
+    private void CommandToggleCarLights()
+    {
+    }
+
+    private void CommandToggleCarWipers()
+    {
+    }
+
+    private void CommandToggleCarHeating()
+    {
+    }
+
+    private void CommandToggleCarCamera()
+    {
+    }
+}

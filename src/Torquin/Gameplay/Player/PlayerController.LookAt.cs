@@ -1,0 +1,218 @@
+namespace Torquin.Gameplay.Player;
+
+// What is under the aim marker, and which car is within reach.
+public sealed partial class PlayerController
+{
+    /// <summary>Squared metres.</summary>
+    private const float MaxDistToSitIntoCar = 9f;
+
+    private const float DistanceDirtyFlagMinDistance = 0.2f;
+    private const float ReachFromRoller = 1f;
+
+    private readonly List<RayHit> hits = new(32);
+    private readonly List<(RayHit Hit, Entity Entity)> hitEntities = new(12);
+    private RectTransform? aimCenterPoint;
+    private float lastNotifiedDistance;
+    private bool reportedNoCar;
+
+    public CarView? closestCar { get; private set; }
+
+    private Ray AimRay => cam.renderCamera.ScreenRay(aimCenterPoint.IsAlive() ? aimCenterPoint.Position.XY : Screen.Size / 2f);
+
+    public void SetLookAtNone()
+    {
+        ChangeLookAt(null);
+        state.lookAtItemNameLocalized = "";
+        state.dirtyFlags.CommandDirtyUI = state.dirtyFlags.LookAtDirtyUI = true;
+    }
+
+    public void FindClosestCar()
+    {
+        if (state.flags.IsInCar)
+            return;
+
+        closestCar = null;
+        float least = float.MaxValue;
+        foreach (CarView candidate in world.cars)
+        {
+            float distance = candidate.IsAlive() ? Vector3.DistanceSquared(candidate.Transform.Position, Transform.Position) : least;
+            if (distance < least)
+                (closestCar, least) = (candidate, distance);
+        }
+    }
+
+    private void CastLookRay()
+    {
+        state.lastRay = AimRay;
+        GatherEntitiesOnRay();
+        int chosen = ChooseEntityOnRay();
+        if (chosen < 0)
+        {
+            state.DistanceToCastedObject = float.MaxValue;
+            ChangeLookAt(null);
+            return;
+        }
+
+        (RayHit hit, Entity entity) = hitEntities[chosen];
+        ChangeLookAt(entity);
+        state.lastHit = hit;
+        state.DistanceToCastedObject = hit.Distance;
+        state.dirtyFlags.RaycastDistanceDirty = MathF.Abs(lastNotifiedDistance - hit.Distance) > DistanceDirtyFlagMinDistance;
+        if (state.dirtyFlags.RaycastDistanceDirty)
+            lastNotifiedDistance = hit.Distance;
+    }
+
+    /// <summary>Nearest first, as far as the first thing that hides the rest. A held car part sees through the blocking layers.</summary>
+    private void GatherEntitiesOnRay()
+    {
+        hitEntities.Clear();
+        Physics.RaycastAll(state.lastRay, hits, config.raycastDistance, config.raycasterMask);
+        foreach (RayHit hit in hits)
+        {
+            bool blocks = config.raycastBlockingMask.Contains(hit.Collider.Object.Layer);
+            if (hit.Collider.Object == Object || (blocks && state.HeldPart is not null))
+                continue;
+
+            if (hit.Collider.GetInParent<Entity>() is not { ignoreRaycast: false } entity)
+                return;
+
+            if (entity != state.HeldInRight)
+                hitEntities.Add((hit, entity));
+
+            if (blocks)
+                return;
+        }
+    }
+
+    /// <summary>A held part's own preview comes before all else; the trunk, after all else.</summary>
+    private int ChooseEntityOnRay()
+    {
+        MainCarPart? heldPart = state.HeldPart;
+        bool trunkYields = heldPart is not null;
+        for (int i = 0; i < hitEntities.Count; i++)
+        {
+            Entity entity = hitEntities[i].Entity;
+            if (heldPart is not null && entity is CarPartGhost ghost && ghost.originalCarPart == heldPart)
+                return i;
+
+            trunkYields |= entity is not (CarFuelSlot or FuelGunSlot or CarTrunk);
+        }
+
+        for (int i = 0; i < hitEntities.Count; i++)
+        {
+            bool passedOver = hitEntities[i].Entity switch
+            {
+                CarTrunk => trunkYields,
+                CarFuelSlot or FuelGunSlot => heldPart is not null,
+                MainCarPart part => heldPart is not null && !IsInstalled(part),
+                _ => false,
+            };
+            if (!passedOver)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private void ChangeLookAt(Entity? entity)
+    {
+        Entity? previous = state.entLookAt;
+        if (entity == previous)
+            return;
+
+        state.entLookAt = entity;
+        state.dirtyFlags.LookAtDirty = true;
+        if (previous.IsAlive())
+            Log.Guard(previous.OnLookedAway);
+
+        if (entity.IsAlive() && !state.flags.IsInCar)
+            Log.Guard(entity.OnLookedAt);
+    }
+
+    private void UpdateLookAtLabel()
+    {
+        state.dirtyFlags.LookAtDirtyUI = true;
+        state.lookAtItemNameLocalized = state.entLookAt switch
+        {
+            null => "",
+            Wrench { type: EWrenchToolType.Wrench } wrench => $"{RLM.Translate(wrench.nameId)} ({wrench.sizeMM})mm",
+            ScrewView screw => $"{RLM.Translate(screw.nameId)} ({screw.sizeMM})mm",
+            ScrewSlot slot => $"({slot.sizeMM}) mm",
+            ConsumableFood food when !food.HasAnyToEat() => RLM.TranslateInsert(GameConstants.KeyLookAtFoodEmpty, RLM.Translate(food.nameId)),
+            var entity => RLM.Translate(entity.nameId),
+        };
+    }
+
+    private void CheckCanEnterCar()
+    {
+        state.flags.canEnterCar = false;
+        if (!closestCar.IsAlive())
+        {
+            if (!reportedNoCar)
+                Log.Warning("Closest car is null");
+
+            reportedNoCar = true;
+            return;
+        }
+
+        if (SquaredGroundDistanceTo(closestCar.Transform.Position) > MaxDistToSitIntoCar)
+            return;
+
+        ECarSocket seat = NearestSeatOf(closestCar);
+        state.flags.canEnterCar = seat != PlayerState.NoSeat && closestCar.Assembler.IsPossibleToSit(seat);
+        if (state.flags.canEnterCar || seat == PlayerState.NoSeat)
+            state.seatType = seat;
+    }
+
+    /// <summary>A car's only seat counts from any distance.</summary>
+    private ECarSocket NearestSeatOf(CarView vehicle)
+    {
+        Dictionary<ECarSocket, CarSeat> seats = vehicle.playerSeatPoints.CacheOnce();
+        float least = seats.Count == 1 ? float.MaxValue : config.maxDistanceToEnterCar * config.maxDistanceToEnterCar;
+        ECarSocket nearest = PlayerState.NoSeat;
+        foreach ((ECarSocket socket, CarSeat seat) in seats)
+        {
+            float distance = SquaredGroundDistanceTo(seat.playerPoint.Position);
+            if (distance <= least)
+                (nearest, least) = (socket, distance);
+        }
+
+        return nearest;
+    }
+
+    private float SquaredGroundDistanceTo(Vector3 point) => Vector2.DistanceSquared(point.XZ, Transform.Position.XZ);
+
+    /// <summary>Under the car there is no aim marker: the player points at what is to be worked on.</summary>
+    private void TapFromRoller(Vector2 screenPoint)
+    {
+        if (!Physics.Raycast(cam.renderCamera.ScreenRay(screenPoint), out RayHit hit, ReachFromRoller, config.raycasterMask))
+            return;
+
+        switch (hit.Collider.GetInParent<Entity>())
+        {
+            case MainCarPart part:
+                part.ShowScrews();
+                break;
+            case ScrewSlot slot when state.Held<ScrewView>() is not null:
+                PutScrewInto(slot);
+                break;
+            case ScrewSlot:
+                MessagesUI.Replace(Messages.NoScrew, PromptIconType.Tool);
+                break;
+            case ScrewView when state.HeldInLeft is not Wrench:
+                MessagesUI.Replace(Messages.NoTool, PromptIconType.Tool);
+                break;
+            case ScrewView { isSet: true } screw when state.HeldInLeft is Wrench wrench:
+                ApplyToolToScrew(wrench, screw, tighten: !screw.isDown);
+                break;
+        }
+    }
+
+    private void PutScrewInto(ScrewSlot slot)
+    {
+        Entity? lookedAt = state.entLookAt;
+        state.entLookAt = slot;
+        CommandPutScrew();
+        state.entLookAt = lookedAt;
+    }
+}
