@@ -16,6 +16,7 @@ global using Torquin.Gameplay.Inventory;
 global using Torquin.Gameplay.MiniQuest;
 global using Torquin.Gameplay.Player;
 global using Torquin.Gameplay.Props;
+global using Torquin.Gameplay.SimpleAssemble;
 global using Torquin.Gameplay.Systems;
 global using Torquin.Gameplay.UI;
 global using Torquin.Localization;

@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>The window's drawing area in pixels. Screen positions count from its bottom-left corner.</summary>
 public static class Screen
 {
+    /// <summary>Dots an inch, as a desktop counts them.</summary>
+    public const float Dpi = 96f;
+
     [FreshStart] public static int Width { get; private set; } = 1280;
     [FreshStart] public static int Height { get; private set; } = 720;
 

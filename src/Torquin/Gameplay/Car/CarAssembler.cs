@@ -3,6 +3,8 @@ namespace Torquin.Gameplay.Car;
 /// <summary>Builds a car from its parts.</summary>
 public sealed class CarAssembler(CarSceneContainer container, CarData data, CarConfig config, GameWorld world)
 {
+    public readonly CarPartGraph graph = new();
+    public CarView car => container.carView;
     public CarSceneContainer Container => container;
     public CarData Data => data;
     public CarConfig Config => config;
@@ -13,4 +15,32 @@ public sealed class CarAssembler(CarSceneContainer container, CarData data, CarC
     }
 
     public Task InitState(CancellationToken token) => Task.CompletedTask;
+
+    public bool IsPossibleToSit(ECarSocket seat) => false;
+
+    public bool CarPartCanOpenCloseAsDoor(MainCarPart part) => graph.GetSocketIfInstalledDoor(part)?.door is not null;
+
+    public void ShowGhostsFor(MainCarPart part)
+    {
+    }
+
+    public void HideGhosts(MainCarPart part)
+    {
+    }
+
+    public void ShowAllScrews()
+    {
+    }
+
+    public void HideAllScrew()
+    {
+    }
+
+    public void ShowPossibleFunnelPointsOutlines()
+    {
+    }
+
+    public void HideAllFunnelPointsOutlines()
+    {
+    }
 }

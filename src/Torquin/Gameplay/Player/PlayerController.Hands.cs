@@ -103,7 +103,7 @@ public sealed partial class PlayerController
                 break;
             case Thermometer thermometer:
                 thermometer.ShowTemperature(state);
-                PlaySound(ESoundFX.Beep);
+                ESoundFX.Beep.Play();
                 break;
             case TorquinRoller roller when car.IsAlive():
                 roller.StartAiming(car, this);
@@ -218,7 +218,7 @@ public sealed partial class PlayerController
         money.Object.SetActive(false);
         world.Data.gpd.AddMoney(money.amount);
         PlayGrabAnyHand();
-        PlaySound(ESoundFX.MoneyGainHandCount);
+        ESoundFX.MoneyGainHandCount.Play();
     }
 
     private void ShowFunnelPoints()

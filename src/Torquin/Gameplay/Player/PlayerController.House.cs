@@ -3,6 +3,8 @@ namespace Torquin.Gameplay.Player;
 // Using the house and what is in it.
 public sealed partial class PlayerController
 {
+    public static bool DoHitDamage(IDamageable target, Vector3 origin) => false;
+
     public void OnFoodConsumed() => state.flags.isEating = false;
 
     private void StopBodyRoutine() => StopRoutine(routine);

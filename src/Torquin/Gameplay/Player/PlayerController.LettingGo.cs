@@ -105,7 +105,7 @@ public sealed partial class PlayerController
     private void PutAwayUtensilOf(ConsumableFood food)
     {
         food.HideUtensil();
-        state.currentUtensil.OrNull()?.ShowAndHideReplacement();
+        state.currentUtensil.OrNull()?.ShowSelfHideReplacement();
         if (state.currentFood == food)
             state.currentFood = null;
     }

@@ -76,7 +76,7 @@ public sealed partial class PlayerController
             return;
 
         upForce = config.jumpForce;
-        PlaySound(ESoundFX.Jump);
+        ESoundFX.Jump.Play();
     }
 
     private void ToggleCrouch()
@@ -135,7 +135,7 @@ public sealed partial class PlayerController
             return state.flags.IsRunning ? config.runSpeed : config.moveSpeed;
 
         if (state.flags.IsRunning)
-            PlaySound(ESoundFX.TiredBreath);
+            ESoundFX.TiredBreath.Play();
 
         state.flags.IsRunning = false;
         moveTimeElapsed = 0f;

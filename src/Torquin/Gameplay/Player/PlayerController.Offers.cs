@@ -58,7 +58,7 @@ public sealed partial class PlayerController
         { entityType: EntityType.Cloths } => PutOnCloths,
         { entityType: EntityType.TravelSpot } => ECommand.ReadTravelStop,
         _ when !food.HasAnyToEat() => None,
-        Microwave microwave when microwave.CanPlace(food) => Place,
+        Microwave microwave when microwave.CanPlace() => Place,
         Fridge fridge => fridge.IsOpen() ? Place : None,
         _ => OfferToEat(needed: food.replacementUtensil.OrNull(), held: state.Held<EatingUtensil>()),
     };

@@ -38,7 +38,7 @@ public sealed partial class PlayerController
             return;
 
         lastTimeColdSoundPlay = Time.Real;
-        PlaySound(ESoundFX.ColdBreath);
+        ESoundFX.ColdBreath.Play();
     }
 
     private void BindNeeds(GlobalPlayerData saved)

@@ -239,7 +239,5 @@ public sealed partial class PlayerController : Entity
 
     private void ApplyFarClip() => cameraVm.FarClip = farClipPlanes[Math.Min(Quality.Level, farClipPlanes.Count - 1)];
 
-    private void PlaySound(ESoundFX sound) => world.asmSounds.PlaySound(sound);
-
     private void RefreshGuidance() => world.helpSystem.OrNull()?.forceUpdateAssemblingMarker = true;
 }

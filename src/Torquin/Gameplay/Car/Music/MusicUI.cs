@@ -1,4 +1,9 @@
 namespace Torquin.Gameplay.Car.Music;
 
 /// <summary>The stereo's screens.</summary>
-public sealed class MusicUI : Component;
+public sealed class MusicUI : Component
+{
+    public void Init(InteriorSound sound)
+    {
+    }
+}

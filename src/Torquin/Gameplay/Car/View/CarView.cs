@@ -3,6 +3,9 @@ namespace Torquin.Gameplay.Car.View;
 /// <summary>A car in the world.</summary>
 public sealed class CarView : Entity
 {
+    public DictList<ECarSocket, CarSeat> playerSeatPoints = [];
+    public InteriorSound? interiorSound;
+    public Vexo_CarController vexo = null!;
     public ECarID carId;
     public ECarType carType;
 

@@ -1,0 +1,7 @@
+namespace Torquin.Gameplay.Car;
+
+/// <summary>The sockets and parts of a car.</summary>
+public sealed class CarPartGraph
+{
+    public CarSocket? GetSocketIfInstalledDoor(MainCarPart part) => null;
+}

@@ -1,0 +1,7 @@
+namespace Torquin.Gameplay.Car.View;
+
+/// <summary>A hole that takes a screw.</summary>
+public sealed class ScrewSlot : Entity
+{
+    public float sizeMM;
+}

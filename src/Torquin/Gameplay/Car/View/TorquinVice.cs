@@ -1,0 +1,4 @@
+namespace Torquin.Gameplay.Car.View;
+
+/// <summary>The vice.</summary>
+public sealed class TorquinVice : Entity;

@@ -1,0 +1,2 @@
+/// <summary>A drivable vehicle.</summary>
+public sealed class Vexo_CarController : Component;
