@@ -35,12 +35,13 @@ public static class GameplayScene
     {
         var root = new SceneObject("Gameplay");
         TemperatureArea outdoors = Outdoors();
+        Transform spawn = new SceneObject("Spawn").Transform;
         var loader = root.Add(new MainSceneLoader
         {
             gameTimeManager = Clock(outdoors),
-            playerPositionTest = new SceneObject("Spawn").Transform,
+            playerPositionTest = spawn,
             warmPoint = new SceneObject("Warm place").Transform,
-            reviver = new SceneObject("Reviver").Add<PlayerReviver>(),
+            reviver = new SceneObject("Reviver").Add(new PlayerReviver { respawnPoint = spawn }),
             postProcessActivator = root.Add(new PostProcessActivator { volumeGo = PostProcessing() }),
         });
         Atmospherics.Snowfall().Object.Add(new Weather { Offset = new Vector3(0f, 3f, 0f) });
