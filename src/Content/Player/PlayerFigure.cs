@@ -19,7 +19,7 @@ public static class PlayerFigure
             chainIkLeft = left,
             handIkRight = right.Target,
             handIkLeft = left.Target,
-            handsMesh = figure.Add(new SkinnedMeshRenderer { Enabled = false }),
+            handsMesh = figure.Add(new SkinnedMeshRenderer { Enabled = false, Mesh = new Mesh() }),
         });
     }
 

@@ -111,7 +111,7 @@ public static class PlayerScene
         Speed = 1.3f,
         Size = 0.008f,
         Stretch = 0.02f,
-        Gravity = 1f,
+        Gravity = 9.8f,
         Color = new Color(0.95f, 0.85f, 0.4f, 0.7f),
     };
 }
