@@ -31,6 +31,7 @@ public static class GameViews
             screen.Object.SetActive(false);
         world.player.OrNull()?.Object.SetActive(false);
         world.State.playerPosition.position = from;
+        world.regionSystem.Activate();
 
         Camera camera = studio.Look(from, at, fieldOfView);
         OcclusionManager.Instance.SetCamera(camera.Transform);

@@ -4,4 +4,6 @@ namespace Torquin.Gameplay.Car;
 public sealed class CarPartGraph
 {
     public CarSocket? GetSocketIfInstalledDoor(MainCarPart part) => null;
+
+    public void SetAllAssembledData() => throw new NotSupportedException("This graph holds no parts.");
 }
