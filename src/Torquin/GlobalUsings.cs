@@ -19,6 +19,7 @@ global using Torquin.Gameplay.Props;
 global using Torquin.Gameplay.SimpleAssemble;
 global using Torquin.Gameplay.Systems;
 global using Torquin.Gameplay.UI;
+global using Torquin.Gameplay.UIInterface;
 global using Torquin.Localization;
 global using Torquin.RateUs;
 global using Torquin.Utils.Occlusion;

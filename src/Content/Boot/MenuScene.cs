@@ -1,3 +1,8 @@
+using Orvik;
+using Torquin.Content.Cars;
+using Torquin.Content.Screens.Menus;
+using Torquin.Content.Sounds;
+
 namespace Torquin.Content.Boot;
 
 /// <summary>The first scene: it starts the game, and the player comes back to it between games.</summary>
@@ -8,5 +13,46 @@ public static class MenuScene
     public static void Build()
     {
         StartUp.Create();
+        MenuYard.Place();
+        AddCamera();
+
+        Transform turntable = new SceneObject("Car").Transform;
+        turntable.LocalEulerAngles = new Vector3(0f, 232f, 0f);
+        Material paint = ShowCar(turntable);
+
+        // The theme waits for the saved volume.
+        AudioSource theme = Theme();
+        MainMenuScreen.Create(turntable, paint).Opened.Bind(_ => theme.Play());
     }
+
+    /// <summary>Returns the car's paint, which is the menu's own to change.</summary>
+    private static Material ShowCar(Transform turntable)
+    {
+        Material paint = CarFittings.Paintwork.Copy();
+        MeshRenderer car = CarOne.Finished.ShowOn(turntable.Object);
+        car.Materials = [.. car.Materials.Select(finish => finish == CarFittings.Paintwork ? paint : finish)];
+        return paint;
+    }
+
+    /// <summary>It drifts to and fro around the car, which it keeps to the right of the title.</summary>
+    private static void AddCamera()
+    {
+        var boom = new SceneObject("Camera boom");
+        boom.Add(new YLimitedSpinner { _target = boom.Transform, _min = -5f, _max = 7f, _speed = 0.35f });
+
+        var eye = new SceneObject("Camera", boom.Transform);
+        eye.Transform.SetLocalPose(new Vector3(-0.6f, 1.45f, -8.2f), Quaternion.Euler(-1.5f, -7.5f, 0f));
+        eye.Add(new Camera { FieldOfView = 40f });
+        eye.Add<PostProcessVolume>();
+    }
+
+    private static AudioSource Theme() => new SceneObject("Theme").Add(new AudioSource
+    {
+        Clip = GameSounds.Theme.clip,
+        Volume = GameSounds.Theme.volume,
+        Output = GameMixer.Music,
+        Loop = true,
+        PlayOnEnable = false,
+        SpatialBlend = 0f,
+    });
 }

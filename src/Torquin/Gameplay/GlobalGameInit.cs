@@ -55,8 +55,8 @@ public sealed partial class GlobalGameInit : Component
     {
         if (additive)
         {
-            if (LoadingPanel.Inst.IsAlive())
-                LoadingPanel.Inst.SetProgress(++_loadedSceneCount / LoadsToFillTheBar);
+            if (LoadingPanel.Instance.IsAlive())
+                LoadingPanel.Instance.SetProgress(++_loadedSceneCount / LoadsToFillTheBar);
             return;
         }
 
@@ -121,14 +121,14 @@ public sealed partial class GlobalGameInit : Component
 
     private static void ShowLoadingPanel()
     {
-        if (!LoadingPanel.Inst.IsAlive())
+        if (!LoadingPanel.Instance.IsAlive())
         {
             Clog.LogError("LoadingPanel.Inst singleton is null!");
             return;
         }
 
         Clog.Log("[GlobalGameInit] Showing loading panel");
-        LoadingPanel.Inst.ShowLoadingPanel();
+        LoadingPanel.Instance.ShowLoadingPanel();
     }
 
     private static IEnumerator Delayed(Action? callback, float time)

@@ -22,4 +22,6 @@ public sealed class MQManager : Component
     public int TryTakeQuest(string id) => 1;
 
     public void OnCompleted(string id) => OnQuestCompleted?.Invoke(id);
+
+    public bool AbandonCurrent() => false;
 }

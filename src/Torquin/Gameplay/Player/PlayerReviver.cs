@@ -20,4 +20,8 @@ public sealed class PlayerReviver : Component
         world.player.WakeUpFromSleep();
         world.eyesUI.OpenEyes();
     }
+
+    public void RevivePlayer(PlayerController player, bool inPlace)
+    {
+    }
 }

@@ -68,7 +68,7 @@ public sealed class MainSceneLoader : EntryPoint
         await Wait.NextFrame.Unless(token);
         StartRoutine(reviver.PlayPlayerWakeUp());
         await Wait.NextFrame.Unless(token);
-        LoadingPanel.Inst.OrNull()?.HideLoadingPanel();
+        LoadingPanel.Instance.OrNull()?.HideLoadingPanel();
 
         if (!world.questManager.HasActiveQuest())
         {

@@ -10,4 +10,8 @@ public sealed class FirstPersonUI : Component
     }
 
     public void Show() => Object.SetActive(true);
+
+    public void UpdateCenterDotColor()
+    {
+    }
 }
