@@ -11,6 +11,9 @@ public readonly record struct Anchor(Xyz At, float Yaw = 0)
     /// <summary>A place given in this one's own space.</summary>
     public Anchor Offset(Xyz by, float yaw = 0) => new(At + Rotation * by.Vector, Yaw + yaw);
 
+    /// <summary>This place as seen from another: the reverse of <see cref="Offset"/>.</summary>
+    public Anchor Within(Anchor origin) => new(origin.Rotation.Inverted * (Position - origin.Position), Yaw - origin.Yaw);
+
     public void Put(Transform moved) => moved.SetPose(Position, Rotation);
 
     public SceneObject Create(string name, Transform? parent = null)

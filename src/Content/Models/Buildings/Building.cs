@@ -94,7 +94,7 @@ public sealed record Building(float Width, float Depth)
         _ => Finishes.Planks,
     };
 
-    private float Length(Side side) => (int)side % 2 == 0 ? Width : Depth;
+    public float Length(Side side) => (int)side % 2 == 0 ? Width : Depth;
 
     public Opening[] Openings(Side side) => new[] { Front, Right, Back, Left }[(int)side];
 

@@ -24,6 +24,21 @@ public static class Hearths
         m.Row(6, (0.1, 0, 0), _ => m.Tube([(-0.25, 0.24, -0.57), (-0.25, 0.13, -0.53), (-0.25, 0.13, -0.15)], 0.01f, 4));
     });
 
+    /// <summary>An iron firebox, open towards -z, under a cage of stones.</summary>
+    public static Model SaunaStove(float ceiling) => Model.Once(ceiling, static (m, top) =>
+    {
+        Appliances.Cabinet(m.Paint(Palette.Iron, Finishes.Metal), (-0.36, 0.12, -0.3), (0.36, 0.68, 0.3), 0.04f);
+        m.Mirror(() => m.Box((0.3, 0.06, 0), (0.06, 0.12, 0.56))).Cylinder((0, 0.68, 0.18), (0, top, 0.18), 0.075f, 8);
+        m.Obstacle((0, 0.82, 0), (0.72, 0.28, 0.6)).Mark(FireMark, (0, 0.2, -0.03));
+        var cage = Outline.Rectangle(0.68f, 0.56f);
+        foreach (var corner in cage)
+            m.Tube([corner.On(Axis.Y, 0.68f), corner.On(Axis.Y, 0.94f)], 0.012f, 4);
+        m.Row(2, (0, 0.12, 0), _ => m.Tube([.. cage.On(Axis.Y, 0.82f), cage[0].On(Axis.Y, 0.82f)], 0.01f, 4));
+        m.Paint(Palette.Rock, Finishes.Matte).Vary(0.25f).Flat().Jitter(0.02f);
+        for (int i = 0; i < 18; i++)
+            m.Sphere(i < 12 ? (i % 4 * 0.16 - 0.24, 0.77, i / 4 * 0.17 - 0.17) : (i % 3 * 0.18 - 0.18, 0.9, i % 2 * 0.17 - 0.13), 0.1f, 5);
+    });
+
     /// <summary>Crossed logs over glowing embers, to stand on <see cref="FireMark"/>.</summary>
     public static Model BurningLogs => Model.Once(m =>
     {

@@ -1,0 +1,19 @@
+using Engine.Modelling;
+using Torquin.Content.Tuning;
+
+namespace Torquin.Content.Home;
+
+/// <summary>Puts models on anchors.</summary>
+public static class Anchoring
+{
+    public static ModelBuilder Add(this ModelBuilder m, Model model, Anchor anchor) => m.Add(model, anchor.At, anchor.Yaw);
+
+    /// <summary>Places the model as solid scenery.</summary>
+    public static SceneObject Stand(this Model model, Anchor anchor, Transform? parent = null)
+    {
+        SceneObject placed = model.Place(parent);
+        anchor.Put(placed.Transform);
+        placed.Layer = Layers.Environment;
+        return placed;
+    }
+}

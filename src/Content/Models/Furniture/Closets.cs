@@ -1,0 +1,36 @@
+using Engine.Modelling;
+using Torquin.Content.Look;
+
+namespace Torquin.Content.Models.Furniture;
+
+/// <summary>Furniture that opens. Its moving piece hangs on <see cref="Appliances.DoorMark"/>.</summary>
+public static class Closets
+{
+    private const float Width = 0.8f, Height = 1.95f;
+
+    public static Model Wardrobe => Model.Once(m =>
+    {
+        Appliances.Cabinet(m.Paint(Palette.Timber), (-Width / 2, 0.08, -0.25), (Width / 2, Height, 0.28), 0.03f);
+        m.Box((0, Height + 0.03, 0), (Width + 0.1, 0.08, 0.6), 0.025f).Box((0, 0.04, 0), (Width + 0.05, 0.08, 0.57));
+        m.Mark(Appliances.DoorMark, (-Width / 2, 0.08, -0.272)).Solid().Row(2, (0, 0.6, 0), _ => m.Box((0, 0.8, 0), (0.74, 0.025, 0.46)));
+        m.Solid(false).Row(3, (0, 0.07, 0), i =>
+            m.Paint(Color.Lerp(Palette.Cream, Palette.BarnRed, i / 2f)).Box((-0.12, 1.45, 0), (0.36, 0.07, 0.34), 0.025f));
+    });
+
+    public static Model WardrobeDoor => Buildings.Doors.Panelled(Palette.Oak, Width, Height - 0.09f);
+
+    public static Model Nightstand => Model.Once(m =>
+    {
+        Appliances.Cabinet(m.Paint(Palette.Oak), (-0.23, 0.38, -0.2), (0.23, Tables.SideHeight, 0.2), 0.025f);
+        m.Mirror(() => m.Mirror(() => m.Cone((0.2, 0, 0.17), (0.19, 0.38, 0.16), 0.014f, 0.026f, 6), Axis.Z));
+        m.Mark(Appliances.DoorMark, (0, 0.41, -0.2));
+    });
+
+    /// <summary>Slides out along -z.</summary>
+    public static Model NightstandDrawer => Model.Once(m =>
+    {
+        m.Paint(Palette.Trim).Solid().Block((-0.21, -0.01, -0.02), (0.21, 0.15, 0)).Paint(Palette.Pine).Block((-0.2, 0, 0), (0.2, 0.01, 0.35));
+        m.Solid(false).Mirror(() => m.Block((0.19, 0, 0), (0.2, 0.12, 0.35))).Block((-0.2, 0, 0.34), (0.2, 0.12, 0.35));
+        m.Paint(Palette.Brass).Sphere((0, 0.07, -0.035), 0.018f, 6);
+    });
+}

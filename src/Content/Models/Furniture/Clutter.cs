@@ -1,0 +1,102 @@
+using Engine.Modelling;
+using Torquin.Content.Look;
+
+namespace Torquin.Content.Models.Furniture;
+
+/// <summary>The small belongings of a household. Things for walls have their origin on the wall and face -z.</summary>
+public static class Clutter
+{
+    private static readonly Color[] Preserves = [Palette.BarnRed, Palette.Ochre, Palette.Moss, Palette.Cream, Palette.Navy];
+
+    public static Model Doormat => Model.Once(m => m.Paint(Palette.DarkTimber).Box((0, 0.006, 0), (0.85, 0.012, 0.52))
+        .Paint(Palette.Straw).Box((0, 0.008, 0), (0.75, 0.016, 0.42)));
+
+    public static Model Boots => Model.Once(m => m.Mirror(() =>
+    {
+        m.Paint(Palette.Soot).Box((0.075, 0.012, -0.03), (0.11, 0.024, 0.29));
+        m.Paint(Palette.Leather).Box((0.075, 0.065, -0.03), (0.1, 0.09, 0.28), 0.035f);
+        m.Cone((0.075, 0.06, 0.05), (0.08, 0.28, 0.05), 0.052f, 0.06f, 8);
+        m.Paint(Palette.Cream).Pipe((0.08, 0.27, 0.05), (0.08, 0.32, 0.05), 0.068f, 0.045f, 8);
+    }));
+
+    /// <summary>A pair, leaning towards +z.</summary>
+    public static Model Skis => Model.Once(m => m.Mirror(() =>
+    {
+        m.Paint(Palette.Red).Beam((0.05, 0, -0.12), (0.045, 1.8, 0.14), 0.07f, 0.015f);
+        m.Paint(Palette.White).Beam((0.045, 1.8, 0.14), (0.045, 1.93, 0.1), 0.06f, 0.012f);
+        m.Paint(Palette.Iron).Box((0.048, 0.85, -0.02), (0.06, 0.16, 0.04));
+    }));
+
+    /// <summary>Leans towards +z.</summary>
+    public static Model SnowShovel => Model.Once(m =>
+    {
+        m.Paint(Palette.Blue).Box((0, 0.19, -0.1), (0.44, 0.38, 0.02), 0.008f, (14, 0, 0));
+        m.Paint(Palette.Pine).Tube([(0, 0.2, -0.11), (0, 1.35, 0.21)], 0.018f, 6);
+        m.Paint(Palette.Soot).Torus((0, 1.41, 0.23), Xyz.Forward, 0.06f, 0.013f, 8, 4);
+    });
+
+    public static Model CoatHooks => Model.Once(m =>
+    {
+        m.Add(Cabinets.WallShelf(0.95f), (0, 0.16, 0)).Paint(Palette.Oak).Box((0, 0, -0.01), (0.7, 0.09, 0.02)).Paint(Palette.Brass);
+        m.Row(3, (0.2, 0, 0), _ => m.Tube([(-0.15, 0, 0), (-0.15, -0.03, -0.07), (-0.15, 0.03, -0.1)], 0.008f, 4));
+        m.Row(7, (0, -0.1, 0), i => m.Paint(i % 2 == 0 ? Palette.Red : Palette.Cream).Box((0.25, -0.06, -0.06), (0.13, 0.1, 0.05)));
+    });
+
+    public static Model Mirror => Model.Once(m =>
+    {
+        var glass = Outline.Circle(0.3f, 16).Scaled(0.75f, 1);
+        m.Paint(Palette.Oak).Extrude(glass.Inset(-0.035f), Axis.Z, -0.03f, 0, holes: [glass]);
+        m.Paint((point, _) => Color.Lerp(Palette.SnowShade, Palette.Snow, 0.5f + point.X + point.Y), Finishes.Gloss);
+        m.Extrude(glass, Axis.Z, -0.012f, 0);
+    });
+
+    public static Model Kettle => Model.Once(m =>
+    {
+        m.Paint(Palette.Red, Finishes.Gloss).Lathe(default, Xyz.Up, [(0.1, 0), (0.105, 0.06), (0.06, 0.14), (0, 0.155)], 10);
+        m.Tube([(0.08, 0.05, 0), (0.14, 0.09, 0), (0.16, 0.14, 0)], 0.02f, 5, 0.01f).Paint(Palette.Soot).Sphere((0, 0.16, 0), 0.015f, 6);
+        m.Tube(Outline.Arc((0, 0.13), 0.085f, 0, 180).On(Axis.Z, 0), 0.008f, 4);
+    });
+
+    /// <summary>Three, stood on edge against a wall at +z.</summary>
+    public static Model Plates => Model.Once(m => m.Row(3, (0.3, 0, 0), _ =>
+    {
+        m.Paint(Palette.Blue, Finishes.Gloss).Cylinder((-0.3, 0.12, 0.03), (-0.3, 0.118, 0.04), 0.12f);
+        m.Paint(Palette.White).Cylinder((-0.3, 0.12, 0.025), (-0.3, 0.118, 0.035), 0.085f);
+    }));
+
+    /// <summary>Three, hanging from a rail.</summary>
+    public static Model Pans => Model.Once(m =>
+    {
+        m.Paint(Palette.Iron).Tube([(-0.3, 0, -0.03), (0.3, 0, -0.03)], 0.008f, 4).Row(3, (0.2, 0, 0), i =>
+        {
+            float radius = 0.095f - 0.015f * i;
+            m.Box((-0.2, -0.1, -0.03), (0.02, 0.22, 0.012)).Paint(Palette.Copper, Finishes.Metal);
+            m.Cone((-0.2, -0.2 - radius, -0.02), (-0.2, -0.2 - radius, -0.07), radius, radius * 0.85f, 10);
+        });
+    });
+
+    public static Model ToiletRoll => Model.Once(m => m.Paint(Palette.Steel).Box((0, 0, -0.035), (0.14, 0.015, 0.07))
+        .Paint(Palette.White).Cylinder((-0.05, 0, -0.075), (0.05, 0, -0.075), 0.055f, 10).Box((0, -0.07, -0.128), (0.1, 0.14, 0.003)));
+
+    /// <summary>A row along x.</summary>
+    public static Model Jars(int count) => Model.Once(count, static (m, count) => m.Row(count, (0.17, 0, 0), i =>
+    {
+        Xyz foot = (-0.085 * (count - 1), 0, 0), top = foot + (0, 0.12 + 0.08 * Noise.Cell(i, count), 0);
+        m.Paint(Preserves[(i + count) % Preserves.Length], Finishes.Gloss).Cylinder(foot, top, 0.055f, 8);
+        m.Paint(Palette.Trim).Cylinder(top, top + (0, 0.02, 0), 0.047f, 8);
+    }));
+
+    public static Model Towel(Color cloth) => Model.Once(cloth, static (m, colour) =>
+    {
+        m.Paint(Palette.Steel).Tube([(-0.26, 0, 0), (-0.26, 0, -0.06), (0.26, 0, -0.06), (0.26, 0, 0)], 0.008f, 4);
+        m.Paint(colour).Box((0, -0.26, -0.06), (0.38, 0.56, 0.04), 0.015f).Paint(Palette.White).Box((0, -0.44, -0.06), (0.384, 0.05, 0.044));
+    });
+
+    public static Model Bucket => Model.Once(m =>
+    {
+        m.Paint(Palette.Pine).Flat().Lathe(default, Xyz.Up, [(0.12, 0), (0.15, 0.22), (0.135, 0.22), (0.13, 0.16)], 10);
+        m.Tube([(0, 0.14, 0), (0.2, 0.42, 0.05)], 0.011f, 4).Paint(Palette.Teal, Finishes.Gloss);
+        m.Lathe(default, Xyz.Up, [(0.13, 0.16), (0, 0.16)], 10).Paint(Palette.Iron, Finishes.Matte);
+        m.Lathe(default, Xyz.Up, [(0.131, 0.05), (0.135, 0.075)], 10).Lathe(default, Xyz.Up, [(0.146, 0.16), (0.15, 0.185)], 10);
+    });
+}
