@@ -15,6 +15,7 @@ public static class GameContent
         Scenes.Define(Boot.MenuScene.Name, Boot.MenuScene.Build);
         Scenes.Define(Gameplay.GameplayScene.Name, Gameplay.GameplayScene.Build);
         Scenes.Define(Player.PlayerScene.Name, Player.PlayerScene.Build);
+        Home.HomeScene.Install();
 
         Developer.DeveloperScenes.Install();
     }

@@ -19,6 +19,7 @@ public static class GameplayScene
         Stage stage = SetStage();
 
         // Home: the spawn, the warm place and the money.
+        Home.HomeScene.AddTo(stage);
 
         // The valley: terrain markers, place markers and bus stops.
 

@@ -121,15 +121,10 @@ public static class Yard
     private static void Plant(string name, Xy[] places, Model tree, Scatter.Level[] levels)
     {
         var grove = new SceneObject(name) { Layer = Layers.Environment };
-        var scatter = new Scatter { Levels = levels };
-        foreach (var (i, place) in places.Index())
-        {
-            Vector3 foot = place.On(Axis.Y, 0);
-            scatter.Add(foot, i * 77, 1 + 0.25f * Noise.Signed(i));
-            grove.Add(new BoxCollider { Center = foot + tree.Boxes[0].Centre, Size = tree.Boxes[0].Size });
-        }
-
-        grove.Add(scatter);
+        Scatter.Instance[] trees = [.. places.Select((at, i) => new Scatter.Instance(at.On(Axis.Y, 0), i * 77, 1 + 0.25f * Noise.Signed(i)))];
+        grove.Add(new Scatter { Levels = levels, Instances = trees });
+        foreach (Scatter.Instance planted in trees)
+            grove.Add(new BoxCollider { Center = planted.Position + tree.Boxes[0].Centre, Size = tree.Boxes[0].Size });
     }
 
     private static void Footpath(ModelBuilder m, Xyz[] way) => Trail(m, way, 0.75f, 0, Color.Lerp(Palette.PackedSnow, Palette.SnowShade, 0.4f));

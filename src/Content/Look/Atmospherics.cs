@@ -35,6 +35,19 @@ public static class Atmospherics
         Turbulence = 0.12f,
     });
 
+    /// <summary>Snow blown in through an opening, towards -z. It waits to be played.</summary>
+    public static ParticleEmitter Draught(Transform parent, Xyz at, Xy opening) => Emit("Draught", parent, at, -Xyz.Forward, new()
+    {
+        Shape = EmitterShape.Box,
+        BoxSize = new Vector3(opening.Vector, 0.2f),
+        PlayOnEnable = false,
+        Rate = 30,
+        Lifetime = (1, 2),
+        Speed = (0.8f, 1.6f),
+        Size = (0.02f, 0.04f),
+        Turbulence = 0.3f,
+    });
+
     /// <summary>The flames of a few logs.</summary>
     public static ParticleEmitter Flames(Transform parent, Xyz at) => Emit("Flames", parent, at, Xyz.Up, new()
     {

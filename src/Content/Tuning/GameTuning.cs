@@ -17,6 +17,7 @@ public static class GameTuning
 
         scenesComposingMain =
         [
+            Home.HomeScene.Name,
         ],
         playerSceneMainName = Player.PlayerScene.Name,
 

@@ -1,0 +1,83 @@
+using Engine.Modelling;
+using Torquin.Content.Look;
+using Torquin.Content.Models.Buildings;
+using Torquin.Content.Models.Furniture;
+using Torquin.Content.Tuning;
+using Torquin.CoreData;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.Props;
+
+namespace Torquin.Content.Home;
+
+/// <summary>The doors of the house, the garage and the sauna.</summary>
+public static class HomeDoors
+{
+    private const float SwingDegrees = 92;
+
+    public static GenericDoorProp Front() => Outer("door_house", HomeLayout.House, House.FrontDoor, 180, Palette.Teal);
+
+    public static GenericDoorProp GarageSide() => Outer("door_garage", HomeLayout.Garage, Garage.SideDoor, 90, Palette.Teal);
+
+    public static GenericDoorProp Sauna() => Outer("door_sauna", HomeLayout.Sauna, BathHouse.Door, 0, Palette.DarkTimber);
+
+    public static GenericDoorProp Bedroom() => Inner("door_bedroom", House.BedroomDoor, 90, -SwingDegrees);
+
+    public static GenericDoorProp Bathroom() => Inner("door_bathroom", House.BathroomDoor, 0, SwingDegrees);
+
+    /// <summary>Tips up and slides in under the ceiling.</summary>
+    public static GarageDoors Gate(TemperatureArea warmth)
+    {
+        Opening hole = Garage.Gate.Shape;
+        SceneObject frame = Doorway(HomeLayout.Garage, Garage.Gate, 0).Create("Garage gate");
+        var shut = new Vector3(0, hole.Top / 2, 0);
+        var space = new SceneObject("Clearance", frame.Transform) { Layer = Layers.IgnoreRaycast };
+        return frame.Add(new GarageDoors
+        {
+            uid = "gate_garage",
+            entityType = EntityType.StaticDoor,
+            movable = Leaf(GarageGear.Gate(hole.Width, hole.Top), frame.Transform, shut).Transform,
+            posClosed = shut,
+            posOpened = new Vector3(0, hole.Top + 0.1f, -hole.Top / 2),
+            rotOpened = Quaternion.Euler(-90, 0, 0),
+            box = space.Add(new BoxCollider { Center = shut, Size = new Vector3(hole.Width, hole.Top, 0.3f), Enabled = false }),
+            mask = LayerMask.Of(Layers.Player, Layers.CarHull, Layers.CargoBed, Layers.CarPart),
+            tempAreaWarm = warmth,
+            windParticles = Atmospherics.Draught(frame.Transform, shut, (hole.Width, hole.Top)),
+        });
+    }
+
+    /// <summary>Starts shut, and swings away from whoever opens it.</summary>
+    private static GenericDoorProp Outer(string uid, Anchor building, Gap gap, float yaw, Color paint) =>
+        Hang(uid, Doorway(building, gap, yaw), gap, Doors.Boarded(paint, gap.Shape.Width, gap.Shape.Top), new GenericDoor
+        {
+            openAwayFromPlayer = true,
+            openAngle = Quaternion.Euler(0, SwingDegrees, 0),
+            openAngleReverse = Quaternion.Euler(0, -SwingDegrees, 0),
+        });
+
+    /// <summary>Starts open, and swings into its room only, as the hall is narrow.</summary>
+    private static GenericDoorProp Inner(string uid, Gap gap, float yaw, float swing) =>
+        Hang(uid, Doorway(HomeLayout.House, gap, yaw), gap, Fixture.Sheltered(Doors.Panelled(Palette.Trim)), new GenericDoor
+        {
+            IsOpen = true,
+            openAngle = Quaternion.Euler(0, swing, 0),
+        });
+
+    private static Anchor Doorway(Anchor building, Gap gap, float yaw) => building.Offset(gap.At.On(Axis.Y, 0), yaw);
+
+    private static GenericDoorProp Hang(string uid, Anchor doorway, Gap gap, Model model, GenericDoor hinge)
+    {
+        SceneObject leaf = Leaf(model, doorway.Offset((gap.Shape.Left, 0, 0)).Create(uid).Transform, default);
+        leaf.Transform.LocalRotation = hinge.IsOpen ? hinge.openAngle : hinge.closedAngle;
+        hinge.doorType = EDoorType.HouseDoor;
+        return leaf.Add(new GenericDoorProp { uid = uid, entityType = EntityType.StaticDoor, door = leaf.Add(hinge) });
+    }
+
+    private static SceneObject Leaf(Model model, Transform frame, Xyz at)
+    {
+        SceneObject leaf = model.Place(frame, at);
+        leaf.Layer = Layers.Environment;
+        leaf.Add(new Body { IsKinematic = true });
+        return leaf;
+    }
+}

@@ -1,0 +1,141 @@
+using Engine.Modelling;
+using Torquin.Content.Gameplay;
+using Torquin.Content.Look;
+using Torquin.Content.Models.Buildings;
+using Torquin.Content.Models.Furniture;
+using Torquin.Content.Models.Things;
+using Torquin.Content.Tuning;
+using Torquin.CoreData;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.Player;
+using Torquin.Gameplay.Props;
+using Torquin.Utils.Occlusion;
+
+namespace Torquin.Content.Home;
+
+/// <summary>The house, the garage, the sauna and the yard. They are loaded with the world and stay.</summary>
+public static class HomeScene
+{
+    public const string Name = "home";
+
+    /// <summary>Above the outdoors; a fire's zone must be above this.</summary>
+    public const int IndoorPriority = 1;
+
+    /// <summary>Metres, on the lowest quality.</summary>
+    private const int FurnitureDistance = 20;
+
+    public static readonly Room[] Rooms =
+        [House.Hall, House.LivingRoom, House.Kitchen, House.Bedroom, House.Bathroom, Garage.Room, BathHouse.Room];
+
+    private static readonly int[] MoneyAmounts = [10, 15, 20];
+
+    public static void Install()
+    {
+        Scenes.Define(Name, Build);
+        Scenes.Define(HomeLighting.On, HomeLighting.BuildOn);
+        Scenes.Define(HomeLighting.Off, HomeLighting.BuildOff);
+    }
+
+    /// <summary>What the gameplay scene itself keeps of home: the spawn, the warm place and the money.</summary>
+    public static void AddTo(Stage stage)
+    {
+        HomeLayout.Spawn.Put(stage.Loader.playerPositionTest);
+        HomeLayout.WarmPoint.Put(stage.Loader.warmPoint!);
+        MoneyInHouseSpawner spawner = stage.Loader.reviver.moneySpawner;
+        spawner.points = [.. HomeLayout.Money.Select(place => place.Create("Money place").Transform)];
+        spawner.pool = [.. MoneyAmounts.Select(Money)];
+    }
+
+    /// <summary>A temperature zone over a building's floor.</summary>
+    public static TemperatureArea Zone(string name, Anchor building, Building plan, float temperature, int priority = IndoorPriority) =>
+        building.Create(name).Add(new TemperatureArea
+        {
+            positions = [.. Outline.Rectangle(plan.Width, plan.Depth).Select(corner => building.Offset(corner.On(Axis.Y, 0)).Position.XZ)],
+            temperature = temperature,
+            priority = priority,
+        });
+
+    private static IEnumerator Build()
+    {
+        Func<object>[] heavy =
+        [
+            () => House.Outside, () => Garage.Outside, () => BathHouse.Outside, () => Yard.Fixtures, () => Yard.SnowDrifts, () => Yard.Tracks,
+            .. Rooms.Select(room => (Func<object>)(() => room.Models)),
+        ];
+        yield return Task.WhenAll(heavy.Select(make => Task.Run(make)));
+
+        var root = new SceneObject("Home");
+        Material bulbs = Finishes.LampShade.Copy();
+        RaiseBuildings(root.Transform);
+        foreach (Renderer renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.Materials = [.. renderer.Materials.Select(finish => finish == Finishes.LampShade ? bulbs : finish)];
+
+        TemperatureArea garageWarmth = Zone("Garage warmth", HomeLayout.Garage, Garage.Plan, 18);
+        GenericDoorProp bathroomDoor = HomeDoors.Bathroom();
+        HomeDoors.Gate(garageWarmth);
+        CullAroundRooms(bathroomDoor);
+        root.Add(new SceneContainer
+        {
+            id = Name,
+            temperatureAreas =
+            [
+                Zone("House warmth", HomeLayout.House, House.Plan, 21), garageWarmth, Zone("Cold sauna", HomeLayout.Sauna, BathHouse.Plan, 8),
+            ],
+            doors = [HomeDoors.Front(), HomeDoors.Bedroom(), bathroomDoor, HomeDoors.GarageSide(), HomeDoors.Sauna()],
+            houseLightSwitch = root.Add(new HouseLightingSwitch
+            {
+                flagId = HomeLayout.PowerFlag,
+                sceneLightOn = HomeLighting.On,
+                sceneLightOff = HomeLighting.Off,
+                lever = HomeFixtures.PowerLever(),
+                houseContext = root.Add<HouseContext>(),
+                lightBulbsMat = bulbs,
+            }),
+        });
+        HomeFixtures.Build();
+    }
+
+    private static void RaiseBuildings(Transform root)
+    {
+        Atmospherics.ChimneySmoke(House.Outside.Stand(HomeLayout.House, root).Transform, House.Outside.Marks[Roofs.SmokeMark]);
+        Atmospherics.ChimneySmoke(Garage.Outside.Stand(HomeLayout.Garage, root).Transform, Garage.Outside.Marks[Roofs.SmokeMark]);
+        BathHouse.Outside.Stand(HomeLayout.Sauna, root);
+        foreach (Room room in Rooms)
+        {
+            room.Plan.AddRoom(room.Models.Walls.Stand(room.Middle, root).Transform);
+            room.Models.Furniture.Stand(room.Middle, root).Add(new OccludableGameObject { distance = FurnitureDistance }).Reset();
+        }
+
+        HomeLayout.Stove.Offset(GarageGear.Stove(Garage.Height).Marks[Hearths.FireMark]).Create("Stove glow", root)
+            .Add(new Light { Color = Palette.Flame, Intensity = 0.6f, Range = 4 });
+        Yard.Fixtures.Stand(default, root);
+        Yard.SnowDrifts.Stand(default, root);
+        Yard.Tracks.Stand(default, root).Require<MeshRenderer>().CastsShadows = false;
+        Yard.PlantTrees();
+    }
+
+    private static void CullAroundRooms(GenericDoorProp bathroomDoor)
+    {
+        // The garage's back wall is the one without a window.
+        Garage.Room.Middle.Create("Garage culling")
+            .Add(new AutoOcclusionZone { size = Garage.Room.Size, openLeft = true, openRight = true, openForward = true });
+
+        Room hall = House.Hall, bathroom = House.Bathroom;
+        var behindTheDoor = new Bounds(bathroom.Middle.Within(hall.Middle).Position, new Vector3(bathroom.Size.X, 0, bathroom.Size.Y));
+        var zone = hall.Middle.Create("Hall culling").Add(new ManualOcclusionZone
+        {
+            size = hall.Size,
+            regionBounds = [new() { id = bathroom.Name, bounds = behindTheDoor, activeByDefault = false }],
+        });
+        DoorOcclusionLink link = zone.Object.Add(new DoorOcclusionLink { zone = zone, regionId = bathroom.Name });
+        bathroomDoor.door!.onStateChange.Add(link.OnDoorStateChanged);
+    }
+
+    private static MoneyProp Money(int amount)
+    {
+        SceneObject notes = Belongings.Banknotes.Place(solid: false);
+        notes.Layer = Layers.NoPhysics;
+        notes.Add(new BoxCollider { Size = new Vector3(0.2f, 0.05f, 0.14f) });
+        return notes.Add(new MoneyProp { entityType = EntityType.Money, amount = amount });
+    }
+}
