@@ -4,6 +4,7 @@ using Torquin.Content.Look;
 using Torquin.Content.Models.Buildings;
 using Torquin.Content.Models.Furniture;
 using Torquin.Content.Models.Things;
+using Torquin.Content.Sounds;
 using Torquin.Content.Tuning;
 using Torquin.CoreData;
 using Torquin.CoreTypes;
@@ -98,7 +99,9 @@ public static class HomeScene
     private static void RaiseBuildings(Transform root)
     {
         Atmospherics.ChimneySmoke(House.Outside.Stand(HomeLayout.House, root).Transform, House.Outside.Marks[Roofs.SmokeMark]);
-        Atmospherics.ChimneySmoke(Garage.Outside.Stand(HomeLayout.Garage, root).Transform, Garage.Outside.Marks[Roofs.SmokeMark]);
+        SceneObject garage = Garage.Outside.Stand(HomeLayout.Garage, root);
+        garage.Add(new FootstepSurface { steps = [.. Footsteps.Concrete] });
+        Atmospherics.ChimneySmoke(garage.Transform, Garage.Outside.Marks[Roofs.SmokeMark]);
         BathHouse.Outside.Stand(HomeLayout.Sauna, root);
         foreach (Room room in Rooms)
         {
