@@ -52,7 +52,7 @@ public static class Outline
     public static float Area(this Xy[] outline) =>
         outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() / 2;
 
-    internal static Xyz On(this Xy point, Axis axis, float at) => axis switch
+    public static Xyz On(this Xy point, Axis axis, float at) => axis switch
     {
         Axis.X => new Xyz(at, point.Y, point.X),
         Axis.Y => new Xyz(point.X, at, point.Y),
