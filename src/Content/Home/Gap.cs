@@ -15,14 +15,20 @@ public readonly record struct Gap(Xy At, Opening Shape)
     /// <summary>The plan with the gaps that lie in its walls, when it stands around a point of the floor plan.</summary>
     public static Building Cut(Building plan, Gap[] gaps, Xy centre = default)
     {
-        return plan with { Front = In(Side.Front), Right = In(Side.Right), Back = In(Side.Back), Left = In(Side.Left) };
+        return plan with { Front = Of(Side.Front), Right = Of(Side.Right), Back = Of(Side.Back), Left = Of(Side.Left) };
 
-        Opening[] In(Side side)
+        Opening[] Of(Side side)
         {
             var wall = new Anchor(plan.OnWall(side, (0, 0, Walls.Thickness)) + (centre.X, 0, centre.Y), Building.Yaw(side));
             return Along(wall, plan.Length(side) - Walls.Thickness * 2, gaps);
         }
     }
+
+    /// <summary>Every opening of a plan, with the place on the floor under its middle, on the wall's inner face and looking in.</summary>
+    public static IEnumerable<(Anchor Place, Opening Opening)> In(Building plan) =>
+        from side in Enum.GetValues<Side>()
+        from opening in plan.Openings(side)
+        select (new Anchor(plan.OnWall(side, (opening.Centre, 0, Walls.Thickness)), Building.Yaw(side)), opening);
 
     /// <summary>The openings of a wall that runs along an anchor's x.</summary>
     public static Opening[] Along(Anchor wall, float length, Gap[] gaps) =>

@@ -24,7 +24,7 @@ public static class Garage
     public static readonly Building Plan = Gap.Cut(new Building((WallX + Walls.Thickness) * 2, (WallZ + Walls.Thickness) * 2)
     {
         Height = Height,
-        Colour = Palette.Ochre,
+        Colour = Color.Lerp(Palette.Ochre, Palette.Copper, 0.4f),
         Roof = RoofShape.GableToFront,
         Pitch = 0.36f,
         Lining = Whitewashed,

@@ -1,5 +1,6 @@
 using Engine.Modelling;
 using Torquin.Content.Look;
+using Torquin.Content.Models.Buildings;
 
 namespace Torquin.Content.Home;
 
@@ -7,6 +8,8 @@ namespace Torquin.Content.Home;
 public static class HomeLighting
 {
     public const string On = "home-lights-on", Off = "home-lights-off";
+
+    private static readonly Material WindowGlow = new() { Name = nameof(WindowGlow), Unlit = true, Transparent = true, Additive = true };
 
     public static void BuildOn()
     {
@@ -16,6 +19,9 @@ public static class HomeLighting
                 fitting.Shine(room.Origin);
         }
 
+        LitPanes(House.Plan).Stand(HomeLayout.House);
+        LitPanes(Garage.Plan).Stand(HomeLayout.Garage);
+        LitPanes(BathHouse.Plan).Stand(HomeLayout.Sauna);
         House.PorchLantern.Shine(HomeLayout.House);
         Garage.GateLantern.Shine(HomeLayout.Garage);
         Yard.Lamp.Shine(default);
@@ -34,4 +40,12 @@ public static class HomeLighting
             });
         }
     }
+
+    /// <summary>A warm haze just behind each pane, seen only from outside.</summary>
+    private static Model LitPanes(Building building) => Model.Once(building, static (m, plan) =>
+    {
+        m.Paint(Color.Lerp(Palette.Lamp, Palette.Flame, 0.45f).Shade(0.5f), WindowGlow);
+        foreach (var (place, window) in Gap.In(plan).Where(gap => gap.Opening.IsWindow))
+            m.Picture(place.Offset((0, window.Sill + window.Height / 2, -0.1)).At, window.Width, window.Height, (0, place.Yaw, 0));
+    });
 }

@@ -57,7 +57,7 @@ public static partial class House
         Fittings =
         [
             new(Lamps.Pendant, new((-3.3, Height, -1.85)), 0.9f, 7), new(Lamps.Standing, new((-5, 0, -0.45)), 0.6f, 5),
-            new(Lamps.Table, new((-1.42, Cabinets.DresserHeight, 3.62)), 0.8f, 6),
+            new(Lamps.Table, new((-1.42, Cabinets.DresserHeight, 3.62)), 0.6f, 5), new(Lamps.Pendant, new((-3.3, Height, 1.8)), 0.7f, 6),
         ],
     };
 

@@ -69,7 +69,7 @@ public sealed class Room(string name, Anchor origin, Xy from, Xy to)
     {
         if (Curtains is { } cloth)
         {
-            foreach (var (place, window) in Openings().Where(gap => gap.Opening.IsWindow))
+            foreach (var (place, window) in Gap.In(Plan).Where(gap => gap.Opening.IsWindow))
                 m.Add(Decor.Curtains(window.Width, window.Height, cloth), place.At + Xyz.Up * window.Top, place.Yaw + 180);
         }
 
@@ -82,17 +82,10 @@ public sealed class Room(string name, Anchor origin, Xy from, Xy to)
     /// <summary>Keeps the sky out of the bake: beyond a doorway lies another room, or a door.</summary>
     private void ShutDoorways(ModelBuilder m)
     {
-        foreach (var (place, door) in Openings().Where(gap => !gap.Opening.IsWindow))
+        foreach (var (place, door) in Gap.In(Plan).Where(gap => !gap.Opening.IsWindow))
         {
             using (m.At(place.At, place.Yaw))
                 m.Box((0, door.Top / 2, -0.1), (door.Width + 0.3, door.Top + 0.3, 0.02));
         }
-    }
-
-    private IEnumerable<(Anchor Place, Opening Opening)> Openings()
-    {
-        Building plan = Plan;
-        return Enum.GetValues<Side>().SelectMany(side => plan.Openings(side).Select(opening =>
-            (new Anchor(plan.OnWall(side, (opening.Centre, 0, Walls.Thickness)), Building.Yaw(side)), opening)));
     }
 }

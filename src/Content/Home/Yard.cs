@@ -25,7 +25,7 @@ public static class Yard
         (-30, 7), (28, 6), (-20, -31), (-2, -33), (11, -32), (-33, -13), (32, -12), (-25, 17), (24, 27), (-16, 29), (21, -32), (-32, -30),
     ];
 
-    private static readonly Xy[] Birches = [(-21.5, 2), (-3.5, -11), (17, -6), (-13, 15), (12, 17), (19, 12), (-7, 26), (8, 27)];
+    private static readonly Xy[] Birches = [(-21.5, 2), (0.8, -17), (17, -6), (-13, 15), (12, 17), (19, 12), (-7, 26), (8, 27)];
 
     /// <summary>Each lies along the wall or fence that caught it: its middle, and its half sizes.</summary>
     private static readonly (Xy At, Xyz Radii)[] Drifts =

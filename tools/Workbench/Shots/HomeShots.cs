@@ -15,7 +15,7 @@ internal static class HomeShots
     private static void BackYard(Studio studio) => Show(studio, Day, true, new(-1.5f, Eye, -9.5f), new(-5, 1.4f, -19));
 
     [Shot("kitchen", Day, true, 1.45f, 2.6f, 4.2f, 1.1f)]
-    [Shot("living-room", Day, true, -1.7f, 1.0f, -3.6f, -3.6f)]
+    [Shot("living-room", Day, true, -1.95f, 0.1f, -3.6f, -3.6f)]
     [Shot("living-room-tree", Night, true, -2f, -1.2f, -3.6f, 3.6f)]
     [Shot("bedroom", Day, true, 1.7f, -0.7f, 4.2f, -3.2f)]
     [Shot("bathroom", Day, true, 0.1f, -1.55f, 0.05f, -3.2f)]
