@@ -15,6 +15,7 @@ public sealed class HomeTests
         using var game = TestGame.NewGame();
         Scenes.FindAll<GenericDoorProp>().ForEach(door => door.SetOpenNow());
         game.World.player.OrNull()?.Object.SetActive(false);
+        new SceneObject("Level ground") { Layer = Layers.Environment }.Add(new BoxCollider { Center = -Vector3.UnitY, Size = new(80, 2, 80) });
         SceneObject body = HomeLayout.Spawn.Create("Walker");
         body.Layer = Layers.Player;
         CapsuleMover walker = body.Add(new CapsuleMover { Radius = 0.3f, Height = 1.8f });
@@ -34,6 +35,7 @@ public sealed class HomeTests
                     walker.Move(Maths.MoveTowards(Vector3.Zero, Left(), 0.06f) - Vector3.UnitY * 0.03f);
 
                 Assert.True(Left().Length() < 0.05f, $"Stuck at {body.Transform.Position} on the way to {goal}.");
+                Assert.InRange(body.Transform.Position.Y, -0.05f, building.Position.Y + 0.1f);
             }
 
             Vector3 Left() => (goal - body.Transform.Position) with { Y = 0 };

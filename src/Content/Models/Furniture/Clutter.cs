@@ -37,7 +37,8 @@ public static class Clutter
 
     public static Model CoatHooks => Model.Once(m =>
     {
-        m.Add(Cabinets.WallShelf(0.95f), (0, 0.16, 0)).Paint(Palette.Oak).Box((0, 0, -0.01), (0.7, 0.09, 0.02)).Paint(Palette.Brass);
+        m.Solid().Add(Cabinets.WallShelf(0.95f), (0, 0.16, 0)).Solid(false);
+        m.Paint(Palette.Oak).Box((0, 0, -0.01), (0.7, 0.09, 0.02)).Paint(Palette.Brass);
         m.Row(3, (0.2, 0, 0), _ => m.Tube([(-0.15, 0, 0), (-0.15, -0.03, -0.07), (-0.15, 0.03, -0.1)], 0.008f, 4));
         m.Row(7, (0, -0.1, 0), i => m.Paint(i % 2 == 0 ? Palette.Red : Palette.Cream).Box((0.25, -0.06, -0.06), (0.13, 0.1, 0.05)));
     });
