@@ -68,7 +68,8 @@ public static class Garage
         m.Put(Workshop.Bench(HomeLayout.BenchLength), HomeLayout.Bench).Put(GarageGear.ToolWall, HomeLayout.ToolWall);
         m.Put(GarageGear.Stove(Height), HomeLayout.Stove).Add(Hearths.Woodpile(4, 4, 0.07f), (-3.95, 0, -4.75), 180);
         m.Add(Workshop.Crate, (-3.2, 0, -4.6)).Add(GarageGear.ToolChest, (-2.15, 0, -4.7), 180).Add(Seating.Stool, (-4, 0, -3.8));
-        m.Add(Workshop.Barrel(Palette.Red), (-5.1, 0, 4.55)).Add(Clutter.Jars(5), (2.6, 1.6, -4.88)).Add(GarageGear.Tyres(2), (3.9, 0, 4.55));
+        m.Add(Workshop.Barrel(Palette.Red), (-5.1, 0, 4.55)).Add(Clutter.Jars(5), (2.6, 1.6, -4.88))
+            .Add(GarageGear.Tyres(2), (3.9, 0, 4.55));
         m.Add(Cabinets.WallShelf(2), (3.05, 1.6, -WallZ), 180).Add(GarageGear.Poster, (-2.6, 1.85, -WallZ), 180);
         m.Add(GarageGear.Extinguisher, (-WallX, 0.9, 2.05), -90).Solid(false);
         using (m.At((3.3, 1.6, -4.88), 180))

@@ -60,7 +60,8 @@ public static class HomeScene
     {
         Func<object>[] heavy =
         [
-            () => House.Outside, () => Garage.Outside, () => BathHouse.Outside, () => Yard.Fixtures, () => Yard.SnowDrifts, () => Yard.Tracks,
+            () => House.Outside, () => Garage.Outside, () => BathHouse.Outside,
+            () => Yard.Fixtures, () => Yard.SnowDrifts, () => Yard.Tracks,
             .. Rooms.Select(room => (Func<object>)(() => room.Models)),
         ];
         yield return Task.WhenAll(heavy.Select(make => Task.Run(make)));
@@ -80,7 +81,8 @@ public static class HomeScene
             id = Name,
             temperatureAreas =
             [
-                Zone("House warmth", HomeLayout.House, House.Plan, 21), garageWarmth, Zone("Cold sauna", HomeLayout.Sauna, BathHouse.Plan, 8),
+                Zone("House warmth", HomeLayout.House, House.Plan, 21), garageWarmth,
+                Zone("Cold sauna", HomeLayout.Sauna, BathHouse.Plan, 8),
             ],
             doors = [HomeDoors.Front(), HomeDoors.Bedroom(), bathroomDoor, HomeDoors.GarageSide(), HomeDoors.Sauna()],
             houseLightSwitch = root.Add(new HouseLightingSwitch

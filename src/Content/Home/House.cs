@@ -83,7 +83,10 @@ public static partial class House
 
     public static readonly Room Bathroom = new("Bathroom", HomeLayout.House, (Half - HallX, -WallZ), (HallX - Half, BathroomZ - Half))
     {
-        Lining = new(Color.Lerp(Palette.Ice, Palette.White, 0.6f), Finishes.Tiles, Palette.Teal, Finishes.Tiles) { Skirting = Palette.Teal },
+        Lining = new(Color.Lerp(Palette.Ice, Palette.White, 0.6f), Finishes.Tiles, Palette.Teal, Finishes.Tiles)
+        {
+            Skirting = Palette.Teal,
+        },
         Height = Height,
         Gaps = Gaps,
         Furnish = FurnishBathroom,

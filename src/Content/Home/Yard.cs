@@ -48,7 +48,8 @@ public static class Yard
     {
         const float ringHeight = 2.9f;
         m.Paint(Palette.Iron).Cylinder(default, (0, 3.4, 0), 0.06f, 8).Obstacle((0, 1.7, 0), (0.12, 3.4, 0.12));
-        m.Beam((0, 3.2, 0), (0, 3.2, -0.5), 0.07f, 0.07f).Paint(Palette.White).Solid().Box((0, 3.25, -0.52), (1.4, 0.95, 0.04)).Solid(false);
+        m.Beam((0, 3.2, 0), (0, 3.2, -0.5), 0.07f, 0.07f)
+            .Paint(Palette.White).Solid().Box((0, 3.25, -0.52), (1.4, 0.95, 0.04)).Solid(false);
         var target = Outline.Rectangle(0.56f, 0.42f, (0, 3.11));
         m.SnowCap((0, 3.725, -0.52), 1.4f, 0.08f, 0.06f).Paint(Palette.Red, Finishes.Matte);
         m.Extrude(target, Axis.Z, -0.545f, -0.54f, holes: [target.Inset(0.04f)]).Box((0, ringHeight, -0.57), (0.12, 0.03, 0.08));
@@ -121,13 +122,15 @@ public static class Yard
     private static void Plant(string name, Xy[] places, Model tree, Scatter.Level[] levels)
     {
         var grove = new SceneObject(name) { Layer = Layers.Environment };
-        Scatter.Instance[] trees = [.. places.Select((at, i) => new Scatter.Instance(at.On(Axis.Y, 0), i * 77, 1 + 0.25f * Noise.Signed(i)))];
+        Scatter.Instance[] trees =
+            [.. places.Select((at, i) => new Scatter.Instance(at.On(Axis.Y, 0), i * 77, 1 + 0.25f * Noise.Signed(i)))];
         grove.Add(new Scatter { Levels = levels, Instances = trees });
         foreach (Scatter.Instance planted in trees)
             grove.Add(new BoxCollider { Center = planted.Position + tree.Boxes[0].Centre, Size = tree.Boxes[0].Size });
     }
 
-    private static void Footpath(ModelBuilder m, Xyz[] way) => Trail(m, way, 0.75f, 0, Color.Lerp(Palette.PackedSnow, Palette.SnowShade, 0.4f));
+    private static void Footpath(ModelBuilder m, Xyz[] way) =>
+        Trail(m, way, 0.75f, 0, Color.Lerp(Palette.PackedSnow, Palette.SnowShade, 0.4f));
 
     /// <summary>A strip beside a way that fades into the snow at both edges.</summary>
     private static void Trail(ModelBuilder m, Xyz[] way, float halfWidth, float aside, Color colour)

@@ -35,7 +35,8 @@ public static class Appliances
     public static Model FridgeDoor => Model.Once(m =>
     {
         m.Paint(Palette.White, Finishes.Gloss).Solid().Block((0, 0, -0.07), (0.66, 1.6, 0), 0.03f).Solid(false);
-        m.Paint(Palette.Ice).Row(2, (0, 0.5, 0), _ => m.Block((0.08, 0.3, 0), (0.58, 0.32, 0.1)).Block((0.08, 0.3, 0.1), (0.58, 0.38, 0.11)));
+        m.Paint(Palette.Ice).Row(2, (0, 0.5, 0), _ => m.Block((0.08, 0.3, 0), (0.58, 0.32, 0.1))
+            .Block((0.08, 0.3, 0.1), (0.58, 0.38, 0.11)));
         m.Paint(Palette.Yellow, Finishes.Matte).Box((0.25, 1.2, -0.07), (0.13, 0.17, 0.004), turn: (0, 0, 6));
         m.Paint(Palette.Red).Sphere((0.245, 1.27, -0.072), 0.014f, 6);
         Grip(m, (0.58, 0.8, -0.07), (0.58, 1.15, -0.07));
@@ -97,7 +98,8 @@ public static class Appliances
     });
 
     public static Model ToiletLid => Model.Once(m =>
-        m.Paint(Palette.Oak, Finishes.Gloss).Extrude(Outline.Circle(0.19f, 14).Scaled(1, 1.22f).Moved((0, -0.22)), Axis.Y, 0, 0.022f, 0.006f));
+        m.Paint(Palette.Oak, Finishes.Gloss)
+            .Extrude(Outline.Circle(0.19f, 14).Scaled(1, 1.22f).Moved((0, -0.22)), Axis.Y, 0, 0.022f, 0.006f));
 
     public static Model ToiletHandle => Model.Once(m =>
         m.Paint(Palette.Chrome, Finishes.Chrome).Cylinder((0, -0.05, 0), (0, 0.03, 0), 0.006f, 6).Sphere((0, 0.04, 0), 0.02f, 8));
@@ -109,7 +111,8 @@ public static class Appliances
         m.Paint(Palette.Steel).Tube([(0.08, 0.3, -0.02), (0.08, 1.29, -0.02)], 0.014f, 6).Box((0, -0.05, -0.1), (0.15, 0.27, 0.012));
         m.Paint(Palette.White).Row(2, (0.07, 0, 0), _ => m.Cylinder((0.04, 0.22, -0.1), (0.04, 0.22, -0.13), 0.026f, 8));
         m.Paint(Palette.Yellow).Extrude([(-0.15, 0.16), (-0.01, 0.16), (-0.08, 0.29)], Axis.Z, -0.103f, -0.1f).Paint(Palette.Soot);
-        m.Extrude([(-0.074, 0.255), (-0.098, 0.205), (-0.082, 0.205), (-0.088, 0.17), (-0.062, 0.22), (-0.078, 0.22)], Axis.Z, -0.106f, -0.1f);
+        m.Extrude([(-0.074, 0.255), (-0.098, 0.205), (-0.082, 0.205), (-0.088, 0.17), (-0.062, 0.22), (-0.078, 0.22)],
+            Axis.Z, -0.106f, -0.1f);
     });
 
     /// <summary>Sticks out along -z and turns about x.</summary>

@@ -29,7 +29,8 @@ public static class Closets
     /// <summary>Slides out along -z.</summary>
     public static Model NightstandDrawer => Model.Once(m =>
     {
-        m.Paint(Palette.Trim).Solid().Block((-0.21, -0.01, -0.02), (0.21, 0.15, 0)).Paint(Palette.Pine).Block((-0.2, 0, 0), (0.2, 0.01, 0.35));
+        m.Paint(Palette.Trim).Solid().Block((-0.21, -0.01, -0.02), (0.21, 0.15, 0))
+            .Paint(Palette.Pine).Block((-0.2, 0, 0), (0.2, 0.01, 0.35));
         m.Solid(false).Mirror(() => m.Block((0.19, 0, 0), (0.2, 0.12, 0.35))).Block((-0.2, 0, 0.34), (0.2, 0.12, 0.35));
         m.Paint(Palette.Brass).Sphere((0, 0.07, -0.035), 0.018f, 6);
     });

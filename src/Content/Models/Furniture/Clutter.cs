@@ -90,7 +90,8 @@ public static class Clutter
     public static Model Towel(Color cloth) => Model.Once(cloth, static (m, colour) =>
     {
         m.Paint(Palette.Steel).Tube([(-0.26, 0, 0), (-0.26, 0, -0.06), (0.26, 0, -0.06), (0.26, 0, 0)], 0.008f, 4);
-        m.Paint(colour).Box((0, -0.26, -0.06), (0.38, 0.56, 0.04), 0.015f).Paint(Palette.White).Box((0, -0.44, -0.06), (0.384, 0.05, 0.044));
+        m.Paint(colour).Box((0, -0.26, -0.06), (0.38, 0.56, 0.04), 0.015f)
+            .Paint(Palette.White).Box((0, -0.44, -0.06), (0.384, 0.05, 0.044));
     });
 
     public static Model Bucket => Model.Once(m =>

@@ -26,7 +26,8 @@ public static class GarageGear
         m.Paint(Palette.Aluminium).Extrude([(-1.15, -0.14), (-0.55, -0.18), (-0.55, -0.25), (-1.15, -0.32)], Axis.Z, -0.03f, -0.025f);
         var grip = Outline.Rectangle(0.17f, 0.2f, (-1.22, -0.23)).Rounded(0.04f, 1);
         m.Paint(Palette.BarnRed).Extrude(grip, Axis.Z, -0.045f, -0.02f, holes: [grip.Inset(0.045f)]);
-        m.Paint(Palette.Yellow).Box((0.1, -0.12, -0.035), (0.85, 0.06, 0.03)).Paint(Palette.Green).Box((0.1, -0.12, -0.04), (0.08, 0.025, 0.03));
+        m.Paint(Palette.Yellow).Box((0.1, -0.12, -0.035), (0.85, 0.06, 0.03))
+            .Paint(Palette.Green).Box((0.1, -0.12, -0.04), (0.08, 0.025, 0.03));
         m.Row(5, (0.17, 0, 0), i => m.Paint(i % 2 == 0 ? Palette.Blue : Palette.Red).Box((-0.25, -0.42, -0.07), (0.14, 0.1, 0.1), 0.01f));
         m.Paint(Palette.Accent).Row(3, (0.012, -0.012, -0.018), _ => m.Torus((1.05, 0.12, -0.035), Xyz.Forward, 0.24f, 0.013f, 14, 4));
     });
@@ -85,7 +86,8 @@ public static class GarageGear
         m.Paint(Palette.Steel, Finishes.Metal).Box((0, -0.45, 0), (0.3, 0.04, 0.14), 0.01f).Row(4, (size.width / 4.5, 0, 0), _ =>
         {
             Xyz pane = (-size.width / 3, section, 0);
-            m.Paint(Palette.Trim, Finishes.Matte).Box(pane, (0.62, 0.34, 0.075)).Paint(Palette.Navy, Finishes.Gloss).Box(pane, (0.54, 0.26, 0.08));
+            m.Paint(Palette.Trim, Finishes.Matte).Box(pane, (0.62, 0.34, 0.075))
+                .Paint(Palette.Navy, Finishes.Gloss).Box(pane, (0.54, 0.26, 0.08));
         });
     });
 }
