@@ -40,7 +40,8 @@ public static class TerrainTiles
         }
     }
 
-    private static int[] Grid(int width, int height)
+    /// <summary>The triangles over rows of points that run right, each row further away than the last.</summary>
+    public static int[] Grid(int width, int height)
     {
         var indices = new List<int>();
         for (int row = 0; row + 1 < height; row++)

@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using Torquin.Content.Models.Nature;
+
+namespace Torquin.Content.Valley;
+
+/// <summary>
+/// All that grows or lies in the snow. The tallest spruces are landmarks, drawn across the valley; the rest belongs to the tiles and
+/// fades away nearer than a tile's side, so that none is seen arriving.
+/// </summary>
+public static class Forest
+{
+    private const float Spacing = 6.4f, LandmarkSpacing = 16, LandmarkSight = 900, TileSight = 200;
+    private const int Variants = 2;
+
+    private static readonly Kind[] Giants = Kinds(v => new([.. SpruceLevels(v + Variants, LandmarkSight)], 0.3f, 1.35f, 1.9f, IsLandmark: true));
+    private static readonly Kind[] Spruces = Kinds(v => new(SpruceLevels(v, TileSight), 0.25f, 0.65f, 1.45f));
+    private static readonly Kind[] Birches = Kinds(v => new([Trees.Birch(v).UpTo(35), Trees.FarBirch(v).UpTo(140)], 0.16f, 0.9f, 1.4f));
+    private static readonly Kind[] Boulders = Kinds(v => new([Rocks.Boulder(v).UpTo(100)], 0.85f, 0.6f, 1.9f, Height: 2));
+    private static readonly Kind[] Shrubs = Kinds(v => new([Trees.Shrub(v).UpTo(50)], 0, 0.8f, 1.5f));
+    private static readonly ConcurrentDictionary<Tile, Stand[]> Planted = [];
+    private static readonly Lazy<Stand[]> Tallest = new(() => Plant(Geography.Centre - new Vector2(800), 1600, LandmarkSpacing, PickGiant));
+
+    internal static Stand[] Landmarks => Tallest.Value;
+
+    /// <summary>0 in the open, 1 in thick forest, for ground of the given height.</summary>
+    public static float Density(Vector2 point, float height)
+    {
+        float woods = Noise.Smooth(point.X / 120, point.Y / 120, 11) + 0.2f * Landform.Ramp(4, 25, height)
+            + 0.3f * Landform.Ramp(130, 60, Vector2.Distance(point, new Vector2(0, -45)));
+        float view = Landform.Ramp(35, 75, Vector2.Distance(point, new Vector2(5, 100)));
+        return Landform.Ramp(0.42f, 0.55f, woods) * view * Landform.Ramp(125, 80, height) * Landform.Ramp(4, 25, Geography.FromShore(point));
+    }
+
+    /// <summary>The tile's own plants, and the landmarks whose trunks it makes solid.</summary>
+    internal static Stand[] In(Tile tile) => Planted.GetOrAdd(tile, static tile =>
+    [
+        .. Plant(tile.Corner, Tile.Side, Spacing, PickUndergrowth),
+        .. Landmarks.Select(stand => stand with { Members = [.. stand.Members.Where(tree => tile.Contains(tree.Position.XZ))] }),
+    ]);
+
+    internal static void Show(SceneObject holder, IEnumerable<Stand> stands)
+    {
+        foreach (Stand stand in stands)
+            holder.Add(new Scatter { Levels = stand.Kind.Levels, Instances = stand.Members });
+    }
+
+    /// <param name="holder">At the world's origin.</param>
+    internal static void Collide(SceneObject holder, Stand stand)
+    {
+        if (stand.Kind.Radius == 0)
+            return;
+
+        foreach (Scatter.Instance member in stand.Members)
+        {
+            float radius = stand.Kind.Radius * member.Scale, height = stand.Kind.Height * member.Scale;
+            holder.Add(new CapsuleCollider { Center = member.Position, Radius = radius, Height = height });
+        }
+    }
+
+    private static Kind[]? PickGiant(float density, float luck) => luck < density ? Giants : null;
+
+    private static Kind[]? PickUndergrowth(float density, float luck)
+    {
+        float edge = density * (1 - density);
+        return luck < 0.55f * density * density + 0.008f ? Spruces
+            : luck > 0.988f ? Boulders
+            : luck > 0.975f - 0.6f * edge ? Birches
+            : luck > 0.91f - 0.8f * edge ? Shrubs
+            : null;
+    }
+
+    private static Stand[] Plant(Vector2 corner, float side, float spacing, Func<float, float, Kind[]?> pick)
+    {
+        List<(Kind Kind, Scatter.Instance Member)> plants = [];
+        int across = Maths.RoundToInt(side / spacing), seed = (int)(corner.X * 7 + corner.Y * 131);
+        for (int i = 0; i < across * across; i++)
+        {
+            Vector2 point = corner + new Vector2(i % across + Chance(i, 0) * 0.85f, i / across + Chance(i, 1) * 0.85f) * spacing;
+            Vector3 at = Geography.OnGround(point);
+            if (pick(Density(point, at.Y), Chance(i, 2)) is not { } kinds || !IsFree(point))
+                continue;
+
+            Kind kind = kinds[(int)(Chance(i, 3) * Variants)];
+            float scale = float.Lerp(kind.Smallest, kind.Largest, Chance(i, 4));
+            plants.Add((kind, new Scatter.Instance(at, i * 47 % 360, scale, 0.95f + 0.25f * Chance(i, 5), 0.85f + 0.2f * Chance(i, 6))));
+        }
+        return [.. plants.GroupBy(plant => plant.Kind, plant => plant.Member).Select(group => new Stand(group.Key, [.. group]))];
+
+        float Chance(int i, int what) => Noise.Cell(i, what, seed);
+    }
+
+    private static bool IsFree(Vector2 point) =>
+        Landform.FromRoad(point) > 8 && Geography.FromShore(point) > 2 && Landform.FromPlot(point) > 3 && Landform.NormalAt(point).Y > 0.75f;
+
+    private static Scatter.Level[] SpruceLevels(int variant, float sight) =>
+        [Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(95), Trees.FarSpruce(variant).UpTo(sight)];
+
+    private static Kind[] Kinds(Func<int, Kind> variant) => [.. Enumerable.Range(0, Variants).Select(variant)];
+
+    /// <summary>Radius and height are those of its collider, which is half buried; a radius of 0 means none.</summary>
+    internal sealed record Kind(Scatter.Level[] Levels, float Radius, float Smallest, float Largest, float Height = 10, bool IsLandmark = false);
+
+    internal sealed record Stand(Kind Kind, Scatter.Instance[] Members);
+}

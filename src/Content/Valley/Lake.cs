@@ -1,0 +1,40 @@
+using Engine.Modelling;
+using Torquin.Content.Look;
+
+namespace Torquin.Content.Valley;
+
+/// <summary>The frozen lake: blue ice, cracked, with snow blown across it in streaks.</summary>
+public static class Lake
+{
+    public static Model Ice => Model.Once(m =>
+    {
+        m.Paint(Color.White, new Material { Name = "Ice", Gloss = 0.55f, Decal = true, Texture = Texture.Paint(512, 512, Frost), Tiling = new(0.02f) });
+        m.Paint((at, _) => Color.Lerp(Color.Lerp(Palette.Ice, Palette.Blue, 0.22f), Palette.Snow, Snowed(at.XZ)));
+        var shore = Enumerable.Range(0, 73).Select(i => Shore(i / 72f)).ToArray();
+        m.Sheet(72, 12, (round, inwards) =>
+        {
+            Vector2 point = Vector2.Lerp(shore[Maths.RoundToInt(round * 72)], Geography.LakeCentre, MathF.Pow(inwards, 1.4f));
+            return (point.X, Geography.LakeLevel + 0.04, point.Y);
+        });
+    });
+
+    private static float Snowed(Vector2 point) => MathF.Max(
+        Landform.Ramp(-9, 0, Geography.FromShore(point)), 0.8f * Landform.Ramp(0.5f, 0.75f, Noise.Smooth(point.X / 40, point.Y / 16, 6)));
+
+    private static Color Frost(float u, float v)
+    {
+        float streaks = Noise.Rolling(u * 6 + v * 6, v * 24, 1, period: 6) + 0.5f * Noise.Rolling(u * 30, v * 60, 2, period: 30);
+        float crack = Landform.Ramp(0.02f, 0, MathF.Abs(Noise.Rolling(u * 5, v * 5, 3, period: 5) + 0.04f * streaks));
+        return Color.Lerp(Color.Lerp(Palette.Ice, Color.White, 0.45f), Color.White, MathF.Max(crack, Landform.Ramp(-0.1f, 0.6f, streaks)));
+    }
+
+    /// <summary>The shore at a share of the way round.</summary>
+    private static Vector2 Shore(float round)
+    {
+        var (z, x) = float.SinCosPi(2 * round);
+        Vector2 point = Geography.LakeCentre;
+        while (Geography.FromShore(point) < 0)
+            point += new Vector2(x, z) * Geography.LakeRadii / 200;
+        return point;
+    }
+}

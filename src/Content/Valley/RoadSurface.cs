@@ -1,0 +1,58 @@
+using Engine.Modelling;
+using Torquin.Content.Look;
+
+namespace Torquin.Content.Valley;
+
+/// <summary>The packed snow of the roads with its wheel tracks, laid over the ground.</summary>
+public static class RoadSurface
+{
+    private const float StretchLength = 160, Step = 4;
+
+    /// <summary>The surface reaches this far under the snow banks.</summary>
+    private const float Shoulder = 0.6f;
+
+    private static readonly Material Highway = Tracked([0.19f, 0.38f, 0.62f, 0.81f], 0.075f, 0.6f);
+    private static readonly Material Lane = Tracked([0.39f, 0.61f], 0.07f, 0.25f);
+    private static readonly Lazy<Model[]> Laid = new(() => [.. Geography.Roads.SelectMany(Lay)]);
+
+    public static Model[] Stretches => Laid.Value;
+
+    private static IEnumerable<Model> Lay(Road road)
+    {
+        float start = road.IsRing ? 0 : Geography.RingRoad.HalfWidth - 0.5f;
+        for (float from = start; from < road.Length; from += StretchLength)
+            yield return Stretch(road, from, MathF.Min(from + StretchLength, road.Length));
+    }
+
+    private static Model Stretch(Road road, float from, float to)
+    {
+        int rows = Maths.CeilToInt((to - from) / Step);
+        float lift = road.IsRing ? 0.035f : 0.015f;
+        Vector2[] uvs = [.. Enumerable.Range(0, (rows + 1) * 3).Select(i => new Vector2(i % 3 / 2f, float.Lerp(from, to, i / 3 / (float)rows)))];
+        var mesh = new Mesh
+        {
+            Positions = [.. uvs.Select(uv => Geography.OnGround(road.At(uv.Y, (uv.X * 2 - 1) * (road.HalfWidth + Shoulder))) + Vector3.Up * lift)],
+            Uvs = [.. uvs.Select(uv => uv / new Vector2(1, 32))],
+            Indices = TerrainTiles.Grid(3, rows + 1),
+        };
+        mesh.Normals = [.. mesh.Positions.Select(point => Landform.NormalAt(point.XZ))];
+        return new Model(mesh, [road.IsRing ? Highway : Lane], [], new Dictionary<string, Vector3>());
+    }
+
+    /// <param name="tracks">Where wheels run, as shares of the width.</param>
+    /// <param name="wear">How much of the dark road shows in them.</param>
+    private static Material Tracked(float[] tracks, float width, float wear) => new()
+    {
+        Name = "Road",
+        Decal = true,
+        Texture = Texture.Paint(128, 256, (u, v) =>
+        {
+            float wandering = u + 0.008f * Noise.Rolling(0, v * 4, 1, period: 4), rut = 0;
+            foreach (float track in tracks)
+                rut += Landform.Ramp(width, 0, MathF.Abs(wandering - track));
+            float grain = 0.5f * Noise.Rolling(u * 64, v * 8, 2, period: 8) + 0.35f * Noise.Rolling(u * 64, v * 128, 3, period: 64);
+            Color packed = Color.Lerp(Palette.PackedSnow, Palette.Asphalt, 0.1f + 0.08f * grain + wear * rut * (0.6f + 0.25f * grain));
+            return Color.Lerp(packed, Palette.Snow, Landform.Ramp(0.39f, 0.49f, MathF.Abs(u - 0.5f) + 0.03f * grain));
+        }),
+    };
+}

@@ -1,0 +1,67 @@
+using Torquin.Content.Look;
+using Torquin.Content.Tuning;
+
+namespace Torquin.Content.Valley;
+
+/// <summary>What of the valley never unloads: the ground, the roads, the lake, the landmark trees and the bounds.</summary>
+public static class ValleyScene
+{
+    public const string Name = "valley";
+
+    /// <summary>Defines this scene and the tiles that stream in over it.</summary>
+    public static void Install()
+    {
+        Scenes.Define(Name, Build);
+        foreach (Tile tile in Tile.All)
+            Scenes.Define(tile.SceneName, tile.Build);
+    }
+
+    private static IEnumerator Build()
+    {
+        yield return Task.Run(() => Parallel.Invoke(() => _ = Forest.Landmarks, () => _ = RoadSurface.Stretches, () => _ = Lake.Ice));
+        PlaceGround();
+        PlaceBounds();
+        var view = new SceneObject("Far view");
+        foreach (var model in RoadSurface.Stretches.Append(Lake.Ice))
+        {
+            MeshRenderer renderer = model.ShowOn(view);
+            (renderer.Distant, renderer.CastsShadows) = (true, false);
+        }
+        Forest.Show(view, Forest.Landmarks);
+    }
+
+    private static void PlaceGround()
+    {
+        var ground = new SceneObject("Ground") { Layer = Layers.Environment };
+        ground.Transform.Position = new Vector3(Landform.Corner.X, 0, Landform.Corner.Y);
+        ground.Add(new Terrain { Data = Landform.Data });
+        ground.Add(new TerrainCollider { Data = Landform.Data, Material = Landform.Material });
+        ground.Add(new TerrainView { Data = Landform.Data, Finish = Finishes.Snow, Paint = GroundColour });
+    }
+
+    /// <summary>Unseen walls in the crags round the valley, for whoever finds a way up them.</summary>
+    private static void PlaceBounds()
+    {
+        const float thickness = 40, height = 1000;
+        for (int yaw = 0; yaw < 360; yaw += 90)
+        {
+            var wall = new SceneObject("Bounds") { Layer = Layers.Environment };
+            wall.Transform.SetPose(Geography.OnGround(Geography.Centre), Quaternion.Euler(0, yaw, 0));
+            wall.Add(new BoxCollider
+            {
+                Center = new Vector3(0, 0, Geography.Reach + thickness / 2),
+                Size = new Vector3(2 * (Geography.Reach + thickness), height, thickness),
+            });
+        }
+    }
+
+    private static Color GroundColour(Vector3 at, Vector3 normal)
+    {
+        Vector2 point = at.XZ + Landform.Corner;
+        float drifted = Noise.Smooth(point.X / 17, point.Y / 9, 4);
+        Color snow = Color.Lerp(Palette.Snow, Palette.PackedSnow, 0.45f * drifted);
+        float wooded = Forest.Density(point, at.Y) * (0.18f + 0.5f * Landform.Ramp(20, 60, at.Y));
+        Color cover = Color.Lerp(snow, Color.Lerp(Palette.SnowShade, Palette.Spruce, Landform.Ramp(10, 50, at.Y)), wooded);
+        return Color.Lerp(cover, Palette.Rock, Landform.Ramp(0.82f, 0.68f, normal.Y + 0.2f * (drifted - 0.5f)));
+    }
+}
