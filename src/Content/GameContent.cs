@@ -16,6 +16,7 @@ public static class GameContent
         Scenes.Define(Gameplay.GameplayScene.Name, Gameplay.GameplayScene.Build);
         Scenes.Define(Player.PlayerScene.Name, Player.PlayerScene.Build);
         Home.HomeScene.Install();
+        Valley.ValleyScene.Install();
 
         Developer.DeveloperScenes.Install();
     }

@@ -22,6 +22,7 @@ public static class GameplayScene
         Home.HomeScene.AddTo(stage);
 
         // The valley: terrain markers, place markers and bus stops.
+        stage.Loader.terrainMarkers = Valley.Tile.CreateMarkers();
 
         // The screens.
 

@@ -18,6 +18,7 @@ public static class GameTuning
         scenesComposingMain =
         [
             Home.HomeScene.Name,
+            Valley.ValleyScene.Name,
         ],
         playerSceneMainName = Player.PlayerScene.Name,
 

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Engine.Modelling;
 using Torquin.Content.Look;
-using Torquin.Content.Models.Nature;
+using Torquin.Content.Models.Buildings;
 
 namespace Torquin.Content.Valley;
 

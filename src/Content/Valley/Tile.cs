@@ -15,6 +15,7 @@ public sealed record Tile(int Column, int Row)
 
     public string SceneName => $"valley-{Column}-{Row}";
     public Vector2 Corner => Geography.Centre + (new Vector2(Column, Row) - new Vector2(Across / 2f)) * Side;
+    public IEnumerable<Tile> Neighbours => All.Where(Touches);
 
     /// <summary>Makes the markers that stream the tiles; they belong in a scene that stays.</summary>
     public static List<TerrainMarker> CreateMarkers()
@@ -26,7 +27,7 @@ public sealed record Tile(int Column, int Row)
             positions = [tile.Corner, tile.Corner + new Vector2(Side, 0), tile.Corner + new Vector2(Side), tile.Corner + new Vector2(0, Side)],
         }));
         foreach (var (tile, marker) in markers)
-            marker.neighbours = [.. All.Where(tile.Touches).Select(other => markers[other])];
+            marker.neighbours = [.. tile.Neighbours.Select(other => markers[other])];
         return [.. markers.Values];
     }
 

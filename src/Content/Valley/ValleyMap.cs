@@ -18,7 +18,7 @@ public static class ValleyMap
 
     private static Color Ink(float u, float v)
     {
-        Vector2 point = Geography.Centre - new Vector2(u - 0.5f, 0.5f - v) * Side;
+        Vector2 point = Geography.Centre - new Vector2(u - 0.5f, v - 0.5f) * Side;
         float shore = Geography.FromShore(point), road = Landform.FromRoad(point), plot = Landform.FromPlot(point);
         Color ink = Relief(point);
         ink = Color.Lerp(ink, Palette.Blue, Within(1.5f, shore));

@@ -60,8 +60,8 @@ public static class ValleyScene
         Vector2 point = at.XZ + Landform.Corner;
         float drifted = Noise.Smooth(point.X / 17, point.Y / 9, 4);
         Color snow = Color.Lerp(Palette.Snow, Palette.PackedSnow, 0.45f * drifted);
-        float wooded = Forest.Density(point, at.Y) * (0.18f + 0.5f * Landform.Ramp(20, 60, at.Y));
+        float wooded = Forest.Density(point, at.Y) * (0.18f + 0.3f * Landform.Ramp(20, 60, at.Y));
         Color cover = Color.Lerp(snow, Color.Lerp(Palette.SnowShade, Palette.Spruce, Landform.Ramp(10, 50, at.Y)), wooded);
-        return Color.Lerp(cover, Palette.Rock, Landform.Ramp(0.82f, 0.68f, normal.Y + 0.2f * (drifted - 0.5f)));
+        return Color.Lerp(cover, Palette.Rock, 0.85f * Landform.Ramp(0.72f, 0.58f, normal.Y + 0.25f * (drifted - 0.5f)));
     }
 }

@@ -1,0 +1,53 @@
+using Engine.Modelling;
+using Torquin.Content.Look;
+using Torquin.Content.Valley;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The valley's landscape, without the places in it.</summary>
+internal static class ValleyShots
+{
+    [Shot("valley", 13.5f)]
+    [Shot("valley-dusk", 17.7f)]
+    public static void Overlook(Studio studio, float hour) => View(studio, hour, new(235, 60), 38, new(-60, 260), 0);
+
+    [Shot("ring-road", 150f)]
+    [Shot("road-cutting", 1610f)]
+    public static void OnTheRoad(Studio studio, float along) =>
+        View(studio, 13, Geography.RingRoad.At(along, 1.8f), 1.5f, Geography.RingRoad.At(along + 50), 2.5f);
+
+    [Shot("lake")]
+    public static void OnTheIce(Studio studio) => View(studio, 14.5f, new(150, 150), 4, new(-90, 260), 12);
+
+    [Shot("forest")]
+    public static void InTheWoods(Studio studio) => View(studio, 11, new(36, -20), 1.7f, new(75, -50), 3);
+
+    [Shot("bus-stop")]
+    public static void AtTheStop(Studio studio) => View(studio, 13, new(5, 57), 1.7f, Geography.Home.BusStop.XZ, 1.5f);
+
+    [Shot("valley-map")]
+    public static void Map(Studio studio)
+    {
+        Model.Make(m => m.Paint(Color.White, new Material { Unlit = true, Texture = ValleyMap.Picture }).Picture(default, 1, 1)).Place();
+        studio.Look(new(0, 0, -0.9f), Vector3.Zero);
+    }
+
+    [Figure("valley_low_ms")]
+    public static double LowFrame(Studio studio)
+    {
+        Quality.Level = 0;
+        OnTheRoad(studio, 150);
+        return studio.FrameMilliseconds();
+    }
+
+    private static void View(Studio studio, float hour, Vector2 from, float eyeHeight, Vector2 at, float targetHeight)
+    {
+        studio.Load(ValleyScene.Name);
+        foreach (Tile tile in Tile.All.Where(tile => tile.Contains(from) || tile.Neighbours.Any(other => other.Contains(from))))
+            studio.Load(tile.SceneName, additive: true);
+        WinterSky.Create(hour).NoonYaw = 0;
+        Camera camera = studio.Look(Geography.OnGround(from) + Vector3.Up * eyeHeight, Geography.OnGround(at) + Vector3.Up * targetHeight, 55);
+        camera.Object.Add<PostProcessVolume>();
+        studio.Host.Step();
+    }
+}
