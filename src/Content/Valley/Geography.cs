@@ -63,7 +63,7 @@ public static class Geography
 
     /// <summary>The long, gentle swell of the valley's floor, before anything was levelled.</summary>
     internal static float Lie(Vector2 point) =>
-        7 * (1 - MathF.Cos(point.X / 150)) / 2 + 9 * Maths.InverseLerp(280, 640, point.Y);
+        5 * (1 - MathF.Cos(point.X / 150)) / 2 + 7 * Maths.InverseLerp(280, 640, point.Y);
 
     private static Road DriveOf(Place place) => new(
         [place.ToWorld(new Vector3(0, 0, place.Setback)).XZ, place.ToWorld(new Vector3(0, 0, place.Half - 6)).XZ], DriveHalfWidth);

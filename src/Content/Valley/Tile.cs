@@ -15,7 +15,9 @@ public sealed record Tile(int Column, int Row)
 
     public string SceneName => $"valley-{Column}-{Row}";
     public Vector2 Corner => Geography.Centre + (new Vector2(Column, Row) - new Vector2(Across / 2f)) * Side;
-    public IEnumerable<Tile> Neighbours => All.Where(Touches);
+
+    /// <summary>This tile and its neighbours: what is loaded while the player is on it.</summary>
+    public IEnumerable<Tile> Surroundings => All.Where(other => Math.Abs(other.Column - Column) <= 1 && Math.Abs(other.Row - Row) <= 1);
 
     /// <summary>Makes the markers that stream the tiles; they belong in a scene that stays.</summary>
     public static List<TerrainMarker> CreateMarkers()
@@ -27,15 +29,20 @@ public sealed record Tile(int Column, int Row)
             positions = [tile.Corner, tile.Corner + new Vector2(Side, 0), tile.Corner + new Vector2(Side), tile.Corner + new Vector2(0, Side)],
         }));
         foreach (var (tile, marker) in markers)
-            marker.neighbours = [.. tile.Neighbours.Select(other => markers[other])];
+            marker.neighbours = [.. tile.Surroundings.Where(other => other != tile).Select(other => markers[other])];
         return [.. markers.Values];
     }
 
+    public static Tile At(Vector2 point) => All.Single(tile => tile.Contains(point));
+
     public bool Contains(Vector2 point) => Vector2.Round((point - Corner) / Side, MidpointRounding.ToNegativeInfinity) == Vector2.Zero;
+
+    /// <summary>The slow part of building: done once, on any thread.</summary>
+    internal (Forest.Stand[] Plants, Model[] Furniture) Prepare() => (Forest.In(this), Roadside.In(this));
 
     internal IEnumerator Build()
     {
-        var work = Task.Run(() => (Plants: Forest.In(this), Furniture: Roadside.In(this)));
+        var work = Task.Run(Prepare);
         yield return work;
         var root = new SceneObject("Scenery") { Layer = Layers.Environment };
         Forest.Show(root, work.Result.Plants.Where(stand => !stand.Kind.IsLandmark));
@@ -46,11 +53,9 @@ public sealed record Tile(int Column, int Row)
         }
 
         foreach (Forest.Stand stand in work.Result.Plants)
-        {
-            yield return null;
             Forest.Collide(root, stand);
-        }
-    }
 
-    private bool Touches(Tile other) => other != this && Math.Abs(other.Column - Column) <= 1 && Math.Abs(other.Row - Row) <= 1;
+        // Waking the colliders gets a frame to itself.
+        yield return null;
+    }
 }

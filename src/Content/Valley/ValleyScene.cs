@@ -18,7 +18,7 @@ public static class ValleyScene
 
     private static IEnumerator Build()
     {
-        yield return Task.Run(() => Parallel.Invoke(() => _ = Forest.Landmarks, () => _ = RoadSurface.Stretches, () => _ = Lake.Ice));
+        yield return Task.Run(Prepare);
         PlaceGround();
         PlaceBounds();
         var view = new SceneObject("Far view");
@@ -28,6 +28,16 @@ public static class ValleyScene
             (renderer.Distant, renderer.CastsShadows) = (true, false);
         }
         Forest.Show(view, Forest.Landmarks);
+    }
+
+    /// <summary>With the tiles around home, so that they stand before the player's eyes have opened.</summary>
+    private static void Prepare()
+    {
+        _ = Landform.Data;
+        Parallel.Invoke(
+            () => _ = Lake.Ice,
+            () => _ = RoadSurface.Stretches,
+            () => Parallel.ForEach(Tile.At(Geography.Home.Centre.XZ).Surroundings, tile => tile.Prepare()));
     }
 
     private static void PlaceGround()

@@ -5,6 +5,8 @@ namespace Play.Tests.Valley;
 
 public sealed class ValleyTests
 {
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Environment);
+
     [Fact]
     public void RoadsAreGentleAndSmooth()
     {
@@ -47,13 +49,12 @@ public sealed class ValleyTests
         for (float along = 0; along < ring.Length; along += 20)
         {
             MoveTo(game, ring.At(along));
-            Tile here = Tile.All.Single(tile => tile.Contains(ring.At(along)));
             Assert.Equal(
-                here.Neighbours.Append(here).Select(tile => tile.SceneName).Order(),
+                Tile.At(ring.At(along)).Surroundings.Select(tile => tile.SceneName).Order(),
                 Scenes.Open.Select(scene => scene.Name).Where(name => Tile.All.Any(tile => tile.SceneName == name)).Order());
             Vector3 from = Geography.OnGround(ring.At(along, 2)) + Vector3.Up, to = Geography.OnGround(ring.At(along + 20, 2)) + Vector3.Up;
-            Assert.False(Physics.Linecast(from, to, out _, 1 << Layers.Environment), $"Blocked after {from}");
-            Assert.True(Physics.Linecast(from, from - Vector3.Up * 1.01f, out _, 1 << Layers.Environment), $"No ground at {from}");
+            Assert.False(Physics.Linecast(from, to, out _, Scenery), $"Blocked after {from}");
+            Assert.True(Physics.Linecast(from, from - Vector3.Up * 1.01f, out _, Scenery), $"No ground at {from}");
         }
 
         // To and fro over an edge, faster than the tiles can load.
@@ -71,15 +72,14 @@ public sealed class ValleyTests
     {
         using var game = TestGame.NewGame();
         MoveTo(game, Geography.RingRoad.At(0));
-        Tile home = Tile.All.Single(tile => tile.Contains(Vector2.Zero));
-        Vector3 trunk = Forest.In(home).First(stand => stand.Kind.IsLandmark).Members[0].Position + Vector3.Up * 1.5f;
-        Assert.True(Physics.Linecast(trunk - Vector3.UnitX, trunk, out _, 1 << Layers.Environment));
+        Vector3 trunk = Scatter.Active[0].Instances.MinBy(tree => tree.Position.Length()).Position + Vector3.Up * 1.5f;
+        Assert.True(Physics.Linecast(trunk - Vector3.UnitX, trunk, out _, Scenery));
 
         Vector3 aloft = Geography.OnGround(Geography.Centre) + Vector3.Up * 300;
         for (int yaw = 0; yaw < 360; yaw += 15)
         {
             Vector3 outside = aloft + Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(0, yaw, 0)) * Landform.Size / 2;
-            Assert.True(Physics.Linecast(aloft, outside, out _, 1 << Layers.Environment), $"Open towards {yaw}");
+            Assert.True(Physics.Linecast(aloft, outside, out _, Scenery), $"Open towards {yaw}");
         }
     }
 
@@ -89,6 +89,7 @@ public sealed class ValleyTests
     private static void MoveTo(TestGame game, Vector2 point)
     {
         Put(game, point);
+        game.World.regionSystem.Activate();
         game.Run(0.1f);
         for (int frame = 0; frame < 1000 && Scenes.IsBusy; frame++)
             game.Run(0.1f);

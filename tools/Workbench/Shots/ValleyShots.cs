@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Modelling;
 using Torquin.Content.Look;
 using Torquin.Content.Valley;
@@ -40,10 +41,41 @@ internal static class ValleyShots
         return studio.FrameMilliseconds();
     }
 
+    /// <summary>True only as the first job of a run: the valley is generated once.</summary>
+    [Figure("valley_load_ms")]
+    public static double Load(Studio studio)
+    {
+        var watch = Stopwatch.StartNew();
+        studio.Load(ValleyScene.Name);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>The longest frame, undrawn, while each tile in turn is loaded and unloaded.</summary>
+    [Figure("valley_streaming_worst_ms")]
+    public static double Streaming(Studio studio)
+    {
+        OnTheRoad(studio, 150);
+        Scenes.WaitsForBackgroundWork = false;
+        double worst = 0;
+        foreach (Tile tile in Tile.All)
+        {
+            Scenes.Load(tile.SceneName, additive: true);
+            Scenes.Unload(tile.SceneName);
+            while (Scenes.IsBusy)
+            {
+                long start = Stopwatch.GetTimestamp();
+                studio.Host.Step();
+                worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                Thread.Sleep(2);
+            }
+        }
+        return worst;
+    }
+
     private static void View(Studio studio, float hour, Vector2 from, float eyeHeight, Vector2 at, float targetHeight)
     {
         studio.Load(ValleyScene.Name);
-        foreach (Tile tile in Tile.All.Where(tile => tile.Contains(from) || tile.Neighbours.Any(other => other.Contains(from))))
+        foreach (Tile tile in Tile.At(from).Surroundings)
             studio.Load(tile.SceneName, additive: true);
         WinterSky.Create(hour).NoonYaw = 0;
         Camera camera = studio.Look(Geography.OnGround(from) + Vector3.Up * eyeHeight, Geography.OnGround(at) + Vector3.Up * targetHeight, 55);
