@@ -9,11 +9,12 @@ namespace Torquin.Content.Valley;
 /// </summary>
 public static class Forest
 {
-    private const float Spacing = 6.4f, LandmarkSpacing = 16, LandmarkSight = 900, TileSight = 200;
-    private const int Variants = 2;
+    private const float Spacing = 6.4f, LandmarkSpacing = 16, LandmarkSight = 1000, TileSight = 200;
+    private const int Variants = 2, TrunksPerObject = 16;
 
-    private static readonly Kind[] Giants = Kinds(v => new([.. SpruceLevels(v + Variants, LandmarkSight)], 0.3f, 1.35f, 1.9f, IsLandmark: true));
-    private static readonly Kind[] Spruces = Kinds(v => new(SpruceLevels(v, TileSight), 0.25f, 0.65f, 1.45f));
+    private static readonly Kind[] Giants =
+        Kinds(v => new(SpruceLevels(v + Variants, 130, LandmarkSight), 0.3f, 1.35f, 1.9f, IsLandmark: true));
+    private static readonly Kind[] Spruces = Kinds(v => new(SpruceLevels(v, 100, TileSight), 0.25f, 0.65f, 1.45f));
     private static readonly Kind[] Birches = Kinds(v => new([Trees.Birch(v).UpTo(35), Trees.FarBirch(v).UpTo(140)], 0.16f, 0.9f, 1.4f));
     private static readonly Kind[] Boulders = Kinds(v => new([Rocks.Boulder(v).UpTo(100)], 0.85f, 0.6f, 1.9f, Height: 2));
     private static readonly Kind[] Shrubs = Kinds(v => new([Trees.Shrub(v).UpTo(50)], 0, 0.8f, 1.5f));
@@ -44,16 +45,17 @@ public static class Forest
             holder.Add(new Scatter { Levels = stand.Kind.Levels, Instances = stand.Members });
     }
 
-    /// <param name="holder">At the world's origin.</param>
-    internal static void Collide(SceneObject holder, Stand stand)
+    internal static void Collide(SceneObject parent, Stand stand)
     {
         if (stand.Kind.Radius == 0)
             return;
 
-        foreach (Scatter.Instance member in stand.Members)
+        // A waking collider looks through all of its object's components, so each object holds only a few.
+        foreach (Scatter.Instance[] clump in stand.Members.Chunk(TrunksPerObject))
         {
-            float radius = stand.Kind.Radius * member.Scale, height = stand.Kind.Height * member.Scale;
-            holder.Add(new CapsuleCollider { Center = member.Position, Radius = radius, Height = height });
+            var holder = new SceneObject("Trunks", parent.Transform) { Layer = parent.Layer };
+            foreach (var (position, _, scale, _, _) in clump)
+                holder.Add(new CapsuleCollider { Center = position, Radius = stand.Kind.Radius * scale, Height = stand.Kind.Height * scale });
         }
     }
 
@@ -64,7 +66,7 @@ public static class Forest
         float edge = density * (1 - density);
         return luck < 0.55f * density * density + 0.008f ? Spruces
             : luck > 0.988f ? Boulders
-            : luck > 0.975f - 0.6f * edge ? Birches
+            : luck > 0.965f - 0.7f * edge ? Birches
             : luck > 0.91f - 0.8f * edge ? Shrubs
             : null;
     }
@@ -92,8 +94,8 @@ public static class Forest
     private static bool IsFree(Vector2 point) =>
         Landform.FromRoad(point) > 8 && Geography.FromShore(point) > 2 && Landform.FromPlot(point) > 3 && Landform.NormalAt(point).Y > 0.75f;
 
-    private static Scatter.Level[] SpruceLevels(int variant, float sight) =>
-        [Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(95), Trees.FarSpruce(variant).UpTo(sight)];
+    private static Scatter.Level[] SpruceLevels(int variant, float middle, float sight) =>
+        [Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle), Trees.FarSpruce(variant).UpTo(sight)];
 
     private static Kind[] Kinds(Func<int, Kind> variant) => [.. Enumerable.Range(0, Variants).Select(variant)];
 

@@ -9,7 +9,7 @@ namespace Torquin.Workbench.Shots;
 internal static class ValleyShots
 {
     [Shot("valley", 13.5f)]
-    [Shot("valley-dusk", 17.7f)]
+    [Shot("valley-dusk", 17.4f)]
     public static void Overlook(Studio studio, float hour) => View(studio, hour, new(235, 60), 38, new(-60, 260), 0);
 
     [Shot("ring-road", 150f)]
@@ -18,10 +18,10 @@ internal static class ValleyShots
         View(studio, 13, Geography.RingRoad.At(along, 1.8f), 1.5f, Geography.RingRoad.At(along + 50), 2.5f);
 
     [Shot("lake")]
-    public static void OnTheIce(Studio studio) => View(studio, 14.5f, new(150, 150), 4, new(-90, 260), 12);
+    public static void OnTheIce(Studio studio) => View(studio, 16.2f, new(60, 140), 2.5f, new(-140, 250), 12);
 
     [Shot("forest")]
-    public static void InTheWoods(Studio studio) => View(studio, 11, new(36, -20), 1.7f, new(75, -50), 3);
+    public static void InTheWoods(Studio studio) => View(studio, 15.5f, new(70, 88), 1.7f, new(110, 95), 4);
 
     [Shot("bus-stop")]
     public static void AtTheStop(Studio studio) => View(studio, 13, new(5, 57), 1.7f, Geography.Home.BusStop.XZ, 1.5f);
