@@ -31,6 +31,7 @@ public static class MenuScene
         Material paint = CarFittings.Paintwork.Copy();
         MeshRenderer car = CarOne.Finished.ShowOn(turntable.Object);
         car.Materials = [.. car.Materials.Select(finish => finish == CarFittings.Paintwork ? paint : finish)];
+        MenuYard.CarShadow.Place(turntable);
         return paint;
     }
 
@@ -41,7 +42,7 @@ public static class MenuScene
         boom.Add(new YLimitedSpinner { _target = boom.Transform, _min = -5f, _max = 7f, _speed = 0.35f });
 
         var eye = new SceneObject("Camera", boom.Transform);
-        eye.Transform.SetLocalPose(new Vector3(-0.6f, 1.45f, -8.2f), Quaternion.Euler(-1.5f, -7.5f, 0f));
+        eye.Transform.SetLocalPose(new Vector3(-0.6f, 1.45f, -7.7f), Quaternion.Euler(-1.5f, -7.5f, 0f));
         eye.Add(new Camera { FieldOfView = 40f });
         eye.Add<PostProcessVolume>();
     }

@@ -9,11 +9,13 @@ namespace Torquin.Content.Boot;
 /// <summary>The setting of the main menu: an open garage among spruces at dusk. The car stands at the origin, seen from -z.</summary>
 public static class MenuYard
 {
-    private const float GarageYaw = 14, ClearingRadius = 13;
+    private const float GarageYaw = 14, ClearingRadius = 22;
 
     private static readonly Xyz GarageAt = (0.6, 0.04, 7.6);
     private static readonly Opening Gate = Opening.Door(-0.7f, 3.9f, 2.45f);
     private static readonly Xyz Lantern = (2.2, 2.1, -3.05), Pendant = (-0.6, 2.95, 0.4);
+
+    private static readonly Material Shadow = new() { Name = nameof(Shadow), Transparent = true, Unlit = true };
 
     private static readonly Building Plan = new(7, 6)
     {
@@ -25,12 +27,15 @@ public static class MenuYard
         Left = [Opening.Window(0, sill: 1.1f)],
     };
 
-    private static Model Garage => Model.Once(m =>
+    private static Model Outside => Model.Once(m =>
+        Plan.DrawOutside(m.Add(Lamps.Lantern, Lantern).Add(Hearths.Woodpile(5, 4), (2.45, 0, -3.4))));
+
+    private static Model Inside => Model.Once(m =>
     {
-        Plan.Draw(m.Bake(1, ground: 0));
+        Plan.DrawInside(m.Bake(1));
         m.Add(Workshop.Bench(2.4f), (-0.9, 0, 2.35)).Add(Workshop.Rack(), (1.6, 0, 2.4)).Add(Cabinets.WallShelf(), (-0.9, 1.7, 2.78));
         m.Add(Workshop.Barrel(Palette.Teal), (-2.6, 0, 1.6)).Add(Workshop.Crate, (-2.4, 0, 0.2), 20).Add(Seating.Stool, (-0.4, 0, 1.5));
-        m.Add(Lamps.Pendant, Pendant).Add(Lamps.Lantern, Lantern).Add(Hearths.Woodpile(5, 4), (2.45, 0, -3.4));
+        m.Add(Lamps.Pendant, Pendant).Add(Decor.Painting, (0.6, 1.9, 2.78));
     });
 
     /// <summary>Two swags of bulbs along the gable.</summary>
@@ -41,6 +46,11 @@ public static class MenuYard
         foreach (Xyz point in wire)
             m.Sphere(point - (0, 0.06, 0), 0.055f, 6);
     }));
+
+    /// <summary>Lamps cast no shadows, so the car's is painted on the snow.</summary>
+    public static Model CarShadow => Model.Once(m => m
+        .Paint((at, _) => Palette.Night.WithAlpha(0.8f * Fade(at.X, 0.55f, 1.3f) * Fade(at.Z, 1.6f, 2.5f)), Shadow)
+        .Sheet(12, 16, (u, v) => ((u - 0.5) * 2.6, 0.015, (v - 0.5) * 5)));
 
     private static Model Ground => Model.Once(m =>
     {
@@ -68,7 +78,8 @@ public static class MenuYard
 
     private static void PlaceGarage()
     {
-        Transform garage = Garage.Place(at: GarageAt, yaw: GarageYaw, solid: false).Transform;
+        Transform garage = Outside.Place(at: GarageAt, yaw: GarageYaw, solid: false).Transform;
+        Inside.Place(garage, solid: false);
         Garland.Place(garage);
         Plan.AddRoom(garage);
         AddLamp(garage, Pendant + Lamps.Pendant.Marks[Lamps.LightMark], 1.7f, 9);
@@ -85,11 +96,13 @@ public static class MenuYard
     {
         for (int i = 0; i < 420; i++)
         {
-            float radius = ClearingRadius + 3 + i * (0.16f + i * 0.0004f);
+            float radius = ClearingRadius + i * (0.16f + i * 0.0004f);
             var (x, z) = MathF.SinCos((i * 0.618034f % 1 - 0.55f) * 2.3f);
             yield return new Scatter.Instance(On(x * radius, z * radius) - (0, 0.2, 0), i * 47, 0.6f + 0.5f * Noise.Cell(i));
         }
     }
+
+    private static float Fade(float offset, float full, float gone) => Maths.InverseLerp(gone, full, MathF.Abs(offset));
 
     private static float Unploughed(float x, float z) => Maths.InverseLerp(4.2f, 5.6f, new Vector2(x, z - Math.Clamp(z, -9, 9)).Length());
 

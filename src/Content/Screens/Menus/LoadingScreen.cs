@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvik;
 using Torquin.Content.Look;
 using Torquin.Gameplay.UI;
 
@@ -25,7 +26,10 @@ public static class LoadingScreen
         screen.Picture(Forest).Spanning(Vector2.Zero, new Vector2(1, 0.46f));
         screen.GameLogo(300).At(Align.Centre, 0, 288);
         ControlsCard.AddTo(screen).At(Align.Centre, 0, 6);
-        screen.Label("loading", align: Align.Centre).Translated().At(Align.Centre, 0, -262);
+        StackLayout caption = screen.Row().At(Align.Centre, 0, -262);
+        Image wheel = caption.Icon(Icons.Wheel).Tinted(Theme.Accent);
+        wheel.Object.Add(new ZSpinner { _target = wheel.Transform, _speed = -180 });
+        caption.Label("loading").Translated().Fitted();
         var (track, fill) = screen.Bar(Theme.Accent, fill: 0, width: 654, height: 10);
         track.At(Align.Centre, 0, -292);
         return root.Add(new LoadingPanel { canvas = screen.Object, loadingBarFill = fill });

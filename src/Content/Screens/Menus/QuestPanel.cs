@@ -1,0 +1,50 @@
+using Engine.UI;
+using Orvik;
+using Torquin.Gameplay.UI;
+
+namespace Torquin.Content.Screens.Menus;
+
+/// <summary>The running quest at the edge of the HUD, and the reward that pops up when it is done.</summary>
+public static class QuestPanel
+{
+    private const float Width = 310, Height = 112, Top = 84;
+
+    /// <summary>It ends unseen, because the next quest may call off the panel's own hiding.</summary>
+    private static readonly AnimationGraph Reward = new(new AnimationClip(MiniQuestUI.RewardState, 2.8f)
+        .Scale("Badge", (0, 0.4f, 0.4f, 1), (0.25f, 1.12f, 1.12f, 1), (0.4f, 1, 1, 1))
+        .Value<CanvasGroup>("Badge", group => group.Alpha, (0, 0), (0.2f, 1), (2.3f, 1), (2.8f, 0)));
+
+    public static MiniQuestUI AddTo(Component parent)
+    {
+        RectTransform panel = parent.Group("Quest").Sized(Width, Height).At(Align.TopRight, Theme.Margin, Top);
+        Image body = panel.Picture(Theme.Plate).Named("Body").Sized(Width, Height).At(Align.Top).Hidden();
+        body.Object.Add<Clipper>();
+        body.Icon(Icons.Quest, 22).Tinted(Theme.Accent).At(Align.TopLeft, 12, 12);
+
+        RectTransform reward = panel.Group("Reward").Hidden();
+        return panel.Object.Add(new MiniQuestUI
+        {
+            fullHeight = Height,
+            visibleBlock = body.RectTransform,
+            itemUI = body.Object.Add(new MiniQuestItemUI
+            {
+                txtTitle = body.Label(bold: true).Tinted(Theme.Accent).Wide(Width - 84).At(Align.TopLeft, 42, 11),
+                areaText = body.Caption().Wide(Width - 54).At(Align.TopLeft, 42, 34),
+                currentTask = body.Label(size: 16, align: Align.TopLeft).Sized(Width - 54, 48).At(Align.TopLeft, 42, 57),
+            }),
+            abandonQuest = body.IconButton(Icons.Close, 28).Named("Abandon").At(Align.TopRight, 9, 9),
+            rewardText = Badge(reward),
+            completedAnimator = reward.Object.Add(new Animator { Graph = Reward }),
+        });
+    }
+
+    private static Label Badge(RectTransform reward)
+    {
+        StackLayout badge = reward.Row(gap: 14).Named("Badge").Backed(Theme.Panel, 22, 16);
+        badge.Object.Add<CanvasGroup>();
+        Image star = badge.Icon(Icons.Star, 36).Tinted(Theme.Accent);
+        star.Object.Add(new ZSpinner { _target = star.Transform, _speed = -50 });
+        badge.Heading("quest_completed").Translated().Fitted();
+        return badge.Title().Tinted(Theme.Good).Fitted();
+    }
+}

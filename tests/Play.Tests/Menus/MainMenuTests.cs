@@ -1,0 +1,128 @@
+using Engine.UI;
+using Torquin.Content.Gameplay;
+using Torquin.CoreData;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.UI;
+using Torquin.Localization;
+using Torquin.UI.MainMenu;
+
+namespace Play.Tests.Menus;
+
+public sealed class MainMenuTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AtMenu();
+
+    public MainMenuTests() => game.Run(0.1f);
+
+    private static MainMenuController Menu => Scenes.FindFirst<MainMenuController>()!;
+    private static DriverLicenseUI Licence => Menu.driverLicenseUI;
+    private static bool IsLoadingShown => LoadingPanel.Instance!.Object.ActiveSelf;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFirstLaunchSignsTheLicenceAndTheNextOneContinuesWithTheSamePaint()
+    {
+        Color factoryPaint = Menu.carBaseMaterial.Color;
+        game.Click("Red paint");
+        Color red = Menu.carBaseMaterial.Color;
+        Assert.NotEqual(factoryPaint, red);
+
+        game.Click("Start");
+        Type("A");
+        Assert.False(Licence.nextBtn.Interactable);
+        game.Host.Tap(Key.Tab);
+        Type("B");
+        Assert.True(Licence.nextBtn.Interactable);
+        game.Host.Tap(Key.Backspace);
+        Assert.False(Licence.nextBtn.Interactable);
+        Type("B");
+        game.Click("Photograph 3");
+        Assert.Same(Torquin.Content.Screens.Menus.Portraits.All[2], Licence.avatarImage.Sprite);
+
+        game.Click("Next");
+        game.Run(0.5f);
+        Assert.InRange(Licence.signatureImage.Fill, 0.4f, 0.7f);
+        Licence.Next();
+        Licence.Back();
+        Assert.True(Licence.Object.ActiveSelf);
+        WaitForTheWorld();
+        Assert.Single(game.Host.Lines, line => line.EndsWith("] StartGameplay"));
+
+        game.RestartToMenu().Run(0.1f);
+        Assert.Equal(red, Menu.carBaseMaterial.Color);
+        game.Click("Continue");
+        WaitForTheWorld();
+    }
+
+    [Fact]
+    public void SettingsTakeEffectAtOnceAndSurviveARestart()
+    {
+        SettingsMenu settings = Menu.settingsMenu;
+        game.Click("Settings");
+        Assert.Equal(0.5f, settings.sensitivitySlider.Value);
+        Assert.Equal(Enum.GetValues<ELanguage>().Length, settings.dropdownLanguage.Options.Count);
+
+        game.Click(settings.sliderVolumeMusic);
+        settings.sensitivitySlider.Value = 0.75f;
+        game.Click(settings.dropdownQuality);
+        game.Click("Medium");
+        game.Click(settings.dropdownLanguage);
+        game.Click("Deutsch");
+        game.Click(settings.colorCells[2]);
+
+        AssertApplied();
+        Assert.Equal([false, false, true, false], settings.colorCells.Select(cell => cell.selectImg.Enabled));
+        game.RestartToMenu();
+        AssertApplied();
+
+        void AssertApplied()
+        {
+            Assert.Equal(0.5f, game.World.sounds.MusicVolume, 0.01f);
+            Assert.Equal((1f, 1, ELanguage.German), (game.World.sounds.SoundVolume, Quality.Level, RLM.Language));
+            Assert.Equal((1.5f, 2), (game.Record.rotationSpeedMultiplier, game.Record.dotColorIndex));
+        }
+    }
+
+    [Fact]
+    public void AFailedStartGivesTheMenuBack()
+    {
+        game.Record.userCreated = true;
+        game.RestartToMenu().Run(0.1f);
+        game.Host.FailOnError = false;
+        game.World.gameInit.sceneToLoad = "nowhere";
+
+        game.Click("Continue");
+        game.Run(0.1f);
+
+        Assert.NotEmpty(game.Host.TakeErrors());
+        Assert.True(game.CanClick("Continue"));
+        Assert.True(Menu.startBtn.IsInteractable);
+    }
+
+    [Fact]
+    public void ComingBackFromTheGameKeepsOneLoadingPanelAndAWorkingMenu()
+    {
+        game.EnterWorld();
+        game.World.gameInit.LoadMainMenu();
+        game.Host.RunUntil(() => Menu.IsAlive());
+        game.Run(0.1f);
+
+        Assert.Single(Scenes.FindAll<LoadingPanel>(includeInactive: true));
+        game.Click("Continue");
+        WaitForTheWorld();
+    }
+
+    private void Type(string text)
+    {
+        InputFeed.Type(text);
+        game.Host.Step();
+    }
+
+    private void WaitForTheWorld()
+    {
+        game.Host.RunUntil(() => IsLoadingShown);
+        game.Host.RunUntil(() => !IsLoadingShown, 120f);
+        Assert.Equal(GameplayScene.Name, Scenes.Active.Name);
+    }
+}
