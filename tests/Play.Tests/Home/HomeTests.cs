@@ -20,8 +20,10 @@ public sealed class HomeTests
         body.Layer = Layers.Player;
         CapsuleMover walker = body.Add(new CapsuleMover { Radius = 0.3f, Height = 1.8f });
 
-        Walk(HomeLayout.House, (2.3f, -0.8f), (0.05f, -0.8f), (0.05f, -2.1f), (0.05f, -0.8f), (0, 2.1f), (1.6f, 2.1f), (2.2f, 1.4f), (4.2f, 1.4f));
-        Walk(HomeLayout.House, (2.2f, 1.4f), (1.6f, 2.1f), (-2, 2.1f), (-2.1f, -2.2f), (-2, 2.1f), (0, 2.1f), (0, 8), (0, 5), (0, 8), (9, 8));
+        Walk(HomeLayout.House,
+            (2.3f, -0.8f), (0.05f, -0.8f), (0.05f, -2.1f), (0.05f, -0.8f), (0, 2.1f), (1.6f, 2.1f), (2.2f, 1.4f), (4.2f, 1.4f));
+        Walk(HomeLayout.House,
+            (2.2f, 1.4f), (1.6f, 2.1f), (-2, 2.1f), (-2.1f, -2.2f), (-2, 2.1f), (0, 2.1f), (0, 8), (0, 5), (0, 8), (9, 8));
         Walk(HomeLayout.Garage, (-7, 3), (-3, 3), (-2, -3.5f), (4.3f, -3.5f), (4.3f, 3), (-7, 3));
         Walk(HomeLayout.Sauna, (0.5f, 4), (0.5f, 0));
 
