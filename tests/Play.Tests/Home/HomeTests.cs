@@ -15,7 +15,6 @@ public sealed class HomeTests
         using var game = TestGame.NewGame();
         Scenes.FindAll<GenericDoorProp>().ForEach(door => door.SetOpenNow());
         game.World.player.OrNull()?.Object.SetActive(false);
-        new SceneObject("Level ground") { Layer = Layers.Environment }.Add(new BoxCollider { Center = -Vector3.UnitY, Size = new(80, 2, 80) });
         SceneObject body = HomeLayout.Spawn.Create("Walker");
         body.Layer = Layers.Player;
         CapsuleMover walker = body.Add(new CapsuleMover { Radius = 0.3f, Height = 1.8f });
