@@ -132,8 +132,8 @@ public sealed partial class PlayerController
         CommandsMap[ECommand.UseScraper] = CommandScraper;
         CommandsMap[ECommand.UseVendingMachineOrShop] = CommandUseShop;
         CommandsMap[ECommand.FireWeapon] = CommandFireGun;
-        CommandsMap[ECommand.TurnOnTv] = CommandTurnOnTv;
-        CommandsMap[ECommand.TurnOffTv] = CommandTurnOffTv;
+        CommandsMap[ECommand.TurnOnTv] = ToggleTv;
+        CommandsMap[ECommand.TurnOffTv] = ToggleTv;
         CommandsMap[ECommand.PutOnCloths] = CommandPutOnCloths;
         CommandsMap[ECommand.ReadNote] = ReadNote;
         CommandsMap[ECommand.ReadTravelStop] = ReadTravelStop;
