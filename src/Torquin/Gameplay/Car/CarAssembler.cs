@@ -3,6 +3,7 @@ namespace Torquin.Gameplay.Car;
 /// <summary>Builds a car from its parts.</summary>
 public sealed class CarAssembler(CarSceneContainer container, CarData data, CarConfig config, GameWorld world)
 {
+    public static readonly List<ECarPart> PartsAllowedToBreakByWeapon = [];
     public readonly CarPartGraph graph = new();
     public CarView car => container.carView;
     public CarSceneContainer Container => container;
@@ -43,4 +44,6 @@ public sealed class CarAssembler(CarSceneContainer container, CarData data, CarC
     public void HideAllFunnelPointsOutlines()
     {
     }
+
+    public bool BreakOffCarPart(MainCarPart part, Vector3 worldForceVector) => false;
 }

@@ -3,6 +3,8 @@ namespace Torquin.Gameplay.Player;
 // Getting into a car, working it and leaving it.
 public sealed partial class PlayerController
 {
+    public void ExitCarNow() => state.flags.IsInCar = state.flags.CanExitCar = false;
+
     private void CommandToggleCarEngine()
     {
     }

@@ -26,7 +26,7 @@ public sealed partial class PlayerController
                 break;
             case FoodVendor { canOpenClose: true } vendor:
                 vendor.ToggleOpen();
-                PlayDoorMoved(PlayerState.NoDoor, open: true);
+                PlayDoorMoved(EDoorType.None, open: true);
                 break;
             case IOpenCloseProp and IPowerDependent appliance when !appliance.IsPowered():
                 MessagesUI.Replace(Messages.NoPower, PromptIconType.Warning);

@@ -159,8 +159,8 @@ public sealed partial class PlayerController
             return;
 
         ECarSocket seat = NearestSeatOf(closestCar);
-        state.flags.canEnterCar = seat != PlayerState.NoSeat && closestCar.Assembler.IsPossibleToSit(seat);
-        if (state.flags.canEnterCar || seat == PlayerState.NoSeat)
+        state.flags.canEnterCar = seat != ECarSocket.None && closestCar.Assembler.IsPossibleToSit(seat);
+        if (state.flags.canEnterCar || seat == ECarSocket.None)
             state.seatType = seat;
     }
 
@@ -169,7 +169,7 @@ public sealed partial class PlayerController
     {
         Dictionary<ECarSocket, CarSeat> seats = vehicle.playerSeatPoints.CacheOnce();
         float least = seats.Count == 1 ? float.MaxValue : config.maxDistanceToEnterCar * config.maxDistanceToEnterCar;
-        ECarSocket nearest = PlayerState.NoSeat;
+        ECarSocket nearest = ECarSocket.None;
         foreach ((ECarSocket socket, CarSeat seat) in seats)
         {
             float distance = SquaredGroundDistanceTo(seat.playerPoint.Position);

@@ -48,9 +48,9 @@ public sealed partial class PlayerController
     private (EDoorType Type, bool Opens) DoorLookedAt() => LookAt switch
     {
         MainCarPart part when assembler?.graph.GetSocketIfInstalledDoor(part)?.door is { } door => (door.doorType, true),
-        FoodVendor vendor => (PlayerState.NoDoor, vendor.canOpenClose),
+        FoodVendor vendor => (EDoorType.None, vendor.canOpenClose),
         IOpenCloseProp prop => (prop.GetDoorType(), prop.CanOpenOrClose()),
-        _ => (PlayerState.NoDoor, false),
+        _ => (EDoorType.None, false),
     };
 
     private ECommand OfferWithFood(ConsumableFood food) => LookAt switch

@@ -4,8 +4,6 @@ namespace Torquin.Gameplay.Player;
 [Shared]
 public sealed class PlayerState : ITemperatureData
 {
-    public const ECarSocket NoSeat = (ECarSocket)(-1);
-    public const EDoorType NoDoor = (EDoorType)(-1);
     private const int BagCells = 6;
 
     public PlayerFlags flags;
@@ -53,7 +51,7 @@ public sealed class PlayerState : ITemperatureData
     public ConsumableFood? currentFood;
     public EatingUtensil? currentUtensil;
     public FoodVendor? vendingMachine;
-    public ECarSocket seatType = NoSeat;
+    public ECarSocket seatType = ECarSocket.None;
 
     public Entity? HeldInRight { get => Equipment.Get(EquipmentType.Right); set => Equipment.Set(EquipmentType.Right, value); }
     public Entity? HeldInLeft { get => Equipment.Get(EquipmentType.Left); set => Equipment.Set(EquipmentType.Left, value); }

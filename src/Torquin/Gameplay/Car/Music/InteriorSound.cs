@@ -6,4 +6,8 @@ public sealed class InteriorSound : Component
     public void Init(CarMusicSaves? saves)
     {
     }
+
+    public void Stop()
+    {
+    }
 }

@@ -3,6 +3,7 @@ namespace Torquin.Gameplay.Car.View;
 /// <summary>A car in the world.</summary>
 public sealed class CarView : Entity
 {
+    public CarState State { get; } = new();
     public DictList<ECarSocket, CarSeat> playerSeatPoints = [];
     public InteriorSound? interiorSound;
     public Vexo_CarController vexo = null!;
@@ -12,4 +13,8 @@ public sealed class CarView : Entity
     public CarAssembler Assembler { get; set; } = null!;
 
     public void Init(CarAssembler assembler) => Assembler = assembler;
+
+    public void CheckDoorsStateFlags()
+    {
+    }
 }

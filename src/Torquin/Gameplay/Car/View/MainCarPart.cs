@@ -1,7 +1,7 @@
 namespace Torquin.Gameplay.Car.View;
 
 /// <summary>A part of the car.</summary>
-public sealed class MainCarPart : Entity
+public sealed class MainCarPart : Entity, IDamageable
 {
     public HeldCarPart heldPart = null!;
     public CarPartState state = new();

@@ -16,4 +16,8 @@ public sealed class TorquinRoller : GenericHeldProp
     public void MoveOutside()
     {
     }
+
+    public void OnPlayerStandUp()
+    {
+    }
 }
