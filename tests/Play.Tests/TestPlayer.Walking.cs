@@ -1,0 +1,90 @@
+using Torquin.CoreData;
+using Torquin.CoreTypes;
+
+namespace Play.Tests;
+
+public sealed partial class TestPlayer
+{
+    private const float ArmsLength = 1.6f;
+    private const int MostAttempts = 12;
+
+    /// <summary>Round obstacles, and through doors that are not locked.</summary>
+    public void WalkTo(Vector3 point, float within = 0.2f) => WalkUntil(point, feet => Vector2.Distance(feet.XZ, point.XZ) <= within);
+
+    /// <summary>Walks to where the thing is in reach and in sight, and answers the point of it to aim at.</summary>
+    public Vector3 Approach(Entity thing)
+    {
+        List<Vector3> spots = [.. thing.GetAllInChildren<Collider>().Where(part => part.Enabled).SelectMany(SpotsOn)];
+        Assert.True(spots.Count > 0, $"{thing} has no collider to look at.");
+        Vector3 toEyes = Eyes.Position - Position;
+        bool InSight(Vector3 spot, Vector3 feet) => Vector2.Distance(spot.XZ, feet.XZ) < ArmsLength && FirstSeen(feet + toEyes, spot, thing) == thing;
+
+        if (!State.flags.IsInCar)
+            WalkUntil(spots[0], feet => spots.Exists(spot => InSight(spot, feet)));
+
+        return spots.FirstOrDefault(spot => InSight(spot, Position), spots[0]);
+    }
+
+    /// <summary>The middle, and a point toward each face, in case the middle is hidden.</summary>
+    private static IEnumerable<Vector3> SpotsOn(Collider collider) =>
+        new[] { Vector3.Zero, Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back }
+            .Select(side => collider.Bounds.Center + side * collider.Bounds.Extents * 0.7f);
+
+    /// <summary>A held part's preview shows through other things, though not through walls.</summary>
+    private Entity? FirstSeen(Vector3 from, Vector3 spot, Entity wanted)
+    {
+        List<RayHit> hits = [];
+        Physics.RaycastAll(new Ray(from, (spot - from).Normalized), hits, Controller.config.raycastDistance, Controller.config.raycasterMask);
+        IEnumerable<Entity?> seen = hits.Select(hit => hit.Collider.GetInParent<Entity>()).TakeWhile(thing => thing is { ignoreRaycast: false });
+        return wanted is Torquin.Gameplay.Car.View.CarPartGhost && seen.Contains(wanted) ? wanted : seen.FirstOrDefault();
+    }
+
+    private void WalkUntil(Vector3 toward, Predicate<Vector3> arrived)
+    {
+        var finder = new RouteFinder(Controller.characterController);
+        for (int attempt = 0; !arrived(Position); attempt++)
+        {
+            Assert.True(attempt < MostAttempts, $"Stuck at {Position} on the way to {toward}.");
+            List<Vector3>? route = finder.Find(toward, arrived);
+            Assert.True(route is not null, $"There is no way from {Position} to {toward}.");
+
+            // A door that has swung is a new obstacle, so the way is sought again behind each.
+            int atDoor = route.FindIndex(feet => finder.ShutDoorAt(feet) is not null);
+            Follow(atDoor < 0 ? route : route[..Math.Max(atDoor - 4, 0)]);
+            if (atDoor >= 0 && finder.ShutDoorAt(route[atDoor]) is { } door)
+                Open(door);
+        }
+    }
+
+    private void Open(Collider door)
+    {
+        Aim(door.ClosestPoint(Eyes.Position) * 0.5f + door.Bounds.Center * 0.5f);
+        Do(ECommand.OpenClose);
+        game.Run(1.5f);
+    }
+
+    /// <summary>Gives up, for a new way to be sought, when a step takes over a second.</summary>
+    private void Follow(List<Vector3> route)
+    {
+        int next = 0;
+        for (int frames = 0; next < route.Count && frames < 60; frames++)
+        {
+            Vector3 ahead = (route[next] - Position).WithY(0f);
+            if (ahead.Length() < (next == route.Count - 1 ? 0.03f : 0.1f))
+            {
+                (next, frames) = (next + 1, 0);
+                continue;
+            }
+
+            if (TurnToward(ahead) < 2f * FastestTurn)
+                InputFeed.Press(Key.W);
+            else
+                InputFeed.Release(Key.W);
+
+            game.Host.Step();
+        }
+
+        InputFeed.Release(Key.W);
+        game.Host.Step(2);
+    }
+}
