@@ -241,5 +241,3 @@ public sealed partial class PlayerController : Entity
 
     private void RefreshGuidance() => world.helpSystem.OrNull()?.forceUpdateAssemblingMarker = true;
 
-    public bool Emote(EmoteAnimationType emote) => false;
-}
