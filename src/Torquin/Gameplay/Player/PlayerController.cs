@@ -240,4 +240,4 @@ public sealed partial class PlayerController : Entity
     private void ApplyFarClip() => cameraVm.FarClip = farClipPlanes[Math.Min(Quality.Level, farClipPlanes.Count - 1)];
 
     private void RefreshGuidance() => world.helpSystem.OrNull()?.forceUpdateAssemblingMarker = true;
-
+}
