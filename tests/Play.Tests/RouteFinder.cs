@@ -53,8 +53,8 @@ public sealed class RouteFinder(CapsuleMover walker)
 
     private Vector3? Foothold(Vector3 near)
     {
-        var down = new Ray(near + Vector3.Up * (walker.StepHeight + Clearance), Vector3.Down);
-        bool stands = Physics.SphereCast(down with { Origin = down.Origin + Vector3.Up * Cell }, Cell, out RayHit hit, DeepestDrop + walker.StepHeight, solid, triggers: false);
+        var down = new Ray(near + Vector3.Up * (walker.StepHeight + Cell), Vector3.Down);
+        bool stands = Physics.SphereCast(down, Cell, out RayHit hit, DeepestDrop + walker.StepHeight, solid, triggers: false);
         Vector3 feet = near.WithY(hit.Point.Y);
         return stands && Touching(feet).TrueForAll(IsShutDoor) ? feet : null;
     }
