@@ -1,5 +1,6 @@
 using Engine.UI;
 using Torquin.Content.Look;
+using Torquin.Content.Sounds;
 using Torquin.CoreData;
 using Torquin.Gameplay.UI;
 
@@ -26,26 +27,27 @@ public static class EmoteWheel
     private static PlayerEmoteMenu.EmoteBtnData Button(Image screen, EmoteAnimationType emote, float turns)
     {
         string name = emote.ToString();
+        var (icon, sound) = Kind(name[..^1]);
         var (x, y) = MathF.SinCos(turns * MathF.Tau);
         Image button = screen.Picture(Theme.RoundControl).Named(name).Sized(ButtonSize).At(Align.Centre, x * Radius, y * Radius);
-        button.Icon(IconOf(name[..^1]), 36).At(Align.Centre, 0, 5);
+        button.Icon(icon, 36).At(Align.Centre, 0, 5);
         StackLayout pips = button.Row(gap: 3).At(Align.Bottom, 0, 12);
         for (int pip = 0; pip < name[^1] - '0'; pip++)
             pips.Icon(Theme.Disc, 5);
-        return new() { emotion = emote, button = button, passive = Theme.RoundControl, active = Lit };
+        return new() { emotion = emote, clip = sound, button = button, passive = Theme.RoundControl, active = Lit };
     }
 
     private static Sprite Lit { get; } = new(new Vector2(64),
         new VectorShape(VectorShape.Circle(32, 32, 31), Palette.Accent.Shade(0.85f)),
         new VectorShape(VectorShape.Circle(32, 32, 30.5f), Color.White, Stroke: 2.5f));
 
-    private static Sprite IconOf(string kind) => kind switch
+    private static (Sprite Icon, AudioClip Sound) Kind(string name) => name switch
     {
-        "Taunt" => Icons.Taunt,
-        "Clap" => Icons.Clap,
-        "Wave" => Icons.Wave,
-        "Happy" => Icons.Smile,
-        "Dance" => Icons.Dance,
-        _ => Icons.Angry,
+        "Wave" => (Icons.Wave, EmoteSounds.Hello),
+        "Happy" => (Icons.Smile, EmoteSounds.Laugh),
+        "Dance" => (Icons.Dance, EmoteSounds.Stamping),
+        "Taunt" => (Icons.Taunt, EmoteSounds.Laugh),
+        "Clap" => (Icons.Clap, EmoteSounds.Clapping),
+        _ => (Icons.Angry, EmoteSounds.Grumble),
     };
 }

@@ -83,7 +83,7 @@ public static class LicenceScreen
         TextField field = Entry(card, caption, left, top, 190).Tall(30);
         field.Require<Image>().Color = Color.Clear;
         field.Label.Transform.Parent!.Stretched();
-        field.Interactable = false;
+        (field.Interactable, field.Colors) = (false, Theme.Untinted);
         return field;
     }
 

@@ -1,0 +1,48 @@
+using Torquin.CoreData;
+using Torquin.Gameplay.Props;
+using Torquin.Gameplay.Systems;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The small screens that open over the game.</summary>
+internal static class PanelShots
+{
+    [Shot("death")]
+    private static void Death(Studio studio) => Show(studio, world => world.player.Kill(DeathReason.KilledByCold), seconds: 4f);
+
+    [Shot("settings-in-game")]
+    private static void Settings(Studio studio) => Show(studio, _ => studio.Host.Tap(Key.Escape));
+
+    [Shot("emotes")]
+    private static void Emotes(Studio studio) => Show(studio, _ =>
+    {
+        InputFeed.Press(Key.G);
+        InputFeed.PointAt(new Vector2(900f, 420f));
+    });
+
+    [Shot("note")]
+    private static void Note(Studio studio) =>
+        Show(studio, world => world.noteUI.Show(new ReadableNote { titleId = "advert_title", contentId = "advert_body" }, null));
+
+    [Shot("dialogue")]
+    private static void Dialogue(Studio studio) => Show(studio, world =>
+    {
+        world.dialogueUI.PrintDialogues(["txt_phone_greetings"], "", null, null);
+        world.dialogueUI.ShowRewardMoney(60);
+        world.miniQuestUI.Show();
+        world.miniQuestUI.SetTitle("marker_deliver");
+        world.miniQuestUI.SetArea("marker_travel");
+        world.miniQuestUI.SetTask("msg_load_items_in_pickup_hint");
+    });
+
+    [Shot("quest-reward")]
+    private static void Reward(Studio studio) => Show(studio, world => world.miniQuestUI.PlayCompleted(60));
+
+    private static void Show(Studio studio, Action<GameWorld> open, float seconds = 1f)
+    {
+        GameWorld world = studio.Play();
+        studio.Host.Run(5f);
+        open(world);
+        studio.Host.Run(seconds);
+    }
+}
