@@ -46,7 +46,7 @@ public static class StartUp
 
         musicDb = new(),
 
-        uiDB = new(),
+        uiDB = Screens.UiDatabase.Create(),
 
         kitsIconsDb = new(),
 

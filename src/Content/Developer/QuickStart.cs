@@ -17,14 +17,13 @@ public static class QuickStart
         return GameWorld.Self;
     }
 
-    /// <summary>From the menu, past the licence card, to the moment when play begins, or a start-up without a HUD stops.</summary>
+    /// <summary>From the menu, past the licence card, to the moment when play begins.</summary>
     public static void EnterWorld(HeadlessHost host)
     {
         GameWorld world = GameWorld.Self;
-        int logged = host.Lines.Count;
         world.Data.gpd.userCreated = true;
         world.gameInit.StartGameplay().Forget();
         WorldState.IsSceneLoading = true;
-        host.RunUntil(() => !WorldState.IsSceneLoading || host.Lines.Skip(logged).Any(line => line.Contains("FPS UI is null")), PatienceSeconds);
+        host.RunUntil(() => !WorldState.IsSceneLoading, PatienceSeconds);
     }
 }

@@ -25,6 +25,7 @@ public static class GameplayScene
         stage.Loader.terrainMarkers = Valley.Tile.CreateMarkers();
 
         // The screens.
+        yield return Screens.GameplayScreens.Build();
 
         // The cars.
 

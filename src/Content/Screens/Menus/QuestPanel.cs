@@ -7,7 +7,7 @@ namespace Torquin.Content.Screens.Menus;
 /// <summary>The running quest at the edge of the HUD, and the reward that pops up when it is done.</summary>
 public static class QuestPanel
 {
-    private const float Width = 310, Height = 112, Top = 84;
+    private const float Width = 310, Height = 112;
 
     /// <summary>It ends unseen, because the next quest may call off the panel's own hiding.</summary>
     private static readonly AnimationGraph Reward = new(new AnimationClip(MiniQuestUI.RewardState, 2.8f)
@@ -16,7 +16,7 @@ public static class QuestPanel
 
     public static MiniQuestUI AddTo(Component parent)
     {
-        RectTransform panel = parent.Group("Quest").Sized(Width, Height).At(Align.TopRight, Theme.Margin, Top);
+        RectTransform panel = parent.Group("Quest").Sized(Width, Height).At(Align.TopLeft, Theme.Margin, Theme.Margin);
         Image body = panel.Picture(Theme.Plate).Named("Body").Sized(Width, Height).At(Align.Top).Hidden();
         body.Object.Add<Clipper>();
         body.Icon(Icons.Quest, 22).Tinted(Theme.Accent).At(Align.TopLeft, 12, 12);

@@ -24,4 +24,7 @@ public sealed class PointerEvent
     public float Scroll { get; set; }
 
     public bool IsDragging { get; set; }
+
+    /// <summary>The press was broken off rather than let go: a control that acts on release should not.</summary>
+    public bool Cancelled { get; set; }
 }

@@ -31,18 +31,13 @@ public sealed class SimulatedPress
     {
         var control = held;
         bool clicks = CanReach(control);
-        Cancel();
+        Release(cancelled: !clicks);
         if (clicks)
             Handlers.Click(control!.Object, pointer);
     }
 
     /// <summary>Releases the control without a click.</summary>
-    public void Cancel()
-    {
-        var control = held;
-        held = null;
-        Handlers.Up(control?.Object, pointer);
-    }
+    public void Cancel() => Release(cancelled: true);
 
     /// <summary>Down and up at once; false if the control cannot be reached.</summary>
     public bool Click(Component? control)
@@ -50,6 +45,14 @@ public sealed class SimulatedPress
         bool reached = Down(control);
         Up();
         return reached;
+    }
+
+    private void Release(bool cancelled)
+    {
+        var control = held;
+        held = null;
+        pointer.Cancelled = cancelled;
+        Handlers.Up(control?.Object, pointer);
     }
 
     private static bool IsFadedOut(Transform? node) =>

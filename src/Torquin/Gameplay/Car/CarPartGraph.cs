@@ -6,4 +6,6 @@ public sealed class CarPartGraph
     public CarSocket? GetSocketIfInstalledDoor(MainCarPart part) => null;
 
     public void SetAllAssembledData() => throw new NotSupportedException("This graph holds no parts.");
+
+    public float Progress { get; set; }
 }

@@ -24,4 +24,8 @@ public sealed class MQManager : Component
     public void OnCompleted(string id) => OnQuestCompleted?.Invoke(id);
 
     public bool AbandonCurrent() => false;
+
+    public void TryUpdateUI(IMiniQuestUI ui)
+    {
+    }
 }

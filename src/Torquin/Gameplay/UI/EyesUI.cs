@@ -35,6 +35,7 @@ public sealed class EyesUI : Component
     public void CloseNow()
     {
         eyesAnimator.Play(EyesClose, 1, 1f);
+        eyesAnimator.SetLayerWeight(1, 1f);
         ToggleSleepy(false);
     }
 
@@ -60,6 +61,7 @@ public sealed class EyesUI : Component
     {
         Show();
         eyesAnimator.Enabled = true;
+        eyesAnimator.SetLayerWeight(1, 0f);
         eyesAnimator.Play(state, 0, 0f);
     }
 }

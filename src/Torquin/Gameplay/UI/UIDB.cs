@@ -3,17 +3,58 @@ namespace Torquin.Gameplay.UI;
 /// <summary>The icons and colours that the screens look up.</summary>
 public sealed class UIDB : Asset
 {
+    public DictList<ECommand, Sprite> iconsPairs = new();
+    public DictList<EDoorType, Sprite> doorsIcons = new();
+    public DictList<EntityInventoryType, Sprite> entityInventoryIcons = new();
+    public Sprite commandEat = null!, commandEatDrink = null!;
+    public List<DeathUIData> deathData = [];
+    public Color tempFreezing, tempCold, tempNormal, tempHeat, tempMax;
+    public Sprite tankFuel = null!, tankOil = null!, tankWashing = null!, tankAntifreeze = null!;
+    public List<Color> colorsForMusicWires = [];
+    public Color musicColorIdle = Color.White;
+    public Color musicColorActive = new(0f, 1f, 1f, 1f);
+
     public void Init()
     {
+        try
+        {
+            iconsPairs.CacheToInternalDictionary();
+            doorsIcons.CacheToInternalDictionary();
+            entityInventoryIcons.CacheToInternalDictionary();
+        }
+        catch (ArgumentException repeatedKey)
+        {
+            Clog.LogException(repeatedKey);
+        }
     }
 
-    public List<DeathUIData> deathData = [];
-
-    /// <summary>How the death screen shows one reason.</summary>
-    public sealed class DeathUIData
+    public Sprite? GetInventoryIcon(Entity entity)
     {
-        public DeathReason reason;
-        public Sprite icon = null!;
-        public string reasonID = "";
+        Sprite? own = entity.inventoryType == EntityInventoryType.Unknown ? null : entityInventoryIcons[entity.inventoryType];
+        return own ?? entityInventoryIcons[ClassByKind(entity)];
     }
+
+    public Sprite? GetLiquidIcon(ECarLiquidType type) => type switch
+    {
+        ECarLiquidType.Fuel => tankFuel,
+        ECarLiquidType.Oil => tankOil,
+        ECarLiquidType.AntiFreeze => tankAntifreeze,
+        ECarLiquidType.WashingFluid => tankWashing,
+        _ => null,
+    };
+
+    private static EntityInventoryType ClassByKind(Entity entity) => entity.entityType switch
+    {
+        EntityType.CarPart => EntityInventoryType.CarPart,
+        EntityType.Wrench or EntityType.Screw => EntityInventoryType.Tools,
+        EntityType.Food when entity is ConsumableFood { data.foodType: EFoodType.Drink } => EntityInventoryType.Drink,
+        EntityType.Food => EntityInventoryType.Food,
+        EntityType.EatingUtensil => EntityInventoryType.Utensils,
+        EntityType.Cloths => EntityInventoryType.WinterCloth,
+        EntityType.LiquidCanister => EntityInventoryType.Canister,
+        _ => EntityInventoryType.Unknown,
+    };
+
+    /// <summary>What the death screen shows for one cause of death.</summary>
+    public sealed record DeathUIData(DeathReason reason, Sprite icon, string reasonID);
 }

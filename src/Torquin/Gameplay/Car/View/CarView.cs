@@ -4,6 +4,8 @@ namespace Torquin.Gameplay.Car.View;
 public sealed class CarView : Entity
 {
     public CarState State { get; } = new();
+    public CarData? data;
+    public CargoHold? cargoHold;
     public DictList<ECarSocket, CarSeat> playerSeatPoints = [];
     public InteriorSound? interiorSound;
     public Vexo_CarController vexo = null!;

@@ -6,4 +6,6 @@ public sealed class CargoHold : Component
     public void Release(PlaceableProp prop)
     {
     }
+
+    public int LoadedCount { get; private set; }
 }

@@ -1,0 +1,42 @@
+using Engine.UI;
+using Torquin.Content.Screens.Menus;
+using Torquin.Gameplay.UI;
+
+namespace Torquin.Content.Screens;
+
+/// <summary>Every screen of the gameplay scene, under the controller that binds them.</summary>
+public static class GameplayScreens
+{
+    public static IEnumerator Build()
+    {
+        Task<Texture> valley = Task.Run(() => Valley.ValleyMap.Picture);
+        yield return valley;
+        Build(valley.Result);
+    }
+
+    private static void Build(Texture valley)
+    {
+        Transform root = new SceneObject("Screens").Add(new PlayerUIController { Enabled = false }).Transform;
+
+        FirstPersonUI hud = HudScreen.Build(root);
+        QuestPanel.AddTo(hud);
+        hud.emoteMenu = EmoteWheel.AddTo(hud);
+        EyelidsScreen.Build(root);
+        PromptScreen.Build(root);
+
+        Canvas menus = Ui.Screen("Menus", ScreenOrder.Menus, root);
+        DialogueScreen.AddTo(menus);
+        NoteUI note = NoteScreen.AddTo(menus);
+        hud.inventoryPanelUI = InventoryScreen.AddTo(menus, hud, out Button closeInventory);
+        hud.bigMap = MapScreen.AddTo(menus, valley);
+        hud.settings = SettingsScreen.AddTo(menus);
+        DeathScreen.AddTo(menus);
+
+        DesktopControls controls = KeyTable.Build(root, hud);
+        controls.Closes(note.btnReturn, Keys.GenericCommand);
+        controls.Closes(closeInventory, Keys.Inventory);
+        controls.Closes(hud.bigMap.btnClose, Keys.Map);
+        controls.Closes(hud.settings.closeButton);
+        controls.Closes(hud.emoteMenu.btnExit);
+    }
+}

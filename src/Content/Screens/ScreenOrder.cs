@@ -1,0 +1,11 @@
+namespace Torquin.Content.Screens;
+
+/// <summary>Which gameplay screen covers which. The ad break, the loading panel and adverts lie above them all.</summary>
+public static class ScreenOrder
+{
+    public const int Markers = 5;
+    public const int Hud = 10;
+    public const int Eyelids = 20;
+    public const int Prompts = 25;
+    public const int Menus = 30;
+}
