@@ -1,4 +1,5 @@
 using Engine.Modelling;
+using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 
 namespace Torquin.Content.Cars;
@@ -10,21 +11,36 @@ public static partial class CarOne
 {
     public const float AxleZ = 1.21f, WheelX = 0.67f, WheelRadius = 0.3f, WheelWidth = 0.17f, CrankY = 0.44f;
 
-    private const float CreviceReach = 0.06f;
-
     private static readonly Xyz Up = (0, 1, 0), Down = (0, -1, 0), Left = (-1, 0, 0), Right = (1, 0, 0);
     private static readonly Xyz Forwards = (0, 0, 1), Backwards = (0, 0, -1);
 
     private static readonly Lazy<PartRow[]> Table = new(() =>
     [
-        .. FrontSuspension(), .. RearSuspension(), .. BrakesAndWheels(),
-        .. Interior(), .. Bodywork(),
+        .. Machinery(), .. Interior(), .. Bodywork(),
     ]);
 
     /// <summary>Every part, in the order of assembly.</summary>
     public static IReadOnlyList<PartRow> Rows => Table.Value;
 
+    public static IReadOnlyList<Filler> Fillers { get; } =
+    [
+        new(ECarLiquidType.Fuel, ECarSocket.Reservoir, (0.79, 0.78, -1.66)),
+        new(ECarLiquidType.Oil, ECarSocket.ValveCover, (0, 0.842, 1.37)),
+        new(ECarLiquidType.AntiFreeze, ECarSocket.CoolantReservoir, (0.43, 0.78, 1.43)),
+        new(ECarLiquidType.WashingFluid, ECarSocket.WashingFluidReservoir, (-0.42, 0.7, 1.6)),
+    ];
+
+    public static Filler FillerOf(ECarLiquidType liquid) => Fillers.First(filler => filler.Liquid == liquid);
+
     public static PartRow Row(ECarSocket socket) => Rows.First(row => row.Socket == socket);
+
+    /// <summary>The rows that make a rolling chassis.</summary>
+    public static PartRow[] Machinery() =>
+    [
+        .. FrontSuspension(), .. RearSuspension(),
+        .. BareEngine(), .. ClutchAndGearbox(), .. BeltDrive(), .. FuelAndExhaust(), .. Ignition(), .. CoolingAndFluids(),
+        .. BrakesAndWheels(),
+    ];
 
     /// <summary>A row whose shape and screws are given where they sit on the car; both are moved to have the anchor as their pivot.</summary>
     private static PartRow Part(
@@ -34,7 +50,7 @@ public static partial class CarOne
         using (builder.At(-at))
             shape(builder);
         ScrewSpot[] spots = [.. screws.SelectMany(set => set).Select(spot => spot with { At = spot.At - at })];
-        return new PartRow(socket, kind, name, on, at, builder.Bake(CreviceReach).Build(name), spots);
+        return new PartRow(socket, kind, name, on, at, builder.Build(name), spots);
     }
 
     private static ScrewSpot[] Bolts(int size, Xyz driven, params Xyz[] places) =>

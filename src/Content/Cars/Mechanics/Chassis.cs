@@ -130,14 +130,13 @@ internal static class Chassis
 
     public static void Wheel(ModelBuilder m)
     {
-        const float half = WheelWidth / 2, tread = 0.009f, crown = WheelRadius - tread;
-        const int sides = 18;
+        const float half = WheelWidth / 2, tread = 0.009f;
+        const int sides = 16;
         using var place = m.At(FrontAxis with { X = WheelX });
-        Xy[] tyre = [(0.18, -0.07), (0.24, -half), (crown, -0.062), (crown, 0.062), (0.24, half), (0.18, 0.07)];
-        m.Rubber().Lathe(default, Xyz.Right, tyre, sides).Flat();
-        m.Extrude(Outline.Gear(WheelRadius, 14, tread * 2), Axis.X, 0.008f, 0.062f, holes: [Outline.Circle(0.25f, 6)]);
-        using (m.At(default, (13, 0, 0)))
-            m.Extrude(Outline.Gear(WheelRadius, 14, tread * 2), Axis.X, -0.062f, -0.008f, holes: [Outline.Circle(0.25f, 6)]);
+        Xy[] bead = Outline.Star(0.178f, 0.178f, sides), wall = Outline.Star(0.245f, 0.245f, sides);
+        Xy[] shoulder = Outline.Star(WheelRadius - 0.003f, WheelRadius - 2 * tread, sides), crown = Outline.Star(WheelRadius - tread, WheelRadius, sides);
+        m.Rubber().Smooth(20).Loft([bead.On(Axis.X, -0.07f), wall.On(Axis.X, -half), shoulder.On(Axis.X, -0.06f), crown.On(Axis.X, 0),
+            shoulder.On(Axis.X, 0.06f), wall.On(Axis.X, half), bead.On(Axis.X, 0.07f)], caps: false);
         Xy[] rim = [(0, 0), (0.165, 0), (0.18, -0.07), (0.19, 0.078), (0.172, 0.074), (0.155, 0.03), (0.085, 0.03), (0.075, 0.045), (0, 0.045)];
         m.Smooth(40).Enamel(Palette.Cream).Lathe(default, Xyz.Right, rim, sides).Ring(8, Axis.X, _ => m.Hole((0.03, 0.12, 0), Xyz.Right, 0.019f, 6));
         m.Polished().Cone((0.045, 0, 0), (0.07, 0, 0), 0.03f, 0.018f, 8);
