@@ -21,7 +21,7 @@ public static partial class CarOne
         return
         [
             Part(FrontSupport, Kind.FrontSupport, "Subframe", [], (0, 0.27, AxleZ), Chassis.Subframe,
-                Bolts(17, Down, BothSides((0.345, 0.36, 0.94), (0.345, 0.36, 1.48)))),
+                Bolts(17, Left, (0.46, 0.4, 1.02), (0.46, 0.4, 1.4)), Bolts(17, Right, (-0.46, 0.4, 1.02), (-0.46, 0.4, 1.4))),
             wishbone, wishbone.Opposite(LowerControlArmFL, [FrontSupport]),
             strut, strut.Opposite(CoiloverFL, [LowerControlArmFL]),
             hub, hub.Opposite(WheelHubFL, [CoiloverFL]),
@@ -35,11 +35,12 @@ public static partial class CarOne
 
     private static PartRow[] RearSuspension()
     {
-        var link = Part(UpperControlArmRR, Kind.UpperControlArm, "Trailing link", [Differential], (0.53, 0.24, -1.07), Chassis.TrailingLink,
-            Bolts(13, Left, (0.545, 0.24, -0.93), (0.545, 0.24, -AxleZ)));
+        var link = Part(UpperControlArmRR, Kind.UpperControlArm, "Trailing link", [Differential], (0.545, 0.24, -1.03),
+            Chassis.TrailingLink,
+            Bolts(13, Left, (0.56, 0.24, -0.93), (0.56, 0.24, -1.13)));
         var spring = Part(SpringRR, Kind.Spring, "Rear spring", [Differential], (0.42, 0.45, -AxleZ), Chassis.Spring);
-        var damper = Part(ShockRR, Kind.Shock, "Rear damper", [SpringRR], (0.535, 0.4, -1.295), Chassis.Damper,
-            Bolts(13, Left, (0.553, 0.533, -1.295)));
+        var damper = Part(ShockRR, Kind.Shock, "Rear damper", [SpringRR], (0.553, 0.4, -1.295), Chassis.Damper,
+            Bolts(13, Left, (0.571, 0.533, -1.295)));
         var shaft = Part(DriveshaftRR, Kind.Driveshaft, "Half shaft", [UpperControlArmRR], (0.52, WheelRadius, -AxleZ), Chassis.HalfShaft);
         return
         [

@@ -12,7 +12,7 @@ public static partial class CarOne
     {
         const float middle = Motor.Middle, pistonUp = 0.665f, pistonDown = pistonUp - 2 * Motor.Throw;
         var mount = Part(EngineMountR, Kind.EngineMount, "Engine mount", [FrontSupport], (0.25, 0.35, middle), Motor.Mount,
-            Bolts(13, Down, (0.27, 0.333, middle)));
+            Bolts(13, (-0.78, -0.62, 0), (0.206, 0.423, middle)));
         var piston = Part(Piston1, Kind.Piston, "Piston", [Crankshaft], (0, pistonUp, Motor.CylinderZ(1)), Motor.Piston);
         return
         [
@@ -61,7 +61,8 @@ public static partial class CarOne
             Bolts(8, Backwards, BothSides((0.072, 0.612, 1.448)))),
         Part(Alternator, Kind.Alternator, "Alternator", [EngineBlock], (0.2, 0.57, 1.43), Ancillaries.Alternator,
             Bolts(13, Down, (0.15, 0.629, 1.425))),
-        Part(AccessoryBelt, Kind.AccessoryBelt, "Fan belt", [CrankshaftPulley, WaterPump, Alternator], (0.07, 0.53, 1.5), Ancillaries.FanBelt),
+        Part(AccessoryBelt, Kind.AccessoryBelt, "Fan belt", [CrankshaftPulley, WaterPump, Alternator], (0.07, 0.53, 1.5),
+            Ancillaries.FanBelt),
         Part(Fan, Kind.Fan, "Fan", [AccessoryBelt], (0, Ancillaries.PumpY, 1.6), Ancillaries.Fan,
             Bolts(10, Backwards, (0, Ancillaries.PumpY, 1.612))),
         Part(OilFilter, Kind.OilFilter, "Oil filter", [OilPan], (-0.16, 0.58, 1.36), Ancillaries.OilFilter),
@@ -83,7 +84,7 @@ public static partial class CarOne
             Bolts(10, Down, (0.265, 0.55, 1.08))),
         Part(ExhaustPipe, Kind.ExhaustPipe, "Exhaust pipe", [DownPipe, Differential], (0.26, 0.215, -0.45), DriveLine.CentrePipe),
         Part(Suppressor, Kind.Suppressor, "Silencer", [ExhaustPipe], (0.52, 0.33, -1.76), DriveLine.Silencer,
-            Bolts(10, Left, (0.614, 0.33, -1.64))),
+            Bolts(10, Left, (0.547, 0.33, -1.55))),
     ];
 
     private static PartRow[] Ignition()
@@ -95,8 +96,8 @@ public static partial class CarOne
             .. plugs.Select((socket, i) => plug.Again(socket, plug.Parents, plug.At with { Z = Motor.CylinderZ(i + 1) })),
             Part(Distributor, Kind.Distributor, "Distributor", [ValveCover], (0, Motor.CamY, 0.925), Ancillaries.Distributor,
                 Bolts(8, Down, (0, 0.799, 0.965))),
-            Part(IgnitionCoil, Kind.IgnitionCoil, "Ignition coil", [], (0.455, 0.71, 0.86), Ancillaries.IgnitionCoil,
-                Screws(Right, (0.48, 0.698, 0.92))),
+            Part(IgnitionCoil, Kind.IgnitionCoil, "Ignition coil", [], (0.54, 0.71, 0.86), Ancillaries.IgnitionCoil,
+                Screws(Right, (0.565, 0.698, 0.92))),
             Part(SparkplugWires, Kind.SparkplugWires, "Plug leads", [.. plugs, Distributor, IgnitionCoil],
                 (0.16, 0.8, 1.02), Ancillaries.PlugLeads),
             Part(Battery, Kind.Battery, "Battery", [], (0.405, 0.54, 1.62), Bay.Battery,
@@ -108,14 +109,16 @@ public static partial class CarOne
     [
         Part(Radiator, Kind.Radiator, "Radiator", [Fan], (0, 0.6, Bay.RadiatorZ), Bay.Radiator,
             Bolts(10, Down, BothSides((0.26, 0.783, Bay.RadiatorZ)))),
-        Part(ColdAirPipe, Kind.ColdAirPipe, "Bottom hose", [Radiator], (-0.2, 0.49, 1.6), Bay.BottomHose, Screws(Down, (-0.148, 0.549, 1.508))),
+        Part(ColdAirPipe, Kind.ColdAirPipe, "Bottom hose", [Radiator], (-0.2, 0.49, 1.6), Bay.BottomHose,
+            Screws(Down, (-0.148, 0.549, 1.508))),
         Part(HotAirPipe, Kind.HotAirPipe, "Top hose", [Radiator], (0.13, 0.77, 1.58), Bay.TopHose, Screws(Down, (0.17, 0.779, 1.721))),
-        Part(CoolantReservoir, Kind.CoolantReservoir, "Coolant tank", [HotAirPipe, ColdAirPipe], (0.43, 0.7, 1.43), Bay.ExpansionTank,
-            Screws(Right, (0.488, 0.688, 1.51))),
+        Part(CoolantReservoir, Kind.CoolantReservoir, "Coolant tank", [HotAirPipe, ColdAirPipe], (0.515, 0.7, 1.45), Bay.ExpansionTank,
+            Screws(Right, (0.573, 0.688, 1.53))),
         Part(WashingFluidReservoir, Kind.WashingFluidReservoir, "Washer bottle", [], (-0.42, 0.57, 1.61), Bay.WasherBottle,
             Screws(Down, (-0.42, 0.64, 1.675))),
         Part(MasterCylinder, Kind.MasterCylinder, "Brake master cylinder", [], (-0.36, 0.69, 0.83), Bay.MasterCylinder,
             Nuts(10, Backwards, (-0.402, 0.69, 0.83), (-0.318, 0.69, 0.83))),
-        Part(BrakeFluidReservoir, Kind.BrakeFluidReservoir, "Brake fluid reservoir", [MasterCylinder], (-0.36, 0.75, 0.9), Bay.BrakeReservoir),
+        Part(BrakeFluidReservoir, Kind.BrakeFluidReservoir, "Brake fluid reservoir", [MasterCylinder], (-0.36, 0.75, 0.9),
+            Bay.BrakeReservoir),
     ];
 }

@@ -24,9 +24,9 @@ public static partial class CarOne
 
     public static IReadOnlyList<Filler> Fillers { get; } =
     [
-        new(ECarLiquidType.Fuel, ECarSocket.Reservoir, (0.79, 0.78, -1.66)),
+        new(ECarLiquidType.Fuel, ECarSocket.Reservoir, (0.785, 0.82, -1.55)),
         new(ECarLiquidType.Oil, ECarSocket.ValveCover, (0, 0.842, 1.37)),
-        new(ECarLiquidType.AntiFreeze, ECarSocket.CoolantReservoir, (0.43, 0.78, 1.43)),
+        new(ECarLiquidType.AntiFreeze, ECarSocket.CoolantReservoir, (0.515, 0.78, 1.45)),
         new(ECarLiquidType.WashingFluid, ECarSocket.WashingFluidReservoir, (-0.42, 0.7, 1.6)),
     ];
 
@@ -42,7 +42,9 @@ public static partial class CarOne
         .. BrakesAndWheels(),
     ];
 
-    /// <summary>A row whose shape and screws are given where they sit on the car; both are moved to have the anchor as their pivot.</summary>
+    /// <summary>
+    /// A row whose shape and screws are given where they sit on the car; both are moved to have the anchor as their pivot.
+    /// </summary>
     private static PartRow Part(
         ECarSocket socket, ECarPart kind, string name, ECarSocket[] on, Xyz at, Action<ModelBuilder> shape, params ScrewSpot[][] screws)
     {

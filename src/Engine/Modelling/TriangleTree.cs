@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Engine.Modelling;
 
 /// <summary>A bounding-box tree over triangles, for the many rays of a bake.</summary>
-internal sealed class TriangleTree
+public sealed class TriangleTree
 {
     private const int LeafSize = 4, MaxDepth = 60;
 

@@ -1,25 +1,26 @@
 using Engine.Modelling;
 using Torquin.Content.Cars;
+using Torquin.Content.Cars.Saloon;
 using Torquin.Content.Look;
 using Torquin.Content.Models.Tools;
 using Torquin.CoreData;
 
 namespace Torquin.Workbench.Shots;
 
-/// <summary>The car without its body, and the tools that it is built with.</summary>
+/// <summary>The car's machinery, and the tools that it is built with.</summary>
 internal static class MachineryShots
 {
     private const int SheetSize = 32;
 
-    [Shot("engine-bay", -0.85f, 1.45f, 2.15f)]
-    [Shot("engine-bay-right", 1.05f, 1.4f, 0.65f)]
+    [Shot("engine-bay", -0.5f, 1.65f, 2.2f)]
+    [Shot("engine-bay-right", 1f, 1.65f, 1.3f)]
     private static void EngineBay(Studio studio, float x, float y, float z) => View(studio, new(x, y, z), new(0, 0.58f, 1.27f), 42);
 
     [Shot("rolling-chassis")]
-    private static void RollingChassis(Studio studio) => View(studio, new(2.9f, 1.9f, -2.4f), new(0, 0.3f, -0.15f), 36);
+    private static void RollingChassis(Studio studio) => View(studio, new(2.9f, 1.9f, -2.4f), new(0, 0.3f, -0.15f), 36, inShell: false);
 
     [Shot("car-underside")]
-    private static void Underside(Studio studio) => View(studio, new(2.2f, 3.4f, 1.3f), new(0, 0.9f, 0.1f), 40, roll: 180);
+    private static void Underside(Studio studio) => View(studio, new(2.3f, 3.9f, 1.3f), new(0, 1, 0.1f), 40, roll: 180);
 
     [Shot("sheet-parts", 0)]
     [Shot("sheet-parts-2", 1)]
@@ -49,13 +50,15 @@ internal static class MachineryShots
     private static void Vice(ModelBuilder m) => m.Add(Equipment.Vice).Add(Equipment.ViceJaw, Equipment.JawOpen)
         .Add(Equipment.ViceHandle, Equipment.JawOpen + Equipment.ViceHandlePivot);
 
-    private static void View(Studio studio, Vector3 from, Vector3 at, float fieldOfView, float roll = 0)
+    private static void View(Studio studio, Vector3 from, Vector3 at, float fieldOfView, float roll = 0, bool inShell = true)
     {
         WinterSky.Create(hour: 12);
         Model.Make(m => m.Paint(Palette.Concrete).Box((0, -0.05, 0), (60, 0.1, 60))).Place();
         Model.Make(m =>
         {
-            using var car = m.At((0, roll > 0 ? 1.3 : 0, 0), (0, 0, roll));
+            using var car = m.At((0, roll > 0 ? 1.43 : 0, 0), (0, 0, roll));
+            if (inShell)
+                m.Add(Shell.Body);
             foreach (PartRow row in CarOne.Machinery())
                 AddFitted(m, row);
         }).Place();

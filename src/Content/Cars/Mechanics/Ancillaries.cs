@@ -61,18 +61,22 @@ internal static class Ancillaries
     public static void Starter(ModelBuilder m)
     {
         using var place = m.At((-0.2, 0.5, 0));
-        m.Black().Cylinder((0, 0, 1), (0, 0, 1.14), 0.04f, 10, 0.008f).Metal(Palette.Brass).Cylinder((0, 0.058, 1.02), (0, 0.058, 1.1), 0.022f, 8);
-        m.Alloy().Box((0.025, 0.015, 0.99), (0.13, 0.1, 0.024), 0.008f).Steel().Extrude(Outline.Star(0.02f, 0.013f, 7), Axis.Z, 0.955f, 0.978f);
+        m.Black().Cylinder((0, 0, 1), (0, 0, 1.14), 0.04f, 10, 0.008f).Metal(Palette.Brass)
+            .Cylinder((0, 0.058, 1.02), (0, 0.058, 1.1), 0.022f, 8);
+        m.Alloy().Box((0.025, 0.015, 0.99), (0.13, 0.1, 0.024), 0.008f).Steel()
+            .Extrude(Outline.Star(0.02f, 0.013f, 7), Axis.Z, 0.955f, 0.978f);
         m.Metal(Palette.Copper).Cylinder((0, 0.058, 1.1), (0, 0.058, 1.118), 0.006f, 5);
     }
 
     public static void IntakeManifold(ModelBuilder m)
     {
-        m.Alloy().Block((-0.108, 0.686, 1.02), (-0.1, 0.735, 1.4)).Box(CarburettorFoot - new Xyz(0, 0.022f, 0), (0.075, 0.044, 0.12), 0.008f);
+        m.Alloy().Block((-0.108, 0.686, 1.02), (-0.1, 0.735, 1.4))
+            .Box(CarburettorFoot - new Xyz(0, 0.022f, 0), (0.075, 0.044, 0.12), 0.008f);
         for (int cylinder = 1; cylinder <= 4; cylinder++)
         {
             float z = Motor.CylinderZ(cylinder);
-            m.Tube(Paths.Rounded([(-0.105, 0.705, z), (-0.17, 0.7, z), (-0.22, 0.69, float.Lerp(Motor.Middle, z, 0.25f))], 0.04f, 2), 0.017f, 6);
+            m.Tube(Paths.Rounded([(-0.105, 0.705, z), (-0.17, 0.7, z), (-0.22, 0.69, float.Lerp(Motor.Middle, z, 0.25f))], 0.04f, 2),
+                0.017f, 6);
         }
         m.Hole(CarburettorFoot, Xyz.Up, 0.022f);
     }
@@ -89,7 +93,8 @@ internal static class Ancillaries
     public static void AirFilter(ModelBuilder m)
     {
         using var place = m.At(CarburettorFoot + new Xyz(0, 0.08f, 0));
-        m.Polished().Cylinder(default, (0, 0.006, 0), 0.105f, 14).Lathe(default, Xyz.Up, [(0, 0.036), (0.105, 0.036), (0.1, 0.043), (0.03, 0.05), (0, 0.05)], 14);
+        m.Polished().Cylinder(default, (0, 0.006, 0), 0.105f, 14)
+            .Lathe(default, Xyz.Up, [(0, 0.036), (0.105, 0.036), (0.1, 0.043), (0.03, 0.05), (0, 0.05)], 14);
         m.Paint(Palette.Accent, Finishes.Matte).Extrude(Outline.Star(0.099f, 0.088f, 18), Axis.Y, 0.006f, 0.036f);
     }
 
@@ -122,7 +127,7 @@ internal static class Ancillaries
 
     public static void IgnitionCoil(ModelBuilder m)
     {
-        using var place = m.At((0.455, 0.64, 0.86));
+        using var place = m.At((0.54, 0.64, 0.86));
         m.Enamel(Palette.Blue).Cylinder(default, (0, 0.11, 0), 0.03f, 10).Black().Cone((0, 0.11, 0), (0, 0.15, 0), 0.02f, 0.008f, 8);
         m.Steel().Cylinder((0, 0.045, 0), (0, 0.07, 0), 0.032f, 10).Box((0.035, 0.058, 0.025), (0.02, 0.03, 0.1));
         m.Metal(Palette.Brass).Mirror(() => m.Cylinder((0, 0.11, 0.022), (0, 0.128, 0.022), 0.004f, 4), Axis.Z);
@@ -134,12 +139,16 @@ internal static class Ancillaries
         for (int i = 0; i < towers.Length; i++)
         {
             float z = Motor.CylinderZ(i + 1), x = 0.18f - i * 0.011f;
-            Xyz[] lead = [(towers[i].X, towers[i].Y, 0.875), (0.04, towers[i].Y, 0.84), (x, 0.8, 0.9), (x, 0.8, z - 0.04), (0.15, 0.762, z)];
-            m.Enamel(Palette.Accent).Tube(lead.Rounded(0.04f, 2), 0.004f, 4).Rubber().Cylinder((0.128, 0.751, z), (0.156, 0.765, z), 0.009f, 5);
+            Xyz[] lead = [(towers[i].X, towers[i].Y, 0.875), (0.04, towers[i].Y, 0.84), (x, 0.8, 0.9), (x, 0.8, z - 0.04),
+                (0.15, 0.762, z)];
+            m.Enamel(Palette.Accent).Tube(lead.Rounded(0.04f, 2), 0.004f, 4).Rubber()
+                .Cylinder((0.128, 0.751, z), (0.156, 0.765, z), 0.009f, 5);
         }
-        m.Enamel(Palette.Accent).Tube(Paths.Curved([(0, Motor.CamY, 0.875), (0.03, 0.77, 0.82), (0.38, 0.82, 0.84), (0.455, 0.785, 0.86)], 3), 0.004f, 4);
+        m.Enamel(Palette.Accent).Tube(Paths.Curved([(0, Motor.CamY, 0.875), (0.03, 0.77, 0.82), (0.46, 0.82, 0.84), (0.54, 0.785, 0.86)],
+            3), 0.004f, 4);
     }
 
     private static void Pulley(ModelBuilder m, Xyz axis, float radius) => m.Lathe(axis with { Z = PulleyZ }, Xyz.Forward,
-        [(0, -0.01), (radius, -0.01), (radius - Groove, 0), (radius, 0.01), (radius * 0.75, 0.01), (radius * 0.6, 0.002), (radius * 0.3, 0.01), (0, 0.01)], 12);
+        [(0, -0.01), (radius, -0.01), (radius - Groove, 0), (radius, 0.01), (radius * 0.75, 0.01), (radius * 0.6, 0.002),
+            (radius * 0.3, 0.01), (0, 0.01)], 12);
 }

@@ -13,9 +13,11 @@ internal static class Bay
 
     public static void Radiator(ModelBuilder m)
     {
-        m.Black().Cylinder(TopInlet, TopInlet with { Z = RadiatorZ }, 0.016f, 6).Cylinder(BottomOutlet, BottomOutlet with { Z = RadiatorZ }, 0.016f, 6);
+        m.Black().Cylinder(TopInlet, TopInlet with { Z = RadiatorZ }, 0.016f, 6)
+            .Cylinder(BottomOutlet, BottomOutlet with { Z = RadiatorZ }, 0.016f, 6);
         using var place = m.At((0, 0, RadiatorZ));
-        m.Box((0, 0.755, 0), (0.6, 0.055, 0.06), 0.014f).Box((0, 0.445, 0), (0.6, 0.045, 0.06), 0.012f).Box((0, 0.6, 0), (0.57, 0.28, 0.024));
+        m.Box((0, 0.755, 0), (0.6, 0.055, 0.06), 0.014f).Box((0, 0.445, 0), (0.6, 0.045, 0.06), 0.012f)
+            .Box((0, 0.6, 0), (0.57, 0.28, 0.024));
         m.Mirror(() => m.Box((0.293, 0.6, 0), (0.014, 0.28, 0.056)).Box((0.36, 0.445, 0), (0.14, 0.01, 0.05)));
         m.Metal(Palette.Copper).Row(22, (0.026, 0, 0), _ => m.Box((-0.273, 0.6, 0), (0.011, 0.27, 0.04)));
         m.Metal(Palette.Chrome).Cylinder((0, 0.78, 0), (0, 0.8, 0), 0.026f, 8).Box((0, 0.8, 0), (0.076, 0.006, 0.02));
@@ -66,7 +68,8 @@ internal static class Bay
     public static void BrakeReservoir(ModelBuilder m)
     {
         using var place = m.At((-0.36, 0.71, 0.9));
-        m.Enamel(Palette.Cream).Box((0, 0.035, 0), (0.055, 0.05, 0.1), 0.01f).Row(2, (0, 0, 0.05), _ => m.Cylinder((0, -0.004, -0.025), (0, 0.012, -0.025), 0.009f, 5));
+        m.Enamel(Palette.Cream).Box((0, 0.035, 0), (0.055, 0.05, 0.1), 0.01f)
+            .Row(2, (0, 0, 0.05), _ => m.Cylinder((0, -0.004, -0.025), (0, 0.012, -0.025), 0.009f, 5));
         Motor.FillerCap(m, (0, 0.08, 0), Palette.Slate);
     }
 
@@ -74,6 +77,7 @@ internal static class Bay
     {
         Xyz[] path = through.Curved(3);
         m.Paint(Palette.Blue, Finishes.Rubber).Tube(path, 0.019f, 7).Polished();
-        m.Cylinder(path[0], Vector3.Lerp(path[0], path[1], 0.6f), 0.022f, 7).Cylinder(path[^1], Vector3.Lerp(path[^1], path[^2], 0.6f), 0.022f, 7);
+        m.Cylinder(path[0], Vector3.Lerp(path[0], path[1], 0.6f), 0.022f, 7)
+            .Cylinder(path[^1], Vector3.Lerp(path[^1], path[^2], 0.6f), 0.022f, 7);
     }
 }

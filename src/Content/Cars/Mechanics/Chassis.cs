@@ -4,7 +4,9 @@ using static Torquin.Content.Cars.CarOne;
 
 namespace Torquin.Content.Cars.Mechanics;
 
-/// <summary>Suspension, steering, brakes and wheels, drawn in car space. Of a pair, the right one is drawn; of four, the front right.</summary>
+/// <summary>
+/// Suspension, steering, brakes and wheels, drawn in car space. Of a pair, the right one is drawn; of four, the front right.
+/// </summary>
 internal static class Chassis
 {
     public const float RackZ = 1.33f, StudCircle = 0.04f;
@@ -16,8 +18,8 @@ internal static class Chassis
         m.Black().Box((0, 0.235, AxleZ), (0.6, 0.055, 0.13), 0.012f).Mirror(() =>
         {
             m.Box((0.27, 0.24, AxleZ), (0.06, 0.06, 0.62), 0.012f);
-            m.Row(2, (0, 0, 0.54), _ => m.Beam((0.27, 0.25, 0.94), (0.39, 0.345, 0.94), 0.07f, 0.035f)
-                .Box((0.39, 0.35, 0.94), (0.14, 0.02, 0.08)));
+            m.Row(2, (0, 0, 0.38), _ => m.Beam((0.27, 0.25, 1.02), (0.4, 0.345, 1.02), 0.06f, 0.03f)
+                .Box((0.42, 0.35, 1.02), (0.08, 0.02, 0.07)).Box((0.455, 0.39, 1.02), (0.01, 0.08, 0.07)));
             m.Hole((0.1, 0.2625, AxleZ), Xyz.Up, 0.03f);
         });
     }
@@ -55,7 +57,8 @@ internal static class Chassis
         {
             m.Alloy().Cylinder((-0.25, 0, 0), (0.25, 0, 0), 0.022f, 8).Capsule((-0.23, 0, 0), (-0.245, 0.03, -0.06), 0.028f, 8);
             Xy[] bellows = [(0, 0), .. Enumerable.Range(0, 7).Select(i => new Xy(i % 2 == 0 ? 0.018f : 0.029f, i * 0.015f)), (0, 0.09)];
-            m.Mirror(() => m.Metal(Palette.Brass).Box((0.19, 0, 0), (0.035, 0.056, 0.06)).Rubber().Lathe((0.25, 0, 0), Xyz.Right, bellows, 8));
+            m.Mirror(() => m.Metal(Palette.Brass).Box((0.19, 0, 0), (0.035, 0.056, 0.06)).Rubber()
+                .Lathe((0.25, 0, 0), Xyz.Right, bellows, 8));
         }
         m.Steel().Tube([(-0.245, 0.33, 1.27), (-0.31, 0.37, 1.15), (-0.36, 0.56, 0.73)], 0.01f, 6).Sphere((-0.31, 0.37, 1.15), 0.02f, 6);
     }
@@ -81,7 +84,7 @@ internal static class Chassis
         m.Black().Ellipsoid(default, (0.13, 0.11, 0.1), 10).Cone((0, 0, 0.05), (0, 0.015, 0.2), 0.075f, 0.035f, 10).Mirror(() =>
         {
             m.Lathe(default, Xyz.Right, [(0.07, 0.08), (0.036, 0.2), (0.036, 0.57), (0.06, 0.57), (0.06, 0.58), (0, 0.58)], 8);
-            m.Cylinder((0.42, 0.03, 0), (0.42, 0.048, 0), 0.065f, 10).Box((0.5, -0.035, -0.03), (0.03, 0.09, 0.14));
+            m.Cylinder((0.42, 0.03, 0), (0.42, 0.048, 0), 0.065f, 10).Box((0.515, -0.04, 0), (0.03, 0.08, 0.22));
         });
         m.Enamel(Palette.Red).Lathe((0, 0, -0.06), -Xyz.Forward, [(0, 0), (0.095, 0), (0.095, 0.012), (0.06, 0.05), (0, 0.06)], 10);
         m.Steel().Cylinder((0, 0.015, 0.2), (0, 0.016, 0.212), 0.048f, 8);
@@ -96,9 +99,10 @@ internal static class Chassis
 
     public static void TrailingLink(ModelBuilder m)
     {
-        using var place = m.At((0.53, 0.24, -1.07));
-        m.Enamel(Palette.Red).Box(default, (0.022, 0.034, 0.26)).Mirror(() => m.Cylinder((-0.015, 0, 0.14), (0.015, 0, 0.14), 0.029f, 10), Axis.Z);
-        m.Mirror(() => m.Hole((0.015, 0, 0.14), Xyz.Right, 0.02f), Axis.Z);
+        using var place = m.At((0.545, 0.24, -1.03));
+        m.Enamel(Palette.Red).Box(default, (0.022, 0.034, 0.18))
+            .Mirror(() => m.Cylinder((-0.015, 0, 0.1), (0.015, 0, 0.1), 0.029f, 10), Axis.Z);
+        m.Mirror(() => m.Hole((0.015, 0, 0.1), Xyz.Right, 0.02f), Axis.Z);
     }
 
     public static void Spring(ModelBuilder m) =>
@@ -106,7 +110,7 @@ internal static class Chassis
 
     public static void Damper(ModelBuilder m)
     {
-        using var place = m.At((0.535, 0, -1.295));
+        using var place = m.At((0.553, 0, -1.295));
         m.Enamel(Palette.Yellow).Cylinder((0, 0.28, 0), (0, 0.43, 0), 0.02f, 8).Cylinder((0, 0.46, 0), (0, 0.52, 0), 0.025f, 8);
         m.Polished().Cylinder((0, 0.43, 0), (0, 0.46, 0), 0.008f, 6);
         m.Rubber().Row(2, (0, 0.268, 0), _ => m.Cylinder((-0.018, 0.265, 0), (0.018, 0.265, 0), 0.02f, 8));
@@ -116,7 +120,8 @@ internal static class Chassis
     {
         using var place = m.At(FrontAxis);
         m.Polished().Pipe((0.612, 0, 0), (0.628, 0, 0), 0.13f, 0.07f, 16);
-        m.Metal(Palette.Iron).Pipe((0.612, 0, 0), (0.668, 0, 0), 0.07f, 0.024f, 8).Ring(8, Axis.X, _ => m.Hole((0.628, 0.1, 0), Xyz.Right, 0.007f, 5));
+        m.Metal(Palette.Iron).Pipe((0.612, 0, 0), (0.668, 0, 0), 0.07f, 0.024f, 8)
+            .Ring(8, Axis.X, _ => m.Hole((0.628, 0.1, 0), Xyz.Right, 0.007f, 5));
     }
 
     public static void Caliper(ModelBuilder m)
@@ -134,18 +139,22 @@ internal static class Chassis
         const int sides = 16;
         using var place = m.At(FrontAxis with { X = WheelX });
         Xy[] bead = Outline.Star(0.178f, 0.178f, sides), wall = Outline.Star(0.245f, 0.245f, sides);
-        Xy[] shoulder = Outline.Star(WheelRadius - 0.003f, WheelRadius - 2 * tread, sides), crown = Outline.Star(WheelRadius - tread, WheelRadius, sides);
-        m.Rubber().Smooth(20).Loft([bead.On(Axis.X, -0.07f), wall.On(Axis.X, -half), shoulder.On(Axis.X, -0.06f), crown.On(Axis.X, 0),
+        Xy[] shoulder = Outline.Star(WheelRadius - 0.003f, WheelRadius - 2 * tread, sides),
+            crown = Outline.Star(WheelRadius - tread, WheelRadius, sides);
+        m.Rubber().Flat().Loft([bead.On(Axis.X, -0.07f), wall.On(Axis.X, -half), shoulder.On(Axis.X, -0.06f), crown.On(Axis.X, 0),
             shoulder.On(Axis.X, 0.06f), wall.On(Axis.X, half), bead.On(Axis.X, 0.07f)], caps: false);
-        Xy[] rim = [(0, 0), (0.165, 0), (0.18, -0.07), (0.19, 0.078), (0.172, 0.074), (0.155, 0.03), (0.085, 0.03), (0.075, 0.045), (0, 0.045)];
-        m.Smooth(40).Enamel(Palette.Cream).Lathe(default, Xyz.Right, rim, sides).Ring(8, Axis.X, _ => m.Hole((0.03, 0.12, 0), Xyz.Right, 0.019f, 6));
+        Xy[] rim = [(0, 0), (0.165, 0), (0.18, -0.07), (0.19, 0.078), (0.172, 0.074), (0.155, 0.03), (0.085, 0.03), (0.075, 0.045),
+            (0, 0.045)];
+        m.Smooth(40).Enamel(Palette.Cream).Lathe(default, Xyz.Right, rim, sides)
+            .Ring(8, Axis.X, _ => m.Hole((0.03, 0.12, 0), Xyz.Right, 0.019f, 6));
         m.Polished().Cone((0.045, 0, 0), (0.07, 0, 0), 0.03f, 0.018f, 8);
         m.Ring(4, Axis.X, _ => m.Hole((0.045, StudCircle, StudCircle), Xyz.Right, 0.008f, 5));
     }
 
     private static void DriveFlange(ModelBuilder m, float fromX)
     {
-        m.Steel().Lathe(default, Xyz.Right, [(0, fromX), (0.035, fromX), (0.035, 0.6), (0.068, 0.6), (0.068, 0.611), (0.022, 0.611), (0.022, 0.67), (0, 0.67)], 8);
+        m.Steel().Lathe(default, Xyz.Right,
+            [(0, fromX), (0.035, fromX), (0.035, 0.6), (0.068, 0.6), (0.068, 0.611), (0.022, 0.611), (0.022, 0.67), (0, 0.67)], 8);
         m.Polished().Ring(4, Axis.X, _ => m.Cylinder((0.611, StudCircle, StudCircle), (0.7, StudCircle, StudCircle), 0.006f, 4));
     }
 }

@@ -22,7 +22,8 @@ internal static class DriveLine
     public static void Clutch(ModelBuilder m)
     {
         using var place = m.At(CrankAxis with { Z = 0.945f });
-        m.Enamel(Palette.Red).Lathe(default, -Xyz.Forward, [(0, 0), (0.112, 0), (0.112, 0.006), (0.085, 0.006), (0.078, 0.03), (0.062, 0.03), (0.062, 0.01), (0, 0.01)], 12);
+        m.Enamel(Palette.Red).Lathe(default, -Xyz.Forward,
+            [(0, 0), (0.112, 0), (0.112, 0.006), (0.085, 0.006), (0.078, 0.03), (0.062, 0.03), (0.062, 0.01), (0, 0.01)], 12);
         m.Polished().Ring(12, Axis.Z, _ => m.Beam((0, 0.016, -0.032), (0, 0.065, -0.02), 0.011f, 0.002f));
         m.Metal(Palette.Copper).Pipe(default, (0, 0, 0.002), 0.1f, 0.06f, 12).Hole(default, Xyz.Forward, 0.014f);
         m.Polished().Ring(4, Axis.Z, _ => m.Cylinder((-0.014, 0.038, 0), (0.014, 0.038, 0), 0.007f, 4));
@@ -31,7 +32,8 @@ internal static class DriveLine
     public static void Gearbox(ModelBuilder m)
     {
         using var place = m.At(CrankAxis);
-        Xy[] casing = [(0, 0.17), (0.036, 0.17), (0.04, 0.36), (0.085, 0.44), (0.09, 0.76), (0.138, 0.89), (0.142, 0.96), (0.168, 0.96), (0.168, 0.978), (0.137, 0.978), (0.125, 0.89), (0, 0.88)];
+        Xy[] casing = [(0, 0.17), (0.036, 0.17), (0.04, 0.36), (0.085, 0.44), (0.09, 0.76), (0.138, 0.89), (0.142, 0.96), (0.168, 0.96),
+            (0.168, 0.978), (0.137, 0.978), (0.125, 0.89), (0, 0.88)];
         m.Alloy().Lathe(default, Xyz.Forward, casing, 12).Row(4, (0, 0, 0.07), _ => m.Cylinder((0, 0, 0.48), (0, 0, 0.492), 0.099f, 12));
         m.Black().Box((0, 0.095, 0.6), (0.09, 0.03, 0.22), 0.008f).Beam((-0.1, 0, 0.86), (-0.19, 0, 0.83), 0.012f, 0.03f);
         m.Steel().Cylinder((0, 0, 0.88), (0, 0, 0.95), 0.012f, 6).Tube([(0, 0.09, 0.5), (0, 0.03, 0.35), (0, 0.03, 0.25)], 0.009f, 5);
@@ -44,7 +46,8 @@ internal static class DriveLine
         float half = Vector3.Distance(front, rear) / 2;
         m.Enamel(Palette.BarnRed).Cylinder((0, 0, 0.08 - half), (0, 0, half - 0.08), 0.028f, 8).Steel().Mirror(() =>
         {
-            m.Mirror(() => m.Box((0.026, 0, half - 0.06), (0.012, 0.03, 0.06))).Mirror(() => m.Box((0, 0.026, half - 0.03), (0.03, 0.012, 0.05)), Axis.Y);
+            m.Mirror(() => m.Box((0.026, 0, half - 0.06), (0.012, 0.03, 0.06)))
+                .Mirror(() => m.Box((0, 0.026, half - 0.03), (0.03, 0.012, 0.05)), Axis.Y);
             m.Sphere((0, 0, half - 0.045), 0.022f, 6).Cylinder((0, 0, half - 0.01), (0, 0, half), 0.04f, 8);
         }, Axis.Z);
     }
@@ -76,10 +79,11 @@ internal static class DriveLine
     public static void FuelTank(ModelBuilder m)
     {
         m.Enamel(Palette.Moss).Block((-0.36, 0.27, -1.9), (0.36, 0.495, -1.5), 0.045f).Box((0, 0.38, -1.7), (0.75, 0.008, 0.43));
-        m.Steel().Mirror(() => m.Extrude(Outline.Rectangle(0.408f, 0.233f, (-1.7, 0.3825)).Rounded(0.045f, 1), Axis.X, 0.18f, 0.22f).Box((0.2, 0.3, -1.905), (0.04, 0.05, 0.012)));
+        m.Steel().Mirror(() => m.Extrude(Outline.Rectangle(0.408f, 0.233f, (-1.7, 0.3825)).Rounded(0.045f, 1), Axis.X, 0.18f, 0.22f)
+            .Box((0.2, 0.3, -1.905), (0.04, 0.05, 0.012)));
         m.Metal(Palette.Brass).Cylinder((0, 0.49, -1.7), (0, 0.499, -1.7), 0.045f, 8);
         Xyz mouth = FillerOf(ECarLiquidType.Fuel).At;
-        m.Rubber().Tube(Paths.Rounded([(0.34, 0.455, mouth.Z), (0.7, 0.46, mouth.Z), mouth with { X = 0.7f }, mouth], 0.07f, 2), 0.026f, 7);
+        m.Rubber().Tube(Paths.Rounded([(0.34, 0.455, -1.62), (0.7, 0.46, -1.62), mouth with { X = 0.7f }, mouth], 0.07f, 2), 0.026f, 7);
         m.Polished().Pipe(mouth with { X = mouth.X - 0.02f }, mouth, 0.034f, 0.024f, 8).Hole(mouth, Xyz.Right, 0.024f);
     }
 }

@@ -38,7 +38,8 @@ internal static class Motor
     public static void Block(ModelBuilder m)
     {
         m.Enamel(Palette.Teal).Extrude(DeckPlan, Axis.Y, 0.54f, Deck - 0.004f, holes: Bores);
-        Xy[] crankcase = [(0, 0.54), (0.1, 0.54), (0.125, 0.5), (0.125, 0.48), (0.15, 0.48), (0.15, Skirt), (0.08, Skirt), (0.06, 0.53), (0, 0.53)];
+        Xy[] crankcase = [(0, 0.54), (0.1, 0.54), (0.125, 0.5), (0.125, 0.48), (0.15, 0.48), (0.15, Skirt), (0.08, Skirt), (0.06, 0.53),
+            (0, 0.53)];
         m.Extrude(crankcase.Mirrored(), Axis.Z, Rear, Front);
         m.Row(2, (0, 0, Front - Rear - 0.012), _ => m.Block((-0.09, Skirt, Rear), (0.09, 0.535, Rear + 0.012)));
         m.Mirror(() =>
@@ -48,7 +49,8 @@ internal static class Motor
             m.Metal(Palette.Brass).EachCylinder(_ => m.Cylinder((0.1, 0.62, 0), (0.103, 0.62, 0), 0.016f, 6));
         });
         m.Polished().Extrude(DeckPlan, Axis.Y, Deck - 0.004f, Deck, holes: Bores);
-        m.Enamel(Palette.Yellow).Tube([(-0.12, 0.5, 1.135), (-0.15, 0.63, 1.135)], 0.003f, 4).Torus((-0.153, 0.643, 1.135), Xyz.Right, 0.013f, 0.003f, 6, 3);
+        m.Enamel(Palette.Yellow).Tube([(-0.12, 0.5, 1.135), (-0.15, 0.63, 1.135)], 0.003f, 4)
+            .Torus((-0.153, 0.643, 1.135), Xyz.Right, 0.013f, 0.003f, 6, 3);
     }
 
     public static void Crankshaft(ModelBuilder m)
@@ -70,7 +72,8 @@ internal static class Motor
     {
         using var place = m.At((0, 0, CylinderZ(1)));
         const float pin = CrankY + Throw;
-        m.Alloy().Cylinder((0, 0.615, 0), (0, Deck - 0.002, 0), Bore - 0.002f, 10).Mirror(() => m.Hole((0, 0.635, 0.0375), Xyz.Forward, 0.009f, 6), Axis.Z);
+        m.Alloy().Cylinder((0, 0.615, 0), (0, Deck - 0.002, 0), Bore - 0.002f, 10)
+            .Mirror(() => m.Hole((0, 0.635, 0.0375), Xyz.Forward, 0.009f, 6), Axis.Z);
         m.Metal(Palette.Iron).Row(2, (0, 0.009, 0), _ => m.Cylinder((0, 0.657, 0), (0, 0.661, 0), Bore - 0.001f, 10));
         m.Metal(Palette.Copper).Box((0, 0.555, 0), (0.02, 0.13, 0.012)).Pipe((0, pin, -0.01), (0, pin, 0.01), 0.029f, 0.018f, 8);
     }
@@ -84,7 +87,8 @@ internal static class Motor
         m.Paint(Palette.Soot, Finishes.Matte).Face(Outline.Rectangle(-0.2f, 0.42f, (0, Middle)).On(Axis.Y, Skirt + 0.0005f));
     }
 
-    public static void Gasket(ModelBuilder m) => m.Metal(Palette.Copper).Extrude(DeckPlan.Inset(-0.004f), Axis.Y, Deck, Deck + 0.004f, holes: Bores);
+    public static void Gasket(ModelBuilder m) =>
+        m.Metal(Palette.Copper).Extrude(DeckPlan.Inset(-0.004f), Axis.Y, Deck, Deck + 0.004f, holes: Bores);
 
     public static void Head(ModelBuilder m)
     {
@@ -111,7 +115,8 @@ internal static class Motor
 
     public static void ValveCover(ModelBuilder m)
     {
-        m.Enamel(Palette.Red).Extrude(DeckPlan, Axis.Y, HeadTop, HeadTop + 0.01f).Block((-0.068, HeadTop - 0.003, 0.99), (0.068, CoverTop, 1.43), 0.016f);
+        m.Enamel(Palette.Red).Extrude(DeckPlan, Axis.Y, HeadTop, HeadTop + 0.01f)
+            .Block((-0.068, HeadTop - 0.003, 0.99), (0.068, CoverTop, 1.43), 0.016f);
         m.Polished().Row(4, (0.022, 0, 0), _ => m.Block((-0.037, CoverTop, 1.03), (-0.029, CoverTop + 0.004, 1.31)));
         FillerCap(m, FillerOf(CoreData.ECarLiquidType.Oil).At, Palette.Yellow);
     }
@@ -122,7 +127,8 @@ internal static class Motor
         Sprocket(m, CamY, CamGearRadius, 14, [.. Outline.Circle(0.029f, 4).Select(at => Outline.Circle(0.01f, 5, at))]);
 
     public static void TimingBelt(ModelBuilder m) =>
-        Belt(m, [.. Outline.Arc((0, CamY), CamGearRadius, 0, 180), .. Outline.Arc((0, CrankY), CrankGearRadius, 180, 360, 4)], BeltZ, 0.018f);
+        Belt(m, [.. Outline.Arc((0, CamY), CamGearRadius, 0, 180), .. Outline.Arc((0, CrankY), CrankGearRadius, 180, 360, 4)], BeltZ,
+            0.018f);
 
     /// <summary>A belt around the outside of a loop.</summary>
     public static void Belt(ModelBuilder m, Xy[] loop, float z, float width) =>
@@ -132,7 +138,8 @@ internal static class Motor
     public static void FillerCap(ModelBuilder m, Xyz top, Color colour)
     {
         using (m.At(top))
-            m.Enamel(colour).Cylinder((0, -0.028, 0), (0, -0.012, 0), 0.019f, 6).Extrude(Outline.Star(0.03f, 0.024f, 6), Axis.Y, -0.014f, 0);
+            m.Enamel(colour).Cylinder((0, -0.028, 0), (0, -0.012, 0), 0.019f, 6)
+                .Extrude(Outline.Star(0.03f, 0.024f, 6), Axis.Y, -0.014f, 0);
     }
 
     private static void Sprocket(ModelBuilder m, float y, float radius, int teeth, Xy[][] holes)
