@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Torquin.Content.Models.Nature;
 
 namespace Torquin.Content.Valley;
@@ -54,6 +55,8 @@ public static class Forest
         foreach (Scatter.Instance[] clump in stand.Members.Chunk(TrunksPerObject))
         {
             var holder = new SceneObject("Trunks", parent.Transform) { Layer = parent.Layer };
+            holder.SetActive(false);
+            parent.GetOrAdd<GradualWake>().Sleepers.Add(holder);
             foreach (var (position, _, scale, _, _) in clump)
                 holder.Add(new CapsuleCollider { Center = position, Radius = stand.Kind.Radius * scale, Height = stand.Kind.Height * scale });
         }
@@ -86,6 +89,9 @@ public static class Forest
             float scale = float.Lerp(kind.Smallest, kind.Largest, Chance(i, 4));
             plants.Add((kind, new Scatter.Instance(at, i * 47 % 360, scale, 0.95f + 0.25f * Chance(i, 5), 0.85f + 0.2f * Chance(i, 6))));
         }
+
+        // Colliders that arrive row by row would make the physics' search tree lopsided.
+        new Random(seed).Shuffle(CollectionsMarshal.AsSpan(plants));
         return [.. plants.GroupBy(plant => plant.Kind, plant => plant.Member).Select(group => new Stand(group.Key, [.. group]))];
 
         float Chance(int i, int what) => Noise.Cell(i, what, seed);

@@ -9,7 +9,7 @@ public static class Lake
     public static Model Ice => Model.Once(m =>
     {
         m.Finish(new Material { Name = "Ice", Gloss = 0.55f, Decal = true, Texture = Texture.Paint(384, 384, Frost), Tiling = new(0.04f) });
-        m.Paint((at, _) => Color.Lerp(Color.Lerp(Palette.Ice, Palette.Blue, 0.22f), Palette.Snow, Snowed(at.XZ)));
+        m.Paint((at, _) => Color.Lerp(Color.Lerp(Palette.Ice, Palette.Blue, 0.22f), ValleyScene.SnowColour(at.XZ), Snowed(at.XZ)));
         var shore = Enumerable.Range(0, 73).Select(i => Shore(i / 72f)).ToArray();
         m.Sheet(72, 12, (round, inwards) =>
         {

@@ -11,8 +11,9 @@ public static class RoadSurface
     /// <summary>The surface reaches this far under the snow banks.</summary>
     private const float Shoulder = 0.6f;
 
-    private static readonly Material Highway = Tracked([0.19f, 0.38f, 0.62f, 0.81f], 0.075f, 0.6f);
-    private static readonly Material Lane = Tracked([0.39f, 0.61f], 0.07f, 0.25f);
+    private static readonly Material Highway =
+        Tracked([0.19f, 0.38f, 0.62f, 0.81f], 0.075f, 0.6f, Color.Lerp(Palette.PackedSnow, Palette.Asphalt, 0.1f));
+    private static readonly Material Lane = Tracked([0.39f, 0.61f], 0.07f, 0.25f, Color.Lerp(Palette.PackedSnow, Palette.Snow, 0.55f));
     private static readonly Lazy<Model[]> Laid = new(() => [.. Geography.Roads.SelectMany(Lay)]);
 
     public static Model[] Stretches => Laid.Value;
@@ -27,12 +28,15 @@ public static class RoadSurface
     private static Model Stretch(Road road, float from, float to)
     {
         int rows = Maths.CeilToInt((to - from) / Step);
-        float lift = road.IsRing ? 0.035f : 0.015f;
-        Vector2[] uvs = [.. Enumerable.Range(0, (rows + 1) * 3).Select(i => new Vector2(i % 3 / 2f, float.Lerp(from, to, i / 3 / (float)rows)))];
+        float halfWidth = road.HalfWidth + Shoulder;
+        Vector3 lift = Vector3.Up * (road.IsRing ? 0.035f : 0.015f);
+
+        // The share of the way across, and the metres along.
+        Vector2[] spots = [.. Enumerable.Range(0, (rows + 1) * 3).Select(i => new Vector2(i % 3 / 2f, from + i / 3 * (to - from) / rows))];
         var mesh = new Mesh
         {
-            Positions = [.. uvs.Select(uv => Geography.OnGround(road.At(uv.Y, (uv.X * 2 - 1) * (road.HalfWidth + Shoulder))) + Vector3.Up * lift)],
-            Uvs = [.. uvs.Select(uv => uv / new Vector2(1, 32))],
+            Positions = [.. spots.Select(spot => Geography.OnGround(road.At(spot.Y, (spot.X * 2 - 1) * halfWidth)) + lift)],
+            Uvs = [.. spots.Select(spot => spot / new Vector2(1, 32))],
             Indices = TerrainTiles.Grid(3, rows + 1),
         };
         mesh.Normals = [.. mesh.Positions.Select(point => Landform.NormalAt(point.XZ))];
@@ -41,7 +45,7 @@ public static class RoadSurface
 
     /// <param name="tracks">Where wheels run, as shares of the width.</param>
     /// <param name="wear">How much of the dark road shows in them.</param>
-    private static Material Tracked(float[] tracks, float width, float wear) => new()
+    private static Material Tracked(float[] tracks, float width, float wear, Color snow) => new()
     {
         Name = "Road",
         Decal = true,
@@ -51,7 +55,7 @@ public static class RoadSurface
             foreach (float track in tracks)
                 rut += Landform.Ramp(width, 0, MathF.Abs(wandering - track));
             float grain = 0.5f * Noise.Rolling(u * 64, v * 8, 2, period: 8) + 0.35f * Noise.Rolling(u * 64, v * 128, 3, period: 64);
-            Color packed = Color.Lerp(Palette.PackedSnow, Palette.Asphalt, 0.1f + 0.08f * grain + wear * rut * (0.6f + 0.25f * grain));
+            Color packed = Color.Lerp(snow, Palette.Asphalt, 0.08f * grain + wear * rut * (0.6f + 0.25f * grain));
             return Color.Lerp(packed, Palette.Snow, Landform.Ramp(0.39f, 0.49f, MathF.Abs(u - 0.5f) + 0.03f * grain));
         }),
     };

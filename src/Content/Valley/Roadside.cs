@@ -47,7 +47,8 @@ public static class Roadside
     {
         foreach (int side in (int[])[-1, 1])
         {
-            m.Paint(Palette.Snow, Finishes.Matte).Smooth(80).Sheet(BankProfile.Length - 1, Maths.CeilToInt((to - from) / 3), (u, v) =>
+            m.Paint((at, _) => ValleyScene.SnowColour(at.XZ), Finishes.Snow).Smooth(80);
+            m.Sheet(BankProfile.Length - 1, Maths.CeilToInt((to - from) / 3), (u, v) =>
             {
                 Vector2 across = BankProfile[Maths.RoundToInt((side > 0 ? u : 1 - u) * (BankProfile.Length - 1))];
                 float along = float.Lerp(from, to, v);
@@ -78,7 +79,7 @@ public static class Roadside
     private static void Wires(ModelBuilder m, float from, float to)
     {
         (from, to) = (PoleAt(from), PoleAt(to));
-        m.Add(RoadsideModels.PowerPole, Beside(Ring, from, PowerLine), Ring.YawAt(from)).Paint(Palette.Iron);
+        m.Add(RoadsideModels.PowerPole, Beside(Ring, from, PowerLine), Ring.YawAt(from)).Paint(Palette.Iron, Finishes.Matte);
         foreach (Xyz insulator in RoadsideModels.Insulators)
         {
             Vector3 start = Hanging(from, insulator), end = Hanging(to, insulator);

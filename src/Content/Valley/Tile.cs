@@ -54,8 +54,5 @@ public sealed record Tile(int Column, int Row)
 
         foreach (Forest.Stand stand in work.Result.Plants)
             Forest.Collide(root, stand);
-
-        // Waking the colliders gets a frame to itself.
-        yield return null;
     }
 }

@@ -65,13 +65,16 @@ public static class ValleyScene
         }
     }
 
+    /// <summary>Open snow, for whatever must blend into the ground.</summary>
+    internal static Color SnowColour(Vector2 point) => Color.Lerp(Palette.Snow, Palette.PackedSnow, 0.35f * Drift(point));
+
+    private static float Drift(Vector2 point) => Noise.Smooth(point.X / 17, point.Y / 9, 4);
+
     private static Color GroundColour(Vector3 at, Vector3 normal)
     {
         Vector2 point = at.XZ + Landform.Corner;
-        float drifted = Noise.Smooth(point.X / 17, point.Y / 9, 4);
-        Color snow = Color.Lerp(Palette.Snow, Palette.PackedSnow, 0.45f * drifted);
         float wooded = Forest.Density(point, at.Y) * (0.18f + 0.3f * Landform.Ramp(20, 60, at.Y));
-        Color cover = Color.Lerp(snow, Color.Lerp(Palette.SnowShade, Palette.Spruce, Landform.Ramp(10, 50, at.Y)), wooded);
-        return Color.Lerp(cover, Palette.Rock, 0.85f * Landform.Ramp(0.72f, 0.58f, normal.Y + 0.25f * (drifted - 0.5f)));
+        Color cover = Color.Lerp(SnowColour(point), Color.Lerp(Palette.SnowShade, Palette.Spruce, Landform.Ramp(10, 50, at.Y)), wooded);
+        return Color.Lerp(cover, Palette.Rock, 0.85f * Landform.Ramp(0.72f, 0.58f, normal.Y + 0.25f * (Drift(point) - 0.5f)));
     }
 }

@@ -72,7 +72,9 @@ public sealed class ValleyTests
     {
         using var game = TestGame.NewGame();
         MoveTo(game, Geography.RingRoad.At(0));
-        Vector3 trunk = Scatter.Active[0].Instances.MinBy(tree => tree.Position.Length()).Position + Vector3.Up * 1.5f;
+        game.Run(1);
+        Scatter landmarks = Scenes.FindObject("Far view")!.Get<Scatter>()!;
+        Vector3 trunk = landmarks.Instances.MinBy(tree => tree.Position.Length()).Position + Vector3.Up * 1.5f;
         Assert.True(Physics.Linecast(trunk - Vector3.UnitX, trunk, out _, Scenery));
 
         Vector3 aloft = Geography.OnGround(Geography.Centre) + Vector3.Up * 300;
@@ -84,7 +86,7 @@ public sealed class ValleyTests
     }
 
     private static (int Scenes, int Containers, int Forests, int Trunks) Census(TestGame game) =>
-        (Scenes.Open.Count, game.World.scenes.Count, Scatter.Active.Length, Scenes.FindAll<CapsuleCollider>().Count);
+        (Scenes.Open.Count, game.World.scenes.Count, Scatter.Active.Length, Scenes.FindAll<CapsuleCollider>(includeInactive: true).Count);
 
     private static void MoveTo(TestGame game, Vector2 point)
     {

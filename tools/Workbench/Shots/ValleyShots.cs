@@ -9,7 +9,7 @@ namespace Torquin.Workbench.Shots;
 internal static class ValleyShots
 {
     [Shot("valley", 13.5f)]
-    [Shot("valley-dusk", 17.4f)]
+    [Shot("valley-dusk", 17.6f)]
     public static void Overlook(Studio studio, float hour) => View(studio, hour, new(235, 60), 38, new(-60, 260), 0);
 
     [Shot("ring-road", 150f)]
@@ -18,7 +18,7 @@ internal static class ValleyShots
         View(studio, 13, Geography.RingRoad.At(along, 1.8f), 1.5f, Geography.RingRoad.At(along + 50), 2.5f);
 
     [Shot("lake")]
-    public static void OnTheIce(Studio studio) => View(studio, 16.2f, new(60, 140), 2.5f, new(-140, 250), 12);
+    public static void OnTheIce(Studio studio) => View(studio, 16.2f, new(20, 122), 3, new(-140, 250), 12);
 
     [Shot("forest")]
     public static void InTheWoods(Studio studio) => View(studio, 15.5f, new(70, 88), 1.7f, new(110, 95), 4);
@@ -57,11 +57,10 @@ internal static class ValleyShots
         OnTheRoad(studio, 150);
         Scenes.WaitsForBackgroundWork = false;
         double worst = 0;
-        foreach (Tile tile in Tile.All)
+        foreach (Tile tile in Tile.All.Concat(Tile.All))
         {
-            Scenes.Load(tile.SceneName, additive: true);
-            Scenes.Unload(tile.SceneName);
-            while (Scenes.IsBusy)
+            _ = Scenes.Unload(tile.SceneName) ?? Scenes.Load(tile.SceneName, additive: true);
+            for (int frame = 0; Scenes.IsBusy || frame < 30; frame++)
             {
                 long start = Stopwatch.GetTimestamp();
                 studio.Host.Step();
