@@ -30,7 +30,8 @@ public static class Forest
         float woods = Noise.Smooth(point.X / 120, point.Y / 120, 11) + 0.2f * Landform.Ramp(4, 25, height)
             + 0.3f * Landform.Ramp(130, 60, Vector2.Distance(point, new Vector2(0, -45)));
         float view = Landform.Ramp(35, 75, Vector2.Distance(point, new Vector2(5, 100)));
-        return Landform.Ramp(0.42f, 0.55f, woods) * view * Landform.Ramp(125, 80, height) * Landform.Ramp(4, 25, Geography.FromShore(point));
+        float belowTreeLine = Landform.Ramp(125, 80, height);
+        return Landform.Ramp(0.42f, 0.55f, woods) * view * belowTreeLine * Landform.Ramp(4, 25, Geography.FromShore(point));
     }
 
     /// <summary>The tile's own plants, and the landmarks whose trunks it makes solid.</summary>
@@ -46,7 +47,7 @@ public static class Forest
             holder.Add(new Scatter { Levels = stand.Kind.Levels, Instances = stand.Members });
     }
 
-    internal static void Collide(SceneObject parent, Stand stand)
+    internal static void Collide(GradualWake waker, Stand stand)
     {
         if (stand.Kind.Radius == 0)
             return;
@@ -54,11 +55,11 @@ public static class Forest
         // A waking collider looks through all of its object's components, so each object holds only a few.
         foreach (Scatter.Instance[] clump in stand.Members.Chunk(TrunksPerObject))
         {
-            var holder = new SceneObject("Trunks", parent.Transform) { Layer = parent.Layer };
+            var holder = new SceneObject("Trunks", waker.Transform) { Layer = waker.Object.Layer };
             holder.SetActive(false);
-            parent.GetOrAdd<GradualWake>().Sleepers.Add(holder);
-            foreach (var (position, _, scale, _, _) in clump)
-                holder.Add(new CapsuleCollider { Center = position, Radius = stand.Kind.Radius * scale, Height = stand.Kind.Height * scale });
+            waker.Sleepers.Add(holder);
+            foreach (var (at, _, scale, _, _) in clump)
+                holder.Add(new CapsuleCollider { Center = at, Radius = stand.Kind.Radius * scale, Height = stand.Kind.Height * scale });
         }
     }
 
@@ -98,7 +99,8 @@ public static class Forest
     }
 
     private static bool IsFree(Vector2 point) =>
-        Landform.FromRoad(point) > 8 && Geography.FromShore(point) > 2 && Landform.FromPlot(point) > 3 && Landform.NormalAt(point).Y > 0.75f;
+        Landform.FromRoad(point) > 8 && Geography.FromShore(point) > 2 && Landform.FromPlot(point) > 3
+        && Landform.NormalAt(point).Y > 0.75f;
 
     private static Scatter.Level[] SpruceLevels(int variant, float middle, float sight) =>
         [Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle), Trees.FarSpruce(variant).UpTo(sight)];
@@ -106,7 +108,8 @@ public static class Forest
     private static Kind[] Kinds(Func<int, Kind> variant) => [.. Enumerable.Range(0, Variants).Select(variant)];
 
     /// <summary>Radius and height are those of its collider, which is half buried; a radius of 0 means none.</summary>
-    internal sealed record Kind(Scatter.Level[] Levels, float Radius, float Smallest, float Largest, float Height = 10, bool IsLandmark = false);
+    internal sealed record Kind(
+        Scatter.Level[] Levels, float Radius, float Smallest, float Largest, float Height = 10, bool IsLandmark = false);
 
     internal sealed record Stand(Kind Kind, Scatter.Instance[] Members);
 }

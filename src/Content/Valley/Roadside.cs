@@ -83,7 +83,8 @@ public static class Roadside
         foreach (Xyz insulator in RoadsideModels.Insulators)
         {
             Vector3 start = Hanging(from, insulator), end = Hanging(to, insulator);
-            m.Tube([.. Enumerable.Range(0, 6).Select(i => Vector3.Lerp(start, end, i / 5f) - Vector3.Up * (0.16f * i * (5 - i)))], 0.02f, 3);
+            Xyz[] sagging = [.. Enumerable.Range(0, 6).Select(i => Vector3.Lerp(start, end, i / 5f) - Vector3.Up * (0.16f * i * (5 - i)))];
+            m.Tube(sagging, 0.02f, 3);
         }
 
         static Vector3 Hanging(float along, Xyz insulator) =>
@@ -116,7 +117,7 @@ public static class Roadside
         {
             Vector3 start = Beside(Ring, float.Lerp(from, to, run / 4f), FenceLine);
             Vector3 end = Beside(Ring, float.Lerp(from, to, (run + 1) / 4f) - 0.15f, FenceLine);
-            if (Forest.Density(start.XZ, start.Y) < 0.05f && FromOpenings((start + end).XZ / 2, Ring) > 8 && MathF.Abs(start.Y - end.Y) < 1)
+            if (Forest.Density(start.XZ, start.Y) < 0.3f && FromOpenings((start + end).XZ / 2, Ring) > 8 && MathF.Abs(start.Y - end.Y) < 1)
                 m.Fence(start, end);
         }
     }

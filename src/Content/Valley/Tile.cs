@@ -11,7 +11,8 @@ public sealed record Tile(int Column, int Row)
 
     private const int Across = 5;
 
-    public static IReadOnlyList<Tile> All { get; } = [.. Enumerable.Range(0, Across * Across).Select(i => new Tile(i % Across, i / Across))];
+    public static IReadOnlyList<Tile> All { get; } =
+        [.. Enumerable.Range(0, Across * Across).Select(i => new Tile(i % Across, i / Across))];
 
     public string SceneName => $"valley-{Column}-{Row}";
     public Vector2 Corner => Geography.Centre + (new Vector2(Column, Row) - new Vector2(Across / 2f)) * Side;
@@ -26,7 +27,10 @@ public sealed record Tile(int Column, int Row)
         var markers = All.ToDictionary(tile => tile, tile => holder.Add(new TerrainMarker
         {
             sceneName = tile.SceneName,
-            positions = [tile.Corner, tile.Corner + new Vector2(Side, 0), tile.Corner + new Vector2(Side), tile.Corner + new Vector2(0, Side)],
+            positions =
+            [
+                tile.Corner, tile.Corner + Vector2.UnitX * Side, tile.Corner + new Vector2(Side), tile.Corner + Vector2.UnitY * Side,
+            ],
         }));
         foreach (var (tile, marker) in markers)
             marker.neighbours = [.. tile.Surroundings.Where(other => other != tile).Select(other => markers[other])];
@@ -52,7 +56,8 @@ public sealed record Tile(int Column, int Row)
             piece.CollideOn(root);
         }
 
+        var waker = root.Add<GradualWake>();
         foreach (Forest.Stand stand in work.Result.Plants)
-            Forest.Collide(root, stand);
+            Forest.Collide(waker, stand);
     }
 }

@@ -13,6 +13,7 @@ internal static class ValleyShots
     public static void Overlook(Studio studio, float hour) => View(studio, hour, new(235, 60), 38, new(-60, 260), 0);
 
     [Shot("ring-road", 150f)]
+    [Shot("road-fields", 990f)]
     [Shot("road-cutting", 1610f)]
     public static void OnTheRoad(Studio studio, float along) =>
         View(studio, 13, Geography.RingRoad.At(along, 1.8f), 1.5f, Geography.RingRoad.At(along + 50), 2.5f);
@@ -77,7 +78,8 @@ internal static class ValleyShots
         foreach (Tile tile in Tile.At(from).Surroundings)
             studio.Load(tile.SceneName, additive: true);
         WinterSky.Create(hour).NoonYaw = 0;
-        Camera camera = studio.Look(Geography.OnGround(from) + Vector3.Up * eyeHeight, Geography.OnGround(at) + Vector3.Up * targetHeight, 55);
+        Vector3 eye = Geography.OnGround(from) + Vector3.Up * eyeHeight;
+        Camera camera = studio.Look(eye, Geography.OnGround(at) + Vector3.Up * targetHeight, 55);
         camera.Object.Add<PostProcessVolume>();
         studio.Host.Step();
     }
