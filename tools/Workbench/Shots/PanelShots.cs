@@ -30,8 +30,8 @@ internal static class PanelShots
         world.dialogueUI.PrintDialogues(["txt_phone_greetings"], "", null, null);
         world.dialogueUI.ShowRewardMoney(60);
         world.miniQuestUI.Show();
-        world.miniQuestUI.SetTitle("marker_deliver");
-        world.miniQuestUI.SetArea("marker_travel");
+        world.miniQuestUI.SetTitle("txt_fuel_delivery");
+        world.miniQuestUI.SetArea("txt_tow_truck_home");
         world.miniQuestUI.SetTask("msg_load_items_in_pickup_hint");
     });
 

@@ -10,7 +10,7 @@ public static class DialogueScreen
     public static MiniDialogueUI AddTo(Component parent)
     {
         Image screen = parent.HitArea().Named("Dialogue").Hidden();
-        Image box = screen.Picture(Theme.Panel).Sized(780, 140).At(Align.Bottom, 0, 36);
+        Image box = screen.Picture(Theme.Panel).Sized(720, 140).At(Align.Bottom, 0, 36);
         box.Icon(Icons.Speech, 34).Tinted(Theme.Accent).At(Align.TopLeft, Theme.Padding, Theme.Padding);
         StackLayout pages = box.Row(gap: 8).At(Align.BottomRight, 16, 14);
 

@@ -20,7 +20,9 @@ public static class EmoteWheel
         {
             buttons = [.. emotes.Select((emote, place) => Button(screen, emote, (float)place / emotes.Length))],
             btnExit = screen.IconButton(Icons.Close, 56).Named("Close emotes"),
-            audioSrc = screen.Object.Add(DialogueScreen.Voice()),
+
+            // Beside the wheel, which hides as the sound begins.
+            audioSrc = parent.Group("Emote voice").Object.Add(DialogueScreen.Voice()),
         });
     }
 
