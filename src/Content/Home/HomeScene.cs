@@ -79,6 +79,7 @@ public static class HomeScene
         root.Add(new SceneContainer
         {
             id = Name,
+            props = HomeKeepsakes.Create(),
             temperatureAreas =
             [
                 Zone("House warmth", HomeLayout.House, House.Plan, 21), garageWarmth,

@@ -11,6 +11,7 @@ public sealed partial class PlayerController
     private const float ReferenceDpi = 320f;
     private const float RestThatResetsSensitivity = 0.2f;
     private const float MinDistanceToFocus = 0.1f;
+    private const float HeadCatchUpRate = 14f;
 
     /// <summary>Where the eyes are when looking up, when looking ahead or down, and in a seat.</summary>
     public Vector3 headCamPosLow, headCamPosHigh, headCamPosInCar;
@@ -29,6 +30,9 @@ public sealed partial class PlayerController
     private float sensitivityT, noInputElapsed;
     private bool isDragging;
     private Transform? focusTarget;
+
+    /// <summary>Metres that the feet have climbed and the eyes have yet to follow, so that a step does not jolt the view.</summary>
+    private float headLag;
 
     /// <summary>How far one unit of look input turns the view in this frame, before smoothing.</summary>
     public float LookDegreesPerInput => DegreesPerInput(MathF.Min(Time.Delta, LongestLookStep));
@@ -132,13 +136,14 @@ public sealed partial class PlayerController
         return new Vector2(Maths.LerpAngle(view.X, aim.X, share), Maths.LerpAngle(view.Y, aim.Y, share));
     }
 
-    private void TiltHead()
+    private void PlaceHead(float dt)
     {
+        headLag *= MathF.Exp(-HeadCatchUpRate * dt);
         if (state.flags.isAnimating)
             return;
 
         Transform head = cameraVm.Transform;
         float level = Maths.InverseLerp(headAngleLowHigh.X, 0f, Maths.DeltaAngle(0f, head.LocalEulerAngles.X));
-        head.LocalPosition = state.flags.IsInCar ? headCamPosInCar : Maths.Lerp(headCamPosLow, headCamPosHigh, level);
+        head.LocalPosition = state.flags.IsInCar ? headCamPosInCar : Maths.Lerp(headCamPosLow, headCamPosHigh, level) - Vector3.Up * headLag;
     }
 }

@@ -122,7 +122,9 @@ public sealed partial class PlayerController
     private void Walk(float dt)
     {
         float distance = GaitSpeed() * SpeedFactor() * dt;
+        float level = Transform.Position.Y;
         characterController.Move(distance * (Transform.Right * inputDirection.X + Transform.Forward * inputDirection.Y));
+        headLag += Transform.Position.Y - level;
         ApplyGravity(dt);
         if (distance > 0.0001f)
             SpendStamina(dt);

@@ -196,8 +196,8 @@ public sealed partial class PlayerController : Entity
 
         if (DoMove)
         {
-            TiltHead();
             Move(dt);
+            PlaceHead(dt);
         }
 
         animator.UpdateMovingState(state.flags);

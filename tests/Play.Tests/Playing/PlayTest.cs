@@ -1,0 +1,49 @@
+using Torquin.Content.Models.Things;
+using Torquin.Content.Things;
+using Torquin.Content.Tuning;
+using Torquin.Gameplay.Props;
+
+namespace Play.Tests.Playing;
+
+/// <summary>A game past its tutorial, with the player awake beside the bed.</summary>
+public abstract class PlayTest : IDisposable
+{
+    /// <summary>Level, open snow in front of the house.</summary>
+    protected static readonly Vector3 Yard = new(2f, 0f, 8f);
+
+    protected PlayTest() => Game.Player.WakeUp();
+
+    protected TestGame Game { get; } = TestGame.Continue(Saves.AfterTutorial);
+    protected TestPlayer Player => Game.Player;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static SceneObject Block(Vector3 centre, Vector3 size)
+    {
+        var block = new SceneObject("Block") { Layer = Layers.Environment };
+        block.Transform.Position = Yard + centre;
+        block.Add(new BoxCollider { Size = size });
+        return block;
+    }
+
+    /// <summary>Facing +z.</summary>
+    protected void StandInYard()
+    {
+        Player.Controller.WarpTo(Yard, Quaternion.Identity);
+        Player.Controller.Resume();
+        Game.Run(0.3f);
+        Player.Aim(Yard + new Vector3(0f, 1.66f, 100f));
+    }
+
+    /// <summary>Lays the item on the snow, in the shape of a log.</summary>
+    protected T Lay<T>(T item, float x = 0f, float z = 1.2f) where T : GenericHeldProp
+    {
+        Template.Spawn(() => Belongings.Log.Carried(item, at: Yard + new Vector3(x, 0.05f, z)));
+        Game.Run(0.5f);
+        return item;
+    }
+}

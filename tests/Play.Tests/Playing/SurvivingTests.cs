@@ -1,0 +1,49 @@
+using Torquin.CoreData;
+using Torquin.Gameplay.Props;
+
+namespace Play.Tests.Playing;
+
+public sealed class SurvivingTests : PlayTest
+{
+    [Fact]
+    public void TheColdHurtsAfterAboutFourMinutesOutdoorsAndClothesSlowIt()
+    {
+        StandInYard();
+        Game.Host.FrameSeconds = 0.1f;
+        float bare = SecondsUntilHurt();
+        Player.State.SetWarmCloth(new SceneObject("Coat").Add<Cloths>());
+
+        Assert.InRange(bare, 200f, 280f);
+        Assert.Equal(bare / (1f - Player.Controller.config.warmClothsColdResist), SecondsUntilHurt(), 20f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThirstKillsEmptiesTheHandsAndThePlayerComesBack(bool inPlace)
+    {
+        StandInYard();
+        GenericHeldProp log = Player.Take(Lay(new GenericHeldProp()));
+        int day = Game.Record.inGameTime.day;
+        Player.State.needDrink.Value = 0f;
+        Player.State.needHp.Value = 0.001f;
+        Game.Run(1.5f);
+        Player.Controller.Kill(DeathReason.KilledByDev);
+        Assert.Equal((true, DeathReason.KilledByThirst, false), (Player.State.flags.Dead, Player.State.deathReason, Player.State.IsHolding(log)));
+
+        Game.World.reviver.RevivePlayer(Player.Controller, inPlace);
+        Player.WakeUp();
+        Assert.Equal((false, false, 1f), (Player.State.flags.Dead, Player.State.flags.movementBlocked, Player.State.needHp.Value));
+        Assert.Equal(inPlace ? day : day + 1, Game.Record.inGameTime.day);
+        Assert.Equal(0f, Vector3.Distance(Player.Position, inPlace ? Yard : Game.World.reviver.respawnPoint.Position), 0.3f);
+    }
+
+    private float SecondsUntilHurt()
+    {
+        Player.Controller.ResetFreshStats();
+        Player.State.needTemperature.Value = 21f;
+        float start = Time.Now;
+        Game.Host.RunUntil(() => Player.State.needHp.Value < 1f, withinSeconds: 900f);
+        return Time.Now - start;
+    }
+}

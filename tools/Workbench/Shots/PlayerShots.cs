@@ -1,0 +1,32 @@
+using Torquin.Content.Home;
+using Torquin.Gameplay.Player;
+using Torquin.Gameplay.Props;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>What the player sees of a thing, before and after taking it.</summary>
+internal static class PlayerShots
+{
+    [Shot("looking-at", false)]
+    [Shot("holding", true)]
+    private static void Record(Studio studio, bool taken)
+    {
+        PlayerController player = studio.Play().player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        studio.Host.Run(2f);
+        Vector3 toRecord = HomeKeepsakes.FallenRecord.Position - player.rotatable.Position;
+        Nod(studio, Vector3.Angle(player.rotatable.Forward, toRecord));
+        if (!taken)
+            return;
+
+        studio.Host.Tap(Key.MouseLeft);
+        studio.Host.RunUntil(() => player.state.HeldInRight is GenericHeldProp);
+        Nod(studio, -45f);
+    }
+
+    private static void Nod(Studio studio, float degrees)
+    {
+        InputFeed.MoveMouse(new Vector2(0f, -degrees / Gameplay.UI.DesktopControls.DegreesPerCount));
+        studio.Host.Run(0.6f);
+    }
+}
