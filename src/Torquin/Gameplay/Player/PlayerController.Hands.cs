@@ -201,6 +201,7 @@ public sealed partial class PlayerController
 
     private void Take(Entity entity)
     {
+        Clog.Log($"Took {entity.Name}");
         state.canThrowWithForce = entity is not (ScrewView or GenericKey or MainCarPart);
         if (entity is ScrewView { isSet: true } screw)
             screw.Remove();

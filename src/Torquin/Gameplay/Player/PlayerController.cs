@@ -116,6 +116,7 @@ public sealed partial class PlayerController : Entity
 
     public void WakeUpFromSleep()
     {
+        Clog.Log("Woke up");
         SetNormalRadius();
         ToggleRenderCamera(true);
         FullResume();
