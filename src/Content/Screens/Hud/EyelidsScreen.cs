@@ -9,8 +9,11 @@ public static class EyelidsScreen
     private const string Top = "Top lid", Bottom = "Bottom lid", Dark = "Darkness";
     private const string Drowsing = "Drowsing", Rousing = "Rousing";
 
+    /// <summary>An open lid is still a hairline, so it hangs from this far beyond the edge.</summary>
+    private const float OutOfSight = 3;
+
     /// <summary>How far shut the lids are.</summary>
-    private const float Squint = 0.3f, Droop = 0.38f;
+    private const float Squint = 0.2f, Droop = 0.13f;
 
     /// <summary>The shape reaches beyond the sprite on three sides, so that only its arched edge is blurred.</summary>
     private static readonly Sprite Lid = new(new Vector2(320, 120),
@@ -35,6 +38,7 @@ public static class EyelidsScreen
         Image lid = screen.Picture(Lid).Named(name);
         lid.RectTransform.Pivot = new Vector2(0.5f, 1);
         lid.Spanning(new Vector2(0, edge - 0.85f), new Vector2(1, edge));
+        lid.RectTransform.AnchoredPosition = new Vector2(0, (2 * edge - 1) * OutOfSight);
         lid.Transform.LocalScale = new Vector3(1, 0, 1);
         return lid;
     }
@@ -49,7 +53,7 @@ public static class EyelidsScreen
             Clip(EyesUI.SquintUp, (0, Squint), (0.4f, 0)),
             Clip(Rousing, (0, Droop), (0.6f, 0)));
         graph.Base.Add(Clip(eyes.sleepyStartKey, (0, 0), (1.5f, Droop))).Unless(eyes.sleepyBoolKey, Rousing).Then(Drowsing);
-        graph.Base.Add(Clip(Drowsing, (0, Droop), (3, 0.3f), (5, 0.66f), (5.5f, 0.28f), (8, Droop))).Unless(eyes.sleepyBoolKey, Rousing);
+        graph.Base.Add(Clip(Drowsing, (0, Droop), (5, Droop), (7, 0.55f), (7.5f, 0.1f), (9, Droop))).Unless(eyes.sleepyBoolKey, Rousing);
         graph.AddLayer(weight: 0).Add(close);
         return graph;
     }

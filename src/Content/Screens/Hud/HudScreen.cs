@@ -112,9 +112,9 @@ public static partial class HudScreen
 
     private static void AddDamageWarning(FirstPersonUI hud, Canvas screen)
     {
-        StackLayout plate = screen.Plate().Named("Damage").At(Align.Bottom, 0, 150);
+        StackLayout plate = screen.Row(gap: 8).Backed(Theme.Panel, 16, 9).Named("Damage").At(Align.Bottom, 0, 150);
         plate.Icon(Icons.Health).Tinted(Theme.Danger);
-        hud.dmgReasonText = plate.Label(bold: true).Tinted(Theme.Danger).Fitted();
+        hud.dmgReasonText = plate.Label(bold: true).Fitted();
         hud.damagedWarning = plate.Object;
     }
 }

@@ -7,10 +7,15 @@ namespace Torquin.Content.Screens;
 /// <summary>What the player holds and wears, his two bags, and a strip to drop things on.</summary>
 public static class InventoryScreen
 {
-    private const float Cell = 96, CellGap = 8;
+    private const float Cell = 96, CellHeight = 108, CellGap = 8;
     private const int BagCells = 6;
 
     private static readonly string[] EquipmentCells = ["inv_right_hand", "inv_left_hand", "inv_head", "inv_body"];
+
+    /// <summary>The rim is bright, because a cell that can take the dragged item is only tinted.</summary>
+    private static readonly Sprite CellLook = new(new Vector2(Cell, CellHeight),
+        new VectorShape(VectorShape.Box(1, 1, Cell - 2, CellHeight - 2, 10), Theme.Faint),
+        new VectorShape(VectorShape.Box(1, 1, Cell - 2, CellHeight - 2, 10), Color.Hex(0xC9D6EE, 0.85f), Stroke: 1.5f));
 
     public static InventoryPanelUI AddTo(Component parent, FirstPersonUI hud, out Button close)
     {
@@ -22,7 +27,7 @@ public static class InventoryScreen
         close = head.IconButton(Icons.Close, 42).Named("Close inventory").WithKey(Keys.Inventory);
         card.Caption("inv_hint").Translated();
 
-        StackLayout grids = card.Row(gap: 34, Align.Top);
+        StackLayout grids = card.Row(gap: 34, Align.Top).Tall(2 * CellHeight + CellGap + 52);
         var panel = new InventoryPanelUI
         {
             playerEquipment = Grid(grids, "inv_equipment", Icons.Person, EquipmentCells.Length),
@@ -31,6 +36,7 @@ public static class InventoryScreen
             dropAreas = [DropStrip(card)],
             draggedItemUI = Dragged(screen),
         };
+        close.Clicked.Bind(panel.Toggle);
         foreach ((InventorySlotUI slot, string key) in panel.playerEquipment.slots.Zip(EquipmentCells))
             slot.Label(key, 12, Align.Centre).Translated().Tinted(Theme.Muted).Wide(Cell - 8).At(Align.Top, 0, 3);
         return screen.Object.Add(panel);
@@ -43,13 +49,13 @@ public static class InventoryScreen
         StackLayout title = column.Row(gap: 8).Tall(34);
         title.Icon(icon, 22).Tinted(Theme.Accent);
         title.Label(titleKey, bold: true).Translated().Flexible();
-        GridLayout grid = column.Grid(columns, Cell, Cell + 12, CellGap);
+        GridLayout grid = column.Grid(columns, Cell, CellHeight, CellGap);
         return column.Object.Add(new SubInventoryUI { slots = [.. Enumerable.Range(0, cells).Select(_ => Slot(grid))] });
     }
 
     private static InventorySlotUI Slot(Component grid)
     {
-        Image cell = grid.Picture(Theme.Cell).Named("Cell");
+        Image cell = grid.Picture(CellLook).Named("Cell");
         cell.TakesHits = true;
         return cell.Object.Add(new InventorySlotUI
         {
@@ -61,7 +67,6 @@ public static class InventoryScreen
 
     private static DropArea DropStrip(Component card)
     {
-        card.Group("Gap").Sized(4);
         StackLayout strip = card.Row(align: Align.Centre).Named("Drop area").Backed(Theme.Well, 0, 20);
         strip.Require<Image>().TakesHits = true;
         strip.Icon(Icons.Drop, 28).Tinted(Theme.Muted);
