@@ -37,3 +37,38 @@ kill -TERM "$running"
 wait "$running" || fail "the game did not survive resizing and close cleanly"
 running=
 grep -q "Closed after" "$XDG_DATA_HOME/Torquin/Scenes/log.txt" || fail "the game ended without quitting in good order"
+
+# A first launch, played: the menu, the licence, a step forward, and the record off the bedroom floor.
+log=$XDG_DATA_HOME/Torquin/log.txt
+logged() { grep -qs "$1" "$log"; }
+click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.5 click 1 sleep 1; }
+
+# Repeats the command after the first argument until the log says the first argument. Frames may be slow here, so nothing is timed.
+until_logged() {
+  local expected=$1 attempt
+  shift
+  for ((attempt = 0; attempt < 60; attempt++)); do
+    logged "$expected" && return
+    kill -0 "$running" 2>/dev/null || fail "the game stopped before '$expected': $(tail -n 5 "$log")"
+    "$@"
+  done
+  fail "the log never said '$expected'"
+}
+
+rm -f "$log"
+dotnet "$game" --strict &
+running=$!
+window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Torquin$') || fail "no window appeared"
+xdotool windowfocus "$window"
+until_logged "OnStartClick" click 200 430
+sleep 2
+click 740 235 && xdotool type --delay 100 Ansa
+click 740 306 && xdotool type --delay 100 Tervo
+until_logged "LoadScenes" click 876 622
+until_logged "Woke up" sleep 1
+sleep 2
+xdotool keydown w sleep 0.1 keyup w
+until_logged "Took Record" xdotool mousemove_relative 0 30 sleep 0.6 click 1 sleep 0.3
+kill -TERM "$running"
+wait "$running" || fail "the game logged an error while it was played"
+running=

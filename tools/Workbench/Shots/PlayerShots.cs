@@ -24,6 +24,17 @@ internal static class PlayerShots
         Nod(studio, -45f);
     }
 
+    [Shot("breath")]
+    private static void Breath(Studio studio)
+    {
+        PlayerController player = studio.Play(hour: 15f).player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        player.WarpTo(new Vector3(2f, 0f, 8f), Quaternion.Euler(0f, 190f, 0f));
+        player.Resume();
+        studio.Host.RunUntil(() => player.state.flags.IsInColdEnv);
+        studio.Host.Run(3.8f);
+    }
+
     private static void Nod(Studio studio, float degrees)
     {
         InputFeed.MoveMouse(new Vector2(0f, -degrees / Gameplay.UI.DesktopControls.DegreesPerCount));

@@ -7,6 +7,7 @@ public sealed partial class PlayerController
     public const float WeightThresholdToLowerStamina = 1f;
 
     private const float MinOverHeadOffset = 0.25f;
+    private const float TravelPauseSeconds = 2f;
 
     // How far the stick must be pushed.
     private const float WalkingPush = 0.1f;
@@ -49,6 +50,8 @@ public sealed partial class PlayerController
         if (state.flags.IsCrouching)
             ToggleCrouch();
     }
+
+    public void TravelTo(Vector3 position, Quaternion rotation) => StartRoutine(Travelling(position, rotation));
 
     private void CommandToggleCrouch()
     {
@@ -175,6 +178,19 @@ public sealed partial class PlayerController
 
         state.needStamina.AddValue01(-effort * dt);
         state.needStamina.instantUpdate = true;
+    }
+
+    private IEnumerator Travelling(Vector3 position, Quaternion rotation)
+    {
+        Stop();
+        SetLookAtNone();
+        state.flags.isAnimating = true;
+        yield return Wait.Seconds(TravelPauseSeconds);
+        WarpTo(position, rotation);
+        yield return Wait.Seconds(TravelPauseSeconds);
+        state.flags.isAnimating = false;
+        world.eyesUI.OpenEyes();
+        Resume();
     }
 
     /// <summary>Stepped every frame rather than with the physics, since the view rides on it.</summary>
