@@ -49,7 +49,8 @@ public sealed class RouteFinder(CapsuleMover walker)
     public Collider? ShutDoorAt(Vector3 feet) => Touching(feet).Find(IsShutDoor);
 
     private static bool IsShutDoor(Collider collider) =>
-        collider.GetInParent<IOpenCloseProp>() is { } door && door is not (Fridge or Microwave or Toilet) && !door.IsOpen() && !door.IsLocked();
+        collider.GetInParent<IOpenCloseProp>() is { } door && door is not (Fridge or Microwave or Toilet)
+        && !door.IsOpen() && !door.IsLocked();
 
     private Vector3? Foothold(Vector3 near)
     {

@@ -17,7 +17,8 @@ public sealed partial class TestPlayer
         List<Vector3> spots = [.. thing.GetAllInChildren<Collider>().Where(part => part.Enabled).SelectMany(SpotsOn)];
         Assert.True(spots.Count > 0, $"{thing} has no collider to look at.");
         Vector3 toEyes = Eyes.Position - Position;
-        bool InSight(Vector3 spot, Vector3 feet) => Vector2.Distance(spot.XZ, feet.XZ) < ArmsLength && FirstSeen(feet + toEyes, spot, thing) == thing;
+        bool InSight(Vector3 spot, Vector3 feet) =>
+            Vector2.Distance(spot.XZ, feet.XZ) < ArmsLength && FirstSeen(feet + toEyes, spot, thing) == thing;
 
         if (!State.flags.IsInCar)
             WalkUntil(spots[0], feet => spots.Exists(spot => InSight(spot, feet)));
@@ -34,8 +35,9 @@ public sealed partial class TestPlayer
     private Entity? FirstSeen(Vector3 from, Vector3 spot, Entity wanted)
     {
         List<RayHit> hits = [];
-        Physics.RaycastAll(new Ray(from, (spot - from).Normalized), hits, Controller.config.raycastDistance, Controller.config.raycasterMask);
-        IEnumerable<Entity?> seen = hits.Select(hit => hit.Collider.GetInParent<Entity>()).TakeWhile(thing => thing is { ignoreRaycast: false });
+        GameConfig config = Controller.config;
+        Physics.RaycastAll(new Ray(from, (spot - from).Normalized), hits, config.raycastDistance, config.raycasterMask);
+        var seen = hits.Select(hit => hit.Collider.GetInParent<Entity>()).TakeWhile(thing => thing is { ignoreRaycast: false });
         return wanted is Torquin.Gameplay.Car.View.CarPartGhost && seen.Contains(wanted) ? wanted : seen.FirstOrDefault();
     }
 

@@ -30,7 +30,7 @@ public sealed partial class TestPlayer(TestGame game)
     /// <summary>Until the player is out of bed and on the ground.</summary>
     public TestPlayer WakeUp()
     {
-        game.Host.RunUntil(() => Controller is { Enabled: true, characterController.IsGrounded: true } && !Controller.cam.brain.IsBlending, 30f);
+        game.Host.RunUntil(() => Controller is { Enabled: true, characterController.IsGrounded: true, cam.brain.IsBlending: false }, 30f);
         return this;
     }
 

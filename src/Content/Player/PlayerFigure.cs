@@ -3,7 +3,7 @@ using Torquin.Gameplay.Player;
 
 namespace Torquin.Content.Player;
 
-/// <summary>The player's own body: its skeleton, and the states that the rules ask its animator for. It has no skin or motion yet.</summary>
+/// <summary>The player's own body: the skeleton and the states that the rules ask for, with no skin or motion yet.</summary>
 public static class PlayerFigure
 {
     public static PlayerAnimator AddTo(PlayerController player)

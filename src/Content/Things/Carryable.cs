@@ -19,7 +19,8 @@ public static class Carryable
     /// Places the model as <paramref name="item"/>, which brings its own name, weight and kind. Unless it has a uid, it gets one
     /// from its name and its place.
     /// </summary>
-    public static T Carried<T>(this Model model, T item, Transform? parent = null, Xyz at = default, float yaw = 0) where T : GenericHeldProp
+    public static T Carried<T>(this Model model, T item, Transform? parent = null, Xyz at = default, float yaw = 0)
+        where T : GenericHeldProp
     {
         SceneObject thing = model.Place(parent, at, yaw, solid: false);
         Vector3 home = thing.Transform.Position * 100f;

@@ -36,7 +36,8 @@ public sealed class BagTests : IDisposable
         Assert.Equal(after, Cells(bag));
     }
 
-    private static GenericHeldProp Item(char name, int size) => new SceneObject($"{name}").Add(new GenericHeldProp { sizeInInventory = size });
+    private static GenericHeldProp Item(char name, int size) =>
+        new SceneObject($"{name}").Add(new GenericHeldProp { sizeInInventory = size });
 
     private static string Cells(InventoryData bag) => string.Concat(bag.Slots.Select(slot => slot?.entity.Name ?? "."));
 

@@ -29,7 +29,8 @@ public sealed class SurvivingTests : PlayTest
         Player.State.needHp.Value = 0.001f;
         Game.Run(1.5f);
         Player.Controller.Kill(DeathReason.KilledByDev);
-        Assert.Equal((true, DeathReason.KilledByThirst, false), (Player.State.flags.Dead, Player.State.deathReason, Player.State.IsHolding(log)));
+        Assert.Equal((true, DeathReason.KilledByThirst), (Player.State.flags.Dead, Player.State.deathReason));
+        Assert.False(Player.State.IsHolding(log));
 
         Game.World.reviver.RevivePlayer(Player.Controller, inPlace);
         Player.WakeUp();

@@ -29,7 +29,7 @@ internal static class PlayerShots
     {
         PlayerController player = studio.Play(hour: 15f).player;
         studio.Host.RunUntil(() => player.Enabled, 30f);
-        player.WarpTo(new Vector3(2f, 0f, 8f), Quaternion.Euler(0f, 190f, 0f));
+        player.WarpTo(new Vector3(7f, 0f, 0f), Quaternion.Euler(0f, 180f, 0f));
         player.Resume();
         studio.Host.RunUntil(() => player.state.flags.IsInColdEnv);
         studio.Host.Run(3.8f);

@@ -101,5 +101,6 @@ public sealed partial class PlayerAnimator : Component
     private void EaseLayer(int layer, float target) =>
         animator.SetLayerWeight(layer, Maths.MoveTowards(animator.GetLayerWeight(layer), target, LayerWeightGainSpeed * Time.Delta));
 
-    private void Wear(HandsMeshSkin skin) => (handsMesh.Bones, handsMesh.Materials, handsMesh.Mesh) = (skin.bonesArray, skin.materials, skin.mesh);
+    private void Wear(HandsMeshSkin skin) =>
+        (handsMesh.Bones, handsMesh.Materials, handsMesh.Mesh) = (skin.bonesArray, skin.materials, skin.mesh);
 }

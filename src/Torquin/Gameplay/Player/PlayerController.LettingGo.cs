@@ -96,7 +96,8 @@ public sealed partial class PlayerController
         float reach = config.maxDistanceToPlaceProp;
         if (!Physics.Raycast(AimRay, out RayHit hit, reach, ~LayerMask.Of(Object.Layer), triggers: false))
             prop.ThrowAtCameraDirection(power);
-        else if (power <= 0f && prop.CanPlaceOnSurface() && NormalIsVertical(hit.Normal) && SquaredGroundDistanceTo(hit.Point) < reach * reach)
+        else if (power <= 0f && prop.CanPlaceOnSurface() && NormalIsVertical(hit.Normal)
+            && SquaredGroundDistanceTo(hit.Point) < reach * reach)
             prop.PlaceOnSurface(Transform.Rotation, hit.Point, turnOnPhysics: true);
         else
             prop.ThrowWithForce((hit.Point - prop.Transform.Position).Normalized, power);

@@ -138,7 +138,8 @@ public sealed partial class PlayerController
             Wrench { type: EWrenchToolType.Wrench } wrench => $"{RLM.Translate(wrench.nameId)} ({wrench.sizeMM})mm",
             ScrewView screw => $"{RLM.Translate(screw.nameId)} ({screw.sizeMM})mm",
             ScrewSlot slot => $"({slot.sizeMM}) mm",
-            ConsumableFood food when !food.HasAnyToEat() => RLM.TranslateInsert(GameConstants.KeyLookAtFoodEmpty, RLM.Translate(food.nameId)),
+            ConsumableFood food when !food.HasAnyToEat() =>
+                RLM.TranslateInsert(GameConstants.KeyLookAtFoodEmpty, RLM.Translate(food.nameId)),
             var entity => RLM.Translate(entity.nameId),
         };
     }

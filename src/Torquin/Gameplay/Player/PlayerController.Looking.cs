@@ -144,6 +144,7 @@ public sealed partial class PlayerController
 
         Transform head = cameraVm.Transform;
         float level = Maths.InverseLerp(headAngleLowHigh.X, 0f, Maths.DeltaAngle(0f, head.LocalEulerAngles.X));
-        head.LocalPosition = state.flags.IsInCar ? headCamPosInCar : Maths.Lerp(headCamPosLow, headCamPosHigh, level) - Vector3.Up * headLag;
+        Vector3 onFoot = Maths.Lerp(headCamPosLow, headCamPosHigh, level) - Vector3.Up * headLag;
+        head.LocalPosition = state.flags.IsInCar ? headCamPosInCar : onFoot;
     }
 }

@@ -75,8 +75,9 @@ public sealed partial class PlayerController
             Suffer(config.coldHpDamageSpeed, GameConstants.DAMAGE_COLD, DeathReason.KilledByCold);
         }
 
+        string want = IsStarving ? GameConstants.DAMAGE_FOOD : GameConstants.DAMAGE_DRINK;
         if (IsStarving || IsParched)
-            Suffer(config.hungerHpDamageSpeed, IsStarving ? GameConstants.DAMAGE_FOOD : GameConstants.DAMAGE_DRINK, GetDeathReasonInternal());
+            Suffer(config.hungerHpDamageSpeed, want, GetDeathReasonInternal());
 
         if (state.needToilet1.Value >= 1f || state.needToilet2.Value >= 1f)
             Suffer(config.toiletHpDamage, GameConstants.DAMAGE_TOILET, DeathReason.KilledByToilet);
@@ -122,7 +123,8 @@ public sealed partial class PlayerController
         if (Maths.Approximately(body, around) || WorldState.IsTutorial)
             return;
 
-        float shelter = (state.WearingWarmCloth ? config.warmClothsColdResist : 0f) + (state.WearingWarmHat ? config.warmHatColdResist : 0f);
+        float shelter = (state.WearingWarmCloth ? config.warmClothsColdResist : 0f)
+            + (state.WearingWarmHat ? config.warmHatColdResist : 0f);
         float rate = body > around
             ? (1f - shelter) * config.playerTempCoolingSpeed * ((body - around) * config.coldTempMultiplier + 1f)
             : (1f + shelter) * config.playerTempHeatingSpeed;

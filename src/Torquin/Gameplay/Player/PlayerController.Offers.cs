@@ -72,7 +72,8 @@ public sealed partial class PlayerController
         ReadableNote => ECommand.ReadNote,
         ScrewSlot when state.HeldInRight is { entityType: EntityType.Screw } => PutScrewToSlot,
         TorquinRoller => LayOntoRoller,
-        ScrewView { isSet: true } screw when state is { HeldInRight: ScrewView, HeldInLeft.entityType: EntityType.Wrench } => TurnScrew(screw),
+        ScrewView { isSet: true } screw when state is { HeldInRight: ScrewView, HeldInLeft.entityType: EntityType.Wrench } =>
+            TurnScrew(screw),
         _ => None,
     };
 
@@ -83,7 +84,8 @@ public sealed partial class PlayerController
         bool alwaysDrops = held.entityType is not (EntityType.None or EntityType.Prop or EntityType.Wrench or EntityType.FireArm
             or EntityType.Key or EntityType.LiquidCanister or EntityType.Funnel or EntityType.LiquidCap or EntityType.SimpleAssemblePart
             or EntityType.MeleeWeapon or EntityType.IceScrape or EntityType.SnowBrush);
-        return new Offer(UseOfItem(held) ?? UseOfFreeHand(held), takesFromMicrowave && !alwaysDrops ? Grab : Drop, carDoor ? OpenClose : None);
+        ECommand alt = takesFromMicrowave && !alwaysDrops ? Grab : Drop;
+        return new Offer(UseOfItem(held) ?? UseOfFreeHand(held), alt, carDoor ? OpenClose : None);
     }
 
     /// <summary>What the held item can do to what is looked at; null leaves it to the free hand.</summary>

@@ -1,6 +1,6 @@
 namespace Torquin.Gameplay.Player;
 
-/// <summary>The player. This file holds what is authored, the start-up and the order of a frame; the others, what the player does.</summary>
+/// <summary>The player. Here are the start-up and the order of a frame; the other files hold what the player does.</summary>
 public sealed partial class PlayerController : Entity
 {
     public const float NeedMarkerThreshold = 0.1f;

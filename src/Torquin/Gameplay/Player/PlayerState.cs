@@ -18,7 +18,8 @@ public sealed class PlayerState : ITemperatureData
     public string lookAtItemNameLocalized = "";
 
     // What is carried and worn.
-    public readonly InventoryData PropsInventory = new(BagCells, item => item.IsAlive() && item is not (MainCarPart or Cloths or ScrewView));
+    public readonly InventoryData PropsInventory =
+        new(BagCells, item => item.IsAlive() && item is not (MainCarPart or Cloths or ScrewView));
     public readonly InventoryData CarPartsInventory = new(BagCells, item => item.IsAlive() && item is MainCarPart or ScrewView);
     public readonly PlayerEquipmentInventory Equipment = new();
     public readonly List<string> clothesWorn = new(2);

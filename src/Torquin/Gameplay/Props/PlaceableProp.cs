@@ -64,6 +64,7 @@ public sealed partial class PlaceableProp : Component
     public void TurnOnPhysics()
     {
         rb.OrNull()?.IsKinematic = false;
+        rb.OrNull()?.Interpolates = true;
         SwitchColliders(on: true, triggers: false);
     }
 
