@@ -1,5 +1,7 @@
 using Play.Tests.Playing;
+using Torquin.Content.Screens;
 using Torquin.CoreData;
+using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
 using Torquin.Localization;
 
@@ -61,9 +63,21 @@ public sealed class HudTests : PlayTest
     [Fact]
     public void AClockThatStartsAtMidnightOfDayZeroIsWritten()
     {
-        DayOfWeekUI clock = Torquin.Content.Screens.HudScreen.Build(Hud.Transform.Parent!).dayOfweekUI!;
+        DayOfWeekUI clock = HudScreen.Build(Hud.Transform.Parent!).dayOfweekUI!;
         clock.TryUpdate(new() { day = 0, hour = 0, minute = 0 });
         Assert.Equal(("Day 0", "00:00", clock.iconNight), (clock.txtDay.Text, clock.txtTime.Text, clock.imageTimeIcon.Sprite));
+    }
+
+    [Fact]
+    public void AnItemWithoutAnIconOfItsOwnClassGetsThatOfItsKind()
+    {
+        UIDB db = UiDatabase.Create();
+        var drink = new ConsumableFood { entityType = EntityType.Food, inventoryType = EntityInventoryType.WinterHat };
+        drink.data.foodType = EFoodType.Drink;
+        Assert.Same(Icons.Hat, db.GetInventoryIcon(drink));
+
+        db.entityInventoryIcons.pairs.RemoveAll(pair => pair.key == EntityInventoryType.WinterHat);
+        Assert.Same(Icons.Drink, db.GetInventoryIcon(drink));
     }
 
     [Fact]

@@ -65,6 +65,10 @@ public static class EyelidsScreen
         {
             clip.Scale(Top, (time, 1, shut, 1)).Scale(Bottom, (time, 1, -shut, 1));
             clip.Value<Image>(Dark, darkness => darkness.Alpha, (time, shut * shut * shut));
+
+            // Lids that only droop let the HUD show through.
+            float opacity = Maths.Lerp(0.35f, 1, shut / 0.6f);
+            clip.Value<Image>(Top, lid => lid.Alpha, (time, opacity)).Value<Image>(Bottom, lid => lid.Alpha, (time, opacity));
         }
 
         return clip;

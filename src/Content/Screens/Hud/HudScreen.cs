@@ -86,7 +86,8 @@ public static partial class HudScreen
         RectTransform power = alt.Group("Power").Hidden();
         alt.powerBlock = power.Object;
         alt.fillImg = power.Dial(Theme.Accent, CommandSize + 6, fill: 0);
-        alt.percentTxt = power.Picture(Theme.Plate).Sized(60, 28).At(Align.Top, 0, -38).Label("", align: Align.Centre, bold: true).Stretched();
+        Image plate = power.Picture(Theme.Plate).Sized(60, 28).At(Align.Top, 0, -38);
+        alt.percentTxt = plate.Label("", align: Align.Centre, bold: true).Stretched();
         return (main, alt, generic);
     }
 

@@ -10,7 +10,8 @@ public static class MapScreen
     private const float Side = 600;
 
     /// <summary>In the order of <see cref="Geography.Places"/>.</summary>
-    private static readonly Sprite[] PlaceIcons = [Icons.Home, Icons.Fuel, Icons.Shop, Icons.Truck, Icons.Settings, Icons.Parcel, Icons.Fuel];
+    private static readonly Sprite[] PlaceIcons =
+        [Icons.Home, Icons.Fuel, Icons.Shop, Icons.Truck, Icons.Settings, Icons.Parcel, Icons.Fuel];
 
     public static BigMapUI AddTo(Component parent, Texture valley)
     {

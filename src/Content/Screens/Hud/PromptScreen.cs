@@ -16,7 +16,10 @@ public static class PromptScreen
             group = plate.Object.Add<CanvasGroup>(),
             iconImage = plate.Icon(null, 26).Tinted(Theme.Accent),
             text = plate.Label().Fitted(maxWidth: 440),
-            icons = new() { { PromptIconType.Warning, Icons.Warning }, { PromptIconType.Info, Icons.Bulb }, { PromptIconType.Tool, Icons.Wrench } },
+            icons = new()
+            {
+                { PromptIconType.Warning, Icons.Warning }, { PromptIconType.Info, Icons.Bulb }, { PromptIconType.Tool, Icons.Wrench },
+            },
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Torquin.Gameplay.UI;
 
-/// <summary>Stands in for two thumbs: keys press the screens' buttons and push the joystick, and the captured mouse turns the view.</summary>
+/// <summary>Stands in for two thumbs: keys press the buttons and push the joystick, and the captured mouse turns the view.</summary>
 [ExecutionOrder(-100)]
 public sealed class DesktopControls : Component
 {
@@ -57,7 +57,7 @@ public sealed class DesktopControls : Component
         World.input.InputRotation(new Vector2(degrees.X, -degrees.Y) / degreesPerInput);
     }
 
-    /// <summary>Every menu has a blocker, so a menu is whatever takes the pointer in the middle of the screen, but for the touch areas.</summary>
+    /// <summary>Every menu has a blocker: one is open when the middle of the screen is not a touch area's.</summary>
     private bool IsMenuOpen() =>
         IsChoosingEmote || WorldState.IsAdPlaying || WorldState.AdBreakActive
         || (Raycaster.Topmost(Screen.Size / 2f) is { } top && top.Get<TouchHandler>() is null);

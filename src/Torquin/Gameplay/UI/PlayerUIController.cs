@@ -1,6 +1,6 @@
 namespace Torquin.Gameplay.UI;
 
-/// <summary>The root of the gameplay screens. It publishes them in the world, and opens and closes menus as the player's flags change.</summary>
+/// <summary>The root of the gameplay screens. It publishes them in the world, and switches menus as the player's flags change.</summary>
 public sealed class PlayerUIController : Component
 {
     private GameWorld world = null!;

@@ -10,7 +10,7 @@ public struct ShowMsgArgs(string msgId, PromptIconType type, float duration, boo
     /// <summary>Seconds of game time between its fades.</summary>
     public float duration = duration;
 
-    /// <summary>A text key, or the text itself when <see cref="alreadyLocalized"/>. Two prompts with the same id are the same prompt.</summary>
+    /// <summary>A text key, or the text itself when <see cref="alreadyLocalized"/>. Prompts with one id are the same prompt.</summary>
     public string msgId = msgId;
 
     public bool alreadyLocalized = alreadyLocalized;
