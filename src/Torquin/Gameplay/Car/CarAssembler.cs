@@ -1,49 +1,113 @@
 namespace Torquin.Gameplay.Car;
 
-/// <summary>Builds a car from its parts.</summary>
-public sealed class CarAssembler(CarSceneContainer container, CarData data, CarConfig config, GameWorld world)
+/// <summary>The one way to work on a car: it builds the car from its save, fits and removes parts, and tends its liquids.</summary>
+[Shared]
+public sealed partial class CarAssembler
 {
-    public static readonly List<ECarPart> PartsAllowedToBreakByWeapon = [];
-    public readonly CarPartGraph graph = new();
-    public CarView car => container.carView;
-    public CarSceneContainer Container => container;
-    public CarData Data => data;
-    public CarConfig Config => config;
-    public GameWorld World => world;
+    public readonly GameWorld world;
+    public readonly CarPartGraph graph;
+    public readonly CarView car;
+    public readonly CarSceneContainer mainContainer;
+
+    private bool _graphBuilt;
+
+    public CarAssembler(CarSceneContainer carContainer, CarData data, CarConfig config, GameWorld world)
+    {
+        (this.world, car, mainContainer) = (world, carContainer.carView, carContainer);
+        graph = new CarPartGraph(data, config);
+        if (car.type == ECarType.Full)
+            graph.UpdateProgress();
+    }
+
+    private IEnumerable<MainCarPart> Parts => graph.allStates.Values.Select(state => state.view);
 
     public void BuildGraph()
     {
+        _graphBuilt = true;
+        mainContainer.Init();
+        foreach (MainCarPart part in car.parts.Concat(mainContainer.bodyKits))
+            part.state.assembler = this;
+        graph.AddPartsToGraph(car.parts);
+        graph.AddPartsToGraph(mainContainer.bodyKits);
+        graph.AddSocketsToGraph(car.socketsList);
     }
 
-    public Task InitState(CancellationToken token) => Task.CompletedTask;
-
-    public bool IsPossibleToSit(ECarSocket seat) => false;
-
-    public bool CarPartCanOpenCloseAsDoor(MainCarPart part) => graph.GetSocketIfInstalledDoor(part)?.door is not null;
-
-    public void ShowGhostsFor(MainCarPart part)
+    /// <summary>Restores the saved car into the scene, a phase to a frame. Cancelled, it stops where it is.</summary>
+    public async Task InitState(CancellationToken token)
     {
+        List<Action> phases = [InitCar, FindDetachedPoints, RestoreParts, StartCar];
+        if (!_graphBuilt)
+            phases.Insert(0, BuildGraph);
+
+        for (int i = 0; i < phases.Count && (i == 0 || !token.IsCancellationRequested); i++)
+        {
+            phases[i]();
+            if (i < phases.Count - 1)
+                await Wait.NextFrame;
+        }
     }
 
-    public void HideGhosts(MainCarPart part)
+    public void PrintLog() => graph.PrintData();
+
+    private void InitCar()
     {
+        car.Init(this);
+        foreach (CarSocket socket in graph.allSockets.Values)
+            socket.ApplyPositionOverridesFromDataNoDefault();
     }
 
-    public void ShowAllScrews()
+    private void FindDetachedPoints()
     {
+        foreach (MainCarPart part in car.parts)
+        {
+            Transform? place = mainContainer.detachedPlaces.Find(candidate => candidate.Name == part.uid);
+            if (place is null)
+                Clog.LogError($"Failed to find detached point for '{part.uid}'");
+            part.heldPart.SetDetachedPoint(place ?? mainContainer.Transform);
+        }
     }
 
-    public void HideAllScrew()
+    private void RestoreParts()
     {
+        foreach (MainCarPart part in Parts)
+            part.Init();
+        foreach (MainCarPart part in Parts)
+            PutBack(part);
+        foreach (MainCarPart part in Parts)
+        {
+            part.InitState();
+            graph.ApplyCustomPosition(part);
+        }
+
+        graph.ConstructFullSequence();
+        TryUpdateMusicAmpSocket();
+        CheckCanPlayMusic();
     }
 
-    public void ShowPossibleFunnelPointsOutlines()
+    private void PutBack(MainCarPart part)
     {
+        if (!part.state.data.IsInstalled())
+        {
+            part.HideScrews();
+            return;
+        }
+
+        part.Object.SetActive(true);
+        graph.SetPartAtSocket(part);
+        if (part.state.data.status == CarPartStatus.Installed)
+            part.ShowScrews();
     }
 
-    public void HideAllFunnelPointsOutlines()
+    private void StartCar()
     {
+        car.interiorSound.OrNull()?.UpdateTotalPowerAndNotify();
+        car.EnterAssemblingState();
     }
 
-    public bool BreakOffCarPart(MainCarPart part, Vector3 worldForceVector) => false;
+    /// <summary>After every change of a part's status.</summary>
+    private void Recount()
+    {
+        graph.UpdateProgress();
+        CheckCanPlayMusic();
+    }
 }

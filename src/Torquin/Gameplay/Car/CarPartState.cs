@@ -1,7 +1,10 @@
 namespace Torquin.Gameplay.Car;
 
-/// <summary>A part as the assembly knows it.</summary>
+/// <summary>Ties a part's saved record to its object in the scene. It is bound when the car is built.</summary>
 public sealed class CarPartState
 {
-    public CarPartData data = new();
+    public CarPartData data = null!;
+    public readonly CarPartFlags flags = new();
+    public MainCarPart view = null!;
+    public CarAssembler assembler = null!;
 }

@@ -1,13 +1,161 @@
 namespace Torquin.Gameplay.Car.View;
 
-/// <summary>The physical half of a car part.</summary>
-public sealed class HeldCarPart : Component
+/// <summary>The physical side of a car part. Loose, it has a dynamic body; held, a kinematic one and no colliders; fitted, no body at all.</summary>
+public sealed class HeldCarPart
 {
+    /// <summary>Seconds of its speed by which a part that breaks off starts ahead.</summary>
+    public const float BreakOffForceOffset = 0.25f;
+
+    private const float PickUpRate = 2.5f;
+
+    /// <summary>The pose in the holding point.</summary>
+    public Vector3 holdOffset, angleOffset;
+
+    public float heldScale = 1f;
     public EHeldPartAnimType animType;
 
+    private MainCarPart carPart = null!;
+
+    public float normalScale { get; private set; } = 1f;
+    public Body? rb { get; private set; }
+    public Transform? detachedPoint { get; private set; }
+    public Transform? installedParent { get; private set; }
+
+    private Transform Part => carPart.Transform;
+
+    public void Init(MainCarPart myPart) => (carPart, normalScale, rb) = (myPart, myPart.Transform.LocalScale.X, myPart.Get<Body>());
+
+    public void SetInstalledPoint(Transform point) => installedParent = point;
+
+    public void SetDetachedPoint(Transform point) => detachedPoint = point;
+
+    public Vector3 GetWorldInstalledPosition() => installedParent!.Position;
+
+    public Quaternion GetWorldInstalledRotation() => installedParent!.Rotation;
+
+    public void Scale(float scale) => Part.LocalScale = new Vector3(scale);
+
+    public void SwitchPhysicsDetached()
+    {
+        SwitchCollidersState(on: true, convex: true);
+        rb = carPart.Object.GetOrAdd<Body>();
+        (rb.IsKinematic, rb.Interpolates, rb.Continuous, rb.Mass) = (false, true, true, carPart.weight);
+    }
+
+    public void SwitchPhysicsInstalled(bool convex)
+    {
+        KillRb();
+        SwitchCollidersState(on: true, convex);
+    }
+
+    public void KillRb()
+    {
+        rb.OrNull()?.DestroyNow();
+        rb = null;
+    }
+
+    public void Kinematic() => rb.OrNull()?.IsKinematic = true;
+
+    public void DisableColliders() => carPart.colliders.ForEach(static collider => collider.Enabled = false);
+
+    public void SwitchCollidersState(bool on, bool convex)
+    {
+        foreach (Collider collider in carPart.colliders)
+        {
+            collider.Enabled = on;
+            (collider as MeshCollider)?.Convex = convex;
+        }
+    }
+
+    /// <summary>Of the part and its direct children, but for its screw slots, which the look ray must go on finding.</summary>
+    public void SetLayer(int layer)
+    {
+        carPart.Object.Layer = layer;
+        foreach (Transform child in Part.Children)
+        {
+            if (child.Get<ScrewSlot>() is null)
+                child.Object.Layer = layer;
+        }
+    }
+
+    public void SetInstalledPosAndPhysics(Transform socket)
+    {
+        installedParent = socket;
+        PlaceAt(socket, convex: false);
+    }
+
+    public void PlaceAt(Transform point, bool convex)
+    {
+        SwitchPhysicsInstalled(convex);
+        SetGhostPosition(Part, point);
+    }
+
+    /// <summary>Puts <paramref name="point"/> exactly where the part would sit in the socket.</summary>
+    public void SetGhostPosition(Transform point, Transform socket)
+    {
+        point.SetParent(socket);
+        point.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        point.LocalScale = new Vector3(normalScale);
+    }
+
+    public void PlaceAsDetached()
+    {
+        if (detachedPoint.IsAlive())
+            PlaceAsDetached(detachedPoint.Position, detachedPoint.Rotation);
+        else
+            SwitchPhysicsDetached();
+    }
+
+    public void PlaceAsDetached(Vector3 worldPosition, Quaternion worldRotation)
+    {
+        Kinematic();
+        Part.SetParent(null);
+        Part.SetPose(worldPosition, worldRotation);
+        SwitchPhysicsDetached();
+    }
+
+    /// <summary>The force is the velocity that it gets; it tumbles forwards.</summary>
+    public void Throw(Vector3 force)
+    {
+        Part.SetParent(null);
+        Scale(normalScale);
+        SwitchPhysicsDetached();
+        rb!.AddForce(force, Push.VelocityChange);
+        rb.AddTorque(Vector3.Cross(Vector3.Up, force), Push.VelocityChange);
+    }
+
+    public void BreakOff(Vector3 position, Quaternion rotation, Vector3 force)
+    {
+        SetLayer(GameConstants.Layer_CarIgnore);
+        Part.SetPose(position + force * BreakOffForceOffset, rotation);
+        carPart.Object.SetActive(true);
+        SwitchPhysicsDetached();
+        rb!.Velocity = force;
+    }
+
+    /// <summary>It ends early when the part is thrown or fitted on the way.</summary>
     public IEnumerator PickUpByPlayerAnimated(Transform holdingPoint)
     {
-        Transform.SetParent(holdingPoint);
-        yield break;
+        carPart.ReleaseCargoHold();
+        KillRb();
+        SwitchCollidersState(on: false, convex: false);
+        Part.SetParent(null);
+        for (float t = 0f; t < 1f;)
+        {
+            yield return null;
+            if (!carPart.state.flags.IsHeld)
+                yield break;
+
+            t += Time.Delta * PickUpRate;
+            Part.SetPose(
+                Maths.Lerp(Part.Position, holdingPoint.TransformPoint(holdOffset), t),
+                Maths.Lerp(Part.Rotation, holdingPoint.Rotation * Quaternion.Euler(angleOffset), t));
+            Scale(Maths.Lerp(1f, heldScale, 3f * t));
+        }
+
+        Part.SetParent(holdingPoint);
+        Part.SetLocalPose(holdOffset, Quaternion.Euler(angleOffset));
+        rb = carPart.Object.GetOrAdd<Body>();
+        (rb.IsKinematic, rb.Interpolates) = (true, false);
     }
 }
