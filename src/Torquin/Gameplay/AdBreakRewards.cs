@@ -23,7 +23,7 @@ public static class AdBreakRewards
         { needToilet2.Value: >= Bursting } => NeedToilet2,
         { needSleep.Value: >= Drowsy } => NeedSleep,
         { needHp.Value: <= Low } => Health,
-        _ => RecordOf(player.closestCar) is { } car ? ForCar(car, player.closestCar!.carType) : DefaultMoney,
+        _ => RecordOf(player.closestCar) is { } car ? ForCar(car, player.closestCar!.type) : DefaultMoney,
     };
 
     public static AdBreakRewardType ForCar(CarData car, ECarType type)
@@ -76,7 +76,7 @@ public static class AdBreakRewards
         }
     }
 
-    private static CarData? RecordOf(CarView? car) => car.OrNull()?.Assembler?.Data;
+    private static CarData? RecordOf(CarView? car) => car.OrNull()?.Assembler?.graph.data;
 
     private static (NeedState? Need, float Value) Relief(PlayerState state, AdBreakRewardType reward) => reward switch
     {

@@ -19,7 +19,6 @@ public sealed class PlayerCarTest : EntryPoint
         assembler.BuildGraph();
         if (setFullAssembled)
             assembler.graph.SetAllAssembledData();
-        carContainer.carView.Assembler = assembler;
         await assembler.InitState(token);
         return assembler;
     }

@@ -129,7 +129,7 @@ public sealed class SceneInitSystem : Component
     {
         foreach (CarSceneContainer car in world.carScenes.FindAll(car => car.carView.IsAlive()))
         {
-            if (car.carView.carType == ECarType.Full)
+            if (car.carView.type == ECarType.Full)
                 await InitFullCar(world.mainCarScene = car, world, token);
             else
                 InitSimpleCar(car, world);
@@ -138,7 +138,7 @@ public sealed class SceneInitSystem : Component
 
     public void InitSimpleCar(CarSceneContainer carCont, GameWorld world)
     {
-        if (carCont.carView.carType != ECarType.Simple)
+        if (carCont.carView.type != ECarType.Simple)
             return;
 
         var record = world.ds.GetData<CarsSaves>()!.GetOrMakeSimple(carCont.carView.carId);

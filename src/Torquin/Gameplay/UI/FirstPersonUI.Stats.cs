@@ -123,10 +123,10 @@ public sealed partial class FirstPersonUI
     private void UpdateCarStats()
     {
         CarView? car = world.player.closestCar.OrNull();
-        bool hasEveryTank = car?.carType == ECarType.Full;
+        bool hasEveryTank = car?.type == ECarType.Full;
         SetShown(hasEveryTank, carOilBar, carAntifreezeBar, carWashingFluidBar);
         cargoCountBlock?.SetActive(!hasEveryTank);
-        if (car?.data is { } data)
+        if (car?.Assembler?.graph.data is { } data)
         {
             (carFuelBar.liquidData, carOilBar.liquidData) = (data.liquidFuel, data.liquidOil);
             (carAntifreezeBar.liquidData, carWashingFluidBar.liquidData) = (data.liquidAntifreeze, data.liquidWashingFluid);

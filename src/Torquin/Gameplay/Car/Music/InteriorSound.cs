@@ -7,6 +7,10 @@ public sealed class InteriorSound : Component
     {
     }
 
+    public void UpdateTotalPowerAndNotify()
+    {
+    }
+
     public void Stop()
     {
     }

@@ -41,6 +41,4 @@ public sealed class CargoHold : Entity
         other.Body?.Get<PlaceableProp>()?.ReleaseCargoHold();
         other.Body?.Get<MainCarPart>()?.ReleaseCargoHold();
     }
-
-    public int LoadedCount { get; private set; }
 }
