@@ -11,7 +11,7 @@ public abstract class CarSlotPoint : Component
     public void Raycast()
     {
         var down = new Ray(Transform.Position + Vector3.Up * RayLift, Vector3.Down);
-        if (Physics.Raycast(down, out RayHit hit, RayLength, 1 << GameConstants.Layer_Environment))
+        if (Physics.Raycast(down, out RayHit hit, RayLength, LayerMask.Of(GameConstants.Layer_Environment)))
             Transform.Position = Transform.Parent!.TransformPoint(localPosCached) with { Y = hit.Point.Y + Clearance };
     }
 }
