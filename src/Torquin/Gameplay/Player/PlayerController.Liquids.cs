@@ -39,7 +39,7 @@ public sealed partial class PlayerController
             canister.StartPouring();
             canister.UpdatePouring(tank);
         }
-        else if (!MessagesUI.IsShown)
+        else if (MessagesUI.Self is { IsShown: false })
         {
             MessagesUI.Replace(Messages.CanisterIsClosed, PromptIconType.Info);
         }
