@@ -1,9 +1,139 @@
 namespace Torquin.Gameplay.UI;
 
-/// <summary>Draws the guidance markers.</summary>
-public sealed class AssemblingHelpUI : Component
+/// <summary>Draws the guidance markers over their targets.</summary>
+public sealed class AssemblingHelpUI : CanvasUI
 {
+    public const int MarkerCount = 13;
+
+    /// <summary>Pixels.</summary>
+    private const float EdgeMargin = 65f;
+
+    /// <summary>The text shows within so many metres, and within this share of the screen's shorter side from its middle.</summary>
+    private const float TextDistance = 40f, TextRadius = 0.3f;
+
+    private const int FramesPerRefresh = 3;
+    private const float HandStepSeconds = 0.135f, HandCycleSeconds = 0.615f;
+
+    public List<MarkerUI> markersUI = [];
+    public Sprite handOpenSprite = null!, handHalfClosedSprite = null!, handClosedSprite = null!;
+
+    /// <summary>For the hints that have no sprite of their own.</summary>
+    public Sprite targetSprite = null!;
+
+    public DictList<EStepHint, Sprite> hintSprites = [];
+
+    private GameWorld world = null!;
+    private float grabAnimationTimer;
+
+    public AssemblingHelpUI() => Enabled = false;
+
+    private Sprite handSprite => grabAnimationTimer switch
+    {
+        < HandStepSeconds => handOpenSprite,
+        < 2f * HandStepSeconds => handHalfClosedSprite,
+        _ => handClosedSprite,
+    };
+
     public void Init(GameWorld world)
     {
+        this.world = world;
+        markersUI.ForEach(static ui => ui.Disable());
+        Object.SetActive(true);
+        Enabled = true;
+    }
+
+    public Sprite GetSprite(EStepHint hint, Sprite? fallback) => hint switch
+    {
+        EStepHint.None => fallback ?? targetSprite,
+        EStepHint.Grab => handSprite,
+        _ => hintSprites.TryGetValue(hint, out Sprite? sprite) ? sprite : targetSprite,
+    };
+
+    protected override void AfterUpdate()
+    {
+        if (world.helpSystem.OrNull() is not { } help || !world.player.IsAlive() || Camera.Main is not { } camera)
+            return;
+
+        grabAnimationTimer = (grabAnimationTimer + Time.Delta) % HandCycleSeconds;
+        if (Time.FrameCount % FramesPerRefresh == 0)
+            RefreshMarkers(help);
+
+        foreach (MarkerUI ui in markersUI)
+            Place(ui, camera);
+    }
+
+    private void RefreshMarkers(AssemblingHelpSystem help)
+    {
+        ReadOnlySpan<AssemblingHelpMarker> markers =
+        [
+            help.nextCarPartMarker, help.questMarker,
+            help.liquidFuelMarker, help.liquidOilMarker, help.liquidAntifreezeMarker, help.liquidWashingFluidMarker,
+            help.foodMarker, help.drinkMarker, help.toiletMarker, help.sleepMarker, help.clothsMarker, help.coldMarker, help.rollerMarker,
+        ];
+        for (int i = 0; i < markers.Length; i++)
+            UpdateMarkerIfDirty(markers[i], markersUI[i]);
+    }
+
+    private void UpdateMarkerIfDirty(AssemblingHelpMarker marker, MarkerUI ui)
+    {
+        if (!marker.isDirty)
+            return;
+
+        marker.isDirty = false;
+        if (marker.active)
+            ui.Show(marker, GetSprite(marker.visualHint, marker.customVisualSprite));
+        else
+            ui.Disable();
+    }
+
+    private void Place(MarkerUI ui, Camera camera)
+    {
+        if (ui.marker is not { } marker || (marker.overridePoint.OrNull() ?? marker.worldTransform.OrNull()) is not { } target)
+            return;
+
+        Vector3 local = world.player.Transform.InverseTransformPoint(target.Position);
+        Vector2 place = ScreenPlace(camera.WorldToScreen(target.Position + Vector3.Up * marker.offsetUp), local.X > 0f, marker.showOffscreen);
+        ui.rect.Position = new Vector3(place, 0f);
+        if (marker.visualHint == EStepHint.Grab)
+            ui.icon.Sprite = handSprite;
+
+        bool central = Vector2.Distance(place, Screen.Size / 2f) <= TextRadius * Math.Min(Screen.Width, Screen.Height);
+        ui.txtBack.SetActive(central && local.Length() < TextDistance);
+    }
+
+    private static Vector2 ScreenPlace(Vector3 point, bool toTheRight, bool staysOnScreen)
+    {
+        (Vector2 low, Vector2 high) = (new Vector2(EdgeMargin), Screen.Size - new Vector2(EdgeMargin));
+        if (point.Z < 0f)
+            return staysOnScreen ? new Vector2(toTheRight ? high.X : low.X, high.Y / 2f) : high * 2f;
+
+        var place = new Vector2(point.X, point.Y);
+        return staysOnScreen ? Vector2.Min(Vector2.Max(place, low), high) : place;
+    }
+
+    /// <summary>The widget of one marker.</summary>
+    public sealed class MarkerUI
+    {
+        public RectTransform rect = null!;
+        public Image icon = null!;
+        public Label text = null!;
+
+        /// <summary>The plate, with the text on it.</summary>
+        public SceneObject txtBack = null!;
+
+        /// <summary>The one it shows, while it shows one.</summary>
+        public AssemblingHelpMarker? marker { get; private set; }
+
+        public void Show(AssemblingHelpMarker shown, Sprite sprite)
+        {
+            (marker, icon.Sprite, text.Text) = (shown, sprite, shown.message);
+            rect.Object.SetActive(true);
+        }
+
+        public void Disable()
+        {
+            (marker, icon.Sprite, text.Text) = (null, null, "");
+            rect.Object.SetActive(false);
+        }
     }
 }
