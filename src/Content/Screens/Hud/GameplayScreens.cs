@@ -19,6 +19,8 @@ public static class GameplayScreens
         Transform root = new SceneObject("Screens").Add(new PlayerUIController { Enabled = false }).Transform;
 
         FirstPersonUI hud = HudScreen.Build(root);
+        GuidanceScreen.BuildMarkers(root);
+        hud.assistanceUI = GuidanceScreen.BuildScrewRings(root);
         QuestPanel.AddTo(hud);
         hud.emoteMenu = EmoteWheel.AddTo(hud);
         EyelidsScreen.Build(root);

@@ -3,6 +3,8 @@ namespace Torquin.Gameplay.MiniQuest;
 /// <summary>Runs the quests.</summary>
 public sealed class MQManager : Component
 {
+    public readonly MQActiveState activeQuestState = new();
+
     public event Action<string>? OnQuestCompleted;
 
     public void Init(GameWorld world)

@@ -7,7 +7,7 @@ public sealed partial class PlayerController
 
     private void OfferMusicModels(ECarPart partType, ECarSocket socket)
     {
-        if (!world.musicUI.choosePartUI.ShowForSocket(partType, socket, ChosenCarPartCallback))
+        if (!world.musicUI.IsAlive() || !world.musicUI.choosePartUI.ShowForSocket(partType, socket, ChosenCarPartCallback))
             return;
 
         ToggleFpsCanvases(false);
