@@ -82,7 +82,13 @@ public sealed partial class PlayerController
 
     private void CommandPutScrew()
     {
-        if (state.HeldInRight is not ScrewView screw || LookAt is not ScrewSlot { installedScrew: null } slot)
+        if (LookAt is ScrewSlot slot)
+            PutScrewInto(slot);
+    }
+
+    private void PutScrewInto(ScrewSlot slot)
+    {
+        if (state.HeldInRight is not ScrewView screw || slot.installedScrew is not null)
             return;
 
         if (!Maths.Approximately(screw.sizeMM, slot.sizeMM))

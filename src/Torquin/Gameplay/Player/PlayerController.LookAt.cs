@@ -204,16 +204,8 @@ public sealed partial class PlayerController
                 MessagesUI.Replace(Messages.NoTool, PromptIconType.Tool);
                 break;
             case ScrewView { isSet: true } screw when state.HeldInLeft is Wrench wrench:
-                ApplyToolToScrew(wrench, screw, tighten: !screw.isDown);
+                ApplyToolToScrew(wrench, screw, inOrOut: !screw.isDown);
                 break;
         }
-    }
-
-    private void PutScrewInto(ScrewSlot slot)
-    {
-        Entity? lookedAt = state.entLookAt;
-        state.entLookAt = slot;
-        CommandPutScrew();
-        state.entLookAt = lookedAt;
     }
 }
