@@ -116,7 +116,7 @@ public sealed class AssemblyTests : IDisposable
     [Fact]
     public void AfterAnyWorkThePartsAndSocketsNameEachOtherAndProgressIsTheShareOfTightParts()
     {
-        Gen.Select(Gen.Enum<Work>(), Gen.OneOfConst(ToyCar.Sockets), Gen.Int[0, 1]).Array[1, 150].Sample(steps =>
+        Gen.Select(Gen.Enum<Work>(), Gen.Int[0, ToyCar.Sockets.Length - 1].Select(i => ToyCar.Sockets[i]), Gen.Int[0, 1]).Array[1, 150].Sample(steps =>
         {
             var toy = new ToyCar();
             foreach ((Work work, ECarSocket name, int choice) in steps)
