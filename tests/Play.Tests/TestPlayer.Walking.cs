@@ -14,16 +14,28 @@ public sealed partial class TestPlayer
     /// <summary>Walks to where the thing is in reach and in sight, and answers the point of it to aim at.</summary>
     public Vector3 Approach(Entity thing)
     {
+        List<Vector3> spots = SpotsOn(thing);
+        if (!State.flags.IsInCar)
+            WalkUntil(spots[0], feet => spots.Exists(spot => InSight(thing, spot, feet)));
+
+        return spots.FirstOrDefault(spot => InSight(thing, spot, Position), spots[0]);
+    }
+
+    /// <summary>Whether the thing can be seen from any place near it, with the eyes at their present height.</summary>
+    public bool CanApproach(Entity thing)
+    {
+        List<Vector3> spots = SpotsOn(thing);
+        return new RouteFinder(Controller.characterController).Find(spots[0], feet => spots.Exists(spot => InSight(thing, spot, feet))) is not null;
+    }
+
+    private bool InSight(Entity thing, Vector3 spot, Vector3 feet) =>
+        Vector2.Distance(spot.XZ, feet.XZ) < ArmsLength && FirstSeen(feet + Eyes.Position - Position, spot, thing) == thing;
+
+    private static List<Vector3> SpotsOn(Entity thing)
+    {
         List<Vector3> spots = [.. thing.GetAllInChildren<Collider>().Where(part => part.Enabled).SelectMany(SpotsOn)];
         Assert.True(spots.Count > 0, $"{thing} has no collider to look at.");
-        Vector3 toEyes = Eyes.Position - Position;
-        bool InSight(Vector3 spot, Vector3 feet) =>
-            Vector2.Distance(spot.XZ, feet.XZ) < ArmsLength && FirstSeen(feet + toEyes, spot, thing) == thing;
-
-        if (!State.flags.IsInCar)
-            WalkUntil(spots[0], feet => spots.Exists(spot => InSight(spot, feet)));
-
-        return spots.FirstOrDefault(spot => InSight(spot, Position), spots[0]);
+        return spots;
     }
 
     /// <summary>The middle, and a point toward each face, in case the middle is hidden.</summary>

@@ -1,4 +1,6 @@
+using Torquin.Localization;
 using Torquin.Content.Home;
+using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
 
@@ -22,6 +24,20 @@ internal static class PlayerShots
         studio.Host.Tap(Key.MouseLeft);
         studio.Host.RunUntil(() => player.state.HeldInRight is GenericHeldProp);
         Nod(studio, -45f);
+    }
+
+    [Shot("guidance")]
+    private static void Guidance(Studio studio)
+    {
+        PlayerController player = studio.Play(hour: 13f).player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        player.WarpTo(new Vector3(2f, 0f, 8f), Quaternion.Euler(0f, 180f, 0f));
+        player.Resume();
+        AssemblingHelpMarker marker = player.world.helpSystem!.clothsMarker;
+        Transform target = new SceneObject("Target").Transform;
+        target.Position = player.Transform.TransformPoint(new Vector3(0.5f, 1.4f, 5f));
+        marker.PointAt(target, EStepHint.Grab, RLM.Translate("marker_cloth"));
+        studio.Host.Run(2f);
     }
 
     [Shot("breath")]

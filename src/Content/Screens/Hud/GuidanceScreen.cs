@@ -55,7 +55,7 @@ public static class GuidanceScreen
     /// <summary>A badge above a dot, so that a thing as small as a screw is not covered by its own marker.</summary>
     private static AssemblingHelpUI.MarkerUI Marker(Canvas screen)
     {
-        RectTransform root = screen.Group("Marker").Sized(0, 0).Hidden();
+        RectTransform root = screen.Group("Marker").At(Align.Centre).Sized(0, 0).Hidden();
         root.Icon(Theme.Disc, 9).Tinted(Theme.OnAccent);
         root.Icon(Theme.Disc, 6).Tinted(Theme.Accent);
         Image badge = root.Icon(Theme.Disc, BadgeSize).Tinted(Theme.Accent).At(Align.Bottom, 0, 18);
