@@ -80,6 +80,9 @@ public static class HomeLayout
     /// <summary>For panels, seats, wheels and the block: strips of floor that leave the way round the car free.</summary>
     public static readonly Shelf[] FloorBays = [new(InGarage(3.3, 0, -0.4, 90), 6, 1.3f, 3), new(InGarage(-3.3, 0, -0.6, -90), 5, 1.3f, 3)];
 
+    /// <summary>For the panels that the garage has no room for: the snow along its outer wall.</summary>
+    public static readonly Shelf LeanTo = new(InGarage(7, 0, 0, -90), 10, 1.9f, 3);
+
     /// <summary>For the canisters: the floor inside the front wall.</summary>
     public static readonly Shelf CanisterRow = new(InGarage(-3.4, 0, 4.7), 2, 0.4f, 1);
 

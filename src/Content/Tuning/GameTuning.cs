@@ -19,6 +19,8 @@ public static class GameTuning
         [
             Home.HomeScene.Name,
             Valley.ValleyScene.Name,
+            Toolbox.ToolboxScene.Name,
+            Cars.CarOneScene.Name,
         ],
         playerSceneMainName = Player.PlayerScene.Name,
 

@@ -51,7 +51,7 @@ internal static class PlayerShots
         studio.Host.Run(3.8f);
     }
 
-    private static void Nod(Studio studio, float degrees)
+    internal static void Nod(Studio studio, float degrees)
     {
         InputFeed.MoveMouse(new Vector2(0f, -degrees / Gameplay.UI.DesktopControls.DegreesPerCount));
         studio.Host.Run(0.6f);

@@ -1,0 +1,184 @@
+using Engine.Modelling;
+using Torquin.Content.Cars.Saloon;
+using Torquin.Content.Home;
+using Torquin.Content.Models.Tools;
+using Torquin.Content.Tuning;
+using Torquin.CoreData;
+using Torquin.CoreData.Cars;
+using Torquin.Gameplay.Car;
+using Torquin.Gameplay.Car.Fluids;
+using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.Props;
+
+namespace Torquin.Content.Cars;
+
+/// <summary>The saloon's bare shell in the garage, and all its parts. Everything here is derived from <see cref="CarOne.Rows"/>.</summary>
+public static class CarOneScene
+{
+    public const string Name = "car-one";
+
+    /// <summary>What is fitted this near the middle of a front wheel turns with it.</summary>
+    private const float HubReach = 0.16f;
+
+    public static IEnumerator Build()
+    {
+        yield return Task.WhenAll(Task.Run(() => CarOne.Rows), Task.Run(() => Shell.Body));
+        var root = new SceneObject("Saloon");
+        CarView car = BareShell(root.Transform);
+        var container = root.Add(new CarSceneContainer { carConfig = Config(), carView = car });
+        var store = new PartStore();
+        foreach (PartRow row in CarOne.Rows)
+        {
+            car.socketsList.Add(Socket(row, car));
+            MainCarPart part = CarParts.Create(row, root.Transform);
+            Transform place = store.PlaceFor(row, part.uid, root.Transform);
+            part.Transform.SetPose(place.Position, place.Rotation);
+            car.parts.Add(part);
+            container.detachedPlaces.Add(place);
+        }
+
+        container.gridPlaces = container.detachedPlaces;
+        car.tankFuel = Tank(car, ECarLiquidType.Fuel);
+        car.tankOil = Tank(car, ECarLiquidType.Oil);
+        car.tankAntifreeze = Tank(car, ECarLiquidType.AntiFreeze);
+        car.tankWashingFluid = Tank(car, ECarLiquidType.WashingFluid);
+        car.wipers = car.visualRoot.Object.Add(new CarWipers { wipers = [Wiper(car, ECarSocket.WiperL), Wiper(car, ECarSocket.WiperR)] });
+        AddToolSlots(car);
+        Rig(car);
+    }
+
+    public static CarConfig Config()
+    {
+        var parts = new PartsConfig
+        {
+            sockets = [.. CarOne.Rows.Select(row => new CarSocketData { socket = row.Socket, allowedPart = row.Kind, parents = [.. row.Parents] })],
+            partsList = [.. CarOne.Rows.Select(row => new CarPartData { uid = CarParts.UidOf(row), carPart = row.Kind, socket = ECarSocket.None })],
+        };
+        parts.UpdateChildrenList();
+        parts.UpdateAllowedPlaces();
+        return new CarConfig
+        {
+            Name = "Saloon",
+            mainConfig = parts,
+            sequence = [.. CarOne.Rows.Select(row => row.Socket)],
+            volumeFuel = 20f,
+            fuelWasteSpeed = 0.006f,
+            oilWasteSpeed = 0.0002f,
+            antiFreezeWasteSpeed = 0.0001f,
+            washingFluidWasteSpeed = 0.002f,
+        };
+    }
+
+    /// <summary>What a wheel's anchor hangs from, and what spins and steers it.</summary>
+    public static Transform Hub(CarView car, ECarSocket wheel) => Anchor(car, wheel).Parent!;
+
+    private static Transform Anchor(CarView car, ECarSocket place) => car.socketsList.First(socket => socket.place == place).Transform;
+
+    private static CarView BareShell(Transform parent)
+    {
+        SceneObject hull = HomeLayout.Car.Create("Car", parent);
+        hull.Layer = Layers.CarHull;
+        hull.Add(new BoxCollider { Center = new(0f, (Shell.Floor + Shell.Belt) / 2f, -0.03f), Size = new(1.56f, Shell.Belt - Shell.Floor, 3.86f) });
+        hull.Add(new BoxCollider { Center = new(0f, 1.16f, -0.28f), Size = new(1.26f, 0.5f, 1.4f) });
+        Transform visual = Child("Visual", hull.Transform, default);
+        foreach (Model model in (Model[])[Shell.Body, Shell.Windscreen, Shell.RearWindow, Shell.QuarterLights])
+            model.Place(visual, solid: false);
+
+        var car = hull.Add(new CarView
+        {
+            carId = ECarID.CarOne,
+            type = ECarType.Full,
+            rb = hull.Add(new Body { Mass = 1050f, Drag = 0.01f, AngularDrag = 0.25f, Interpolates = true }),
+            visualRoot = visual.Object.Add(new CarPartVisualRoot { baseMaterial = CarFittings.Paintwork }),
+            trunkLookAtPoint = Child("Boot", visual, (0, 0.7, -1.65)),
+        });
+        car.playerSeatPoints.Add(ECarSocket.SeatL, new CarSeat
+        {
+            playerPoint = Child("Driver", visual, (-0.36, 0.3, -0.15)),
+            exitPoint = Child("Way out", visual, (-1.45, 0.05, -0.3)),
+        });
+        foreach (int side in (int[])[-1, 1])
+        {
+            Transform knuckle = Child("Knuckle", visual, (side * CarOne.WheelX, CarOne.WheelRadius, CarOne.AxleZ));
+            car.steeringSockets.Add(knuckle.Object.Add(new SteeringSocket { isLeft = side < 0 }));
+        }
+
+        return car;
+    }
+
+    private static CarSocket Socket(PartRow row, CarView car)
+    {
+        Transform anchor = Child(row.Socket.ToString(), car.visualRoot.Transform, row.At, row.Turn);
+        if (row.Kind == ECarPart.Wheel)
+            anchor.SetParent(Child("Hub", car.visualRoot.Transform, row.At));
+        else if (car.steeringSockets.Find(knuckle => Vector3.Distance(knuckle.Transform.Position, anchor.Position) < HubReach) is { } knuckle)
+            anchor.SetParent(knuckle.Transform);
+
+        var socket = anchor.Object.Add(new CarSocket { place = row.Socket });
+        if (row.Opens is { } opens)
+            socket.door = anchor.Object.Add(new GenericDoor { closedAngle = row.Turn.Rotation, openAngle = row.Turn.Rotation * opens.Rotation });
+        return socket;
+    }
+
+    private static CarLiquidTank Tank(CarView car, ECarLiquidType liquid)
+    {
+        Filler filler = CarOne.FillerOf(liquid);
+        Transform neck = Child($"{liquid} filler", car.visualRoot.Transform, filler.At);
+        neck.Object.Layer = Layers.NoPhysics;
+        neck.Object.Add(new SphereCollider { Radius = 0.06f, IsTrigger = true });
+
+        // The canister stands on the side from which the filler is reached, with its mouth over the funnel.
+        Xyz turn = (0, filler.At.X >= 0 ? 180 : 0, 0), foot = liquid == ECarLiquidType.Fuel ? (0.04, -0.02, 0) : (0, -0.03, 0);
+        Vector3 overFunnel = foot + Canisters.Funnel.Marks[Canisters.Mouth] + Vector3.Up * Toolbox.Liquids.StreamLength * 0.7f;
+        return neck.Object.Add(new CarLiquidTank
+        {
+            entityType = EntityType.LiquidTank,
+            nameId = "tank_" + liquid.ToString().ToLowerInvariant(),
+            liquidType = liquid,
+            requiredCarParts = [car.parts.First(part => part.uid == CarParts.UidOf(CarOne.Row(filler.Socket)))],
+            outline = Canisters.Cap(liquid).Place(neck, solid: false).Add(new OutlineEffect { Enabled = false }),
+            funnelPoint = Child("Funnel", neck, foot),
+            canisterPoint = Child("Canister", neck, overFunnel - turn.Rotation * Canisters.Of(liquid).Marks[Canisters.Mouth], turn),
+        });
+    }
+
+    private static CarWipers.Wiper Wiper(CarView car, ECarSocket place) =>
+        new(Anchor(car, place), Quaternion.Identity, Quaternion.AngleAxis(-85f, Vector3.Normalize(new(0f, 0.6f, 0.8f))));
+
+    private static void AddToolSlots(CarView car)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            Xyz inwards = (0, -90 * side, 0);
+            foreach (float z in (float[])[-0.7f, 0.7f])
+            {
+                Transform point = Child("Jacking point", car.Transform, (side * 0.66, 0, z), inwards);
+                car.jackSlots.Add(point.Object.Add(new TorquinJackSlot { localPosCached = point.LocalPosition }));
+            }
+        }
+
+        // From the front, head first, to under the oil pan.
+        Transform start = Child("Creeper track", car.Transform, (0, 0, 2.85), (0, 180, 0));
+        car.rollerSlots.Add(start.Object.Add(new TorquinRollerSlot
+        {
+            localPosCached = start.LocalPosition,
+            pointOut = start,
+            pointMaxIn = Child("Under the car", start, (0, 0, 2.2)),
+        }));
+    }
+
+    private static void Rig(CarView car)
+    {
+        car.vexo = car.Object.Add<Vexo_CarController>();
+        car.steeringAxle = car.Object.Add<Vexo_Axle>();
+        car.exteriorEngineSounds = Child("Engine sound outside", car.Transform, default).Object.Add<SetRPMFromCarVexa_V3>();
+        car.interiorEngineSounds = Child("Engine sound inside", car.Transform, default).Object.Add<SetRPMFromCarVexa_V3>();
+    }
+
+    internal static Transform Child(string name, Transform parent, Xyz at, Xyz turn = default)
+    {
+        Transform child = new SceneObject(name, parent).Transform;
+        child.SetLocalPose(at, turn.Rotation);
+        return child;
+    }
+}

@@ -1,0 +1,49 @@
+using Engine.Modelling;
+using Torquin.Content.Home;
+
+namespace Torquin.Content.Cars;
+
+/// <summary>Lays loose parts out in the garage, each on the first shelf with room for it, so that they lie roughly in the order of assembly.</summary>
+public sealed class PartStore
+{
+    private const float Gap = 0.07f, Clearance = 0.006f;
+
+    /// <summary>Metres. Anything longer goes on the floor.</summary>
+    private const float LongestShelved = 1.45f;
+
+    /// <summary>Upright first, then on either side; each also turned across.</summary>
+    private static readonly Quaternion[] Ways =
+        [.. new Xyz[] { (0, 0, 0), (0, 0, 90), (90, 0, 0) }.SelectMany(tilt => new[] { tilt.Rotation, Quaternion.Euler(0, 90, 0) * tilt.Rotation })];
+
+    private readonly Shelf[] shelves = [.. HomeLayout.PartShelves, .. HomeLayout.FloorBays, HomeLayout.LeanTo];
+    private readonly Dictionary<Shelf, float> used = [];
+
+    public Transform PlaceFor(PartRow row, string name, Transform parent)
+    {
+        foreach (Shelf shelf in shelves)
+        {
+            float taken = used.GetValueOrDefault(shelf);
+            foreach ((Quaternion way, Bounds room) in Lying(row.Model.Bounds))
+            {
+                bool tooLong = room.Size.X > LongestShelved && HomeLayout.PartShelves.Contains(shelf);
+                if (tooLong || room.Size.Z > shelf.Depth || room.Size.Y > shelf.Headroom - Gap || taken + room.Size.X > shelf.Length)
+                    continue;
+
+                used[shelf] = taken + room.Size.X + Gap;
+                float nearer = MathF.Min(0.15f, (shelf.Depth - room.Size.Z) / 3f);
+                var middle = new Vector3(taken + (room.Size.X - shelf.Length) / 2f, room.Size.Y / 2f + Clearance, -nearer);
+                Transform place = new SceneObject(name, parent).Transform;
+                place.SetPose(shelf.Middle.Offset(middle - room.Center).Position, shelf.Middle.Rotation * way);
+                return place;
+            }
+        }
+
+        throw new InvalidOperationException($"The garage has no room for the {row.Name}.");
+    }
+
+    /// <summary>The ways in which a box lies without toppling, those that take the least shelf first.</summary>
+    private static IEnumerable<(Quaternion Way, Bounds Room)> Lying(Bounds box) => Ways
+        .Select(way => (Way: way, Room: box.Transformed(Matrix4x4.CreateFromQuaternion(way))))
+        .Where(lying => lying.Room.Size.Y <= MathF.Min(lying.Room.Size.X, lying.Room.Size.Z) * 1.5f)
+        .OrderBy(lying => MathF.Round(lying.Room.Size.X, 3));
+}

@@ -1,0 +1,35 @@
+using Engine.Modelling;
+using Torquin.Content.Home;
+using Torquin.Gameplay.Player;
+using Torquin.Gameplay.Systems;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The garage as the player finds it.</summary>
+public static class GarageShots
+{
+    [Shot("garage-shell")]
+    private static void Shell(Studio studio) => Look(studio, (1.6, 0, 4.4), (-0.6, 0.6, 0));
+
+    [Shot("garage-racks")]
+    private static void Racks(Studio studio) => Look(studio, (1.5, 0, 2.6), (5, 0.9, -0.5));
+
+    [Shot("garage-bench")]
+    private static void Bench(Studio studio) => Look(studio, (1.6, 0, -3.1), (1.6, 0.9, -4.6));
+
+    [Shot("garage-canisters")]
+    private static void Canisters(Studio studio) => Look(studio, (-1.6, 0, 2.2), (-3.6, 0.3, 4));
+
+    private static void Look(Studio studio, Xyz from, Xyz at)
+    {
+        GameWorld world = studio.Play();
+        PlayerController player = world.player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        Scenes.FindFirst<HouseLightingSwitch>()!.GivePower();
+        Vector3 feet = HomeLayout.Garage.Offset(from).Position, sight = HomeLayout.Garage.Offset(at).Position - feet;
+        player.WarpTo(feet, Quaternion.LookRotation(sight.WithY(0f)));
+        player.Resume();
+        studio.Host.Run(3f);
+        PlayerShots.Nod(studio, Vector3.Angle(player.rotatable.Forward, feet + sight - player.rotatable.Position));
+    }
+}
