@@ -67,7 +67,10 @@ public static class ToolboxScene
             type = driver ? EWrenchToolType.Screwdriver : EWrenchToolType.Wrench,
             sizeMM = size,
         };
-        return model.Carried(tool, at: place.At + Xyz.Up * (0.012f - model.Bounds.Min.Y), yaw: place.Yaw).InLeftHand().HeldBy(default, (-50, 15, 0));
+        model.Carried(tool, at: place.At + Xyz.Up * 0.02f).InLeftHand().HeldBy(default, (40, 15, 0));
+        tool.Transform.Rotation = Quaternion.Euler(90f, place.Yaw, 0f);
+        (tool.prop.placeOffset, tool.prop.placeAngleOffset) = (Vector3.Up * 0.02f, new Vector3(90f, 0f, 0f));
+        return tool;
     }
 
     private static TorquinJack Jack()
@@ -127,7 +130,12 @@ public static class ToolboxScene
         var ghost = new SceneObject("Ghost") { Layer = Layers.InstallTarget };
         return ghost.Add(new CarPartGhost
         {
-            shape = ghost.Add(new MeshRenderer { Materials = [Highlights.Configuration().PossibleMaterial], CastsShadows = false }),
+            shape = ghost.Add(new MeshRenderer
+            {
+                Mesh = Fasteners.Screw.Mesh,
+                Materials = [Highlights.Configuration().PossibleMaterial],
+                CastsShadows = false,
+            }),
             target = ghost.Add(new BoxCollider { IsTrigger = true }),
         });
     }
