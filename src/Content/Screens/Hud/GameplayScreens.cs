@@ -29,6 +29,8 @@ public static class GameplayScreens
         Canvas menus = Ui.Screen("Menus", ScreenOrder.Menus, root);
         DialogueScreen.AddTo(menus);
         NoteUI note = NoteScreen.AddTo(menus);
+        PhoneServiceMenu phone = PhoneScreen.AddTo(menus);
+        TravelStopsMenu bus = BusScreen.AddTo(menus);
         hud.inventoryPanelUI = InventoryScreen.AddTo(menus, hud, out Button closeInventory);
         hud.bigMap = MapScreen.AddTo(menus, valley);
         hud.settings = SettingsScreen.AddTo(menus);
@@ -36,6 +38,8 @@ public static class GameplayScreens
 
         DesktopControls controls = KeyTable.Build(root, hud);
         controls.Closes(note.btnReturn, Keys.GenericCommand);
+        controls.Closes(phone.closeButton);
+        controls.Closes(bus.exitBtn);
         controls.Closes(closeInventory, Keys.Inventory);
         controls.Closes(hud.bigMap.btnClose, Keys.Map);
         controls.Closes(hud.settings.closeButton);

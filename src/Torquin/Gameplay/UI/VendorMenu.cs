@@ -1,9 +1,135 @@
 namespace Torquin.Gameplay.UI;
 
-/// <summary>A vending machine's goods.</summary>
+/// <summary>A vending machine's goods, to be had for money or for an advert.</summary>
 public sealed class VendorMenu : Component
 {
-    public void Show(PlayerController player, Action closedCallback) => closedCallback();
+    public List<ShopCell> cellsPool = [];
+    public Button btnExit = null!;
+    public ShopItemsPrefabsRepo prefabsRepo = null!;
+    public MoneyUI moneyUI = null!;
 
-    public void Hide() => Object.SetActive(false);
+    private InGameShopDb db = null!;
+    private FoodVendor machine = null!;
+    private Action? closedCallback;
+    private EGameShopItemType stagedType;
+    private int stagedCount;
+
+    private static GameWorld World => GameWorld.Self;
+
+    public void Show(PlayerController player, Action closedCallback)
+    {
+        this.closedCallback = closedCallback;
+        prefabsRepo.Cache();
+        machine = player.state.vendingMachine!;
+        db = machine.shopDb;
+        cellsPool.ForEach(static cell => cell.Off());
+        UpdateCells();
+        Object.SetActive(true);
+        Enabled = true;
+    }
+
+    public void Hide()
+    {
+        Enabled = false;
+        Object.SetActive(false);
+    }
+
+    public void OnExitButton()
+    {
+        Object.SetActive(false);
+        closedCallback?.Invoke();
+    }
+
+    protected override void OnStart() => btnExit.Clicked.Add(OnExitButton);
+
+    protected override void Update() => moneyUI.TryUpdate();
+
+    private static bool NeedsAdvert(InGameShopDb.ShopItemData row) =>
+        row.moneyCost > 0 ? World.Data.gpd.moneyAmount < row.moneyCost : row.forAds;
+
+    private static void MakeFresh(Entity item)
+    {
+        item.MakeNewUid();
+        item.Object.Get<PlaceableProp>()?.TurnOnPhysics();
+        if (item is LiquidCanister canister)
+        {
+            canister.InitData(SceneInitSystem.Full(canister.liquidType));
+            World.canisters.Add(canister);
+        }
+        else if (item is ConsumableFood food)
+        {
+            food.data.amount01 = 1f;
+        }
+    }
+
+    private void UpdateCells()
+    {
+        foreach ((InGameShopDb.ShopItemData row, ShopCell cell) in db.itemsList.Zip(cellsPool))
+        {
+            if (row.moneyCost > 0)
+                cell.ShowCost(row.moneyCost);
+            else
+                cell.HideCost();
+            cell.ShowFor(prefabsRepo.GetSprite(row.shopItemType), row.shopItemType, NeedsAdvert(row));
+            cell.ClickCallback = OnCellClickCallback;
+        }
+    }
+
+    private void OnCellClickCallback(ShopCell cell)
+    {
+        if (db.itemsList.Find(row => row.shopItemType == cell.item) is not { } row)
+        {
+            Log.Error($"'{cell.item}' Failed to find data");
+            return;
+        }
+
+        (stagedType, stagedCount) = (row.shopItemType, Math.Max(row.amount, 1));
+        if (NeedsAdvert(row))
+        {
+            AdsManager.Instance.PlayRewardFor(AdsManager.PlacementItemFromVendingMachine, RewardStaged);
+            return;
+        }
+
+        // The price is taken only for goods that came out.
+        if (!Reward(stagedType, stagedCount))
+            return;
+
+        World.Data.gpd.moneyAmount -= Math.Max(row.moneyCost, 0);
+        UpdateCells();
+        World.asmSounds.PlaySound(ESoundFX.MoneySpendCoins);
+    }
+
+    private void RewardStaged()
+    {
+        Reward(stagedType, stagedCount);
+        UpdateCells();
+    }
+
+    /// <summary>False when nothing came out.</summary>
+    private bool Reward(EGameShopItemType type, int count)
+    {
+        if (SpawnShopItems(machine.itemSpawnPoint.OrNull() ?? World.player.Transform, type, count) == 0)
+            return false;
+
+        machine.OpenToGiveItem();
+        World.asmSounds.PlaySound(machine.soundFX);
+        ANL.PurchasedFood(type);
+        return true;
+    }
+
+    private int SpawnShopItems(Transform point, EGameShopItemType type, int count)
+    {
+        for (int made = 0; made < count; made++)
+        {
+            if (prefabsRepo.SpawnPrefab<Entity>(type, point).Component is not { } item)
+            {
+                Log.Error($"Failed to spawn entity for {type}");
+                return made;
+            }
+
+            MakeFresh(item);
+        }
+
+        return count;
+    }
 }

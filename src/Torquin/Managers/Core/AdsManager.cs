@@ -82,6 +82,19 @@ public sealed class AdsManager : Component
     public int PlayReward(string placement, Action<int>? callback) =>
         Bonuses.allAdsDisabled ? Refuse(CODE_DISABLED, "[ADS] All Ads Disabled") : PlayRewardIgnoreNoAds(placement, callback);
 
+    /// <summary>Gives the reward once the advert has been watched to its end, or at once while adverts are off.</summary>
+    public int PlayRewardFor(string placement, Action reward)
+    {
+        int result = PlayReward(placement, code =>
+        {
+            if (code is CODE_SUCCESS or CODE_DISABLED)
+                reward();
+        });
+        if (result == CODE_DISABLED)
+            reward();
+        return result;
+    }
+
     public int PlayRewardIgnoreNoAds(string placement, Action<int>? callback)
     {
         bool isReady = CanPlayReward();
