@@ -65,7 +65,8 @@ public static partial class HeroUtils
             GuideToTaking(marker, lighter, lighter?.nameId ?? "", metresUp: 0.2f);
     }
 
-    private static void GuideToTaking(AssemblingHelpMarker marker, Entity? thing, string nameKey, float metresUp)
+    /// <summary>Without a thing the marker goes off.</summary>
+    public static void GuideToTaking(AssemblingHelpMarker marker, Entity? thing, string nameKey, float metresUp)
     {
         if (thing is null)
             marker.Off();

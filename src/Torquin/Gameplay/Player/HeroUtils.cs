@@ -6,10 +6,14 @@ public static partial class HeroUtils
     public static FirewoodPiece? FindClosestWoodPiece(GameWorld world, Vector3 pos, Fireplace fireplace) =>
         Nearest(world.firewoodPieces, pos, fireplace, static (piece, fire) => IsThere(piece) && !fire.IsPlaced(piece));
 
-    public static WoodLog? FindClosestLog(GameWorld world, Vector3 pos) => Nearest(world.logs, pos, 0, static (log, _) => IsThere(log));
+    public static WoodLog? FindClosestLog(GameWorld world, Vector3 pos) =>
+        Nearest(world.logs, pos, 0, static (log, _) => IsThere(log) && !log.IsCut);
 
     public static Basketball? FindClosestBall(GameWorld world, Vector3 position) =>
         Nearest(world.balls, position, 0, static (ball, _) => IsThere(ball));
+
+    public static BasketballHoop? FindClosestHoop(GameWorld world, Vector3 position) =>
+        Nearest(world.basketBallHoops, position, 0, static (_, _) => true);
 
     public static MQMultiTrigger? FindClosestQuestMultiTrigger(GameWorld world, Vector3 position) =>
         Nearest(world.questMultiTriggers, position, 0, static (_, _) => true);

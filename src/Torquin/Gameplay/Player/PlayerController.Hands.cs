@@ -185,7 +185,7 @@ public sealed partial class PlayerController
 
     private Entity? TakeFrom(GenericSlot slot)
     {
-        Entity? item = slot.entitiesPlaced is [.., var last] && CanTake(last) ? slot.TakeAwayEntity() : null;
+        Entity? item = slot.NextOut is { } next && CanTake(next) ? slot.TakeAwayEntity() : null;
         item?.Object.SetActive(true);
         return item;
     }

@@ -16,6 +16,9 @@ public class GenericSlot : Entity
 
     public Predicate<Entity>? CustomFilterDelegate { get; set; }
 
+    /// <summary>What <see cref="TakeAwayEntity"/> would hand back.</summary>
+    public virtual Entity? NextOut => entitiesPlaced is [.., Entity last] ? last : null;
+
     public virtual bool IsEmpty() => entitiesPlaced.Count == 0;
 
     public virtual bool PlaceEntity(GenericHeldProp prop) => Accept(prop, prop.PlaceAnimated);
@@ -25,7 +28,7 @@ public class GenericSlot : Entity
     /// <summary>Hands back the item that came last, without moving it.</summary>
     public virtual Entity? TakeAwayEntity()
     {
-        if (!allowedToRemove || entitiesPlaced is not [.., Entity last])
+        if (!allowedToRemove || NextOut is not { } last)
             return null;
 
         entitiesPlaced.Remove(last);

@@ -1,0 +1,22 @@
+namespace Torquin.Gameplay.MiniQuest;
+
+/// <summary>The house's power is to be switched on.</summary>
+public sealed class MQTurnOnLights : MiniQuestLogic
+{
+    /// <summary>The saved flag that the switch sets.</summary>
+    public string flagId = "";
+
+    protected override void Update()
+    {
+        if (Config is not null && World.Data.gpd.IsFlagTrue(flagId))
+            Complete();
+    }
+
+    protected override void Guide(AssemblingHelpMarker marker)
+    {
+        if (World.scenes.Find(static scene => scene.IsAlive() && scene.houseLightSwitch.IsAlive())?.houseLightSwitch is { } power)
+            PointAt(marker, power.lever.Transform, EStepHint.Interact, "marker_lights_on", metresUp: 0.125f);
+        else
+            marker.Off();
+    }
+}

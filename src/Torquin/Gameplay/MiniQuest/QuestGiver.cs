@@ -1,0 +1,86 @@
+namespace Torquin.Gameplay.MiniQuest;
+
+/// <summary>What all givers do: hold the player who walks up, speak the offer, and let go on the answer.</summary>
+public abstract class QuestGiver : Component, IQuestTrigger
+{
+    /// <summary>Hidden for good by the first offer.</summary>
+    public SceneObject view = null!;
+
+    public ParticleEmitter? particles;
+    public Collider triggerCollider = null!;
+
+    private PlayerController? player;
+    private Routine? waitRoutine;
+
+    protected static GameWorld World => GameWorld.Self;
+
+    protected bool IsWaiting { get; private set; }
+
+    public void Activate(PlayerController player)
+    {
+        if (World.questManager.HasActiveQuest())
+            return;
+
+        StopWaiting();
+        view.SetActive(false);
+        triggerCollider.Enabled = false;
+        this.player = player;
+        player.state.flags.FPSUIOff = player.state.flags.movementBlocked = player.state.flags.raycastBlocked = true;
+        if (Stage() is not { } quest)
+        {
+            Clog.LogError("_stagedQuestConfig is null");
+            LetGo();
+            triggerCollider.Enabled = true;
+            return;
+        }
+
+        World.eyesUI.SquintEyes(true);
+        World.dialogueUI.ShowRewardMoney(quest.moneyReward);
+        World.dialogueUI.PrintDialogues(quest.spokenLines, quest.audioId, () => AcceptedCallback(quest), DeclinedCallback);
+    }
+
+    /// <summary>Chooses the quest to offer.</summary>
+    protected abstract MiniQuestConfig? Stage();
+
+    /// <summary>The pause after a refusal.</summary>
+    protected abstract IEnumerator Pause();
+
+    protected virtual void AcceptedCallback(MiniQuestConfig quest)
+    {
+        LetGo();
+        World.questManager.TryTakeQuest(quest);
+    }
+
+    protected virtual void LetGo()
+    {
+        World.eyesUI.SquintEyes(false);
+        player.OrNull()?.FullResume();
+    }
+
+    protected void Arm(bool armed)
+    {
+        triggerCollider.Enabled = armed;
+        particles.Switch(armed);
+    }
+
+    protected void StopWaiting()
+    {
+        StopRoutine(waitRoutine);
+        IsWaiting = false;
+    }
+
+    private void DeclinedCallback()
+    {
+        LetGo();
+        StopWaiting();
+        waitRoutine = StartRoutine(Rearming());
+    }
+
+    private IEnumerator Rearming()
+    {
+        IsWaiting = true;
+        yield return Pause();
+        IsWaiting = false;
+        Arm(true);
+    }
+}
