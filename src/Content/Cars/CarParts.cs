@@ -38,7 +38,7 @@ public static class CarParts
         part.heldPart = new HeldCarPart
         {
             heldScale = scale,
-            holdOffset = new Vector3(0f, -0.12f, 0.45f) * (length * scale) - bounds.Center * scale,
+            holdOffset = new Vector3(-0.33f, -0.12f, 0.3f) * (length * scale) - bounds.Center * scale,
             animType = length > 1f ? EHeldPartAnimType.Wide : length < 0.25f ? EHeldPartAnimType.Close : EHeldPartAnimType.Default,
         };
         part.screws = [.. row.Screws.Select((spot, index) => Slot(spot, $"{part.uid}_screw_{index}", thing.Transform))];

@@ -1,49 +1,63 @@
-using Torquin.CoreData;
+using Engine.Modelling;
 using Torquin.Gameplay.Player;
 
 namespace Torquin.Content.Player;
 
-/// <summary>The player's own body: the skeleton and the states that the rules ask for, with no skin or motion yet.</summary>
+/// <summary>The player's own body. It hangs from the eye, and what he carries hangs from its hands.</summary>
 public static class PlayerFigure
 {
+    // The states that props name.
+    public const string Eat = "Eat", Drink = "Drink", EatDish = "Eat Dish", Swing = "Swing", Sit = "Sit";
+
     public static PlayerAnimator AddTo(PlayerController player)
     {
-        var figure = new SceneObject("Figure", player.rootCrouch);
-        ChainIk right = Arm(figure, "R"), left = Arm(figure, "L");
+        var figure = new SceneObject("Figure", player.rotatable);
+        figure.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        Transform[] right = Arms.Skeleton(figure.Transform, 1), left = Arms.Skeleton(figure.Transform, -1);
+        ChainIk rightArm = Reach(figure, right), leftArm = Reach(figure, left);
+        player.holdPointRight = HoldPoint("Right hand", rightArm.Tip);
+        player.holdPointLeft = HoldPoint("Left hand", leftArm.Tip);
+        player.holdPointGun = HoldPoint("Gun hand", rightArm.Tip);
+
+        var arms = figure.Add(new SkinnedMeshRenderer { Bones = [.. right, .. left], CastsShadows = false });
+        HandsMeshSkin gloved = Dress(arms, Arms.Gloved), bare = Dress(arms, Arms.Bare);
+        SceneObject body = Arms.HeadAndChest.Place(figure.Transform, solid: false);
+        body.SetActive(false);
+
+        figure.Add(new RestingArms { player = player });
         return player.Object.Add(new PlayerAnimator
         {
             controller = player,
-            animator = figure.Add(new Animator { Graph = States() }),
+            animator = figure.Add(new Animator { Graph = PlayerMotions.Graph() }),
             rig = figure.Add<IkRig>(),
-            chainIkRight = right,
-            chainIkLeft = left,
-            handIkRight = right.Target,
-            handIkLeft = left.Target,
-            handsMesh = figure.Add(new SkinnedMeshRenderer { Enabled = false, Mesh = new Mesh() }),
+            chainIkRight = rightArm,
+            chainIkLeft = leftArm,
+            handIkRight = rightArm.Target,
+            handIkLeft = leftArm.Target,
+            handsMesh = arms,
+            skinNormal = bare,
+            skinWarm = gloved,
+            modelFullGo = [body],
         });
     }
 
-    private static ChainIk Arm(SceneObject figure, string side)
+    private static HandsMeshSkin Dress(SkinnedMeshRenderer arms, Model model)
     {
-        Transform shoulder = new SceneObject($"Shoulder {side}", figure.Transform).Transform;
-        Transform elbow = new SceneObject($"Elbow {side}", shoulder).Transform;
-        Transform hand = new SceneObject($"Hand {side}", elbow).Transform;
-        elbow.LocalPosition = hand.LocalPosition = new Vector3(0f, 0f, 0.3f);
-        Transform target = new SceneObject($"Hand target {side}", figure.Transform.Parent).Transform;
-        return figure.Add(new ChainIk { Enabled = false, Weight = 0f, Root = shoulder, Tip = hand, Target = target });
+        (arms.Mesh, arms.Materials) = (Arms.Skin(model), model.Materials);
+        arms.Bind();
+        return new HandsMeshSkin { mesh = arms.Mesh, materials = arms.Materials, bonesArray = arms.Bones };
     }
 
-    private static AnimationGraph States()
+    private static HandHoldPoint HoldPoint(string name, Transform hand)
     {
-        string[] gestures = ["Idle", "Grab", "Toilet 1", "Died", "Fingers Stretch", "Open Door", "Hands Up"];
-        IEnumerable<string> emotes = Enum.GetNames<EmoteAnimationType>().Skip(1).Select(emote => $"Emote_{emote}");
-        var graph = new AnimationGraph([.. gestures.Concat(emotes).Select(Still)]);
-        graph.AddLayer(0f).Add(Still("Grab R"));
-        AnimationLayer leftHand = graph.AddLayer(0f);
-        leftHand.Add(Still("Grab L"));
-        leftHand.Add(Still("Turn Tool Left"));
-        return graph;
+        var point = new SceneObject(name, hand);
+        point.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        return point.Add<HandHoldPoint>();
     }
 
-    private static AnimationClip Still(string state) => new(state, 1f);
+    private static ChainIk Reach(SceneObject figure, Transform[] arm)
+    {
+        Transform target = new SceneObject("Hand target", figure.Transform.Parent).Transform;
+        return figure.Add(new ChainIk { Enabled = false, Weight = 0f, Root = arm[0], Tip = arm[2], Target = target });
+    }
 }

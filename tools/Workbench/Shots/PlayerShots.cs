@@ -1,8 +1,10 @@
-using Torquin.Localization;
 using Torquin.Content.Home;
+using Torquin.CoreData;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
+using Torquin.Gameplay.Systems;
+using Torquin.Localization;
 
 namespace Torquin.Workbench.Shots;
 
@@ -38,6 +40,30 @@ internal static class PlayerShots
         target.Position = player.Transform.TransformPoint(new Vector3(0.5f, 1.4f, 5f));
         marker.PointAt(target, EStepHint.Grab, RLM.Translate("marker_cloth"));
         studio.Host.Run(2f);
+    }
+
+    [Shot("holding-gloved", true)]
+    [Shot("holding-tools", false)]
+    private static void Tools(Studio studio, bool gloved)
+    {
+        GameWorld world = studio.Play();
+        studio.Host.RunUntil(() => world.player.Enabled, 30f);
+        world.player.GrabProp(world.wrenches[2]);
+        world.player.GrabProp(world.fuelFunnel!);
+        if (gloved)
+            world.player.animator.SetWarmClothsMesh();
+        studio.Host.Run(2f);
+    }
+
+    [Shot("emote-wave", EmoteAnimationType.Wave2)]
+    [Shot("emote-thumbs", EmoteAnimationType.Happy2)]
+    private static void Emote(Studio studio, EmoteAnimationType emote)
+    {
+        PlayerController player = studio.Play().player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        studio.Host.Run(2f);
+        player.animator.PlayEmote(emote);
+        studio.Host.Run(0.9f);
     }
 
     [Shot("breath")]

@@ -1,0 +1,32 @@
+using Torquin.Gameplay.Player;
+
+namespace Torquin.Content.Player;
+
+/// <summary>Lets an arm with nothing to do sink out of the picture, and keeps a driver's shoulders square while he looks about.</summary>
+public sealed class RestingArms : Component
+{
+    /// <summary>Metres, and metres a second.</summary>
+    private const float Drop = 0.3f, RaiseSpeed = 3f, SinkSpeed = 0.8f;
+
+    public PlayerController player = null!;
+
+    protected override void Update()
+    {
+        PlayerAnimator body = player.animator;
+        bool gesturing = body.animator.CurrentState() is not (PlayerMotions.Idle or PlayerMotions.Moving);
+        Ease(body.chainIkRight, PlayerAnimator.LayerRight, gesturing || player.state.HeldInRight is not null);
+        Ease(body.chainIkLeft, PlayerAnimator.LayerLeft, gesturing || player.state.HeldInLeft is not null);
+        if (player.state.flags.IsInCar)
+            Transform.Rotation = player.Transform.Rotation;
+        else
+            Transform.LocalRotation = Quaternion.Identity;
+    }
+
+    private void Ease(ChainIk arm, int layer, bool busy)
+    {
+        busy |= arm.Weight > 0f || player.animator.animator.CurrentState(layer) is not null;
+        Vector3 shoulder = arm.Root.LocalPosition;
+        float height = Maths.MoveTowards(shoulder.Y, Arms.Shoulder.Y - (busy ? 0f : Drop), (busy ? RaiseSpeed : SinkSpeed) * Time.Delta);
+        arm.Root.LocalPosition = shoulder.WithY(height);
+    }
+}
