@@ -1,0 +1,47 @@
+using Play.Tests.Playing;
+using Torquin.CoreData.Cars;
+using Torquin.Gameplay.Car;
+
+namespace Play.Tests.Cars;
+
+public sealed class BuildingTests : PlayTest
+{
+    private CarPartGraph Graph => Game.World.player.assembler!.graph;
+
+    [Fact]
+    public void TheMarkersLeadFromTheBareShellToAFilledCarAcrossARestart()
+    {
+        var mechanic = new Mechanic(Game);
+        Follow(mechanic.FollowPartMarker, () => Graph.Progress < 0.4f || !HasLooseScrew());
+
+        string before = Records();
+        Game.Restart();
+        Player.WakeUp();
+        Assert.Equal(before, Records());
+
+        Follow(mechanic.FollowPartMarker, () => mechanic.HasPartsLeft);
+        Assert.All(Graph.config.sequence, socket => Assert.True(Graph.IsAssembled(socket), $"{socket} is not assembled."));
+        Assert.True(Graph.carState.CanDrive);
+
+        Follow(mechanic.FollowLiquidMarker, () => mechanic.LiquidMarker is not null);
+        Assert.All(Player.Controller.car!.Tanks, tank => Assert.InRange(tank.GetAmount01(), 0.99f, 1f));
+    }
+
+    private void Follow(Action step, Func<bool> goesOn)
+    {
+        // The work takes longer than a day.
+        Game.World.State.IgnorePlayerNeeds = true;
+        Game.World.adBreak.Pause();
+        for (int steps = 0; goesOn(); steps++)
+        {
+            Assert.True(steps < 800, "The markers lead in circles.");
+            step();
+        }
+    }
+
+    private bool HasLooseScrew() => Graph.data.screws.Values.Any(screw => screw.InstalledButNotScrewed());
+
+    private string Records() => string.Join('\n', Graph.allStates.Values.Where(part => part.data.status != CarPartStatus.NotInstalled).Select(part =>
+        $"{part.data.uid} {part.data.status} in {part.view.Transform.Parent?.Name}: "
+        + string.Join(' ', part.view.screws.Select(slot => $"{slot.installedScrew?.uid}={slot.IsInstalled()}"))));
+}

@@ -1,0 +1,87 @@
+using Torquin.CoreData;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.Car;
+using Torquin.Gameplay.Car.Fluids;
+using Torquin.Gameplay.Car.View;
+
+namespace Play.Tests.Cars;
+
+/// <summary>A player who knows nothing about cars, and does what the markers say.</summary>
+internal sealed class Mechanic(TestGame game)
+{
+    private TestPlayer Player => game.Player;
+    private AssemblingHelpSystem Guidance => game.World.helpSystem!;
+
+    /// <summary>The stereo is left alone.</summary>
+    public bool HasPartsLeft => Guidance.nextCarPartMarker.active && Guidance.CurrentTargetPart?.state.data.IsMusicPart() == false;
+
+    public AssemblingHelpMarker? LiquidMarker =>
+        new[] { Guidance.liquidFuelMarker, Guidance.liquidOilMarker, Guidance.liquidWashingFluidMarker, Guidance.liquidAntifreezeMarker }
+            .FirstOrDefault(marker => marker.active);
+
+    public void FollowPartMarker()
+    {
+        AssemblingHelpMarker marker = Guidance.nextCarPartMarker;
+        Transform target = marker.worldTransform!;
+        if (marker.visualHint == EStepHint.Grab)
+            Fetch(target.Get<Entity>()!);
+        else if (marker.visualHint == EStepHint.Install)
+            Use(ECommand.Install, Player.State.HeldPart!.Ghosts.First(ghost => ghost.socketAt?.Transform == target));
+        else if (target.Get<ScrewSlot>() is { installedScrew: { } screw })
+            Use(ECommand.ScrewInstall, screw);
+        else
+            Use(ECommand.PutScrewToSlot, target.Get<ScrewSlot>()!);
+    }
+
+    public void FollowLiquidMarker()
+    {
+        Entity thing = LiquidMarker!.worldTransform!.GetInParent<Entity>()!;
+        if (thing is CarLiquidTank)
+            Use(ECommand.PutFunnel, thing);
+        else if (thing is CanisterCap)
+            Use(ECommand.TurnOpen, EmptyHandedAt(thing), seconds: 0.7f);
+        else if (thing is FuelFunnel { tank: { } tank } && LiquidMarker.hint == EStepHint.PourLiquid)
+            Pour(thing, tank);
+        else
+            Fetch(thing);
+    }
+
+    private void Pour(Entity funnel, CarLiquidTank tank)
+    {
+        Use(ECommand.PourLiquidToTank, funnel, seconds: 17f);
+        Assert.True(tank.GetAmount01() > 0.99f, $"A full pour fills {tank} to {tank.GetAmount01()}.");
+    }
+
+    public void Fetch(Entity thing)
+    {
+        Use(thing is FuelFunnel { tank: not null } ? ECommand.RemoveFunnel : ECommand.Grab, EmptyHandedAt(thing));
+        Assert.True(Player.State.IsHolding(thing), $"{thing} did not come to hand.");
+    }
+
+    private Entity EmptyHandedAt(Entity thing)
+    {
+        if (Player.State.HoldsSomething())
+            Player.PutDown();
+
+        return thing;
+    }
+
+    /// <summary>Standing if that will do, and else crouching.</summary>
+    public void Use(ECommand command, Entity thing, float seconds = 0.05f)
+    {
+        bool crouches = !Player.CanApproach(thing);
+        if (crouches)
+            ToggleCrouch();
+
+        Player.Do(command, thing, seconds);
+        game.Run(0.5f);
+        if (crouches)
+            ToggleCrouch();
+    }
+
+    private void ToggleCrouch()
+    {
+        Player.Press(Key.C);
+        game.Run(0.6f);
+    }
+}

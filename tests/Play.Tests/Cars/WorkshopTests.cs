@@ -1,0 +1,84 @@
+using Play.Tests.Playing;
+using Torquin.Constants;
+using Torquin.CoreData;
+using Torquin.Gameplay.Car.View;
+using Torquin.Localization;
+
+namespace Play.Tests.Cars;
+
+public sealed class WorkshopTests : PlayTest
+{
+    private CarView Car => Player.Controller.car!;
+
+    [Fact]
+    public void AWrongScrewAndAWrongWrenchAreRefusedAndAScrewHoldsItsPart()
+    {
+        var mechanic = new Mechanic(Game);
+        MainCarPart part = Game.World.helpSystem!.CurrentTargetPart!;
+        mechanic.FollowPartMarker();
+        mechanic.FollowPartMarker();
+        ScrewSlot slot = part.screws[0];
+
+        mechanic.Fetch(ScrewsPool.Self!.currentPool.First(screw => screw.sizeMM != slot.sizeMM));
+        mechanic.Use(ECommand.PutScrewToSlot, slot);
+        AssertRefused(Messages.ScrewSizeIsDifferent, slot.installedScrew is null);
+        Assert.Equal(0, Game.World.fpsUI.assistanceUI!.topIndex);
+
+        mechanic.FollowPartMarker();
+        mechanic.FollowPartMarker();
+        mechanic.Use(ECommand.Uninstall, part);
+        AssertRefused(Messages.PartStillHasScrews, part.state.data.IsInstalled());
+
+        mechanic.Fetch(Game.World.wrenches.First(wrench => wrench.type == slot.toolType && wrench.sizeMM != slot.sizeMM));
+        mechanic.Use(ECommand.ScrewInstall, slot.installedScrew!);
+        AssertRefused(Messages.WrongWrenchToolSize, !slot.IsInstalled());
+    }
+
+    [Fact]
+    public void TheJackSnapsUnderTheCarLiftsItAndStartsLowWhenTakenAgain()
+    {
+        TorquinJack jack = CarryTo(Player.Take(Scenes.FindAll<TorquinJack>()[0]), Car.jackSlots[0]);
+        Transform corner = new SceneObject("Corner", Car.Transform).Transform;
+        corner.Position = jack.Transform.Position;
+        float before = corner.Position.Y;
+
+        var mechanic = new Mechanic(Game);
+        mechanic.Use(ECommand.TurnOpen, jack, seconds: 10.2f);
+        Assert.Equal(1f, jack.T);
+        Assert.InRange(corner.Position.Y - before, 0.08f, 0.4f);
+
+        mechanic.Fetch(jack);
+        Assert.Equal(0f, jack.T);
+    }
+
+    [Fact]
+    public void TheCreeperRollsUnderTheCarWhereThePlayerCannotGetUp()
+    {
+        TorquinRoller creeper = CarryTo(Player.Take(Game.World.roller!), Car.rollerSlots[0]);
+        Player.Do(ECommand.LayOntoRoller, creeper);
+        Vector3 start = creeper.Transform.Position;
+        Player.Hold(2f, Key.W);
+        Assert.Equal(1f, Vector3.Distance(start, creeper.Transform.Position), 0.1f);
+
+        Player.Press(Key.C);
+        Game.Run(0.5f);
+        AssertRefused(Messages.CantStandUp, Player.State.flags.isLayingOnRoller);
+
+        Player.Hold(2.5f, Key.S);
+        Player.Press(Key.C);
+        Assert.False(Player.State.flags.isLayingOnRoller || creeper.cvm.Object.ActiveSelf);
+    }
+
+    private void AssertRefused(string message, bool unchanged) => Assert.True(unchanged && Game.Shows(RLM.Translate(message)), message);
+
+    /// <summary>A slot faces the car.</summary>
+    private T CarryTo<T>(T tool, CarSlotPoint slot) where T : Torquin.CoreTypes.Entity
+    {
+        Player.WalkTo(slot.Transform.TransformPoint(Vector3.Back * 0.7f));
+        Player.Aim(slot.Transform.Position);
+        Game.Run(0.5f);
+        Assert.False(Player.State.HoldsSomething());
+        Assert.InRange(Vector3.Distance(tool.Transform.Position, slot.Transform.Position), 0f, 0.05f);
+        return tool;
+    }
+}
