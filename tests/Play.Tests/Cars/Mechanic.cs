@@ -69,6 +69,10 @@ internal sealed class Mechanic(TestGame game)
     /// <summary>Standing if that will do, and else crouching.</summary>
     public void Use(ECommand command, Entity thing, float seconds = 0.05f)
     {
+        // Screws show only from nearby.
+        if (!thing.Object.ActiveInHierarchy)
+            Player.WalkTo(thing.Transform.Position, within: 2f);
+
         bool crouches = !Player.CanApproach(thing);
         if (crouches)
             ToggleCrouch();

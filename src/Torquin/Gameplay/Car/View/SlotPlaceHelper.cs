@@ -14,6 +14,9 @@ public sealed class SlotPlaceHelper : Component
     private Transform? playerPoint;
     private Action? ReadyAutoPlaceCallback;
 
+    /// <summary>A tool that is taken from its place must not jump straight back: the player first has to be clear of it.</summary>
+    private bool armed;
+
     public SlotPlaceHelper() => Enabled = false;
 
     public Transform? aimingSlot { get; private set; }
@@ -24,6 +27,7 @@ public sealed class SlotPlaceHelper : Component
         allowedPoints.Clear();
         allowedPoints.AddRange(points);
         ReadyAutoPlaceCallback = readyToPlace;
+        armed = false;
         Enabled = true;
     }
 
@@ -42,13 +46,15 @@ public sealed class SlotPlaceHelper : Component
             return;
 
         aimingSlot = NearestPointAhead(playerPoint);
+        bool atPoint = aimingSlot is not null && (aimingSlot.Position - playerPoint.Position).XZDistance() < autoSnapDistance;
+        armed |= !atPoint;
         visualization.SetActive(aimingSlot is not null);
         if (aimingSlot is null)
             return;
 
         visualization.Transform.SetParent(null);
         visualization.Transform.CopyPosRot(aimingSlot);
-        if ((aimingSlot.Position - playerPoint.Position).XZDistance2() < autoSnapDistance * autoSnapDistance)
+        if (atPoint && armed)
             ReadyAutoPlaceCallback?.Invoke();
     }
 
