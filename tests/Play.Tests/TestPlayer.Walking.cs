@@ -7,6 +7,10 @@ public sealed partial class TestPlayer
 {
     private const float ArmsLength = 1.6f;
     private const int MostAttempts = 12;
+    private const float Sway = 0.02f;
+
+    private static readonly Vector3[] Sides =
+        [Vector3.Zero, Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
 
     /// <summary>Round obstacles, and through doors that are not locked.</summary>
     public void WalkTo(Vector3 point, float within = 0.2f) => WalkUntil(point, feet => Vector2.Distance(feet.XZ, point.XZ) <= within);
@@ -28,8 +32,9 @@ public sealed partial class TestPlayer
         return new RouteFinder(Controller.characterController).Find(spots[0], feet => spots.Exists(spot => InSight(thing, spot, feet))) is not null;
     }
 
-    private bool InSight(Entity thing, Vector3 spot, Vector3 feet) =>
-        Vector2.Distance(spot.XZ, feet.XZ) < ArmsLength && FirstSeen(feet + Eyes.Position - Position, spot, thing) == thing;
+    /// <summary>Not by a hair: the line of sight stays clear when it is shifted a little to any side.</summary>
+    private bool InSight(Entity thing, Vector3 spot, Vector3 feet) => Vector2.Distance(spot.XZ, feet.XZ) < ArmsLength
+        && Sides.All(side => FirstSeen(feet + Eyes.Position - Position + side * Sway, spot + side * Sway / 10f, thing) == thing);
 
     private static List<Vector3> SpotsOn(Entity thing)
     {
@@ -40,8 +45,7 @@ public sealed partial class TestPlayer
 
     /// <summary>The middle, and a point toward each face, in case the middle is hidden.</summary>
     private static IEnumerable<Vector3> SpotsOn(Collider collider) =>
-        new[] { Vector3.Zero, Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back }
-            .Select(side => collider.Bounds.Center + side * collider.Bounds.Extents * 0.7f);
+        Sides.Select(side => collider.Bounds.Center + side * collider.Bounds.Extents * 0.7f);
 
     /// <summary>A held part's preview shows through other things, though not through walls.</summary>
     private Entity? FirstSeen(Vector3 from, Vector3 spot, Entity wanted)
@@ -49,7 +53,8 @@ public sealed partial class TestPlayer
         List<RayHit> hits = [];
         GameConfig config = Controller.config;
         Physics.RaycastAll(new Ray(from, (spot - from).Normalized), hits, config.raycastDistance, config.raycasterMask);
-        var seen = hits.Select(hit => hit.Collider.GetInParent<Entity>()).TakeWhile(thing => thing is { ignoreRaycast: false });
+        var seen = hits.Where(hit => hit.Collider.Object != Controller.Object).Select(hit => hit.Collider.GetInParent<Entity>())
+            .TakeWhile(thing => thing is { ignoreRaycast: false });
         return wanted is Torquin.Gameplay.Car.View.CarPartGhost && seen.Contains(wanted) ? wanted : seen.FirstOrDefault();
     }
 
