@@ -1,5 +1,6 @@
 using Torquin.CoreData;
 using Torquin.CoreTypes;
+using Torquin.Gameplay.Car.View;
 
 namespace Play.Tests;
 
@@ -55,7 +56,7 @@ public sealed partial class TestPlayer
         Physics.RaycastAll(new Ray(from, (spot - from).Normalized), hits, config.raycastDistance, config.raycasterMask);
         var seen = hits.Where(hit => hit.Collider.Object != Controller.Object).Select(hit => hit.Collider.GetInParent<Entity>())
             .TakeWhile(thing => thing is { ignoreRaycast: false });
-        return wanted is Torquin.Gameplay.Car.View.CarPartGhost && seen.Contains(wanted) ? wanted : seen.FirstOrDefault();
+        return seen.FirstOrDefault(thing => wanted is not CarPartGhost || thing is CarPartGhost);
     }
 
     private void WalkUntil(Vector3 toward, Predicate<Vector3> arrived)

@@ -75,7 +75,10 @@ internal sealed class Mechanic(TestGame game)
 
         bool crouches = !Player.CanApproach(thing);
         if (crouches)
+        {
             ToggleCrouch();
+            Assert.True(Player.CanApproach(thing), $"{thing} at {thing.Transform.Position} is out of reach.");
+        }
 
         Player.Do(command, thing, seconds);
         game.Run(0.5f);

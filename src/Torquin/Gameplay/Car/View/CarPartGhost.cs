@@ -5,8 +5,8 @@ public sealed class CarPartGhost : Entity
 {
     public const string TemplatePath = "Prefabs/simple_ghost";
 
-    /// <summary>Metres. However small the part, its preview is easy to aim at.</summary>
-    private const float SmallestTarget = 0.22f;
+    /// <summary>Metres. However small the part, its preview can be aimed at; any larger, and those of the pistons would hide each other.</summary>
+    private const float SmallestTarget = 0.08f;
 
     /// <summary>Takes the part's own shape.</summary>
     public MeshRenderer shape = null!;
