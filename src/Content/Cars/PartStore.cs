@@ -11,6 +11,9 @@ public sealed class PartStore
     /// <summary>Metres. Anything longer goes on the floor.</summary>
     private const float LongestShelved = 1.45f;
 
+    /// <summary>Metres. On a shelf above the eyes, a flatter part would be hidden by the board.</summary>
+    private const float EyeLevel = 1.55f, LowestAboveEyes = 0.14f;
+
     /// <summary>Upright first, then on either side; each also turned across.</summary>
     private static readonly Quaternion[] Ways =
         [.. new Xyz[] { (0, 0, 0), (0, 0, 90), (90, 0, 0) }.SelectMany(tilt => new[] { tilt.Rotation, Quaternion.Euler(0, 90, 0) * tilt.Rotation })];
@@ -26,7 +29,8 @@ public sealed class PartStore
             foreach ((Quaternion way, Bounds room) in Lying(row.Model.Bounds))
             {
                 bool tooLong = room.Size.X > LongestShelved && HomeLayout.PartShelves.Contains(shelf);
-                if (tooLong || room.Size.Z > shelf.Depth || room.Size.Y > shelf.Headroom - Gap || taken + room.Size.X > shelf.Length)
+                bool outOfSight = shelf.Middle.Position.Y > EyeLevel && room.Size.Y < LowestAboveEyes;
+                if (tooLong || outOfSight || room.Size.Z > shelf.Depth || room.Size.Y > shelf.Headroom - Gap || taken + room.Size.X > shelf.Length)
                     continue;
 
                 used[shelf] = taken + room.Size.X + Gap;
