@@ -8,7 +8,7 @@ public sealed partial class TestPlayer
 {
     private const float ArmsLength = 1.6f;
     private const int MostAttempts = 12;
-    private const float Sway = 0.02f;
+    private const float Sway = 0.05f;
 
     private static readonly Vector3[] Sides =
         [Vector3.Zero, Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
@@ -20,22 +20,25 @@ public sealed partial class TestPlayer
     public Vector3 Approach(Entity thing)
     {
         List<Vector3> spots = SpotsOn(thing);
+        bool SeenFromHere(Vector3 spot) => InSight(thing, spot, Position, Sway / 4f);
         if (!State.flags.IsInCar)
-            WalkUntil(spots[0], feet => spots.Exists(spot => InSight(thing, spot, feet)));
+            WalkUntil(spots[0], Viewpoint(thing, spots), () => spots.Exists(SeenFromHere));
 
-        return spots.FirstOrDefault(spot => InSight(thing, spot, Position), spots[0]);
+        return spots.FirstOrDefault(SeenFromHere, spots[0]);
     }
 
     /// <summary>Whether the thing can be seen from any place near it, with the eyes at their present height.</summary>
     public bool CanApproach(Entity thing)
     {
         List<Vector3> spots = SpotsOn(thing);
-        return new RouteFinder(Controller.characterController).Find(spots[0], feet => spots.Exists(spot => InSight(thing, spot, feet))) is not null;
+        return new RouteFinder(Controller.characterController).Find(spots[0], Viewpoint(thing, spots)) is not null;
     }
 
-    /// <summary>Not by a hair: the line of sight stays clear when it is shifted a little to any side.</summary>
-    private bool InSight(Entity thing, Vector3 spot, Vector3 feet) => Vector2.Distance(spot.XZ, feet.XZ) < ArmsLength
-        && Sides.All(side => FirstSeen(feet + Eyes.Position - Position + side * Sway, spot + side * Sway / 10f, thing) == thing);
+    private Predicate<Vector3> Viewpoint(Entity thing, List<Vector3> spots) => feet => spots.Exists(spot => InSight(thing, spot, feet, Sway));
+
+    /// <summary>Not by a hair: the line of sight stays clear when the head sways to any side.</summary>
+    private bool InSight(Entity thing, Vector3 spot, Vector3 feet, float sway) => Vector2.Distance(spot.XZ, feet.XZ) < ArmsLength - sway
+        && Sides.All(side => FirstSeen(feet + Eyes.Position - Position + side * sway, spot + side * sway / 15f, thing) == thing);
 
     private static List<Vector3> SpotsOn(Entity thing)
     {
@@ -59,13 +62,13 @@ public sealed partial class TestPlayer
         return seen.FirstOrDefault(thing => wanted is not CarPartGhost || thing is CarPartGhost);
     }
 
-    private void WalkUntil(Vector3 toward, Predicate<Vector3> arrived)
+    private void WalkUntil(Vector3 toward, Predicate<Vector3> willDo, Func<bool>? arrived = null)
     {
         var finder = new RouteFinder(Controller.characterController);
-        for (int attempt = 0; !arrived(Position); attempt++)
+        for (int attempt = 0; !(arrived?.Invoke() ?? willDo(Position)); attempt++)
         {
             Assert.True(attempt < MostAttempts, $"Stuck at {Position} on the way to {toward}.");
-            List<Vector3>? route = finder.Find(toward, arrived);
+            List<Vector3>? route = finder.Find(toward, willDo);
             Assert.True(route is not null, $"There is no way from {Position} to {toward}.");
 
             // A door that has swung is a new obstacle, so the way is sought again behind each.

@@ -53,7 +53,7 @@ public static class Liquids
             uid = name,
             nameId = name,
             sizeInInventory = 3,
-            prop = model.MakePlaceable(thing, litres),
+            prop = CutOffAt(mouth.Y, model.MakePlaceable(thing, litres)),
             liquidType = liquid,
             amountMax = litres,
             pourSpeed = litres / 10f,
@@ -75,6 +75,14 @@ public static class Liquids
         return funnel;
     }
 
+    /// <summary>A box that reached to the top of the handle would enclose the cap, which could then not be aimed at.</summary>
+    private static PlaceableProp CutOffAt(float height, PlaceableProp prop)
+    {
+        var box = (BoxCollider)prop.colliders[0];
+        (box.Center, box.Size) = (box.Center.WithY(height / 2f), box.Size.WithY(height));
+        return prop;
+    }
+
     private static CanisterCap Cap(ECarLiquidType liquid, Transform neck)
     {
         Model model = Canisters.Cap(liquid);
@@ -82,6 +90,7 @@ public static class Liquids
         thing.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         PlaceableProp prop = model.MakePlaceable(thing, 0.05f);
         (prop.rb.IsKinematic, prop.rb.Interpolates, prop.placeOffset) = (true, false, Vector3.Zero);
+        prop.colliders[0].IsTrigger = true;
         return thing.Add(new CanisterCap
         {
             entityType = EntityType.LiquidCap,
