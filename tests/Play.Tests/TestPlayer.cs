@@ -64,6 +64,11 @@ public sealed partial class TestPlayer(TestGame game)
     public T LookAt<T>(T thing) where T : Entity
     {
         Aim(Approach(thing));
+
+        // The feet may have slid on a little while the view turned.
+        if (State.entLookAt != thing)
+            Aim(Approach(thing));
+
         Assert.True(State.entLookAt == thing, $"Aimed at {thing}, but sees {State.entLookAt?.ToString() ?? "nothing"}.");
         return thing;
     }
