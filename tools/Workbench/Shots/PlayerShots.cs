@@ -1,10 +1,10 @@
 using Torquin.Content.Home;
 using Torquin.CoreData;
-using Torquin.Gameplay.Car;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
 using Torquin.Gameplay.Systems;
-using Torquin.Localization;
 
 namespace Torquin.Workbench.Shots;
 
@@ -28,18 +28,25 @@ internal static class PlayerShots
         Nod(studio, -45f);
     }
 
+    /// <summary>The first part is on the car, and the player holds a screw for it.</summary>
     [Shot("guidance")]
     private static void Guidance(Studio studio)
     {
         PlayerController player = studio.Play(hour: 13f).player;
         studio.Host.RunUntil(() => player.Enabled, 30f);
-        player.WarpTo(new Vector3(2f, 0f, 8f), Quaternion.Euler(0f, 180f, 0f));
+        WorldState.IsTutorial = false;
+        Transform car = player.car!.Transform;
+        player.WarpTo(car.TransformPoint(new Vector3(0f, 0.1f, 2.5f)), car.Rotation * Quaternion.Euler(0f, 180f, 0f));
         player.Resume();
-        AssemblingHelpMarker marker = player.world.helpSystem!.clothsMarker;
-        Transform target = new SceneObject("Target").Transform;
-        target.Position = player.Transform.TransformPoint(new Vector3(0.5f, 1.4f, 5f));
-        marker.PointAt(target, EStepHint.Grab, RLM.Translate("marker_cloth"));
-        studio.Host.Run(2f);
+        studio.Host.Run(1f);
+        MainCarPart part = player.assembler!.graph.nextPartToAssemble!;
+        player.assembler.AssembleNextPart();
+        part.ShowScrews();
+        ScrewView screw = ScrewsPool.Self!.GetAvailableScrew(part.screws[0].sizeMM)!;
+        screw.Transform.Position = player.rotatable.Position;
+        screw.Object.SetActive(true);
+        player.GrabProp(screw);
+        Nod(studio, 42f);
     }
 
     [Shot("holding-gloved", true)]
