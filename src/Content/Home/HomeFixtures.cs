@@ -1,28 +1,28 @@
+using Engine.Modelling;
 using Torquin.Content.Models.Furniture;
 using Torquin.Content.Models.Things;
 using Torquin.CoreData;
+using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
 using static Torquin.Content.Models.Furniture.Appliances;
 
 namespace Torquin.Content.Home;
 
 /// <summary>The appliances and the furniture that can be used, each built in its place.</summary>
-public static class HomeFixtures
+public static partial class HomeFixtures
 {
-    public static void Build()
+    /// <summary>Builds them with what belongs to them, and lists it all in the home's container.</summary>
+    public static void Build(SceneContainer home)
     {
-        Fridge();
-        Microwave();
-        Television();
-        Telephone();
-        Toilet();
-        Bed();
-        Wardrobe();
-        Nightstand();
+        HouseContext power = home.houseLightSwitch!.houseContext!;
+        (home.bed, home.toilet) = (Bed(), Toilet());
+        FurnishKitchen(home, power);
+        FurnishHearths(home);
+        FurnishClosets(home);
+        FurnishYard(home);
+        Television(power);
         Armchair();
-        Fireplace();
-        SaunaStove();
-        Hoop();
+        Telephone();
         Tree();
     }
 
@@ -32,6 +32,7 @@ public static class HomeFixtures
         Fixture box = new Fixture(FuseBox, HomeLayout.PowerLever).With(FuseBoxHandle, HandleMark);
         return box.Object.Add(new Lever
         {
+            nameId = "power_lever",
             entityType = EntityType.Lever,
             handle = box[HandleMark],
             angleOn = Quaternion.Euler(throwDegrees, 0, 0),
@@ -39,30 +40,17 @@ public static class HomeFixtures
         });
     }
 
-    private static Fixture Fridge() => new Fixture(Appliances.Fridge, HomeLayout.Fridge).With(FridgeDoor, DoorMark);
-
-    private static Fixture Microwave() => new Fixture(Appliances.Microwave, HomeLayout.Microwave).With(MicrowaveDoor, DoorMark);
-
-    private static Fixture Television() => new(Appliances.Television, HomeLayout.Television);
-
     private static Fixture Telephone() => new(Appliances.Telephone, HomeLayout.Phone);
 
-    private static Fixture Toilet() =>
-        new Fixture(Appliances.Toilet, HomeLayout.Toilet).With(ToiletLid, LidMark).With(ToiletHandle, HandleMark);
-
-    private static Fixture Bed() => new(Seating.Bed(Look.Palette.BarnRed), HomeLayout.Bed);
-
-    private static Fixture Wardrobe() => new Fixture(Closets.Wardrobe, HomeLayout.Wardrobe).With(Closets.WardrobeDoor, DoorMark);
-
-    private static Fixture Nightstand() => new Fixture(Closets.Nightstand, HomeLayout.Nightstand).With(Closets.NightstandDrawer, DoorMark);
-
-    private static Fixture Armchair() => new(Seating.Armchair(Look.Palette.Ochre), HomeLayout.Armchair);
-
-    private static Fixture Fireplace() => new(Hearths.Fireplace(House.Height), HomeLayout.Fireplace);
-
-    private static Fixture SaunaStove() => new(Hearths.SaunaStove(BathHouse.Height), HomeLayout.SaunaStove);
-
-    private static Fixture Hoop() => new(Yard.Hoop, HomeLayout.Hoop, indoors: false);
-
     private static Fixture Tree() => new(Festive.Tree, HomeLayout.Tree);
+
+    private static Transform Point(Transform parent, Xyz at)
+    {
+        Transform point = new SceneObject("Point", parent).Transform;
+        point.LocalPosition = at;
+        return point;
+    }
+
+    private static GenericDoor Hinge(Transform leaf, EDoorType type, Xyz openDegrees) =>
+        leaf.Object.Add(new GenericDoor { doorType = type, openAngle = Quaternion.Euler(openDegrees) });
 }

@@ -61,7 +61,6 @@ public static class HomeLayout
     public static readonly Anchor Bench = InGarage(0, 0, -4.6, 180), ToolWall = InGarage(0, 1.6, -5, 180);
     public static readonly Anchor Vice = Bench.Offset((-1.25, Workshop.BenchHeight, -0.2)), Stove = InGarage(-4.8, 0, -4.3, -135);
     public static readonly Anchor Jack = InGarage(-2.9, 0, 3.6, 20), Creeper = InGarage(2.9, 0, 3.6, -10);
-    public static readonly Anchor FlareGun = InGarage(-3.2, 0.6, -4.55, 30);
 
     public static readonly Anchor[] Racks =
         [.. new[] { -3.45, -1.15, 1.15, 3.45 }.Select(z => InGarage(5.15, 0, z, 90)), InGarage(-5.15, 0, -2.2, -90)];
@@ -88,6 +87,7 @@ public static class HomeLayout
 
     // The sauna and the yard.
     public static readonly Anchor SaunaStove = Sauna.Offset((1.35, 0, -0.9), 180), SaunaLighter = Sauna.Offset((1.6, 0.46, 1.1));
+    public static readonly Anchor Cupboard = Sauna.Offset((1.55, 0, 2.25), 180);
     public static readonly Anchor WoodShed = new((-8.2, 0, -18.5), 180), ChoppingBlock = new((-7.4, 0, -15));
     public static readonly Anchor Axe = ChoppingBlock.Offset((0.7, 0, 0.2), 40), Logs = ChoppingBlock.Offset((-1.3, 0, -0.6));
     public static readonly Anchor Hoop = new((16, 0, 2), 90), Basketball = new((13.5, 0, 1.2));

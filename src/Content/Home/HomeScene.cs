@@ -49,9 +49,12 @@ public static class HomeScene
 
     /// <summary>A temperature zone over a building's floor.</summary>
     public static TemperatureArea Zone(string name, Anchor building, Building plan, float temperature, int priority = IndoorPriority) =>
-        building.Create(name).Add(new TemperatureArea
+        Zone(name, building, new Vector2(plan.Width, plan.Depth), temperature, priority);
+
+    public static TemperatureArea Zone(string name, Anchor middle, Vector2 size, float temperature, int priority) =>
+        middle.Create(name).Add(new TemperatureArea
         {
-            positions = [.. Outline.Rectangle(plan.Width, plan.Depth).Select(corner => building.Offset(corner.On(Axis.Y, 0)).Position.XZ)],
+            positions = [.. Outline.Rectangle(size.X, size.Y).Select(corner => middle.Offset(corner.On(Axis.Y, 0)).Position.XZ)],
             temperature = temperature,
             priority = priority,
         });
@@ -76,7 +79,7 @@ public static class HomeScene
         GenericDoorProp bathroomDoor = HomeDoors.Bathroom();
         HomeDoors.Gate(garageWarmth);
         CullAroundRooms(bathroomDoor);
-        root.Add(new SceneContainer
+        SceneContainer home = root.Add(new SceneContainer
         {
             id = Name,
             props = HomeKeepsakes.Create(),
@@ -96,7 +99,7 @@ public static class HomeScene
                 lightBulbsMat = bulbs,
             }),
         });
-        HomeFixtures.Build();
+        HomeFixtures.Build(home);
     }
 
     private static void RaiseBuildings(Transform root)
@@ -142,6 +145,6 @@ public static class HomeScene
         SceneObject notes = Belongings.Banknotes.Place(solid: false);
         notes.Layer = Layers.NoPhysics;
         notes.Add(new BoxCollider { Size = new Vector3(0.2f, 0.05f, 0.14f) });
-        return notes.Add(new MoneyProp { entityType = EntityType.Money, amount = amount });
+        return notes.Add(new MoneyProp { nameId = "money", entityType = EntityType.Money, amount = amount });
     }
 }

@@ -64,6 +64,72 @@ public static class Atmospherics
         Lit = false,
     });
 
+    /// <summary>Flames with their glow, unlit as yet. At a scale of 1 they fill a hearth.</summary>
+    public static ParticleEmitter Fire(Transform parent, Xyz at, float scale)
+    {
+        ParticleEmitter fire = Flames(parent, at);
+        (fire.Radius, fire.LocalSpace) = (fire.Radius * scale * scale, true);
+        (fire.Size, fire.Speed) = ((0.14f * scale, 0.22f * scale), (0.35f * scale, 0.65f * scale));
+        fire.Object.Add(new Light { Color = Palette.Flame, Intensity = 0.4f + scale, Range = 2 + 4 * scale, Confined = scale >= 1 });
+        return Unlit(fire);
+    }
+
+    /// <summary>A puff that waits to be switched on, or else an endless rising.</summary>
+    public static ParticleEmitter Steam(Transform parent, Xyz at, bool endless = false)
+    {
+        ParticleEmitter steam = Emit("Steam", parent, at, Xyz.Up, new()
+        {
+            Radius = 0.1f,
+            Looping = endless,
+            Duration = 3,
+            Lifetime = (1.5f, 2.5f),
+            Speed = (0.15f, 0.3f),
+            Size = (0.08f, 0.14f),
+            EndSizeScale = 4,
+            Color = Color.White.WithAlpha(0.18f),
+            Turbulence = 0.08f,
+        });
+        steam.Prewarm = false;
+        return endless ? steam : Unlit(steam);
+    }
+
+    public static ParticleEmitter FlareTrail(Transform parent) => Emit("Trail", parent, default, -Xyz.Forward, new()
+    {
+        Rate = 90,
+        Lifetime = (0.4f, 0.9f),
+        Size = (0.15f, 0.3f),
+        EndSizeScale = 0.2f,
+        Color = Palette.Red,
+        Additive = true,
+        Lit = false,
+    });
+
+    /// <summary>Sparks flying every way, once, when switched on.</summary>
+    public static ParticleEmitter Burst(Transform parent, Xyz at, Color colour, float speed)
+    {
+        ParticleEmitter burst = Emit("Burst", parent, at, Xyz.Up, new()
+        {
+            Rate = 0,
+            Burst = 80,
+            Looping = false,
+            ConeAngle = 180,
+            Lifetime = (0.8f, 1.6f),
+            Speed = (speed / 2, speed),
+            Size = speed * 0.03f,
+            Color = colour,
+            Additive = true,
+            Lit = false,
+        });
+        burst.Prewarm = false;
+        return Unlit(burst);
+    }
+
+    private static ParticleEmitter Unlit(ParticleEmitter emitter)
+    {
+        emitter.Object.SetActive(false);
+        return emitter;
+    }
+
     private static ParticleEmitter Emit(string name, Transform? parent, Xyz at, Xyz direction, ParticleEmitter emitter)
     {
         var source = new SceneObject(name, parent);

@@ -36,7 +36,7 @@ public static class Carryable
     {
         Bounds bounds = model.Bounds;
         model.CollideOn(thing);
-        if (model.Boxes.Length == 0)
+        if (model.Boxes.Length == 0 && !thing.TryGet<Collider>(out _))
             thing.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new Vector3(LeastThickness)) });
 
         float mass = MathF.Max(kilograms, LeastMass);

@@ -56,7 +56,7 @@ public sealed class HomeTests
         [
             .. shelves.SelectMany(shelf => Enumerable.Range(0, 6).Select(i => shelf.Place(i, 6))), .. HomeLayout.Money,
             HomeLayout.Lighter, HomeLayout.Candle, HomeLayout.Firewood, HomeLayout.Note, HomeLayout.Torch, HomeLayout.Key, HomeLayout.Bat,
-            HomeLayout.Vice, HomeLayout.Jack, HomeLayout.Creeper, HomeLayout.FlareGun, HomeLayout.SaunaLighter, HomeLayout.Hat,
+            HomeLayout.Vice, HomeLayout.Jack, HomeLayout.Creeper, HomeLayout.SaunaLighter, HomeLayout.Hat,
         ];
 
         Assert.All(places, place =>

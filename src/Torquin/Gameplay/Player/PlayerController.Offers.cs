@@ -11,8 +11,10 @@ public sealed partial class PlayerController
     private Entity? LookAt => state.entLookAt.OrNull();
     private EntityType LookAtType => LookAt?.entityType ?? EntityType.None;
 
+    /// <summary>What opens is asked every frame: its offers change under a steady gaze, as a lid lifts or a timer runs out.</summary>
     public bool ShouldDefineCommand() =>
         state.dirtyFlags is { LookAtDirty: true } or { HeldItemDirty: true } or { RaycastDistanceDirty: true }
+        || LookAt is IOpenCloseProp
         || (LookAt is null) != (inputState.mainCommand == None);
 
     public void DefineCommands()
@@ -152,7 +154,7 @@ public sealed partial class PlayerController
         (EntityType.Prop, TorquinRoller) => new(Grab, LayOntoRoller),
         (EntityType.LiquidCap, CanisterCap cap) => cap.isInstalled ? new(TurnOpen, TurnClose) : new(Grab),
         (EntityType.Funnel, FuelFunnel funnel) => new(funnel.IsInstalled() ? RemoveFunnel : Grab),
-        (EntityType.SimpleAssemblePart, SimpleAssemblePart part) => new(part.state is { installed: true } ? Uninstall : Grab),
+        (EntityType.SimpleAssemblePart, SimpleAssemblePart part) => new(part.state.data.installed ? Uninstall : Grab),
         (EntityType.Screw, ScrewView screw) when !(screw.isSet && screw.isDown) => new(Grab),
         (EntityType.GenericSlot, GenericSlot slot) when !slot.IsEmpty() => new(Grab),
         (EntityType.Microwave, Microwave microwave) when microwave.CanTake() => new(Grab),

@@ -1,0 +1,151 @@
+using Torquin.Content.Home;
+using Torquin.CoreData;
+using Torquin.Gameplay.Props;
+using Torquin.Localization;
+
+namespace Play.Tests.Surviving;
+
+public sealed class LivingTests : HouseTest
+{
+    [Fact]
+    public void TheBedRefusesTheRestedAndKeepsTheTiredUntilMorning()
+    {
+        int day = Game.Record.inGameTime.day;
+        State.needSleep.Value = 0.2f;
+        Use(ECommand.Sleep, "bed");
+        Assert.False(State.flags.movementBlocked);
+
+        State.needSleep.Value = 0.6f;
+        Use(ECommand.Sleep, "bed", thenWait: 7.5f);
+        Assert.True(State.flags.movementBlocked);
+        Game.Run(1f);
+        Assert.Equal((false, day + 1, 8), (State.flags.movementBlocked, Game.Record.inGameTime.day, Game.Record.inGameTime.hour));
+        Player.WakeUp().Take("key_cupboard");
+    }
+
+    [Theory]
+    [InlineData(ECommand.DoToilet1, 0.5f)]
+    [InlineData(ECommand.DoToilet2, 0f)]
+    public void TheToiletRelievesAndLetsGo(ECommand visit, float secondNeedAfter)
+    {
+        State.needToilet1.Value = State.needToilet2.Value = 0.5f;
+        VisitTheToilet(visit, seconds: 1f);
+        Assert.True(State.flags.movementBlocked);
+        Game.Run(6f);
+        Assert.False(State.flags.movementBlocked);
+        Assert.Equal(0f, State.needToilet1.Value, 0.05f);
+        Assert.Equal(secondNeedAfter, State.needToilet2.Value, 0.05f);
+    }
+
+    [Theory]
+    [InlineData("armchair", true)]
+    [InlineData("armchair", false)]
+    [InlineData("toilet", true)]
+    [InlineData("toilet", false)]
+    [InlineData("bed", true)]
+    public void DyingWhileOccupiedEndsInAPlayerWhoCanMove(string at, bool inPlace)
+    {
+        State.needSleep.Value = 0.6f;
+        if (at == "toilet")
+            VisitTheToilet(inPlace ? ECommand.DoToilet1 : ECommand.DoToilet2, seconds: 1f);
+        else
+            Use(at == "bed" ? ECommand.Sleep : ECommand.SitOnChair, at);
+
+        Player.Controller.Kill(DeathReason.KilledByThirst);
+        Game.Run(4f);
+        Game.Click(RLM.Translate(inPlace ? "death_revive_here" : "death_revive_home"));
+        Game.Run(4f);
+        if (inPlace)
+            Game.Click(RLM.Translate("advert_close"));
+        Game.Run(8f);
+        Player.WakeUp().Take("key_cupboard");
+    }
+
+    [Fact]
+    public void ClothesAreWornUntilDeathPutsThemBackOnTheirHooks()
+    {
+        Use(ECommand.PutOnCloths, "winter_coat");
+        Use(ECommand.PutOnCloths, "winter_hat");
+        Assert.Equal(2, State.clothesWorn.Count);
+        Assert.DoesNotContain(Game.World.cloths, garment => garment.Object.ActiveSelf);
+
+        Player.Controller.Kill(DeathReason.KilledByThirst);
+        Game.World.reviver.RevivePlayer(Player.Controller, inPlace: false);
+        Game.Run(8f);
+        Assert.Empty(State.clothesWorn);
+        Assert.All(Game.World.cloths, garment => Assert.True(garment.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void OnlyItsOwnKeyOpensTheCupboardWithTheFlareGun()
+    {
+        var cupboard = The<GenericDoorProp>("cupboard");
+        Use(ECommand.OpenClose, "wardrobe");
+        Player.Take("key_old");
+        Use(ECommand.OpenClose, "cupboard");
+        Use(ECommand.UnlockDoor, "cupboard");
+        Assert.Equal((true, false), (cupboard.isLocked, cupboard.IsOpen()));
+
+        Player.PutDown();
+        Player.Take("key_cupboard");
+        Use(ECommand.UnlockDoor, "cupboard", thenWait: 1.5f);
+        var gun = (Firearm)Player.Take("flare_gun");
+        Player.Do(ECommand.FireWeapon);
+        FlaregunProjectile flare = Assert.Single(Scenes.FindAll<FlaregunProjectile>());
+        Game.Host.RunUntil(() => flare.explosionParticles!.IsEmitting, withinSeconds: 11f);
+        Assert.Equal(4, gun.data.currentAmmo);
+    }
+
+    [Fact]
+    public void TheSmallComfortsWork()
+    {
+        SwitchOnThePower();
+        Use(ECommand.TurnOnTv, "television");
+        Assert.True(The<TV>("television").src.IsPlaying);
+        Use(ECommand.TurnOffTv, "television");
+
+        Use(ECommand.SitOnChair, "armchair");
+        Assert.Equal(0f, Vector2.Distance(Player.Position.XZ, HomeLayout.Armchair.Position.XZ), 0.3f);
+        Player.Press(Key.C);
+        Game.Run(1f);
+
+        Use(ECommand.OpenClose, "nightstand");
+        Assert.True(The<GenericDoorProp>("nightstand").IsOpen());
+        Use(ECommand.ReadNote, "note");
+        Assert.True(Game.Shows("The house is yours"));
+        Player.Press(Key.Escape);
+
+        var thermometer = (Thermometer)Player.Take("thermometer");
+        Assert.Equal($"{State.GetTemperature():00}°C", thermometer.thermText.Text);
+    }
+
+    [Fact]
+    public void ABallThrownFromTheRightSpotScores()
+    {
+        BasketballHoop hoop = Assert.Single(Game.World.basketBallHoops);
+        Vector3 ring = hoop.topTrigger.Transform.Position;
+        var ball = The<Basketball>("basketball");
+
+        // As a player finds the range: a little higher with each throw.
+        for (float lift = 0f; lift < 4f && hoop.currentCount == 0; lift += 0.2f)
+        {
+            Player.Take(ball);
+            Player.WalkTo(ring - hoop.Transform.Forward * 3f, within: 0.1f);
+            Player.Aim(ring + Vector3.Up * lift - Player.Controller.Transform.Right * 0.24f);
+            Player.Do(ECommand.Drop, holdSeconds: 1f);
+            Game.Run(3f);
+            ball.prop.WarpTo(HomeLayout.Basketball.Position + Vector3.Up * 0.12f);
+            Game.Run(0.3f);
+        }
+
+        Assert.Equal("2", hoop.txtCount!.Text);
+    }
+
+    private void VisitTheToilet(ECommand visit, float seconds)
+    {
+        var toilet = The<Toilet>("toilet");
+        Player.WalkTo(toilet.playerStandPoint.Position, within: 0.4f);
+        Use(ECommand.OpenClose, "toilet");
+        Use(visit, "toilet", seconds);
+    }
+}
