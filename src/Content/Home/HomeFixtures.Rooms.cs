@@ -62,7 +62,7 @@ public static partial class HomeFixtures
         SceneObject chair = new Fixture(Seating.Armchair(Palette.Ochre), HomeLayout.Armchair).Object;
         Transform seat = Point(chair.Transform, (0, 0.3, -0.15));
         seat.LocalRotation = Quaternion.Euler(0, 180, 0);
-        return chair.Add(new GenericChair { nameId = "armchair", entityType = EntityType.Chair, seats = [new(seat)] });
+        return chair.Add(new GenericChair { nameId = "armchair", entityType = EntityType.Chair, seats = [new(seat)], animation = Player.PlayerFigure.Sit });
     }
 
     private static TV Television(HouseContext power)

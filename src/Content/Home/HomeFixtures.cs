@@ -1,6 +1,5 @@
 using Engine.Modelling;
 using Torquin.Content.Models.Furniture;
-using Torquin.Content.Models.Things;
 using Torquin.CoreData;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
@@ -23,7 +22,7 @@ public static partial class HomeFixtures
         Television(power);
         Armchair();
         Telephone();
-        Tree();
+        HomeTree.Build();
     }
 
     public static Lever PowerLever()
@@ -41,8 +40,6 @@ public static partial class HomeFixtures
     }
 
     private static Fixture Telephone() => new(Appliances.Telephone, HomeLayout.Phone);
-
-    private static Fixture Tree() => new(Festive.Tree, HomeLayout.Tree);
 
     private static Transform Point(Transform parent, Xyz at)
     {

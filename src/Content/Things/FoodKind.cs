@@ -83,7 +83,7 @@ public sealed record FoodKind(string NameId, EGameShopItemType Goods, EFoodSubTy
             breakCollisionForce = BreakingImpulse,
             handAnimCombo = EHandAnimCombo.Right,
             eanHandsCombo = isDish ? EHandAnimCombo.Default : EHandAnimCombo.Right,
-            playerConsumeAnimKey = isDish ? PropGestures.EatDish : IsDrink ? PropGestures.Drink : PropGestures.Eat,
+            playerConsumeAnimKey = isDish ? PlayerFigure.EatDish : IsDrink ? PlayerFigure.Drink : PlayerFigure.Eat,
             consumeSound = isDish ? ESoundFX.Eat3 : IsDrink ? ESoundFX.Drink2 : ESoundFX.Eat2,
         };
     }

@@ -54,10 +54,10 @@ public sealed class LivingTests : HouseTest
         Player.Controller.Kill(DeathReason.KilledByThirst);
         Game.Run(4f);
         Game.Click(RLM.Translate(inPlace ? "death_revive_here" : "death_revive_home"));
-        Game.Run(4f);
+        Game.Run(1f);
         if (inPlace)
-            Game.Click(RLM.Translate("advert_close"));
-        Game.Run(8f);
+            Game.Click("Watch");
+        Game.Run(12f);
         Player.WakeUp().Take("key_cupboard");
     }
 
@@ -135,6 +135,7 @@ public sealed class LivingTests : HouseTest
             Player.Do(ECommand.Drop, holdSeconds: 1f);
             Game.Run(3f);
             ball.prop.WarpTo(HomeLayout.Basketball.Position + Vector3.Up * 0.12f);
+            ball.prop.rb.Velocity = ball.prop.rb.AngularVelocity = Vector3.Zero;
             Game.Run(0.3f);
         }
 
