@@ -1,0 +1,45 @@
+using Torquin.Cheats;
+using Torquin.Content.Screens;
+
+namespace Torquin.Content.Developer;
+
+/// <summary>The developer's panel, behind a button at the top of the screen.</summary>
+public static class CheatScreen
+{
+    /// <summary>The developer scene that is the game with the panel on.</summary>
+    public const string SceneName = "cheats";
+
+    public static CheatUI Build()
+    {
+        Canvas screen = Ui.Screen("Cheats", ScreenOrder.Menus + 1);
+        Button open = screen.Button("Cheats").Sized(110, 34).At(Align.Top, 0, -8);
+        Image blocker = screen.Blocker();
+        StackLayout panel = blocker.Panel(860);
+        panel.Heading("Cheats");
+        GridLayout grid = panel.Grid(4, 190, 38, 8);
+        Button Cell(string text) => grid.Button(text);
+        return screen.Object.Add(new CheatUI
+        {
+            menuScene = Boot.MenuScene.Name,
+            garageScene = Gameplay.GameplayScene.Name,
+            cheat = screen.Object.Add<Cheat>(),
+            btnOpen = open,
+            closedGo = open.Object,
+            openedGo = blocker.Object,
+            addMoney = Cell("Add money"), cheatAssemble = Cell("Assemble the car"), completeQuest = Cell("Finish the quest"),
+            putCarPartsOnGrid = Cell("Shelve the parts"),
+            btnAddFuel = Cell("+ Fuel"), btnAddOil = Cell("+ Oil"), btnAddAntifreeze = Cell("+ Antifreeze"), btnAddWashingFluid = Cell("+ Washer fluid"),
+            btnRemoveFuel = Cell("- Fuel"), btnRemoveOil = Cell("- Oil"), btnRemoveAntifreeze = Cell("- Antifreeze"),
+            btnRemoveWashingFluid = Cell("- Washer fluid"),
+            btnAddFood = Cell("Fed"), btnRemoveFood = Cell("Starving"), btnAddDrink = Cell("Watered"), btnRemoveDrink = Cell("Parched"),
+            btnAddSleep = Cell("Sleepier"), btnRemoveSleep = Cell("Wider awake"), btnAddTemperature = Cell("Freezing"), btnRemoveTemperature = Cell("Thawed"),
+            btnAddToilet1 = Cell("Full bladder"), btnRemoveToilet1 = Cell("Empty bladder"), btnAddToilet2 = Cell("Full bowels"),
+            btnRemoveToilet2 = Cell("Empty bowels"),
+            btnBuffEnergy = Cell("Energy boost"), btnBuffSauna = Cell("Sauna boost"), btnAddHp = Cell("Full health"), btnAddStamina = Cell("Full stamina"),
+            ignorePlayerNeeds = panel.Setting("Ignore the player's needs").Toggle(),
+            ignoreCarLiquids = panel.Setting("Ignore the car's liquids").Toggle(),
+            moveSpeedTime = panel.Setting("Walk fast").Toggle(),
+            btnClose = panel.Button("Close"),
+        });
+    }
+}
