@@ -10,9 +10,11 @@ public static class MenuScene
 {
     public const string Name = "main_menu";
 
-    public static void Build()
+    public static void Build() => Build(cheats: false);
+
+    public static void Build(bool cheats)
     {
-        StartUp.Create();
+        StartUp.Create(cheats);
         MenuYard.Place();
         AddCamera();
 

@@ -13,10 +13,11 @@ namespace Torquin.Content.Boot;
 /// <summary>The object that boots the game and carries its services for the whole run.</summary>
 public static class StartUp
 {
-    public static GlobalGameInit Create()
+    public static GlobalGameInit Create(bool cheats = false)
     {
         var host = new SceneObject("Start-up");
         GameConfig config = GameTuning.Config();
+        config.USE_CHEATS_BUILD = cheats;
 
         // These wake first, because the start-up calls on them as it wakes.
         host.Add(new AdsManager { config = config, Enabled = false });

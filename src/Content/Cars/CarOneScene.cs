@@ -37,6 +37,7 @@ public static class CarOneScene
             container.detachedPlaces.Add(place);
         }
 
+        car.windowsFrost = [.. root.GetAllInChildren<WindowFrost>()];
         container.gridPlaces = container.detachedPlaces;
         car.tankFuel = Tank(car, ECarLiquidType.Fuel);
         car.tankOil = Tank(car, ECarLiquidType.Oil);

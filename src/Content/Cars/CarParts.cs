@@ -44,7 +44,7 @@ public static class CarParts
         part.screws = [.. row.Screws.Select((spot, index) => Slot(spot, $"{part.uid}_screw_{index}", thing.Transform))];
 
         if (row.Socket is ECarSocket.DoorFL or ECarSocket.DoorFR)
-            Panels.DoorWindow(MathF.Sign(row.At.X)).Place(thing.Transform, solid: false);
+            DoorWindows.AddTo(thing.Transform, part.colliders, MathF.Sign(row.At.X));
         if (row.Socket == ECarSocket.SteeringWheel)
         {
             thing.Add(new SteeringWheelHandsTarget

@@ -1,5 +1,8 @@
 using Engine.Modelling;
+using Orvik;
 using Torquin.Content.Cars.Saloon;
+using Torquin.Content.Look;
+using Torquin.CoreData;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Props;
 
@@ -15,10 +18,10 @@ public static class DoorWindows
     private static Model Shard => Model.Once(m => m.Paint(Palette.Ice, Finishes.Glass).TwoSided().Face((0, -0.07, -0.09), (0, 0.09, 0), (0, -0.04, 0.1)));
 
     /// <summary>The side is -1 for a left door and 1 for a right one.</summary>
-    public static WindowFrost AddTo(MainCarPart door, int side)
+    public static void AddTo(Transform door, List<Collider> colliders, int side)
     {
         Model glass = Panels.DoorWindow(side);
-        SceneObject pane = glass.Place(door.Transform, solid: false);
+        SceneObject pane = glass.Place(door, solid: false);
         var window = pane.Add(new ControlledDoorWindow
         {
             entityType = EntityType.Window,
@@ -30,11 +33,10 @@ public static class DoorWindows
         });
 
         Xyz crankAt = Panels.CrankAt - Panels.DoorAt;
-        SceneObject crank = Panels.Crank(side).Place(door.Transform, crankAt with { X = crankAt.X * side }, solid: false);
+        SceneObject crank = Panels.Crank(side).Place(door, crankAt with { X = crankAt.X * side }, solid: false);
         crank.Add(new WindowControl { entityType = EntityType.WindowLifter, nameId = "window_crank", window = window, rotatable = crank.Transform });
-        door.colliders.Add(pane.Add(new MeshCollider { Mesh = glass.Mesh, Convex = true }));
-        door.colliders.Add(crank.Add(new SphereCollider { Radius = 0.07f }));
-        return window.frost!;
+        colliders.Add(pane.Add(new MeshCollider { Mesh = glass.Mesh, Convex = true }));
+        colliders.Add(crank.Add(new SphereCollider { Radius = 0.07f }));
     }
 
     private static WindowFrost Frost(SceneObject pane, Model glass)
@@ -55,9 +57,9 @@ public static class DoorWindows
         return pane.Add(new WindowFrost { isCold = true, frost = ice, snowParticles = snow });
     }
 
-    private static GlassShatter Shatter(MainCarPart door, SceneObject pane, Bounds glass, int side)
+    private static GlassShatter Shatter(Transform door, SceneObject pane, Bounds glass, int side)
     {
-        var shatter = CarOneScene.Child("Shards", door.Transform, default).Object.Add(new GlassShatter { fullObject = pane, localForce = new(side, 0.5f, 0f) });
+        var shatter = CarOneScene.Child("Shards", door, default).Object.Add(new GlassShatter { fullObject = pane, localForce = new(side, 0.5f, 0f) });
         for (int i = 0; i < Shards; i++)
         {
             Vector3 at = glass.Center + new Vector3(0f, (i % 2 - 0.5f) * glass.Size.Y / 2f, ((i / 2 + 0.5f) / (Shards / 2) - 0.5f) * glass.Size.Z);

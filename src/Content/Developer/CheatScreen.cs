@@ -1,3 +1,4 @@
+using Engine.UI;
 using Torquin.Cheats;
 using Torquin.Content.Screens;
 

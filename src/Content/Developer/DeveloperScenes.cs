@@ -7,11 +7,13 @@ public static class DeveloperScenes
     {
         [Playground.PlaygroundScene.Name] = Playground.PlaygroundScene.Build,
         [Showcase.ShowcaseScene.Name] = Showcase.ShowcaseScene.Build,
+        [CheatScreen.SceneName] = () => Boot.MenuScene.Build(cheats: true),
         [UiKitScene.Name] = UiKitScene.Build,
     };
 
     public static void Install()
     {
+        Resources.Define(Cheats.CheatUI.TemplatePath, CheatScreen.Build);
         foreach (var (name, build) in All)
             Scenes.Define(name, build);
     }

@@ -61,6 +61,7 @@ public static class HomeLayout
     public static readonly Anchor Bench = InGarage(0, 0, -4.6, 180), ToolWall = InGarage(0, 1.6, -5, 180);
     public static readonly Anchor Vice = Bench.Offset((-1.25, Workshop.BenchHeight, -0.2)), Stove = InGarage(-4.8, 0, -4.3, -135);
     public static readonly Anchor Jack = InGarage(-2.9, 0, 3.6, 20), Creeper = InGarage(2.9, 0, 3.6, -10);
+    public static readonly Anchor Scraper = InGarage(2.4, 0.06, 4.6, 70), Brush = InGarage(3, 0.08, 4.65, 95);
 
     public static readonly Anchor[] Racks =
         [.. new[] { -3.45, -1.15, 1.15, 3.45 }.Select(z => InGarage(5.15, 0, z, 90)), InGarage(-5.15, 0, -2.2, -90)];

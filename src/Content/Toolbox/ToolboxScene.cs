@@ -2,6 +2,7 @@ using Engine.Modelling;
 using Torquin.Content.Cars;
 using Torquin.Content.Home;
 using Torquin.Content.Look;
+using Torquin.Content.Models.Things;
 using Torquin.Content.Models.Tools;
 using Torquin.Content.Things;
 using Torquin.Content.Tuning;
@@ -9,6 +10,7 @@ using Torquin.CoreData;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Player;
+using Torquin.Gameplay.Props;
 
 namespace Torquin.Content.Toolbox;
 
@@ -50,7 +52,12 @@ public static class ToolboxScene
             id = Name,
             wrenches = [.. sizes.Select((size, index) => Tool(size, HomeLayout.BenchTop.Place(index, sizes.Length + 1)))],
             canisters = [.. Liquids.All.Select((liquid, index) => Liquids.Canister(liquid, HomeLayout.CanisterRow.Place(index, Liquids.All.Length)))],
-            props = [Jack(), Creeper()],
+            props =
+            [
+                Jack(), Creeper(),
+                WindowCleaner(HandTools.IceScraper, new IceScraper { entityType = EntityType.IceScrape, nameId = "ice_scraper" }, HomeLayout.Scraper),
+                WindowCleaner(HandTools.SnowBrush, new SnowBrush { entityType = EntityType.SnowBrush, nameId = "snow_brush" }, HomeLayout.Brush),
+            ],
         });
     }
 
@@ -97,6 +104,29 @@ public static class ToolboxScene
         creeper.cvm = CarOneScene.Child("Eyes", creeper.Transform, (0, 0.06, 0.35), (-90, 180, 0)).Object.Add(new VirtualCamera { FieldOfView = 95f });
         creeper.cvm.Object.SetActive(false);
         return creeper;
+    }
+
+    private static WindowTool WindowCleaner(Model model, WindowTool tool, Anchor place)
+    {
+        (tool.weight, tool.inventoryType) = (0.3f, EntityInventoryType.Tools);
+        model.Carried(tool, at: place.At).HeldBy((0, 0.05, 0), (35, 0, 0));
+        tool.Transform.Rotation = Quaternion.Euler(90f, place.Yaw, 0f);
+        tool.particlesHandle = CarOneScene.Child("Flakes", tool.Transform, default);
+        tool.particles = tool.particlesHandle.Object.Add(new ParticleEmitter
+        {
+            PlayOnEnable = false,
+            Looping = false,
+            Rate = 0f,
+            Burst = 40,
+            Shape = EmitterShape.Sphere,
+            Radius = 0.15f,
+            Lifetime = 0.7f,
+            Speed = 0.4f,
+            Size = 0.015f,
+            Gravity = 4f,
+            Lit = true,
+        });
+        return tool;
     }
 
     private static SlotPlaceHelper PlaceHelper(Entity tool, Model model)

@@ -1,3 +1,5 @@
+using Torquin.Cheats;
+
 namespace Torquin.Gameplay;
 
 public sealed partial class GlobalGameInit
@@ -123,6 +125,8 @@ public sealed partial class GlobalGameInit
         }
 
         gpd.firstLaunchHappened = true;
+        if (world.gameConfig.USE_CHEATS_BUILD)
+            CheatUI.SpawnIfNot();
     }
 
     private void StartSystems()

@@ -1,4 +1,5 @@
 using Engine.Modelling;
+using Torquin.Cheats;
 using Torquin.Content.Home;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Systems;
@@ -20,7 +21,23 @@ public static class GarageShots
     [Shot("garage-canisters")]
     private static void Canisters(Studio studio) => Look(studio, (-1.6, 0, 2.2), (-3.6, 0.3, 4));
 
-    private static void Look(Studio studio, Xyz from, Xyz at)
+    [Shot("garage-finished")]
+    private static void Finished(Studio studio)
+    {
+        Look(studio, (-2.3, 0, 3.2), (0, 0.6, 0.4));
+        GameWorld.Self.player.assembler!.AssembleFullNow();
+        studio.Host.Run(3f);
+    }
+
+    [Shot("cheats")]
+    private static void Cheats(Studio studio)
+    {
+        Shell(studio);
+        CheatUI.SpawnIfNot()!.Open();
+        studio.Host.Run(0.5f);
+    }
+
+    internal static void Look(Studio studio, Xyz from, Xyz at)
     {
         GameWorld world = studio.Play();
         PlayerController player = world.player;
