@@ -1,9 +1,11 @@
 using Engine.Modelling;
 using Torquin.Content.Home;
+using Torquin.Content.Places;
+using Torquin.CoreData.Cars;
 
 namespace Torquin.Content.Cars;
 
-/// <summary>Lays loose parts out in the garage, each on the first shelf with room for it, so that they lie roughly in the order of assembly.</summary>
+/// <summary>Lays loose parts out, most in the garage, each on the first shelf with room for it, so that they lie roughly in the order of assembly.</summary>
 public sealed class PartStore
 {
     private const float Gap = 0.07f, Clearance = 0.006f;
@@ -18,11 +20,22 @@ public sealed class PartStore
     private static readonly Quaternion[] Ways =
         [.. new Xyz[] { (0, 0, 0), (0, 0, 90), (90, 0, 0) }.SelectMany(tilt => new[] { tilt.Rotation, Quaternion.Euler(0, 90, 0) * tilt.Rotation })];
 
+    /// <summary>What must be fetched with the pickup, from out in the valley.</summary>
+    public static IReadOnlyDictionary<ECarSocket, Anchor> FarAway { get; } = new Dictionary<ECarSocket, Anchor>
+    {
+        [ECarSocket.SeatsRear] = Sites.Village.PartSpots[0],
+        [ECarSocket.BumperBack] = Sites.IndustrialPark.PartSpots[0],
+        [ECarSocket.Trunk] = Sites.ContainerYard.PartSpots[0],
+    };
+
     private readonly Shelf[] shelves = [.. HomeLayout.PartShelves, .. HomeLayout.FloorBays, HomeLayout.LeanTo];
     private readonly Dictionary<Shelf, float> used = [];
 
     public Transform PlaceFor(PartRow row, string name, Transform parent)
     {
+        if (FarAway.TryGetValue(row.Socket, out Anchor spot))
+            return spot.Offset(Xyz.Up * (0.05f - row.Model.Bounds.Min.Y)).Create(name, parent).Transform;
+
         foreach (Shelf shelf in shelves)
         {
             float taken = used.GetValueOrDefault(shelf);

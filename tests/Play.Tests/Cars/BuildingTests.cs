@@ -1,6 +1,9 @@
 using Play.Tests.Playing;
+using Torquin.Content.Cars;
+using Torquin.Content.Home;
 using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
+using Torquin.Gameplay.Car.View;
 
 namespace Play.Tests.Cars;
 
@@ -18,6 +21,7 @@ public sealed class BuildingTests : PlayTest
         Game.Restart();
         Player.WakeUp();
         Assert.Equal(before, Records());
+        BringFarPartsHome();
 
         Follow(mechanic.FollowPartMarker, () => mechanic.HasPartsLeft);
         Assert.All(Graph.config.sequence, socket => Assert.True(Graph.IsAssembled(socket), $"{socket} is not assembled."));
@@ -36,6 +40,17 @@ public sealed class BuildingTests : PlayTest
         {
             Assert.True(steps < 800, "The markers lead in circles.");
             step();
+        }
+    }
+
+    /// <summary>In place of three trips with the pickup.</summary>
+    private void BringFarPartsHome()
+    {
+        foreach ((int index, ECarSocket socket) in PartStore.FarAway.Keys.Index())
+        {
+            MainCarPart part = Graph.allStates[CarParts.UidOf(CarOne.Row(socket))].view;
+            Assert.True(Vector3.Distance(part.Transform.Position, Player.Controller.car!.Transform.Position) > 70f);
+            part.heldPart.PlaceAsDetached(HomeLayout.LeanTo.Place(index, PartStore.FarAway.Count).Position + Vector3.Up * 0.6f, Quaternion.Identity);
         }
     }
 
