@@ -14,7 +14,16 @@ public static class HomeDoors
 {
     private const float SwingDegrees = 92;
 
-    public static GenericDoorProp Front() => Outer("door_house", HomeLayout.House, House.FrontDoor, 180, Palette.Teal);
+    /// <summary>Lets the snow in while it stands open.</summary>
+    public static GenericDoorProp Front()
+    {
+        GenericDoorProp door = Outer("door_house", HomeLayout.House, House.FrontDoor, 180, Palette.Teal);
+        Opening hole = House.FrontDoor.Shape;
+        SceneObject doorway = Doorway(HomeLayout.House, House.FrontDoor, 0).Create("Front door draught");
+        ParticleEmitter snow = Atmospherics.Draught(doorway.Transform, (0, hole.Top / 2, 0), (hole.Width, hole.Top));
+        doorway.Add(new DoorWindActivator { door = door, windFX = snow });
+        return door;
+    }
 
     public static GenericDoorProp GarageSide() => Outer("door_garage", HomeLayout.Garage, Garage.SideDoor, 90, Palette.Teal);
 
@@ -34,13 +43,14 @@ public static class HomeDoors
         return frame.Add(new GarageDoors
         {
             uid = "gate_garage",
+            nameId = "garage_gate",
             entityType = EntityType.StaticDoor,
             movable = Leaf(GarageGear.Gate(hole.Width, hole.Top), frame.Transform, shut).Transform,
             posClosed = shut,
             posOpened = new Vector3(0, hole.Top + 0.1f, -hole.Top / 2),
             rotOpened = Quaternion.Euler(-90, 0, 0),
             box = space.Add(new BoxCollider { Center = shut, Size = new Vector3(hole.Width, hole.Top, 0.3f), Enabled = false }),
-            mask = LayerMask.Of(Layers.Player, Layers.CarHull, Layers.CargoBed, Layers.CarPart),
+            mask = LayerMask.Of(Layers.Prop, Layers.Player, Layers.CarHull, Layers.CargoBed, Layers.CarPart),
             tempAreaWarm = warmth,
             windParticles = Atmospherics.Draught(frame.Transform, shut, (hole.Width, hole.Top)),
         });
@@ -70,7 +80,7 @@ public static class HomeDoors
         SceneObject leaf = Leaf(model, doorway.Offset((gap.Shape.Left, 0, 0)).Create(uid).Transform, default);
         leaf.Transform.LocalRotation = hinge.IsOpen ? hinge.openAngle : hinge.closedAngle;
         hinge.doorType = EDoorType.HouseDoor;
-        return leaf.Add(new GenericDoorProp { uid = uid, entityType = EntityType.StaticDoor, door = leaf.Add(hinge) });
+        return leaf.Add(new GenericDoorProp { uid = uid, nameId = "door", entityType = EntityType.StaticDoor, door = leaf.Add(hinge) });
     }
 
     private static SceneObject Leaf(Model model, Transform frame, Xyz at)

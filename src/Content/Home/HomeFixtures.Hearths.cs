@@ -28,7 +28,7 @@ public static partial class HomeFixtures
         living.tempArea = HomeScene.Zone("Fireside", House.LivingRoom.Middle, House.LivingRoom.Size, 30, FirePriority);
 
         var stove = new Fixture(Hearths.SaunaStove(BathHouse.Height), HomeLayout.SaunaStove);
-        Fireplace sauna = Hearth(stove, "sauna_stove", mouth: (0, 0.4, -0.28), timer: (0, 0.57, -0.305));
+        Fireplace sauna = Hearth(stove, "sauna_stove", mouth: (0, 0.4, -0.28), timer: (0, 1.25, 0.09));
         sauna.tempArea = HomeScene.Zone("Sauna heat", BathHouse.Room.Middle, BathHouse.Room.Size, 70, FirePriority);
         sauna.sauna = true;
         Atmospherics.Steam(stove.Object.Transform, Xyz.Up, endless: true).Transform.SetParent(sauna.particlesFire.Transform);

@@ -34,6 +34,7 @@ public static partial class HomeFixtures
             nameId = "power_lever",
             entityType = EntityType.Lever,
             handle = box[HandleMark],
+            sparks = Look.Atmospherics.Burst(box.PointAt(HandleMark), default, Look.Palette.Lamp, speed: 0.5f),
             angleOn = Quaternion.Euler(throwDegrees, 0, 0),
             angleOff = Quaternion.Euler(-throwDegrees, 0, 0),
         });

@@ -12,6 +12,9 @@ public sealed record FoodKind(string NameId, EGameShopItemType Goods, EFoodSubTy
     private const float Kilograms = 0.4f, BreakingImpulse = 1.4f;
     private const int Shards = 7;
 
+    /// <summary>Metres. Anything wider is held by its rim.</summary>
+    private const float WidestGrasp = 0.12f;
+
     /// <summary>What one helping adds to each need.</summary>
     public (float Food, float Drink) Helping { get; init; }
 
@@ -32,6 +35,8 @@ public sealed record FoodKind(string NameId, EGameShopItemType Goods, EFoodSubTy
     public ConsumableFood Create(Transform? parent = null, Xyz at = default, float yaw = 0)
     {
         ConsumableFood food = Vessel.Carried(Describe(), parent, at, yaw);
+        if (Vessel.Bounds.Size.X > WidestGrasp)
+            food.HeldBy((Vessel.Bounds.Extents.X * 0.8, 0, -Vessel.Bounds.Extents.Z * 0.6));
         if (Contents is not null)
             food.hiddenAfterEat.Add(Contents.Place(food.Transform, solid: false));
         if (EatenWith != UtensilType.None)

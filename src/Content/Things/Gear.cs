@@ -39,7 +39,7 @@ public static class Gear
     public static Lighter Lighter(Anchor place)
     {
         Model model = HandTools.Lighter;
-        Lighter lighter = model.Laid(new Lighter { nameId = "lighter", weight = 0.1f }, place).HeldBy((0.04, -0.03, 0.08));
+        Lighter lighter = model.Laid(new Lighter { nameId = "lighter", weight = 0.1f }, place).HeldBy((0.01, -0.02, 0));
         HandTools.LighterLid.Place(lighter.Transform, model.Marks[HandTools.Hinge]).Name = "Lid";
         lighter.particles = Flame(lighter, model, 0.1f);
         lighter.animator = lighter.Object.Add(new Animator
@@ -85,7 +85,7 @@ public static class Gear
     }
 
     public static FirewoodPiece Firewood(Anchor place, Transform? log = null) => Belongings.Firewood
-        .Carried(new FirewoodPiece { nameId = "firewood", weight = 2 }, log, place.At, place.Yaw).HeldBy((0, 0.24, -0.06), (35, 0, 10));
+        .Carried(new FirewoodPiece { nameId = "firewood", weight = 2 }, log, place.At, place.Yaw).HeldBy((0.07, 0.16, -0.08), (35, 0, 10));
 
     public static GenericKey Key(string uid, Color tag, Anchor place) =>
         HandTools.Key(tag).Laid(new GenericKey { uid = uid, nameId = uid, entityType = EntityType.Key, weight = 0.05f }, place, OnItsSide);
@@ -96,7 +96,7 @@ public static class Gear
         thermometer.canvas = Ui.Sign(thermometer.Transform, Belongings.Thermometer.Marks["Face"] + Vector3.Back * 0.002f, 0.064f, 0.04f);
         thermometer.canvas.Enabled = false;
         thermometer.thermText = thermometer.canvas.Lettering("", Palette.Soot);
-        return thermometer.HeldBy((0.08, 0.06, 0.08));
+        return thermometer.HeldBy((0.03, 0.06, 0));
     }
 
     public static Clock WallClock(Anchor place)
@@ -125,7 +125,8 @@ public static class Gear
         ball.prop.throwForce = ball.weight * throwSpeed;
         ball.prop.throwAngle = -15;
         (ball.src, ball.clipHitFloor, ball.clipHitWall) = (ball.Object.AddSpeaker(), ItemSounds.BallOnFloor, ItemSounds.BallOnBoard);
-        return ball;
+        ball.prop.rb.AngularDrag = 3;
+        return ball.HeldBy((0.07, -0.08, -0.08));
     }
 
     /// <summary>Turned, the item is lifted by its own half thickness, and is set down that way again.</summary>

@@ -1,3 +1,4 @@
+using Torquin.Content.Home;
 using Torquin.CoreData;
 using Torquin.Gameplay.Props;
 
@@ -43,6 +44,25 @@ public sealed class HearthTests : HouseTest
         Assert.Equal((true, 30f), (fireplace.particlesFire.IsEmitting, State.GetTemperature()));
         Game.Run(60f);
         Assert.Equal((false, 21f), (fireplace.isBurning, State.GetTemperature()));
+    }
+
+    [Fact]
+    public void ACandleGoesOutWhenPutDownButATorchBurnsOn()
+    {
+        Player.Take("lighter");
+        Use(ECommand.LightUp, "candle");
+        Use(ECommand.LightUp, "torch");
+        Player.PutDown(HomeLayout.Spawn.Position);
+        (Candle candle, Torch torch) = (The<Candle>("candle"), The<Torch>("torch"));
+        Assert.True(candle.isBurning && torch.isBurning);
+
+        foreach (GenericHeldProp light in (GenericHeldProp[])[torch, candle])
+        {
+            Player.Take(light);
+            Player.PutDown();
+        }
+
+        Assert.Equal((false, true), (candle.particlesFire.Object.ActiveSelf, torch.particlesFire.IsEmitting));
     }
 
     private void Stoke(Fireplace hearth, FirewoodPiece piece)

@@ -25,6 +25,15 @@ public abstract class HouseTest : PlayTest
         Game.Run(thenWait);
     }
 
+    protected void VisitTheToilet(ECommand visit, float seconds)
+    {
+        var toilet = The<Toilet>("toilet");
+        Player.WalkTo(toilet.playerStandPoint.Position, within: 0.4f);
+        if (!toilet.IsOpen())
+            Use(ECommand.OpenClose, "toilet");
+        Use(visit, "toilet", seconds);
+    }
+
     protected void Consume()
     {
         Player.Aim(Player.Position + Vector3.Up * 4f + Player.Controller.Transform.Forward);

@@ -62,6 +62,45 @@ public sealed class LivingTests : HouseTest
     }
 
     [Fact]
+    public void StarvingWarnsThenKillsEmptyingBothHandsAndAnAdvertRevivesOnTheSpot()
+    {
+        Player.Take("utensil_fork");
+        Player.Take("food_beans");
+        (State.needFood.Value, State.needHp.Value) = (0f, 0.03f);
+        Game.Run(2f);
+        Assert.True(Game.Shows(RLM.Translate("damage_food")));
+
+        Game.Host.RunUntil(() => State.flags.Dead, withinSeconds: 10f);
+        Game.Run(4f);
+        Assert.Equal((true, false, 0f), (Game.Shows(RLM.Translate("death_hunger")), State.HoldsSomething(), Time.Scale));
+
+        Game.Click(RLM.Translate("death_revive_here"));
+        Game.Run(1f);
+        Game.Click("Watch");
+        Game.Host.RunUntil(() => !State.flags.Dead, withinSeconds: 10f);
+        Assert.Equal(0.5f, State.needFood.Value, 0.01f);
+        Assert.Equal(29f, State.needTemperature.Value, 0.1f);
+        Game.Run(1f);
+        Player.Take("food_beans");
+    }
+
+    [Fact]
+    public void TheGarageDoorWillNotShutOnWhatLiesInItsWay()
+    {
+        var gate = The<GarageDoors>("gate_garage");
+        Use(ECommand.OpenClose, "gate_garage", thenWait: 4f);
+        Player.WalkTo(gate.Transform.Position - gate.Transform.Forward * 1.2f);
+        var log = The<WoodLog>("log");
+        log.prop.WarpTo(gate.Transform.Position + Vector3.Up * 0.05f);
+        Use(ECommand.OpenClose, "gate_garage");
+        Assert.True(gate.IsOpen() && Game.Shows(RLM.Translate("msg_garage_door_obst")));
+
+        log.prop.WarpTo(Yard);
+        Use(ECommand.OpenClose, "gate_garage");
+        Assert.False(gate.IsOpen());
+    }
+
+    [Fact]
     public void ClothesAreWornUntilDeathPutsThemBackOnTheirHooks()
     {
         Use(ECommand.PutOnCloths, "winter_coat");
@@ -140,13 +179,5 @@ public sealed class LivingTests : HouseTest
         }
 
         Assert.Equal("2", hoop.txtCount!.Text);
-    }
-
-    private void VisitTheToilet(ECommand visit, float seconds)
-    {
-        var toilet = The<Toilet>("toilet");
-        Player.WalkTo(toilet.playerStandPoint.Position, within: 0.4f);
-        Use(ECommand.OpenClose, "toilet");
-        Use(visit, "toilet", seconds);
     }
 }
