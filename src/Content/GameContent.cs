@@ -17,6 +17,7 @@ public static class GameContent
         Scenes.Define(Player.PlayerScene.Name, Player.PlayerScene.Build);
         Home.HomeScene.Install();
         Valley.ValleyScene.Install();
+        Places.PlaceScenes.Install();
         Toolbox.ToolboxScene.Install();
         Scenes.Define(Cars.CarOneScene.Name, Cars.CarOneScene.Build);
 

@@ -23,7 +23,7 @@ public static class GameplayScene
 
         // The valley: terrain markers, place markers and bus stops.
         stage.Loader.terrainMarkers = Valley.Tile.CreateMarkers();
-        stage.Loader.travelStopsList = Places.BusStops.Create();
+        Places.PlaceScenes.AddTo(stage);
 
         // The screens.
         yield return Screens.GameplayScreens.Build();

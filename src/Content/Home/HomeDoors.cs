@@ -57,7 +57,7 @@ public static class HomeDoors
     }
 
     /// <summary>Starts shut, and swings away from whoever opens it.</summary>
-    private static GenericDoorProp Outer(string uid, Anchor building, Gap gap, float yaw, Color paint) =>
+    public static GenericDoorProp Outer(string uid, Anchor building, Gap gap, float yaw, Color paint) =>
         Hang(uid, Doorway(building, gap, yaw), gap, Doors.Boarded(paint, gap.Shape.Width, gap.Shape.Top), new GenericDoor
         {
             openAwayFromPlayer = true,

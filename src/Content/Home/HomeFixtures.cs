@@ -21,7 +21,7 @@ public static partial class HomeFixtures
         FurnishYard(home);
         Television(power);
         Armchair();
-        Telephone();
+        Telephone(power);
         HomeTree.Build();
     }
 
@@ -40,7 +40,8 @@ public static partial class HomeFixtures
         });
     }
 
-    private static Fixture Telephone() => new(Appliances.Telephone, HomeLayout.Phone);
+    private static void Telephone(HouseContext power) => new Fixture(Appliances.Telephone, HomeLayout.Phone).Object
+        .Add(new Phone { entityType = EntityType.ServicePhone, nameId = "phone", context = power });
 
     private static Transform Point(Transform parent, Xyz at)
     {

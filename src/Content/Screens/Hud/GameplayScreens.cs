@@ -30,6 +30,7 @@ public static class GameplayScreens
         DialogueScreen.AddTo(menus);
         NoteUI note = NoteScreen.AddTo(menus);
         PhoneServiceMenu phone = PhoneScreen.AddTo(menus);
+        VendorMenu vending = VendingScreen.AddTo(menus);
         TravelStopsMenu bus = BusScreen.AddTo(menus);
         hud.inventoryPanelUI = InventoryScreen.AddTo(menus, hud, out Button closeInventory);
         hud.bigMap = MapScreen.AddTo(menus, valley);
@@ -39,6 +40,7 @@ public static class GameplayScreens
         DesktopControls controls = KeyTable.Build(root, hud);
         controls.Closes(note.btnReturn, Keys.GenericCommand);
         controls.Closes(phone.closeButton);
+        controls.Closes(vending.btnExit);
         controls.Closes(bus.exitBtn);
         controls.Closes(closeInventory, Keys.Inventory);
         controls.Closes(hud.bigMap.btnClose, Keys.Map);

@@ -1,0 +1,48 @@
+using Torquin.Content.Home;
+using Torquin.Content.Models.Buildings;
+using Torquin.Content.Models.Outskirts;
+using Torquin.Content.Things;
+using Torquin.CoreData;
+using Torquin.Gameplay.Car.Fluids;
+using Torquin.Gameplay.Props;
+
+namespace Torquin.Content.Places;
+
+/// <summary>What the two stations have in common: a warm shop behind a canopy with two pumps.</summary>
+public static class FillingStation
+{
+    public static Lot LayOut(Lot lot, Color brand, string signKey)
+    {
+        Building plan = Forecourt.ShopPlan(brand);
+        Anchor shop = lot.Enterable(Forecourt.Shop(brand), plan, (0, -10), temperature: 20);
+        Gap door = Gap.Door((0, (Walls.Thickness - plan.Depth) / 2));
+        lot.With(contents => contents.doors.Add(HomeDoors.Outer($"door_{lot.Site.Name}", shop, door, 0, brand)));
+        foreach (float x in new[] { -3.6f, 3.6f })
+        {
+            Anchor pump = lot.Site.At((x, 7), 90 * MathF.Sign(x)).Offset((0, 0.15, 0));
+            lot.Put(Forecourt.Pump(brand), pump).With(_ => HangNozzle(pump.Offset(Forecourt.Pump(brand).Marks[Forecourt.HolsterMark])));
+        }
+
+        return lot.Yard((0, 9), (21, 16)).Lettering(signKey, shop.Offset((0, 3.95, -4.22)), 6, 0.9f)
+            .Put(Forecourt.Canopy(brand), (0, 7), 180).Put(Forecourt.Pylon(brand), (10, 22), 130).Put(Dwellings.StreetLamp, (-7.5, -5), 180);
+    }
+
+    private static void HangNozzle(Anchor holster)
+    {
+        SceneObject holder = holster.Create("Holster");
+        SceneObject nozzle = Forecourt.Nozzle.Place(holder.Transform, solid: false);
+        PlaceableProp prop = Forecourt.Nozzle.MakePlaceable(nozzle, kilograms: 1.5f);
+        prop.rb.IsKinematic = true;
+        FuelGunSlot slot = holder.Add(new FuelGunSlot { slotPoint = holder.Transform });
+        slot.connectedEntity = nozzle.Add(new FuelGun
+        {
+            entityType = EntityType.FuelGun,
+            nameId = "fuel_nozzle",
+            prop = prop,
+            interactCollider = prop.colliders[0],
+            homeSlot = slot,
+            currentSlot = slot,
+            isInSlot = true,
+        });
+    }
+}

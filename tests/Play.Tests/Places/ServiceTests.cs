@@ -1,0 +1,166 @@
+using Play.Tests.Surviving;
+using Torquin.Content.Home;
+using Torquin.Content.Places;
+using Torquin.CoreData;
+using Torquin.CoreData.Cars;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.Props;
+using Torquin.Gameplay.UI;
+
+namespace Play.Tests.Places;
+
+public sealed class ServiceTests : HouseTest
+{
+    private PhoneServiceMenu Phone => Game.World.phoneService;
+    private TravelStopsMenu Bus => Game.World.travelStopsUI;
+
+    [Fact]
+    public void ThePhoneDeliversForMoneyAndThenOnlyForAWholeAdvert()
+    {
+        CallWith(30);
+        int canisters = Game.World.canisters.Count;
+        Game.Click(Phone.oilItem.button);
+        Assert.Equal((20f, ECarLiquidType.Oil), (Game.Record.moneyAmount, Game.World.canisters[canisters].liquidType));
+        Assert.True(Phone.towItem.adIcon.ActiveSelf && !Phone.fuelItem.adIcon.ActiveSelf);
+
+        Game.Click(Phone.allCanistersDeliveryItem.button);
+        Game.Click("Close");
+        Game.Run(1f);
+        Assert.Equal(canisters + 1, Game.World.canisters.Count);
+
+        Game.Click(Phone.allCanistersDeliveryItem.button);
+        WatchAdvert();
+        Assert.Equal((20f, canisters + 5), (Game.Record.moneyAmount, Game.World.canisters.Count));
+        CloseAndWalkOff();
+    }
+
+    [Fact]
+    public void ATowThatCannotBeMadeCostsNothing()
+    {
+        CallWith(25);
+        Game.World.cars.RemoveAll(car => car.type == ECarType.Simple);
+        Game.Click(Phone.towItem.button);
+        Assert.Equal(25f, Game.Record.moneyAmount);
+    }
+
+    [Fact]
+    public void AMachineSellsADrinkAndACanisterWhichCanBeTakenFromItsTray()
+    {
+        Visit(Sites.WestStation.Vendor.Offset((0, 0, -2)));
+        Game.Record.moneyAmount = 2;
+        Buy(EGameShopItemType.Soda1);
+        Assert.Equal(0f, Game.Record.moneyAmount);
+        Assert.True(Cell(EGameShopItemType.Soda1).adsIcon.ActiveSelf);
+        CloseAndWalkOff();
+        Player.Take(Machine().itemSpawnPoint.Object.GetAllInChildren<ConsumableFood>().Single());
+        Consume();
+        Player.PutDown();
+
+        Game.World.Data.bonusData.allAdsDisabled = true;
+        Buy(EGameShopItemType.Oil);
+        CloseAndWalkOff();
+        Assert.Equal(1f, Player.Take(Game.World.canisters[^1]).Data!.amount01);
+        Assert.Equal(0f, Game.Record.moneyAmount);
+    }
+
+    [Fact]
+    public void TheBusGoesOnlyForAnAdvertAndThenServesEveryPlace()
+    {
+        TravelSpotData home = Game.World.travelStops.spotData[0];
+        Visit(new Anchor(home.worldPosition));
+        Choose(home, Sites.Village);
+        Game.Click("Refuse");
+        Game.Run(1f);
+        Assert.True(Player.Controller.Enabled && Vector3.Distance(Player.Position, home.worldPosition) < 5f);
+
+        TravelSpotData here = home;
+        foreach (Site site in Sites.All.Reverse())
+        {
+            TravelSpotData there = Choose(here, site);
+            Game.Click("Watch");
+            WatchAdvert();
+            Assert.True(Bus.rootProgress.ActiveInHierarchy);
+            Game.Host.RunUntil(() => Player.Controller.Enabled && !Scenes.IsBusy, there.distance / 100f + 30f);
+            Game.Run(1f);
+            Assert.InRange(Vector3.Distance(Player.Position, site.Plot.Arrival), 0f, 0.3f);
+            Assert.Contains(Game.World.scenes, scene => scene.id == site.Name);
+            here = there;
+        }
+
+        Assert.DoesNotContain(Game.World.scenes, scene => scene.id == Sites.Village.Name);
+    }
+
+    [Fact]
+    public void ThePlacesKeepTheirSpotsClearAndAShopIsWarm()
+    {
+        foreach (Site site in Sites.All.Skip(1))
+        {
+            Visit(site.Clearing);
+            Assert.All([site.Giver, site.Goods, site.Clearing, .. site.Doorsteps, .. site.PartSpots], (Anchor spot) =>
+            {
+                var down = new Ray(spot.Position + Vector3.Up * 30f, -Vector3.Up);
+                Assert.True(Physics.Raycast(down, out RayHit hit, 31f, LayerMask.Of(Torquin.Content.Tuning.Layers.Environment)));
+                Assert.True(MathF.Abs(hit.Point.Y - spot.Position.Y) < 0.1f, $"{site.Name}: {spot.Within(site.Origin)} is covered");
+            });
+        }
+
+        Visit(Sites.EastStation.Doorsteps[0]);
+        Player.Do(ECommand.OpenClose, Game.World.scenes.Find(scene => scene.id == Sites.EastStation.Name)!.doors[0]);
+        Game.Run(1.5f);
+        Player.WalkTo(Sites.EastStation.At((0, -9)).Position);
+        Game.Run(0.5f);
+        Assert.Equal(20f, State.temperatureArea!.temperature);
+    }
+
+    private void CallWith(float money)
+    {
+        SwitchOnThePower();
+        Game.Record.moneyAmount = money;
+        Use(ECommand.PhoneServiceCall, "phone");
+    }
+
+    private void Visit(Anchor spot)
+    {
+        Player.Controller.WarpTo(spot.Position + Vector3.Up * 0.1f, spot.Rotation);
+        Player.Controller.Resume();
+        Game.Run(0.5f);
+        Game.Host.RunUntil(() => !Scenes.IsBusy, 60f);
+        Game.Run(0.5f);
+    }
+
+    private FoodVendor Machine() => Scenes.FindAll<FoodVendor>().MinBy(machine => Vector3.Distance(machine.Transform.Position, Player.Position))!;
+
+    private ShopCell Cell(EGameShopItemType goods) => Game.World.vendorMenu.cellsPool.Single(cell => cell.item == goods);
+
+    private void Buy(EGameShopItemType goods)
+    {
+        Player.Do(ECommand.UseVendingMachineOrShop, Machine());
+        Game.Run(0.3f);
+        Game.Click(Cell(goods).btn);
+        Game.Run(1f);
+    }
+
+    private TravelSpotData Choose(TravelSpotData from, Site to)
+    {
+        Player.Do(ECommand.ReadTravelStop, from.stopPoint.Require<TravelStop>());
+        Game.Run(0.3f);
+        Game.Click(Bus.cells.Single(cell => cell.stop == to.Stop).btn);
+        Game.Run(0.5f);
+        return Game.World.travelStops.spotData.Single(spot => spot.stop == to.Stop);
+    }
+
+    private void WatchAdvert()
+    {
+        Game.Host.RunUntil(() => !WorldState.IsAdPlaying, 10f);
+        Game.Run(0.5f);
+    }
+
+    private void CloseAndWalkOff()
+    {
+        Player.Press(Key.Escape);
+        Game.Run(0.3f);
+        Vector3 before = Player.Position;
+        Player.Hold(0.3f, Key.S);
+        Assert.True(Vector3.Distance(before, Player.Position) > 0.1f);
+    }
+}

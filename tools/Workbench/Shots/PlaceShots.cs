@@ -1,0 +1,54 @@
+using Torquin.Content.Home;
+using Torquin.Content.Places;
+using Torquin.Gameplay.Systems;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The places beyond home, and the menus of the services, as the player meets them.</summary>
+internal static class PlaceShots
+{
+    private static GameWorld World => GameWorld.Self;
+
+    [Shot("west-station", "west-station", 13f, -6f, 20f)]
+    [Shot("east-station", "east-station", 18f, 5f, 20f)]
+    [Shot("station-shop", "west-station", 13f, 0.3f, -6.8f)]
+    [Shot("village", "village", 13f, 1f, 52f)]
+    [Shot("village-night", "village", 22f, 1f, 24f)]
+    [Shot("trailer-park", "trailer-park", 16.5f, -1f, 38f)]
+    [Shot("container-yard", "container-yard", 13f, 1f, 38f)]
+    [Shot("industrial-park", "industrial-park", 13f, 1f, 43f)]
+    private static void Place(Studio studio, string name, float hour, float x, float z) =>
+        Visit(studio, hour, Sites.All.First(site => site.Name == name).At((x, z), 180 + x * 2));
+
+    [Shot("vending")]
+    private static void Vending(Studio studio) => Use(studio, Sites.WestStation.Vendor.Offset((0, 0, -1.6)));
+
+    [Shot("bus")]
+    private static void Bus(Studio studio) => Use(studio, new Anchor(Sites.Village.Plot.BusStop, Sites.Village.Plot.Yaw).Offset((0, 0, 0.8), 180));
+
+    [Shot("phone")]
+    private static void Phone(Studio studio)
+    {
+        Visit(studio, 13f, HomeLayout.PhoneTable.Offset((0, 0, -1)));
+        World.player.state.flags.isUsingServicePhone = true;
+        studio.Host.Run(1.5f);
+    }
+
+    private static void Use(Studio studio, Anchor standing)
+    {
+        Visit(studio, 13f, standing);
+        studio.Host.Tap(Key.MouseLeft);
+        studio.Host.Run(0.5f);
+    }
+
+    private static void Visit(Studio studio, float hour, Anchor standing)
+    {
+        studio.Play(hour);
+        studio.Host.RunUntil(() => World.player.Enabled, 30f);
+        World.player.WarpTo(standing.Position + Vector3.Up * 0.2f, standing.Rotation);
+        World.player.Resume();
+        studio.Host.Run(1f);
+        studio.Host.RunUntil(() => !Scenes.IsBusy, 60f);
+        studio.Host.Run(3f);
+    }
+}
