@@ -9,11 +9,13 @@ public static class DeveloperScenes
         [Showcase.ShowcaseScene.Name] = Showcase.ShowcaseScene.Build,
         [CheatScreen.SceneName] = () => Boot.MenuScene.Build(cheats: true),
         [UiKitScene.Name] = UiKitScene.Build,
+        [Widgets.WidgetsScene.Name] = Widgets.WidgetsScene.Build,
     };
 
     public static void Install()
     {
         Resources.Define(Cheats.CheatUI.TemplatePath, CheatScreen.Build);
+        Widgets.WidgetTemplates.Install();
         foreach (var (name, build) in All)
             Scenes.Define(name, build);
     }

@@ -65,7 +65,7 @@ public static class PlaygroundScene
             + 22 * MathF.Pow(Maths.InverseLerp(14, Half, away), 2.5f);
     }
 
-    private static void PlaceLand()
+    public static void PlaceLand()
     {
         var land = new TerrainData(new Vector2(Half * 2), 2, (x, z) => HeightAt(x - Half, z - Half));
         var ground = land.Tile(new Rect(0, 0, Half * 2, Half * 2), 1, Finishes.Snow, (_, _) => Palette.Snow).Place(at: (-Half, 0, -Half));

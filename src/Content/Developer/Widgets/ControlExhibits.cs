@@ -158,10 +158,7 @@ public static class ControlExhibits
     private static void Swatches(Exhibit exhibit)
     {
         GridLayout grid = exhibit.Stage.Grid(columns: 18, 12, 12, gap: 2);
-        foreach (var field in typeof(EU).GetFields())
-        {
-            if (field.GetValue(null) is Color colour)
-                grid.Picture().Tinted(colour);
-        }
+        foreach (var named in typeof(EU).GetProperties().Where(property => property.PropertyType == typeof(Color)))
+            grid.Picture().Named(named.Name).Tinted((Color)named.GetValue(null)!);
     }
 }

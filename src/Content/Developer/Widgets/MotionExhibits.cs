@@ -182,7 +182,7 @@ public static class MotionExhibits
         Image front = track.At(Align.Centre, 0, -28).FillLayer(Theme.Good);
         var bar = track.Object.Add(new HealthDisplayBar
         {
-            _canvas = track.GetInParent<Canvas>(includeInactive: true)!,
+            _canvas = track.Object.Add<Canvas>(),
             _fillImage = front,
             _fillImageBack = back,
             _defaultTime = 0.6f,

@@ -1,0 +1,32 @@
+using Engine.UI;
+using Torquin.Content.Developer.Widgets;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The pages of the widgets' scene.</summary>
+internal static class WidgetShots
+{
+    [Shot("widgets")]
+    private static void Motion(Studio studio) => Show(studio, "Hurt", "Win the gift");
+
+    [Shot("widgets-controls")]
+    private static void Controls(Studio studio) => Show(studio, "Controls", "Five seconds", "Rate the game", "Input button", "Next");
+
+    [Shot("widgets-countdown")]
+    private static void Countdown(Studio studio) => Show(studio, "Controls", "With a banner");
+
+    [Shot("widgets-world")]
+    private static void World(Studio studio) => Show(studio, "World", "Fade to rust", "Fly round");
+
+    private static void Show(Studio studio, params string[] presses)
+    {
+        studio.Load(WidgetsScene.Name);
+        foreach (string press in presses)
+        {
+            studio.Host.Run(1f);
+            Scenes.FindAll<Button>().Single(button => button.Name == press).Clicked.Invoke();
+        }
+
+        studio.Host.Run(0.4f);
+    }
+}
