@@ -1,5 +1,6 @@
 using Engine.UI;
 using Torquin.Content;
+using Torquin.Content.Boot;
 using Torquin.Content.Developer;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Systems;
@@ -22,6 +23,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>A first launch, as far as the menu.</summary>
     public static TestGame AtMenu() => Started(game => game.Launch());
+
+    /// <summary>As <c>--scene</c> starts a developer scene.</summary>
+    public static TestGame InScene(string scene) => Started(game => game.Launch(scene));
 
     public static TestGame NewGame() => Started(game => game.Launch().EnterWorld());
 
@@ -102,11 +106,11 @@ public sealed partial class TestGame : IDisposable
             (control.Name == name || control.GetInChildren<Label>()?.Text == name) && SimulatedPress.CanReach(control));
     }
 
-    private TestGame Launch()
+    private TestGame Launch(string scene = MenuScene.Name)
     {
         Host = new HeadlessHost(DataFolder);
         GameContent.Install();
-        World = QuickStart.OpenMenu(Host);
+        World = QuickStart.Open(Host, scene);
         return this;
     }
 }

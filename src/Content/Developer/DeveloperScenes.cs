@@ -8,6 +8,8 @@ public static class DeveloperScenes
         [Playground.PlaygroundScene.Name] = Playground.PlaygroundScene.Build,
         [Showcase.ShowcaseScene.Name] = Showcase.ShowcaseScene.Build,
         [CheatScreen.SceneName] = () => Boot.MenuScene.Build(cheats: true),
+        [TrialScenes.PlayerTrial] = TrialScenes.BuildPlayerTrial,
+        [TrialScenes.CarTrial] = TrialScenes.BuildCarTrial,
         [UiKitScene.Name] = UiKitScene.Build,
         [Widgets.WidgetsScene.Name] = Widgets.WidgetsScene.Build,
     };

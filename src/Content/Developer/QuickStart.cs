@@ -9,9 +9,12 @@ public static class QuickStart
 {
     private const float PatienceSeconds = 120f;
 
-    public static GameWorld OpenMenu(HeadlessHost host)
+    public static GameWorld OpenMenu(HeadlessHost host) => Open(host, MenuScene.Name);
+
+    /// <summary>Loads a scene that holds the start-up object, and waits for the services.</summary>
+    public static GameWorld Open(HeadlessHost host, string scene)
     {
-        host.Load(MenuScene.Name);
+        host.Load(scene);
         Task ready = GameWorld.Self.gameInit.WaitForInitialization();
         host.RunUntil(() => ready.IsCompleted);
         return GameWorld.Self;

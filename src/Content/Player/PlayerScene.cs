@@ -14,7 +14,7 @@ public static class PlayerScene
 
     public static void Build() => new SceneObject("Player scene").Add(new SceneContainer { id = Name, player = CreatePlayer() });
 
-    private static PlayerController CreatePlayer()
+    public static PlayerController CreatePlayer()
     {
         var body = new SceneObject("Player") { Layer = Layers.Player };
         Transform root = new SceneObject("Crouch root", body.Transform).Transform;

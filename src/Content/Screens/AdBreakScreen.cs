@@ -23,7 +23,7 @@ public static class AdBreakScreen
         StackLayout card = screen.Blocker().Panel(420);
         Label title = card.Title(align: Align.Centre);
         StackLayout section = card.Row(align: Align.Centre);
-        Image icon = section.Icon(Theme.Disc, 120).Tinted(Theme.Accent.WithAlpha(0.16f)).Icon(null, 68).Tinted(Theme.Accent);
+        Image icon = section.Group("Prize").Sized(140).Sparkling().Icon(null, 68);
         Label reward = card.Heading(align: Align.Centre);
         Label watched = card.Caption(align: Align.Centre);
         Button accept = card.Button("", Icons.Play).Primary().Named("Watch");

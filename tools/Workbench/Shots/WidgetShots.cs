@@ -1,9 +1,11 @@
 using Engine.UI;
+using Torquin.Content.Developer;
 using Torquin.Content.Developer.Widgets;
+using Torquin.CoreTypes;
 
 namespace Torquin.Workbench.Shots;
 
-/// <summary>The pages of the widgets' scene.</summary>
+/// <summary>The pages of the widgets' scene, and the two trial scenes.</summary>
 internal static class WidgetShots
 {
     [Shot("widgets")]
@@ -17,6 +19,19 @@ internal static class WidgetShots
 
     [Shot("widgets-world")]
     private static void World(Studio studio) => Show(studio, "World", "Fade to rust", "Fly round");
+
+    [Shot("player-test")]
+    private static void PlayerTrial(Studio studio) => Start(studio, TrialScenes.PlayerTrial);
+
+    [Shot("car-test")]
+    private static void CarTrial(Studio studio) => Start(studio, TrialScenes.CarTrial);
+
+    private static void Start(Studio studio, string scene)
+    {
+        studio.Load(scene);
+        studio.Host.RunUntil(() => !WorldState.IsSceneLoading, 120f);
+        studio.Host.Run(2f);
+    }
 
     private static void Show(Studio studio, params string[] presses)
     {

@@ -34,11 +34,16 @@ public static class PlaygroundScene
     public static void Build()
     {
         WinterSky.Create(hour: 13.5f);
+        PlaceCourse();
+        PlaceWalker();
+    }
+
+    public static void PlaceCourse()
+    {
         PlaceLand();
         Course.Place().Layer = Layers.Environment;
         PlaceGate();
         PlaceToys();
-        PlaceWalker();
     }
 
     /// <summary>Stairs in front, a ramp of 20° to the left, and one of 60°, too steep to climb, to the right.</summary>
@@ -65,19 +70,19 @@ public static class PlaygroundScene
             + 22 * MathF.Pow(Maths.InverseLerp(14, Half, away), 2.5f);
     }
 
-    public static void PlaceLand()
+    public static void PlaceLand(Vector3 shift = default)
     {
         var land = new TerrainData(new Vector2(Half * 2), 2, (x, z) => HeightAt(x - Half, z - Half));
-        var ground = land.Tile(new Rect(0, 0, Half * 2, Half * 2), 1, Finishes.Snow, (_, _) => Palette.Snow).Place(at: (-Half, 0, -Half));
+        var ground = land.Tile(new Rect(0, 0, Half * 2, Half * 2), 1, Finishes.Snow, (_, _) => Palette.Snow).Place(at: shift - new Vector3(Half, 0, Half));
         ground.Layer = Layers.Environment;
         ground.Add(new TerrainCollider { Data = land });
         var spruces = new Scatter { Levels = Trees.SpruceLevels(0), Instances = [.. Enumerable.Range(0, 140).Select(Tree)] };
         new SceneObject("Forest").Add(spruces);
 
-        static Scatter.Instance Tree(int i)
+        Scatter.Instance Tree(int i)
         {
             var at = Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (21 + i * 0.22f) + Vector3.Forward * 5;
-            return new Scatter.Instance(at.WithY(HeightAt(at.X, at.Z) - 0.2f), i * 47, 0.7f + 0.5f * Noise.Cell(i));
+            return new Scatter.Instance(shift + at.WithY(HeightAt(at.X, at.Z) - 0.2f), i * 47, 0.7f + 0.5f * Noise.Cell(i));
         }
     }
 

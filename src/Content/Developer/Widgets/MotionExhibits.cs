@@ -36,12 +36,11 @@ public static class MotionExhibits
         flame.Object.Add(new ColorPulseAnimator { target = flame, gradient = new((0, Theme.Accent), (1, Theme.Danger)), duration = 0.8f });
         Image wheel = exhibit.Stage.Icon(Icons.Wheel, 40).At(Align.Centre, 96, 32);
         wheel.Object.Add(new ZSpinner { _target = wheel.Transform, _speed = -90 });
-        exhibit.Stage.Icon(Icons.Pin, 40).At(Align.Centre, 40).Object.Add(new VerticalFloatingAnimator
+        exhibit.Stage.Group().Sized(40).At(Align.Centre, 40, -40).Icon(Icons.Pin, 40).Object.Add(new VerticalFloatingAnimator
         {
             curve = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)),
             magnitude = 12,
             halfPeriod = 1.4f,
-            pivotY = -40,
         });
 
         Image warning = exhibit.Stage.Icon(Icons.Warning, 40).At(Align.Centre, 96, -34).Tinted(Theme.Danger.WithAlpha(0.3f));

@@ -52,8 +52,8 @@ public sealed class WidgetYard
     private static void AddSpinners(Vector3 at)
     {
         Signpost<ToCameraRotator3D>("Spinners", at + Vector3.Up * 0.9f);
-        Transform Star(float x) => Festive.Star.Place(at: at + Vector3.Right * x, scale: 6).Transform;
-        var (tumbling, turning, nodding) = (Star(-1.2f), Star(0), Star(1.2f));
+        Transform Present(float x) => Festive.Present(Palette.Teal).Place(at: at + Vector3.Right * x, scale: 1.5f).Transform;
+        var (tumbling, turning, nodding) = (Present(-1.2f), Present(0), Present(1.2f));
         tumbling.Object.Add(new XSpinner { _target = tumbling, _speed = 90 });
         turning.Object.Add(new YSpinner { _target = turning, _speed = 90 });
         nodding.Object.Add(new YLimitedSpinner { _target = nodding, _speed = 70 });
@@ -77,7 +77,7 @@ public sealed class WidgetYard
         // The helicopter looks along its way, so the seat is turned to face the middle.
         var helicopter = new SceneObject("Helicopter");
         var seat = new SceneObject("Seat", helicopter.Transform).Add<CameraPoint>();
-        seat.Transform.LocalEulerAngles = new Vector3(22, 90, 0);
+        seat.Transform.LocalEulerAngles = new Vector3(22, -90, 0);
         helicopter.Add(new CircularHelicopterMover
         {
             _center = Point("Orbit", Centre + Vector3.Up * 3.5f, yaw: 180),

@@ -1,6 +1,7 @@
 using Engine.UI;
 using Orvik;
 using Torquin.Content.Boot;
+using Torquin.Content.Look;
 using Torquin.Content.Screens;
 
 namespace Torquin.Content.Developer.Widgets;
@@ -30,10 +31,10 @@ public static class WidgetsScene
         AddHand(screen);
     }
 
-    private static GridLayout Page(Component parent, string name, Action<GridLayout> fill)
+    private static Image Page(Component parent, string name, Action<GridLayout> fill)
     {
-        GridLayout page = parent.Grid(columns: 4, Exhibit.Size.X, Exhibit.Size.Y).Named(name).At(Align.Top, 0, 76);
-        fill(page);
+        Image page = parent.Blocker().Named(name).Tinted(Palette.Navy.Shade(0.6f));
+        fill(page.Grid(columns: 4, Exhibit.Size.X, Exhibit.Size.Y).At(Align.Top, 0, 76));
         return page;
     }
 

@@ -14,7 +14,7 @@ public static class GameplayScreens
         Build(valley.Result);
     }
 
-    private static void Build(Texture valley)
+    public static void Build(Texture valley)
     {
         Transform root = new SceneObject("Screens").Add(new PlayerUIController { Enabled = false }).Transform;
 

@@ -40,9 +40,9 @@ public static class QuestPanel
 
     private static Label Badge(RectTransform reward)
     {
-        StackLayout badge = reward.Row(gap: 14).Named("Badge").Backed(Theme.Panel, 22, 16);
+        StackLayout badge = reward.Row(gap: 14).Named("Badge").Backed(Theme.Panel, 18, 6);
         badge.Object.Add<CanvasGroup>();
-        Image star = badge.Icon(Icons.Star, 36).Tinted(Theme.Accent);
+        Image star = badge.Group("Prize").Sized(64).Sparkling().Icon(Icons.Star, 32).Tinted(Theme.Accent);
         star.Object.Add(new ZSpinner { _target = star.Transform, _speed = -50 });
         badge.Heading("quest_completed").Translated().Fitted();
         return badge.Title().Tinted(Theme.Good).Fitted();

@@ -10,4 +10,11 @@ public class EntryPoint : Component
         this.world = world;
         Clog.LogGreen("ENTRY POINTS INIT !!!! " + Name);
     }
+
+    /// <summary>Ends the loading state, in which the player cannot move.</summary>
+    protected static void BeginPlay()
+    {
+        WorldState.GameMode = EGameMode.FpsGameplay;
+        WorldState.IsSceneLoading = false;
+    }
 }

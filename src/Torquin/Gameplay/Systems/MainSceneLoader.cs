@@ -77,8 +77,7 @@ public sealed class MainSceneLoader : EntryPoint
             TakeNextTutorialQuest(withDelay: false);
         }
 
-        WorldState.GameMode = EGameMode.FpsGameplay;
-        WorldState.IsSceneLoading = false;
+        BeginPlay();
         world.adBreak.Resume();
         world.helpSystem = Object.GetOrAdd<AssemblingHelpSystem>();
         Name = nameof(AssemblingHelpSystem);

@@ -49,6 +49,7 @@ public sealed class PlayerCarTest : EntryPoint
         world.player.Resume();
         world.fpsUI.Init(world);
         world.fpsUI.Show();
+        BeginPlay();
     }
 
     private void Register()

@@ -30,5 +30,6 @@ public sealed class PlayerSceneTest : EntryPoint
         world.fpsUI.Show();
         world.input.SetActive(true);
         world.ClearNulls();
+        BeginPlay();
     }
 }

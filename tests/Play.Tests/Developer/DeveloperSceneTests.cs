@@ -1,0 +1,102 @@
+using Engine.UI;
+using Orvik;
+using Torquin.Content.Developer;
+using Torquin.Content.Developer.Widgets;
+using Torquin.Content.Screens;
+using Torquin.CoreData;
+using Torquin.CoreData.Cars;
+using Torquin.CoreTypes;
+
+namespace Play.Tests.Developer;
+
+/// <summary>The developer scenes, started as the command line starts them and worked with mouse and keys.</summary>
+public sealed class DeveloperSceneTests
+{
+    private const float LongestEffect = 5.5f;
+
+    [Theory]
+    [InlineData("Motion", "Slid in", "Faded in", "Popped in", "On the stair", "Stopped", "Opened")]
+    [InlineData("Controls", "Chosen: Saloon", "Time is up", "Counted down", "Not rated")]
+    [InlineData("World")]
+    public void EveryButtonOfAPageCanBePressedAndItsWidgetReportsBack(string page, params string[] reports)
+    {
+        using var game = TestGame.InScene(WidgetsScene.Name);
+        game.Click(page);
+        Transform shown = Scenes.FindAll<RectTransform>().Single(rect => rect.Name == page && rect.Get<Button>() is null);
+
+        foreach (Button button in shown.GetAllInChildren<Button>())
+        {
+            game.Click(button);
+            game.Run(LongestEffect);
+        }
+
+        Assert.All(reports, report => Assert.True(game.Shows(report), report));
+    }
+
+    [Fact]
+    public void TheWheelStopsWithThePromisedPrizeUnderItsPointer()
+    {
+        using var game = TestGame.InScene(WidgetsScene.Name);
+        game.Click("Win the gift");
+        game.Host.RunUntil(() => game.Shows("A gift"));
+
+        Image topmost = Scenes.FindFirst<SpinWheel>()!.GetAllInChildren<Image>().MaxBy(image => image.Transform.Position.Y)!;
+        Assert.Same(Icons.Gift, topmost.Sprite);
+    }
+
+    [Fact]
+    public void TheTemplatesGiveAButtonThatWorksAndACountdownThatCoversThePage()
+    {
+        using var game = TestGame.InScene(WidgetsScene.Name);
+        game.Click("Controls");
+        game.Click("Input button");
+        game.Click("Input");
+        Assert.True(game.Shows("The input button came up"));
+
+        game.Click("Countdown");
+        Assert.False(game.CanClick("Next"));
+        game.Host.RunUntil(() => game.CanClick("Next"), withinSeconds: 3.1f);
+    }
+
+    [Fact]
+    public void ABrokenPileEndsUpOnTheSnow()
+    {
+        using var game = TestGame.InScene(WidgetsScene.Name);
+        game.Click("World");
+        game.Click("Break the pile");
+        game.Run(LongestEffect);
+
+        Assert.All(Scenes.FindFirst<ByPartsDestroyer>()!._parts, part => Assert.InRange(part.rb.WorldCenterOfMass.Y, 0f, 0.6f));
+    }
+
+    [Fact]
+    public void ThePlayerTrialStartsReadyToWalk()
+    {
+        using var game = Playing(TrialScenes.PlayerTrial);
+        Vector3 start = game.Player.Position;
+
+        game.Player.Hold(1f, Key.W);
+
+        Assert.InRange(game.Player.Position.Z - start.Z, 1.5f, 2.5f);
+    }
+
+    [Fact]
+    public void TheCarTrialStartsBesideAFinishedCarWhoseDoorOpens()
+    {
+        using var game = Playing(TrialScenes.CarTrial);
+        var car = game.Player.Controller.car!;
+        Assert.All(car.parts, part => Assert.InRange(Vector3.Distance(part.Transform.Position, car.Transform.Position), 0f, 3f));
+
+        game.Player.Do(ECommand.OpenClose, car.Assembler.graph.GetPartAtSocket(ECarSocket.DoorFL)!.view);
+        game.Run(2f);
+        Assert.True(car.Assembler.graph.IsDoorAtSocketOpen(ECarSocket.DoorFL));
+    }
+
+    private static TestGame Playing(string scene)
+    {
+        var game = TestGame.InScene(scene);
+        game.Host.RunUntil(() => !WorldState.IsSceneLoading, withinSeconds: 120f);
+        game.Run(1f);
+        return game;
+    }
+}
