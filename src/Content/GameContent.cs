@@ -10,6 +10,7 @@ public static class GameContent
         Sounds.GameSounds.Install();
         Texts.GameTexts.Install();
         Screens.AdvertScreen.Install();
+        Quests.QuestBook.Install();
 
         // The game starts with the scene that is defined first.
         Scenes.Define(Boot.MenuScene.Name, Boot.MenuScene.Build);

@@ -53,7 +53,7 @@ public static class StartUp
 
         carsIconsDb = new(),
 
-        miniQuestsList = new(),
+        miniQuestsList = Quests.QuestBook.List(),
     };
 
     private static AssemblingSoundsPlayer SoundEffects()

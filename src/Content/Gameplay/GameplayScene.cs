@@ -31,6 +31,7 @@ public static class GameplayScene
         // The cars.
 
         // The quests.
+        Quests.QuestGivers.Create();
 
         yield break;
     }

@@ -130,6 +130,20 @@ public static class Atmospherics
         return emitter;
     }
 
+    /// <summary>Amber motes that rise from a spot to draw the eye.</summary>
+    public static ParticleEmitter Glimmer(Transform parent, float radius) => Emit("Glimmer", parent, default, Xyz.Up, new()
+    {
+        Radius = radius,
+        Rate = 14,
+        Lifetime = (1f, 1.8f),
+        Speed = (0.4f, 0.8f),
+        ConeAngle = 0,
+        Size = (0.04f, 0.08f),
+        EndSizeScale = 0.1f,
+        Color = Palette.Accent,
+        Lit = false,
+    });
+
     private static ParticleEmitter Emit(string name, Transform? parent, Xyz at, Xyz direction, ParticleEmitter emitter)
     {
         var source = new SceneObject(name, parent);

@@ -39,7 +39,7 @@ public sealed class PanelTests : IDisposable
     public void TheQuestPanelKeepsItsCounterInANewLanguageAndItsRewardFadesUnderTheNextQuest()
     {
         var panel = (MiniQuestUI)game.World.miniQuestUI;
-        panel.Show();
+        game.World.questManager.TryTakeQuest("basketball");
         panel.SetArea("");
         panel.SetTask("logs <>", 2, 5);
         RLM.ChangeLanguageAndNotify((int)ELanguage.German);

@@ -24,17 +24,6 @@ internal static class PanelShots
     private static void Note(Studio studio) =>
         Show(studio, world => world.noteUI.Show(new ReadableNote { titleId = "advert_title", contentId = "advert_body" }, null));
 
-    [Shot("dialogue")]
-    private static void Dialogue(Studio studio) => Show(studio, world =>
-    {
-        world.dialogueUI.PrintDialogues(["txt_phone_greetings"], "", null, null);
-        world.dialogueUI.ShowRewardMoney(60);
-        world.miniQuestUI.Show();
-        world.miniQuestUI.SetTitle("txt_fuel_delivery");
-        world.miniQuestUI.SetArea("txt_tow_truck_home");
-        world.miniQuestUI.SetTask("msg_load_items_in_pickup_hint");
-    });
-
     [Shot("quest-reward")]
     private static void Reward(Studio studio) => Show(studio, world => world.miniQuestUI.PlayCompleted(60));
 

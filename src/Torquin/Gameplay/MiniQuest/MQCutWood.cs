@@ -49,6 +49,8 @@ public sealed class MQCutWood : MiniQuestLogic
     {
         if (StopAt(travelPointIndex) is { } stop && stop != HeroUtils.FindClosestTravelStopSpot(World, PlayerPosition))
             marker.PointAtNamed(stop.stopPoint, EStepHint.LightUp, "marker_travel", stop.nameId);
+        else if (activeState.taskIndex == 0)
+            HeroUtils.GuideToCutting(World, marker, logs.Find(static log => !log.IsCut));
         else
             HeroUtils.UpdateMarkerForFireplaceQuest(World, marker, fireplace, PiecesForFire);
     }

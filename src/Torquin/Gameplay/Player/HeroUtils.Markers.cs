@@ -44,9 +44,15 @@ public static partial class HeroUtils
             marker.PointAt(WoodGoesTo(world, fireplace), EStepHint.Put, RLM.Translate("marker_fireplace"));
         else if (FindClosestWoodPiece(world, position, fireplace) is { } piece)
             GuideToTaking(marker, piece, "log", metresUp: 0.1f);
-        else if (!state.IsHoldingOrInInventory(static item => item is MeleeWeapon { weaponType: EWeaponType.Axe }))
+        else
+            GuideToCutting(world, marker, FindClosestLog(world, position));
+    }
+
+    public static void GuideToCutting(GameWorld world, AssemblingHelpMarker marker, WoodLog? log)
+    {
+        if (!world.player.state.IsHoldingOrInInventory(static item => item is MeleeWeapon { weaponType: EWeaponType.Axe }))
             GuideToTaking(marker, FindAxe(world), "axe", metresUp: 0.2f);
-        else if (FindClosestLog(world, position) is { } log)
+        else if (log is not null)
             marker.PointAt(log.Transform, EStepHint.Cut, RLM.Translate("marker_cut_wood"), metresUp: 0.3f);
         else
             marker.Off();

@@ -1,0 +1,140 @@
+using Play.Tests.Playing;
+using Torquin.Content.Home;
+using Torquin.Content.Quests;
+using Torquin.CoreData;
+using Torquin.Gameplay.MiniQuest;
+using Torquin.Gameplay.Props;
+
+namespace Play.Tests.Quests;
+
+public sealed class ErrandTests : PlayTest
+{
+    private readonly MarkerFollower follower;
+
+    public ErrandTests() => follower = new MarkerFollower(Game);
+
+    public static TheoryData<string> All => [.. QuestBook.Errands.Select(quest => quest.ID), QuestBook.Toy.ID];
+
+    private MQManager Quests => Game.World.questManager;
+    private bool IsOffered => Game.CanClick("Next line");
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void AnErrandIsMetByItsMarkersAndPaidOnce(string id)
+    {
+        MiniQuestConfig quest = Accept(id);
+        var before = Game.Record.money;
+        (Quests.State.activeLogic as MQFuseBoxes)?.chanceToKill = 0f;
+        follower.Finish();
+
+        Quests.OnCompleted(id);
+        Game.Run(2f);
+        Assert.Equal((before + quest.moneyReward, 1), (Game.Record.money, Game.Record.questsSaves.quests[id].completedCount));
+        Assert.NotNull(follower.Marker.worldTransform!.Get<MQMultiTrigger>());
+        Assert.Equal(id == "garbage", Player.State.GetSingleHeldEntity().IsAlive());
+        Assert.Empty(Scenes.FindAll<MiniQuestLogic>(includeInactive: true));
+    }
+
+    [Fact]
+    public void AnAbandonedErrandLeavesNothingInTheHandsTheBagOrTheWorld()
+    {
+        StandInYard();
+        foreach (MiniQuestConfig quest in QuestBook.Errands.Append(QuestBook.Toy))
+        {
+            Quests.TryTakeQuest(quest);
+            List<Entity> brought = Quests.State.activeLogic!.GetAllInChildren<Entity>(includeInactive: true);
+            if (brought.OfType<GenericHeldProp>().FirstOrDefault() is { } item)
+                Stow(item);
+
+            InputFeed.Press(Key.LeftAlt);
+            Game.Run(0.2f);
+            Game.Click("Abandon");
+            InputFeed.Release(Key.LeftAlt);
+            Game.Run(1f);
+            Assert.False(Quests.HasActiveQuest());
+            Assert.DoesNotContain(brought, thing => thing.IsAlive());
+            Assert.Equal((0, false), (Player.State.PropsInventory.UsedSlots, Player.State.HoldsSomething()));
+        }
+
+        Assert.Equal(0, Game.Record.questsSaves.index);
+    }
+
+    [Fact]
+    public void ADeclinedNeighbourKeepsQuietForFiveSeconds()
+    {
+        WalkUpTo(QuestGivers.AtHome);
+        Answer("dialogue_decline");
+        Game.Run(4.5f);
+        Assert.Equal((false, false), (IsOffered, Player.State.flags.movementBlocked));
+        Game.Run(1f);
+        Assert.Equal((true, true), (IsOffered, Player.State.flags.movementBlocked));
+    }
+
+    [Fact]
+    public void OffersFollowTheSequenceAndThenNeverRepeatTheLast()
+    {
+        List<MiniQuestConfig> offered = [];
+        for (int i = 0; i < 30; i++)
+        {
+            offered.Add(Quests.GetNextQuestToStart()!);
+            Assert.Equal(MQManager.CODE_SUCCESS, Quests.TryTakeQuest(offered[^1]));
+            Quests.OnCompleted("lights");
+            Assert.Equal(MQManager.CODE_ALREADY_HAVE_QUEST, Quests.TryTakeQuest("pizza"));
+            Quests.ForceCompleteCurrent();
+            Game.Host.Step(2);
+        }
+
+        Assert.Equal(QuestBook.Errands, offered.Take(QuestBook.Errands.Count));
+        Assert.DoesNotContain(offered.Zip(offered.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
+    public void ABinTakesNothingInAndALiveFuseBoxCanKill()
+    {
+        StandInYard();
+        Quests.TryTakeQuest("garbage");
+        Assert.False(Scenes.FindAll<GarbageBin>()[0].PlaceEntity(Lay(new GenericHeldProp())));
+        Quests.AbandonCurrent();
+
+        Quests.TryTakeQuest("fuses");
+        var fuses = (MQFuseBoxes)Quests.State.activeLogic!;
+        fuses.chanceToKill = 1f;
+        fuses.fuseBoxes[0].levers[0].Toggle();
+        Assert.False(Player.State.flags.Dead);
+        fuses.fuseBoxes[0].levers[2].Toggle();
+        Assert.Equal(DeathReason.KilledByElectricity, Player.State.deathReason);
+    }
+
+    private void Stow(GenericHeldProp item)
+    {
+        item.Transform.SetParent(null);
+        item.Object.SetActive(false);
+        Assert.True(Player.State.PropsInventory.TryAdd(item));
+    }
+
+    private MiniQuestConfig Accept(string id)
+    {
+        Game.World.State.IgnorePlayerNeeds = true;
+        Game.Record.questsSaves.index = QuestBook.Errands.ToList().FindIndex(quest => quest.ID == id);
+        WalkUpTo(id == QuestBook.Toy.ID ? QuestGivers.Child : QuestGivers.AtHome);
+        Answer("dialogue_accept");
+        Assert.Equal(id, Quests.State.config?.ID);
+        return Quests.State.config!;
+    }
+
+    private void WalkUpTo(Anchor giver)
+    {
+        follower.RideTo(giver.Position);
+        Player.WalkTo(giver.Offset((0, 0, 3)).Position);
+        Player.Aim(giver.Position + Vector3.Up * 1.5f);
+        Player.Hold(1.5f, Key.W);
+        Assert.True(IsOffered);
+    }
+
+    private void Answer(string button)
+    {
+        Game.Click("Next line");
+        Game.Run(0.5f);
+        Game.Click(button);
+    }
+}

@@ -1,0 +1,44 @@
+using Torquin.CoreTypes;
+using Torquin.Gameplay.MiniQuest;
+
+namespace Play.Tests.Quests;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMarkerLeadsFromBedToTheCarsFirstPart(bool quittingInEveryQuest)
+    {
+        using var game = TestGame.NewGame();
+        var follower = new MarkerFollower(game);
+        foreach (MiniQuestConfig quest in game.World.questsList.tutorialQuests)
+        {
+            AwaitQuest(game, quest);
+            if (quittingInEveryQuest)
+            {
+                if (quest.ID != "lights")
+                    follower.Step();
+                game.Restart();
+                AwaitQuest(game, quest);
+            }
+
+            Assert.False(game.CanClick("Abandon"));
+            var before = game.Record.money;
+            follower.Finish();
+            Assert.Equal(before + quest.moneyReward, game.Record.money);
+        }
+
+        Assert.True(game.Shows("you've settled in"));
+        Assert.False(WorldState.IsTutorial);
+        Assert.True(game.World.helpSystem!.nextCarPartMarker.active);
+        Assert.Equal(0, game.Record.questsSaves.index);
+    }
+
+    private static void AwaitQuest(TestGame game, MiniQuestConfig quest)
+    {
+        game.Player.WakeUp();
+        game.Host.RunUntil(() => game.World.questManager.HasActiveQuest(), 4f);
+        Assert.Same(quest, game.World.questManager.State.config);
+    }
+}

@@ -1,0 +1,63 @@
+using Torquin.Content.Home;
+using Torquin.Content.Places;
+using Torquin.Content.Quests;
+using Torquin.Gameplay.MiniQuest;
+using Torquin.Gameplay.Systems;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The tutorial's first step, a neighbour's offer, and what each errand sets out.</summary>
+internal static class QuestShots
+{
+    [Shot("tutorial")]
+    private static void Tutorial(Studio studio) => Take(studio, Awake(studio), QuestBook.Tutorial[0]);
+
+    [Shot("neighbour", 4f)]
+    [Shot("dialogue", 1.6f)]
+    private static void Neighbour(Studio studio, float metres) => Face(studio, Awake(studio), QuestGivers.AtHome, metres);
+
+    [Shot("quest-pizza", "pizza")]
+    [Shot("quest-garbage", "garbage")]
+    [Shot("quest-cones", "cones")]
+    [Shot("quest-boxes", "boxes")]
+    [Shot("quest-fuses", "fuses")]
+    [Shot("quest-toy", "toy")]
+    private static void Errand(Studio studio, string id)
+    {
+        GameWorld world = Awake(studio);
+        (Anchor sight, float metres) = id switch
+        {
+            "pizza" => (Sites.Village.Doorsteps[0], 9f),
+            "garbage" => (Sites.TrailerPark.Doorsteps[0], 6f),
+            "cones" => (Sites.WestStation.Clearing, 8f),
+            "boxes" => (Sites.ContainerYard.Goods, 4f),
+            "fuses" => (Sites.IndustrialPark.Clearing, 0.5f),
+            _ => (QuestGivers.Child, 4f),
+        };
+        Face(studio, world, sight, metres);
+        Take(studio, world, QuestBook.Errands.FirstOrDefault(quest => quest.ID == id) ?? QuestBook.Toy);
+    }
+
+    private static GameWorld Awake(Studio studio)
+    {
+        GameWorld world = studio.Play(hour: 13f);
+        studio.Host.RunUntil(() => world.player.Enabled, 30f);
+        studio.Host.Run(2f);
+        world.questManager.ResetState();
+        return world;
+    }
+
+    private static void Face(Studio studio, GameWorld world, Anchor sight, float metres)
+    {
+        Anchor stand = sight.Offset((0, 0, metres), 180);
+        world.player.WarpTo(stand.Position, stand.Rotation);
+        world.player.Resume();
+        studio.Host.Run(4f);
+    }
+
+    private static void Take(Studio studio, GameWorld world, MiniQuestConfig quest)
+    {
+        world.questManager.TryTakeQuest(quest);
+        studio.Host.Run(1.5f);
+    }
+}
