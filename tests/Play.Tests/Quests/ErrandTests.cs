@@ -2,6 +2,7 @@ using Play.Tests.Playing;
 using Torquin.Content.Home;
 using Torquin.Content.Quests;
 using Torquin.CoreData;
+using Torquin.CoreTypes;
 using Torquin.Gameplay.MiniQuest;
 using Torquin.Gameplay.Props;
 
@@ -23,13 +24,13 @@ public sealed class ErrandTests : PlayTest
     public void AnErrandIsMetByItsMarkersAndPaidOnce(string id)
     {
         MiniQuestConfig quest = Accept(id);
-        var before = Game.Record.money;
+        float before = Game.Record.moneyAmount;
         (Quests.State.activeLogic as MQFuseBoxes)?.chanceToKill = 0f;
         follower.Finish();
 
         Quests.OnCompleted(id);
         Game.Run(2f);
-        Assert.Equal((before + quest.moneyReward, 1), (Game.Record.money, Game.Record.questsSaves.quests[id].completedCount));
+        Assert.Equal((before + quest.moneyReward, 1), (Game.Record.moneyAmount, Game.Record.questsSaves.quests[id].completedCount));
         Assert.NotNull(follower.Marker.worldTransform!.Get<MQMultiTrigger>());
         Assert.Equal(id == "garbage", Player.State.GetSingleHeldEntity().IsAlive());
         Assert.Empty(Scenes.FindAll<MiniQuestLogic>(includeInactive: true));
@@ -124,8 +125,7 @@ public sealed class ErrandTests : PlayTest
 
     private void WalkUpTo(Anchor giver)
     {
-        follower.RideTo(giver.Position);
-        Player.WalkTo(giver.Offset((0, 0, 3)).Position);
+        follower.AppearAt(giver.Offset((0, 0, 3)).Position);
         Player.Aim(giver.Position + Vector3.Up * 1.5f);
         Player.Hold(1.5f, Key.W);
         Assert.True(IsOffered);

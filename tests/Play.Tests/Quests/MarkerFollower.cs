@@ -1,5 +1,6 @@
 using Torquin.Content.Home;
 using Torquin.CoreData;
+using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.MiniQuest;
 using Torquin.Gameplay.Player;
@@ -43,13 +44,15 @@ public sealed class MarkerFollower(TestGame game)
         game.Run(0.8f);
     }
 
-    /// <summary>The ride itself has tests of its own.</summary>
-    public void RideTo(Vector3 goal)
+    public void AppearAt(Vector3 point)
     {
-        Player.Controller.WarpTo(HeroUtils.FindClosestTravelStopSpot(game.World, goal)!.playerPoint.Position, Quaternion.Identity);
+        Player.Controller.WarpTo(point, Quaternion.Identity);
         Player.Controller.Resume();
         game.Run(3f);
     }
+
+    /// <summary>The ride itself has tests of its own.</summary>
+    private void RideTo(Vector3 goal) => AppearAt(HeroUtils.FindClosestTravelStopSpot(game.World, goal)!.playerPoint.Position);
 
     private void Use(Entity thing)
     {

@@ -24,9 +24,9 @@ public sealed class TutorialTests
             }
 
             Assert.False(game.CanClick("Abandon"));
-            var before = game.Record.money;
+            float before = game.Record.moneyAmount;
             follower.Finish();
-            Assert.Equal(before + quest.moneyReward, game.Record.money);
+            Assert.Equal(before + quest.moneyReward, game.Record.moneyAmount);
         }
 
         Assert.True(game.Shows("you've settled in"));
