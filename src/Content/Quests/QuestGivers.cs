@@ -42,10 +42,11 @@ public static class QuestGivers
         model.Place(root, scale: scale).Layer = Layers.Environment;
         giver.view = ErrandScenery.Exclamation.Place(root, Xyz.Up * (People.Height * scale + 0.15f));
 
-        // At the chest, where the guidance marker points.
-        SceneObject trigger = place.Offset(Xyz.Up * (0.9f * scale)).Create("Earshot", root);
+        // Overhead, so that the guidance marker, which points here, leaves the face free.
+        float overhead = People.Height * scale + 0.3f;
+        SceneObject trigger = place.Offset(Xyz.Up * overhead).Create("Earshot", root);
         (trigger.Layer, trigger.Tag) = (Layers.PlayerTrigger, GameConstants.TagTriggerForPlayer);
-        giver.triggerCollider = trigger.Add(new SphereCollider { Radius = Earshot, IsTrigger = true });
+        giver.triggerCollider = trigger.Add(new SphereCollider { Center = Vector3.Up * (1 - overhead), Radius = Earshot, IsTrigger = true });
         return trigger.Add(giver);
     }
 }

@@ -41,6 +41,9 @@ public static partial class QuestLayouts
         SceneObject ring = ErrandScenery.FireRing.Stand(Campfire, quest.Transform);
         ring.Add(new BoxCollider { Center = Vector3.Up * 0.25f, Size = new Vector3(0.9f, 0.5f, 0.9f), IsTrigger = true });
         ring.SetActive(false);
+        TemperatureArea warmth = HomeScene.Zone("Campfire warmth", Campfire, new Vector2(4), 20, HomeScene.IndoorPriority);
+        warmth.Transform.SetParent(ring.Transform);
+        warmth.Enabled = false;
         quest.particlesOutlineFireplace = Atmospherics.Glimmer(ring.Transform, radius: 0.5f);
         quest.fireplace = ring.Add(new Fireplace
         {
@@ -49,7 +52,7 @@ public static partial class QuestLayouts
             woodPlaces = [.. log.fireWood.Select((_, i) => new WoodPlace { place = Leaning(ring.Transform, i * 90) })],
             lightUpPoint = Campfire.Offset((0, 0.3, 0)).Create("Kindling", ring.Transform).Transform,
             particlesFire = Atmospherics.Fire(ring.Transform, (0, 0.1, 0), 1),
-            tempArea = ring.Add(new TemperatureArea { Enabled = false }),
+            tempArea = warmth,
         });
         return quest;
     }

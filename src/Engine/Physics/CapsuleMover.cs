@@ -211,7 +211,10 @@ public sealed class CapsuleMover : Collider
         // On an edge the foot's own normal slants however level the step is, so the surface is asked just beyond it.
         var probe = new Ray(found.Point - found.Normal.WithY(0f).Normalized * Margin + Vector3.Up * Knees, Vector3.Down);
         Vector3 surface = Proximity.Cast(probe, 2f * Knees, surroundings[index].Piece)?.Normal ?? found.Normal;
-        bool walkable = Vector3.Angle(surface, Vector3.Up) <= SlopeLimit && found.Point.Y <= top + Margin;
+
+        // Beyond the crest of a ramp lies its steep end, which is no reason to stop short of the crest.
+        float slope = MathF.Min(Vector3.Angle(surface, Vector3.Up), Vector3.Angle(found.Normal, Vector3.Up));
+        bool walkable = slope <= SlopeLimit && found.Point.Y <= top + Margin;
         return new Hold(top - found.Distance, found.Normal, walkable, surroundings[index].Collider);
     }
 

@@ -83,6 +83,7 @@ public sealed class MarkerFollower(TestGame game)
         Player.Do(ECommand.Drop, holdSeconds: 1f);
         game.Run(3f);
         ball.prop.WarpTo(HomeLayout.Basketball.Position + Vector3.Up * 0.12f);
+        ball.prop.SetKinematic();
         throwLift += hoop.currentCount == before ? 0.2f : 0f;
     }
 }
