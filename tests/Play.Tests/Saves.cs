@@ -1,3 +1,4 @@
+using Torquin.Content.Developer;
 using Torquin.Gameplay.Systems;
 
 namespace Play.Tests;
@@ -5,9 +6,5 @@ namespace Play.Tests;
 /// <summary>Points in the game that a test can continue from. Each brings a new game's records to that point.</summary>
 public static class Saves
 {
-    public static void AfterTutorial(GameWorld world)
-    {
-        foreach (var quest in world.questsList.tutorialQuests)
-            world.Data.gpd.questsSaves.GetOrMakeSave(quest.ID).completedCount = 1;
-    }
+    public static void AfterTutorial(GameWorld world) => QuickStart.SkipTutorial(world);
 }

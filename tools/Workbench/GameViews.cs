@@ -15,6 +15,7 @@ public static class GameViews
         GameWorld world = QuickStart.OpenMenu(studio.Host);
         world.Data.gpd.quality = (Orvik.EQuality)(Quality.Level = quality);
         world.Data.gpd.SetPostProcessState(true);
+        QuickStart.SkipTutorial(world);
         QuickStart.EnterWorld(studio.Host);
 
         (world.gameTimeManager.data.hour, world.gameTimeManager.data.minute) = Math.DivRem(Maths.RoundToInt(hour * 60f), 60);

@@ -29,4 +29,11 @@ public static class QuickStart
         WorldState.IsSceneLoading = true;
         host.RunUntil(() => !WorldState.IsSceneLoading, PatienceSeconds);
     }
+
+    /// <summary>Before the world is entered.</summary>
+    public static void SkipTutorial(GameWorld world)
+    {
+        foreach (var quest in world.questsList.tutorialQuests)
+            world.Data.gpd.questsSaves.GetOrMakeSave(quest.ID).completedCount = 1;
+    }
 }

@@ -32,7 +32,9 @@ public sealed class ErrandTests : PlayTest
         Game.Run(2f);
         Assert.Equal((before + quest.moneyReward, 1), (Game.Record.moneyAmount, Game.Record.questsSaves.quests[id].completedCount));
         Assert.NotNull(follower.Marker.worldTransform!.Get<MQMultiTrigger>());
-        Assert.Equal(id == "garbage", Player.State.GetSingleHeldEntity().IsAlive());
+
+        // The last sack and the lighter stay in the hand.
+        Assert.Equal(id is "garbage" or "wood", Player.State.GetSingleHeldEntity().IsAlive());
         Assert.Empty(Scenes.FindAll<MiniQuestLogic>(includeInactive: true));
     }
 

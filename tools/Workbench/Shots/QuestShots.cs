@@ -43,7 +43,6 @@ internal static class QuestShots
         GameWorld world = studio.Play(hour: 13f);
         studio.Host.RunUntil(() => world.player.Enabled, 30f);
         studio.Host.Run(2f);
-        world.questManager.ResetState();
         return world;
     }
 
