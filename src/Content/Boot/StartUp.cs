@@ -43,13 +43,13 @@ public static class StartUp
         config = config,
         scenesDb = GameTuning.SceneNames(),
 
-        kitsMetaDb = new(),
+        kitsMetaDb = Stereo.StereoKit.Powers(),
 
-        musicDb = new(),
+        musicDb = Stereo.StereoTracks.Database(),
 
         uiDB = Screens.UiDatabase.Create(),
 
-        kitsIconsDb = new(),
+        kitsIconsDb = Stereo.StereoKit.Pictures(),
 
         carsIconsDb = new(),
 

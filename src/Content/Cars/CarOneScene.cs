@@ -2,6 +2,7 @@ using Engine.Modelling;
 using Torquin.Content.Cars.Saloon;
 using Torquin.Content.Home;
 using Torquin.Content.Models.Tools;
+using Torquin.Content.Stereo;
 using Torquin.Content.Tuning;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
@@ -20,6 +21,8 @@ public static class CarOneScene
     /// <summary>What is fitted this near the middle of a front wheel turns with it.</summary>
     private const float HubReach = 0.16f;
 
+    private static IEnumerable<PartRow> WithStereo => CarOne.Rows.Concat(StereoKit.Rows());
+
     public static IEnumerator Build()
     {
         yield return Task.WhenAll(Task.Run(() => CarOne.Rows), Task.Run(() => Shell.Body));
@@ -27,7 +30,7 @@ public static class CarOneScene
         CarView car = BareShell(root.Transform);
         var container = root.Add(new CarSceneContainer { carConfig = Config(), carView = car });
         var store = new PartStore();
-        foreach (PartRow row in CarOne.Rows)
+        foreach (PartRow row in WithStereo)
         {
             car.socketsList.Add(Socket(row, car));
             MainCarPart part = CarParts.Create(row, root.Transform);
@@ -44,6 +47,8 @@ public static class CarOneScene
         car.tankAntifreeze = Tank(car, ECarLiquidType.AntiFreeze);
         car.tankWashingFluid = Tank(car, ECarLiquidType.WashingFluid);
         car.wipers = car.visualRoot.Object.Add(new CarWipers { wipers = [Wiper(car, ECarSocket.WiperL), Wiper(car, ECarSocket.WiperR)] });
+        CarStereo.AddTo(container, Shown(car, Shell.Body), Shown(car, Shell.RearWindow));
+        StereoTracks.ScatterRecords();
         AddToolSlots(car);
         Rig(car);
     }
@@ -52,8 +57,8 @@ public static class CarOneScene
     {
         var parts = new PartsConfig
         {
-            sockets = [.. CarOne.Rows.Select(row => new CarSocketData { socket = row.Socket, allowedPart = row.Kind, parents = [.. row.Parents] })],
-            partsList = [.. CarOne.Rows.Select(row => new CarPartData { uid = CarParts.UidOf(row), carPart = row.Kind, socket = ECarSocket.None })],
+            sockets = [.. WithStereo.Select(row => new CarSocketData { socket = row.Socket, allowedPart = row.Kind, parents = [.. row.Parents] })],
+            partsList = [.. WithStereo.Select(row => CarParts.Record(CarParts.UidOf(row), row.Kind)), .. CarStereo.KitRecords()],
         };
         parts.UpdateChildrenList();
         parts.UpdateAllowedPlaces();
@@ -73,7 +78,11 @@ public static class CarOneScene
     /// <summary>What a wheel's anchor hangs from, and what spins and steers it.</summary>
     public static Transform Hub(CarView car, ECarSocket wheel) => Anchor(car, wheel).Parent!;
 
-    private static Transform Anchor(CarView car, ECarSocket place) => car.socketsList.First(socket => socket.place == place).Transform;
+    internal static CarSocket SocketAt(CarView car, ECarSocket place) => car.socketsList.First(socket => socket.place == place);
+
+    private static Transform Anchor(CarView car, ECarSocket place) => SocketAt(car, place).Transform;
+
+    private static SceneObject Shown(CarView car, Model model) => car.visualRoot.Transform.Find(model.Name)!.Object;
 
     private static CarView BareShell(Transform parent)
     {
@@ -91,7 +100,7 @@ public static class CarOneScene
             type = ECarType.Full,
             rb = hull.Add(new Body { Mass = 1050f, Drag = 0.01f, AngularDrag = 0.25f, Interpolates = true }),
             visualRoot = visual.Object.Add(new CarPartVisualRoot { baseMaterial = CarFittings.Paintwork }),
-            trunkLookAtPoint = Child("Boot", visual, (0, 0.7, -1.65)),
+            trunkLookAtPoint = Child("View into the boot", visual, (0, 1.7, -2.2), (63, 0, 0)),
         });
         car.playerSeatPoints.Add(ECarSocket.SeatL, new CarSeat
         {
@@ -112,6 +121,8 @@ public static class CarOneScene
         Transform anchor = Child(row.Socket.ToString(), car.visualRoot.Transform, row.At, row.Turn);
         if (row.Kind == ECarPart.Wheel)
             anchor.SetParent(Child("Hub", car.visualRoot.Transform, row.At));
+        else if (row.Kind == ECarPart.MusicDoorDynamic)
+            anchor.SetParent(Anchor(car, row.Parents[0]));
         else if (car.steeringSockets.Find(knuckle => Vector3.Distance(knuckle.Transform.Position, anchor.Position) < HubReach) is { } knuckle)
             anchor.SetParent(knuckle.Transform);
 

@@ -21,7 +21,18 @@ public static class CarParts
     /// <summary>Saves know parts by this, so it must never change.</summary>
     public static string UidOf(PartRow row) => row.Socket.ToString().ToLowerInvariant();
 
-    public static string NameIdOf(PartRow row) => "part_" + row.Name.ToLowerInvariant().Replace(' ', '_').Replace('-', '_');
+    public static string NameIdOf(PartRow row) => NameIdOf(row.Name);
+
+    public static string NameIdOf(string name) => "part_" + name.ToLowerInvariant().Replace(' ', '_').Replace('-', '_');
+
+    /// <summary>The definition of a loose part.</summary>
+    public static CarPartData Record(string uid, ECarPart kind) => new()
+    {
+        uid = uid,
+        carPart = kind,
+        socket = ECarSocket.None,
+        function = CarAssembler.IsPartMusicRelated(kind) ? CarPartFunction.Music : default,
+    };
 
     public static MainCarPart Create(PartRow row, Transform parent)
     {

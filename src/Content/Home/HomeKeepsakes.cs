@@ -19,7 +19,11 @@ public static class HomeKeepsakes
         Record(Palette.Spruce, HomeLayout.CoffeeTable.Offset((0.22, Tables.CoffeeHeight + 0.01, 0), 80)),
     ];
 
-    private static GenericHeldProp Record(Color sleeve, Anchor place) => Belongings.Record(sleeve)
-        .Carried(new GenericHeldProp { nameId = "old_record", weight = 0.3f, sizeInInventory = 2 }, at: place.At, yaw: place.Yaw)
-        .HeldBy((-0.05, 0.08, -0.04), turn: (-55, 0, 0));
+    public static GenericHeldProp Record(GenericHeldProp record, Color sleeve, Anchor place)
+    {
+        (record.weight, record.sizeInInventory) = (0.3f, 2);
+        return Belongings.Record(sleeve).Carried(record, at: place.At, yaw: place.Yaw).HeldBy((-0.05, 0.08, -0.04), turn: (-55, 0, 0));
+    }
+
+    private static GenericHeldProp Record(Color sleeve, Anchor place) => Record(new GenericHeldProp { nameId = "old_record" }, sleeve, place);
 }

@@ -81,6 +81,8 @@ public static class GameTuning
         flareProjectileV = 12f,
 
         carPartMoveCameraOffset = new Vector3(0f, 0.6f, -0.1f),
+        carPartMoveSens = 0.3f,
+        speakersMoveSens = 0.5f,
         carPartRotSens = 90f,
         carPartDepthSens = 0.15f,
         carPartScaleSens = 0.5f,

@@ -1,5 +1,7 @@
 using Engine.UI;
 using Torquin.Content.Screens.Menus;
+using Torquin.Content.Screens.Stereo;
+using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.UI;
 
 namespace Torquin.Content.Screens;
@@ -27,6 +29,7 @@ public static class GameplayScreens
         PromptScreen.Build(root);
 
         Canvas menus = Ui.Screen("Menus", ScreenOrder.Menus, root);
+        MusicUI stereo = StereoScreen.AddTo(menus);
         DialogueScreen.AddTo(menus);
         NoteUI note = NoteScreen.AddTo(menus);
         PhoneServiceMenu phone = PhoneScreen.AddTo(menus);
@@ -42,6 +45,9 @@ public static class GameplayScreens
         controls.Closes(phone.closeButton);
         controls.Closes(vending.btnExit);
         controls.Closes(bus.exitBtn);
+        controls.Closes(stereo.controls.returnBtn);
+        controls.Closes(stereo.wiresGame.exitBtn);
+        controls.Closes(stereo.movePartGameUI.btnExit);
         controls.Closes(closeInventory, Keys.Inventory);
         controls.Closes(hud.bigMap.btnClose, Keys.Map);
         controls.Closes(hud.settings.closeButton);

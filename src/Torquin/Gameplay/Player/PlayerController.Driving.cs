@@ -19,6 +19,8 @@ public sealed partial class PlayerController
 
     private void CommandMusicControls()
     {
+        if (LookAt is MainCarPart { state.data.carPart: ECarPart.MusicControls or ECarPart.Stereo })
+            world.musicUI.OrNull()?.ShowControlsPanel();
     }
 
     private void CommandToggleCarDoors()

@@ -44,4 +44,10 @@ public class CarMusicSaves
 
         return save;
     }
+
+    public void AddSavesForAll(CarMusicDB db)
+    {
+        foreach (CarMusicConfig track in db.configs.Where(track => track.availableOnStart))
+            GetOrMake(track.uid).found = true;
+    }
 }

@@ -1,0 +1,215 @@
+using Engine.UI;
+using Orvik;
+using Play.Tests.Playing;
+using Torquin.Content.Sounds;
+using Torquin.CoreData;
+using Torquin.CoreData.Cars;
+using Torquin.Gameplay.Car;
+using Torquin.Gameplay.Car.Music;
+using Torquin.Gameplay.Car.View;
+
+namespace Play.Tests.Cars;
+
+public sealed class StereoTests : PlayTest
+{
+    private CarAssembler Car => Player.Controller.assembler!;
+    private MusicUI Screens => Game.World.musicUI;
+    private InteriorSound Sound => Car.car.interiorSound!;
+    private Mechanic Mechanic => new(Game);
+
+    [Fact]
+    public void AChosenSpeakerStaysAsItWasPlacedAcrossARestart()
+    {
+        Fit("musicmain", ECarSocket.MusicMain);
+        Game.Click(Screens.choosePartUI.pool[2]);
+        Game.Click(Screens.choosePartUI.mainViewCell);
+        Game.Click(Screens.choosePartUI.confirmBtn);
+        Drag(Screens.movePartGameUI.moveDragController, 3f, frames: 70);
+        Drag(Screens.movePartGameUI.scaleDragController, 0.5f, frames: 280);
+        Player.Press(Key.Escape);
+        Assert.True(Player.Controller.Enabled);
+
+        Game.Restart();
+        MainCarPart speaker = At(ECarSocket.MusicMain);
+        Assert.Equal(("mus_main_thunder", 0.4f, 3f), (speaker.uid, speaker.Transform.LocalPosition.X, speaker.Transform.LocalScale.X));
+    }
+
+    [Fact]
+    public void ThreeWrongJoinsLoseTheAmplifierButOneCanBeCorrected()
+    {
+        Fit("musicamp", ECarSocket.MusicAmp);
+        Game.Click(Screens.choosePartUI.confirmBtn);
+        List<MusicWireGameNode> terminals = Screens.wiresGame.pool;
+        foreach ((int from, int to) in ((int, int)[])[(0, 3), (4, 3), (4, 7)])
+            Join(terminals[from], terminals[to]);
+        Assert.False(Car.IsAssembled(ECarSocket.MusicAmp));
+
+        Game.Run(2f);
+        Fit("musicamp", ECarSocket.MusicAmp);
+        Game.Click(Screens.choosePartUI.confirmBtn);
+        Join(terminals[0], terminals[3]);
+        Join(terminals[3], terminals[1]);
+        for (int left = 2; left < terminals.Count; left += 2)
+            Join(terminals[left], terminals[left + 1]);
+        Assert.Equal((6, 1), (Screens.wiresGame.correctMade, Screens.wiresGame.errorsMade));
+        Assert.True(Car.IsAssembled(ECarSocket.MusicAmp) && Player.Controller.Enabled);
+    }
+
+    [Fact]
+    public void EveryDoorSocketCanBeReachedAndTakesACopyOfTheSameModel()
+    {
+        Car.AssembleFullNow();
+        Assert.Equal(1f, Car.graph.Progress);
+        foreach (ECarSocket socket in CarAssembler.DoorDynamicsSockets)
+        {
+            Car.SetOpenedIfDoor(At(Car.graph.GetSocketData(socket).parents[0]));
+            Mechanic.Use(ECommand.Uninstall, At(socket));
+            Install(socket);
+            Game.Click(Screens.choosePartUI.pool[3]);
+            Game.Click(Screens.choosePartUI.confirmBtn);
+            Game.Click(Screens.movePartGameUI.btnExit);
+            Game.Run(2f);
+            Assert.StartsWith("mus_dynamic_din_1_", At(socket).uid);
+        }
+
+        Car.BreakOffCarPart(At(ECarSocket.DoorFL), Vector3.Zero);
+        Assert.Equal(3, CarAssembler.DoorDynamicsSockets.Count(Car.IsAssembled));
+    }
+
+    [Fact]
+    public void LoudMusicRocksTheCarAndBreaksThingsOnlyWhileAllowed()
+    {
+        OpenPanel();
+        Game.Click(Screens.controls.damageToggle);
+        Game.Click("Play");
+        Drag(Screens.controls.volumeKnob, 2f, frames: 70);
+        Drag(Screens.controls.gainKnob, 2f, frames: 70);
+        Assert.Equal((1f, 1f), (Sound.volumeSetting, Sound.gainPowerT));
+        float effects = GameMixer.Effects.Mixer.GetFloat(SoundManager.SoundVolumeKey);
+        Assert.Equal(InteriorSound.LowPassMax, GameMixer.Stereo.Mixer.GetFloat(InteriorSound.LowPassKey));
+        Game.Host.RunUntil(() => Car.car.shakingBase!.magnitude > 0.9f);
+        Game.Run(15f);
+        Assert.Equal(1f, Car.graph.Progress);
+
+        Game.Click(Screens.controls.damageToggle);
+        Time.Scale = 0f;
+        int beats = Car.graph.GetSocket(ECarSocket.MirrorL)!.breakOff!.beatsTaken;
+        Game.Run(2f);
+        Assert.Equal(beats, Car.graph.GetSocket(ECarSocket.MirrorL)!.breakOff!.beatsTaken);
+        Time.Scale = 1f;
+        Game.Host.RunUntil(() => !Car.IsAssembled(ECarSocket.MirrorL), 35f);
+        Assert.False(Car.graph.GetSocket(ECarSocket.MusicMain)!.breakOff!.glass!.fullObject!.ActiveSelf);
+
+        Game.Click("Stop");
+        Assert.Equal(Vector3.One, Car.car.shakingBase!.Transform.LocalScale);
+        Assert.True(GameMixer.Effects.Mixer.GetFloat(SoundManager.SoundVolumeKey) > effects + 20f);
+    }
+
+    [Fact]
+    public void ATrackIsLockedUntilItsRecordHasBeenPickedUp()
+    {
+        MusicRecord record = Scenes.FindAll<MusicRecord>()[0];
+        OpenPanel();
+        Assert.True(Game.Shows("2/4"));
+        Game.Click(Cell(record.trackUid!));
+        Assert.NotEqual(record.trackUid, Sound.config!.uid);
+        Player.Press(Key.Escape);
+
+        Player.Controller.WarpTo(record.Transform.Position + new Vector3(1f, 0.1f, 0f), Quaternion.Identity);
+        Player.Controller.Resume();
+        Game.Run(2f);
+        Player.Take(record);
+        Screens.ShowControlsPanel();
+        Game.Run(0.2f);
+        Assert.True(Game.Shows("3/4"));
+        Game.Click(Cell(record.trackUid!));
+        Assert.Equal(record.trackUid, Sound.config.uid);
+    }
+
+    [Fact]
+    public void AnOwnFilePlaysAndSeeksAndABadOneIsOnlyLogged()
+    {
+        string path = Path.Combine(Game.DataFolder, "my #1 tune.wav");
+        Platform.FileDialog = new Picks(path);
+        OpenPanel();
+        File.WriteAllText(path, "not music");
+        Game.Host.FailOnError = false;
+        Game.Click(Screens.controls.selectionUI.btnChooseOwn);
+        Game.Host.RunUntil(() => Game.Host.Lines.Any(line => line.Contains("Failed to load!")));
+        Assert.Equal(2, Game.Host.TakeErrors().Count);
+        Game.Host.FailOnError = true;
+
+        File.WriteAllBytes(path, Silence(seconds: 20));
+        Game.Click(Screens.controls.selectionUI.btnChooseOwn);
+        Game.Host.RunUntil(() => Game.Shows("my #1 tune"));
+        Game.Click(Cell("my #1 tune"));
+        Game.Click("Play");
+        Game.Click("Seek");
+        Assert.InRange(Sound.source.PlayPosition, 9.9f, 10.5f);
+    }
+
+    private static MusicCellUI Cell(string uid) => Scenes.FindAll<MusicCellUI>().Single(cell => cell.config?.uid == uid);
+
+    private static Vector2 Middle(Component piece) => ((RectTransform)piece.Transform).ScreenRect.Center;
+
+    /// <summary>A mono WAV file of 16-bit samples.</summary>
+    private static byte[] Silence(int seconds)
+    {
+        const int Rate = 8000;
+        int size = 2 * Rate * seconds;
+        static IEnumerable<byte> Words(params int[] words) => words.SelectMany(BitConverter.GetBytes);
+        return [.. "RIFF"u8, .. Words(36 + size), .. "WAVEfmt "u8, .. Words(16, 0x10001, Rate, 2 * Rate, 0x100002), .. "data"u8, .. Words(size), .. new byte[size]];
+    }
+
+    private MainCarPart At(ECarSocket socket) => Car.graph.GetPartAtSocket(socket)!.view;
+
+    private void Fit(string uid, ECarSocket socket)
+    {
+        Mechanic.Fetch(Car.graph.GetPartState(uid).view);
+        Install(socket);
+    }
+
+    private void Install(ECarSocket socket) =>
+        Mechanic.Use(ECommand.Install, Player.State.HeldPart!.Ghosts.First(ghost => ghost.socketAt?.place == socket));
+
+    private void OpenPanel()
+    {
+        Car.AssembleFullNow();
+        Car.ChangeCarPartToUID(ECarSocket.MusicMain, "mus_main_thunder", hideOther: true);
+        Car.ChangeCarPartToUID(ECarSocket.MusicAmp, "mus_amp_thunder", hideOther: true);
+        Car.SetOpenedIfDoor(At(ECarSocket.DoorFL));
+        Mechanic.Use(ECommand.MusicControls, At(ECarSocket.MusicControls));
+    }
+
+    private void Drag(Component handle, float pixelsRight, int frames)
+    {
+        Game.Run(0.1f);
+        Vector2 start = Middle(handle);
+        DragThrough(Enumerable.Range(0, frames).Select(frame => start + Vector2.UnitX * pixelsRight * frame));
+    }
+
+    private void Join(Component from, Component to)
+    {
+        Game.Run(0.1f);
+        DragThrough([Middle(from), Middle(to)]);
+    }
+
+    private void DragThrough(IEnumerable<Vector2> points)
+    {
+        foreach (Vector2 point in points)
+        {
+            InputFeed.PointAt(point);
+            if (!Input.IsHeld(Key.MouseLeft))
+                InputFeed.Press(Key.MouseLeft);
+            Game.Host.Step();
+        }
+
+        InputFeed.Release(Key.MouseLeft);
+        Game.Host.Step(2);
+    }
+
+    private sealed class Picks(string path) : IFileDialog
+    {
+        public Task<string?> PickFileAsync(IReadOnlyList<string> mediaTypes) => Task.FromResult<string?>(path);
+    }
+}
