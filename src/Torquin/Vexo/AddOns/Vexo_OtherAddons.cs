@@ -1,0 +1,35 @@
+/// <summary>Steps the optional features that stand under it, after the drive line. A vehicle may lack any of them.</summary>
+public sealed class Vexo_OtherAddons : Component
+{
+    public Vexo_Nos? Nos { get; private set; }
+    public Vexo_Visual_Dashboard? Dashboard { get; private set; }
+    public Vexo_Exhausts? Exhausts { get; private set; }
+    public Vexo_Limiter? Limiter { get; private set; }
+
+    public void Init(Vexo_CarController car, bool active)
+    {
+        Nos = GetInChildren<Vexo_Nos>(includeInactive: true);
+        Dashboard = GetInChildren<Vexo_Visual_Dashboard>(includeInactive: true);
+        Exhausts = GetInChildren<Vexo_Exhausts>(includeInactive: true);
+        Limiter = GetInChildren<Vexo_Limiter>(includeInactive: true);
+        Nos?.Init(car, active);
+        Dashboard?.Init(car, active);
+        Exhausts?.Init(car, active);
+        Limiter?.Init(car, active);
+    }
+
+    public void TurnOn(bool active)
+    {
+        foreach (Component? addOn in (Component?[])[this, Nos, Dashboard, Limiter])
+            addOn.OrNull()?.Enabled = active;
+        Exhausts.OrNull()?.TurnOn(active);
+    }
+
+    public void VexoUpdate(Vexo_CarController car)
+    {
+        Nos.OrNull()?.VexoUpdate(car);
+        Dashboard.OrNull()?.VexoUpdate(car);
+        Exhausts.OrNull()?.VexoUpdate(car);
+        Limiter.OrNull()?.VexoUpdate(car);
+    }
+}

@@ -1,0 +1,11 @@
+/// <summary>A component of a vehicle, which does nothing until the vehicle's root has initialised it.</summary>
+public abstract class Vexo_Part : Component
+{
+    protected Vexo_CarController? car;
+
+    public virtual void Init(Vexo_CarController car, bool active)
+    {
+        this.car = car;
+        Enabled = active;
+    }
+}

@@ -1,0 +1,25 @@
+/// <summary>What vehicles, their cameras and their screens announce to whoever listens.</summary>
+public static class Vexo_Events
+{
+    [field: FreshStart] public static event Action<Vexo_CarController>? OnVexoSpawned;
+    [field: FreshStart] public static event Action<Vexo_CarController>? OnVexoDestroyed;
+    [field: FreshStart] public static event Action<Vexo_CarController>? OnVexoAISpawned;
+    [field: FreshStart] public static event Action<Vexo_CarController>? OnVexoAIDestroyed;
+    [field: FreshStart] public static event Action<Vexo_CarController, Contact>? OnVexoCollision;
+    [field: FreshStart] public static event Action<Vexo_Camera>? OnVexoCameraSpawned;
+    [field: FreshStart] public static event Action<string>? OnVexoUIInformer;
+
+    public static void RaiseSpawned(Vexo_CarController car) => OnVexoSpawned?.Invoke(car);
+
+    public static void RaiseDestroyed(Vexo_CarController car) => OnVexoDestroyed?.Invoke(car);
+
+    public static void RaiseAISpawned(Vexo_CarController car) => OnVexoAISpawned?.Invoke(car);
+
+    public static void RaiseAIDestroyed(Vexo_CarController car) => OnVexoAIDestroyed?.Invoke(car);
+
+    public static void RaiseCollision(Vexo_CarController car, in Contact contact) => OnVexoCollision?.Invoke(car, contact);
+
+    public static void RaiseCameraSpawned(Vexo_Camera camera) => OnVexoCameraSpawned?.Invoke(camera);
+
+    public static void RaiseUIInformer(string text) => OnVexoUIInformer?.Invoke(text);
+}
