@@ -11,6 +11,7 @@ public static class GameContent
         Texts.GameTexts.Install();
         Screens.AdvertScreen.Install();
         Quests.QuestBook.Install();
+        Vehicles.VehicleSettings.Install();
 
         // The game starts with the scene that is defined first.
         Scenes.Define(Boot.MenuScene.Name, Boot.MenuScene.Build);

@@ -4,6 +4,7 @@ using Torquin.Content.Home;
 using Torquin.Content.Models.Tools;
 using Torquin.Content.Stereo;
 using Torquin.Content.Tuning;
+using Torquin.Content.Vehicles;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
@@ -120,7 +121,7 @@ public static class CarOneScene
     {
         Transform anchor = Child(row.Socket.ToString(), car.visualRoot.Transform, row.At, row.Turn);
         if (row.Kind == ECarPart.Wheel)
-            anchor.SetParent(Child("Hub", car.visualRoot.Transform, row.At));
+            anchor.SetParent(Child("Hub", car.visualRoot.Transform, row.At, (0, row.At.X > 0 ? 180 : 0, 0)));
         else if (row.Kind == ECarPart.MusicDoorDynamic)
             anchor.SetParent(Anchor(car, row.Parents[0]));
         else if (car.steeringSockets.Find(knuckle => Vector3.Distance(knuckle.Transform.Position, anchor.Position) < HubReach) is { } knuckle)
@@ -181,10 +182,9 @@ public static class CarOneScene
 
     private static void Rig(CarView car)
     {
-        car.vexo = car.Object.Add<Vexo_CarController>();
-        car.steeringAxle = car.Object.Add<Vexo_Axle>();
-        car.exteriorEngineSounds = Child("Engine sound outside", car.Transform, default).Object.Add<SetRPMFromCarVexa_V3>();
-        car.interiorEngineSounds = Child("Engine sound inside", car.Transform, default).Object.Add<SetRPMFromCarVexa_V3>();
+        Transform[] hubs = [.. CarRig.Sockets.Select(socket => Hub(car, socket))];
+        new CarRig { Wheels = hubs, WheelRadius = CarOne.WheelRadius, WheelWidth = CarOne.WheelWidth, WheelsFitted = false }.Apply(car);
+        SaloonDressing.Apply(car);
     }
 
     internal static Transform Child(string name, Transform parent, Xyz at, Xyz turn = default)

@@ -29,6 +29,7 @@ public static class GameplayScene
         yield return Screens.GameplayScreens.Build();
 
         // The cars.
+        Vehicles.VehicleSettings.AddManagers();
 
         // The quests.
         Quests.QuestGivers.Create();

@@ -10,7 +10,7 @@ namespace Torquin.Content.Player;
 public static class PlayerScene
 {
     public const string Name = "player";
-    public const float EyeHeight = 1.66f;
+    public const float EyeHeight = 1.66f, SeatedEyeHeight = 0.72f;
 
     public static void Build() => new SceneObject("Player scene").Add(new SceneContainer { id = Name, player = CreatePlayer() });
 
@@ -36,7 +36,7 @@ public static class PlayerScene
 
             headCamPosHigh = new(0f, EyeHeight, 0f),
             headCamPosLow = new(0f, EyeHeight - 0.02f, -0.05f),
-            headCamPosInCar = new(0f, 0.72f, 0f),
+            headCamPosInCar = new(0f, SeatedEyeHeight, 0f),
             headConstaintInCar_Y = new(-125f, 125f),
             headConstaintInCar_X = new(-45f, 55f),
             snapSpeed = 6f,
@@ -60,12 +60,26 @@ public static class PlayerScene
         var rig = new SceneObject("Cameras");
         var eye = new SceneObject("Camera");
         var chase = new SceneObject("Chase camera", rig.Transform);
+        var camera = eye.Add<Camera>();
         return rig.Add(new CombinedPlayerCamera
         {
-            renderCamera = eye.Add<Camera>(),
+            renderCamera = camera,
             brain = eye.Add<CameraBrain>(),
             listener = eye.Add<AudioListener>(),
-            vexoCamera = chase.Add(new Vexo_Camera { Enabled = false, pivot = new SceneObject("Pivot", chase.Transform).Transform }),
+            vexoCamera = chase.Add(new Vexo_Camera
+            {
+                Enabled = false,
+                actualCamera = camera,
+                pivot = new SceneObject("Pivot", chase.Transform).Transform,
+                occlusionLayerMask = LayerMask.Of(Layers.Environment),
+                occlusionBuffer = 0.3f,
+                cameraCollisionRadius = 0.4f,
+
+                // High and wide enough to see the road over the pickup's cab.
+                TPSDistance = 7.5f,
+                TPSHeight = 2.9f,
+                TPSMinimumFOV = 48f,
+            }),
         });
     }
 

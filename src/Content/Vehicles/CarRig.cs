@@ -1,5 +1,6 @@
 using Torquin.Content.Tuning;
-using Torquin.CoreTypes;
+using Torquin.CoreData.Cars;
+using Torquin.Gameplay.Car.View;
 
 namespace Torquin.Content.Vehicles;
 
@@ -14,7 +15,7 @@ public sealed record CarRig
     /// <summary>Newton metres of full brake on an axle, for each kilogram of car and metre of wheel radius.</summary>
     private const float Braking = 5.2f;
 
-    private static readonly ECarSocket[] Sockets = [ECarSocket.WheelFL, ECarSocket.WheelFR, ECarSocket.WheelRL, ECarSocket.WheelRR];
+    public static readonly ECarSocket[] Sockets = [ECarSocket.WheelFL, ECarSocket.WheelFR, ECarSocket.WheelRL, ECarSocket.WheelRR];
 
     /// <summary>
     /// The wheels' models where they rest: front left, front right, rear left, rear right. On a car with a <c>CarView</c> the right-hand
@@ -30,7 +31,7 @@ public sealed record CarRig
     public Vector3 CentreOfMass { get; init; } = new(0f, 0.4f, 0.05f);
 
     /// <summary>Newton metres.</summary>
-    public float Torque { get; init; } = 150f;
+    public float Torque { get; init; } = 210f;
 
     /// <summary>Km/h at the engine's highest speed in top gear.</summary>
     public float TopSpeed { get; init; } = 170f;
@@ -39,6 +40,13 @@ public sealed record CarRig
 
     /// <summary>Whether it stands on its wheels from the start, or waits for each to be fitted.</summary>
     public bool WheelsFitted { get; init; } = true;
+
+    public void Apply(CarView car)
+    {
+        car.vexo = Apply(car.rb);
+        car.steeringAxle = car.vexo.GetAllInChildren<Vexo_Axle>(includeInactive: true).First(axle => axle.isSteer);
+        car.vexo_wheels = car.vexo.GetAllInChildren<Vexo_WheelCollider>(includeInactive: true);
+    }
 
     public Vexo_CarController Apply(Body body)
     {
@@ -49,8 +57,7 @@ public sealed record CarRig
         Vexo_Axle front = Axle(body, car.AxleManager, isFront: true), rear = Axle(body, car.AxleManager, isFront: false);
         FitDriveLine(car, AllWheelDrive ? [rear, front] : [rear]);
         car.Inputs = Part(root, "Inputs", new Vexo_Input());
-        car.Lights = Part(root, "Lights", new Vexo_Lights());
-        car.Stability = Part(root, "Stability", new Vexo_Stability { engageTCSThreshold = 0.1f, TCSIntensity = 3f, ESPIntensity = 0.5f });
+        car.Stability = Part(root, "Stability", new Vexo_Stability { engageTCSThreshold = 0.12f, TCSIntensity = 2.5f, ESPIntensity = 0.5f });
         car.AeroDynamics = Part(root, "Aerodynamics", new Vexo_AeroDynamics { COM = new SceneObject("COM", root).Transform });
         car.AeroDynamics.COM.LocalPosition = CentreOfMass;
         car.OtherAddonsManager = Part(root, "Add-ons", new Vexo_OtherAddons());

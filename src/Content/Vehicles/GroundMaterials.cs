@@ -17,10 +17,10 @@ public static class GroundMaterials
     {
         frictions =
         [
-            Row(Snow,       grip: 0.65f, drag: 5f, VehicleSounds.SnowSkid,   spray: 1f,   marks: 0.5f),
-            Row(PackedRoad, grip: 0.8f,  drag: 1f, VehicleSounds.SnowSkid,   spray: 0.5f, marks: 0.4f),
-            Row(Ice,        grip: 0.3f,  drag: 1f, VehicleSounds.IceSkid,    spray: 0.2f, marks: 0.15f),
-            Row(Concrete,   grip: 1f,    drag: 1f, VehicleSounds.TyreSqueal, spray: 0.1f, marks: 0.9f),
+            Row(Snow,       grip: 0.65f, drag: 2f,   VehicleSounds.SnowSkid,   spray: 1f,   marks: 0.5f),
+            Row(PackedRoad, grip: 0.8f,  drag: 0.6f, VehicleSounds.SnowSkid,   spray: 0.5f, marks: 0.4f),
+            Row(Ice,        grip: 0.3f,  drag: 0.6f, VehicleSounds.IceSkid,    spray: 0.2f, marks: 0.15f),
+            Row(Concrete,   grip: 1f,    drag: 0.6f, VehicleSounds.TyreSqueal, spray: 0.1f, marks: 0.9f),
         ],
         terrainFrictions = [new() { groundMaterial = Landform.Material, splatmapIndexes = [new(0), new(1), new(2)] }],
     };

@@ -1,5 +1,3 @@
-using Torquin.Content.Sounds;
-
 namespace Torquin.Content.Vehicles;
 
 /// <summary>What all vehicles share: how they handle, and their common clips and sparks.</summary>
@@ -20,30 +18,11 @@ public static class VehicleSettings
         new SceneObject("Skid marks").Add<Vexo_SkidmarksManager>();
     }
 
-    private static Vexo_Settings Build() => new()
+    private static Vexo_Settings Build() => new Vexo_Settings
     {
         behaviorTypes = [Winter()],
         useNewInputSystem = false,
-        audioMixer = GameMixer.Effects,
-        engineStartClip = VehicleSounds.Starter,
-        reversingClip = VehicleSounds.ReverseWhine,
-        windClip = VehicleSounds.Slipstream,
-        brakeClip = VehicleSounds.Brakes,
-        indicatorClip = VehicleSounds.IndicatorRelay,
-        bumpClip = VehicleSounds.Bump,
-        NOSClip = VehicleSounds.Nitrous,
-        turboClip = VehicleSounds.Turbo,
-        wheelDeflateClip = VehicleSounds.Deflate,
-        wheelInflateClip = VehicleSounds.Inflate,
-        wheelFlatClip = VehicleSounds.FlatTyre,
-        gearClips = [.. VehicleSounds.GearChanges],
-        crashClips = [.. VehicleSounds.Crashes],
-        blowoutClip = [.. VehicleSounds.BlowOffs],
-        exhaustFlameClips = [.. VehicleSounds.Backfires],
-        contactParticles = VehicleEffects.CrashSparks(),
-        scratchParticles = VehicleEffects.ScrapeSparks(),
-        wheelSparkleParticles = VehicleEffects.RimSparks(),
-    };
+    }.WithMedia();
 
     /// <summary>Tuned for keys, which know only full lock and full throttle: the rear grips best, and a slide loses little grip.</summary>
     private static Vexo_Settings.BehaviorType Winter() => new()
@@ -64,8 +43,8 @@ public static class VehicleSettings
         tractionHelperStrengthMaximum = 1f,
         angularDrag = 0.6f,
         gearShiftingDelayMaximum = 0.5f,
-        forward_F = new(0.3f, 1f, 0.8f, 0.85f),
-        forward_R = new(0.3f, 1f, 0.8f, 0.85f),
+        forward_F = new(0.22f, 1f, 0.8f, 0.88f),
+        forward_R = new(0.22f, 1f, 0.8f, 0.88f),
         sideways_F = new(0.2f, 1f, 0.6f, 0.85f),
         sideways_R = new(0.16f, 1.15f, 0.6f, 1.05f),
     };

@@ -78,6 +78,8 @@ public static partial class Scenes
         if (!scene.IsValid)
             yield break;
 
+        if (!additive)
+            loadedAt = Time.Now;
         scene.Wake();
         foreach (Action<Scene, bool> listener in Delegate.EnumerateInvocationList(Loaded))
             Log.Guard(() => listener(scene, additive));

@@ -7,6 +7,8 @@ public static partial class Scenes
     private static readonly List<Scene> OpenScenes = [];
     private static Scene? authored;
 
+    [FreshStart] private static float loadedAt;
+
     static Scenes() => Reset();
 
     /// <summary>After the scene's create and enable calls, before its starts. The flag is true for an additive load.</summary>
@@ -21,6 +23,10 @@ public static partial class Scenes
     public static Scene Persistent { get; private set; } = null!;
 
     /// <summary>The scenes that are loading or loaded.</summary>
+
+    /// <summary>Game time since the last scene that replaced the others.</summary>
+    public static float TimeSinceLoad => Time.Now - loadedAt;
+
     public static IReadOnlyList<Scene> Open => OpenScenes;
 
     /// <summary>The defined scenes, by index.</summary>

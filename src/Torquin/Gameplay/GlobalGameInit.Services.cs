@@ -110,6 +110,7 @@ public sealed partial class GlobalGameInit
         GlobalPlayerData gpd = world.Data.gpd;
         ChooseQuality(gpd);
         InitSoundAndMusic(gpd);
+        Vexo_Settings.Instance.mobileControllerEnabled = true;
         world.highlightConfig = highlightConfiguration;
         world.rateApp = rateUsManager;
         world.analytics = analytics;

@@ -83,7 +83,7 @@ public static class Panels
     public static Model TailLamp(int side) => Model.Once(side, static (m, side) => m
         .Paint(Palette.Chrome, Finishes.Chrome).Box(default, (0.3, 0.13, 0.024), 0.01f)
         .Paint(Palette.Red, CarFittings.Lens).Box((0.03 * side, 0, -0.012), (0.17, 0.1, 0.03), 0.012f)
-        .Paint(Palette.White).Box((-0.09 * side, 0, -0.012), (0.06, 0.1, 0.026), 0.01f));
+        .Paint(Palette.White, Finishes.Gloss).Box((-0.09 * side, 0, -0.012), (0.06, 0.1, 0.026), 0.01f));
 
     public static Model WingMirror => Model.Once(m => m
         .Paint(Palette.Chrome, Finishes.Chrome).Box((0, 0.006, 0), (0.035, 0.012, 0.09), 0.004f).Cylinder(default, (0, 0.09, -0.02), 0.007f, 6)

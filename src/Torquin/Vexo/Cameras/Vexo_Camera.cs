@@ -1,17 +1,190 @@
-/// <summary>The camera that follows a vehicle.</summary>
-public sealed class Vexo_Camera : Component
+using Engine.UI;
+
+/// <summary>The camera of a driven car. It moves its own object, and whatever hangs under its pivot goes along.</summary>
+[ExecutionOrder(900)]
+public sealed partial class Vexo_Camera : Component
 {
-    public Transform pivot = null!;
+    private const float SettleTime = 1f, FovRate = 5f, MaxAcceleration = 10f, AutoChangeTime = 10f;
+    private const float OrbitResetDelay = 2f, OrbitResetSpeed = 25f;
+
     public CameraTarget cameraTarget = new();
+    public bool isRendering = true;
+    public Camera actualCamera = null!;
+    public Transform pivot = null!;
     public CameraMode cameraMode;
+    public bool useOrbitInTPSCameraMode = true, useOrbitInHoodCameraMode = true, useOcclusion = true, useAutoChangeCamera;
+    public LayerMask occlusionLayerMask = LayerMask.All;
+    public float pinchZoomSpeedDistance = 0.5f, pinchZoomSpeedHeight = 0.01f, pinchZoomSpeedMaxScroll = 0.25f;
+    public float minOrbitY = -15f, maxOrbitY = 70f, orbitXSpeed = 100f, orbitYSpeed = 100f, orbitSmooth = 40f;
+    public bool orbitReset = true;
+
+    private CameraMode lastCameraMode;
+    private float autoChangeCameraTimer;
+    private float orbitX, orbitY, orbitX_Smoothed, orbitY_Smoothed, oldOrbitX, oldOrbitY, orbitResetTimer;
+    private Vector3 acceleration, acceleration_Smoothed, accelerationVelocity, lastVelocity;
+    private bool occluded, lookBackNow;
+
+    public event Action<CameraMode>? OnCameraModeUpdated;
 
     public enum CameraMode
     {
-        TPS,
+        TPS = 0,
+        FPS = 1,
+        WHEEL = 2,
+        FIXED = 3,
+        CINEMATIC = 4,
+        TOP = 5,
+    }
+
+    public static Vexo_Camera? Active => Vexo_SceneManager.Instance.activePlayerCamera.OrNull();
+    public static Vexo_CarController? WatchedCar => Active?.cameraTarget.playerVehicle.OrNull();
+
+    public float targetFieldOfView { get; set; } = 60f;
+    public int currentSeatIndex { get; private set; }
+
+    private Vexo_CarController Car => cameraTarget.playerVehicle!;
+    private bool HasActiveTarget => cameraTarget.playerVehicle.IsAlive() && Car.Object.ActiveSelf;
+
+    /// <summary>In km/h.</summary>
+    private float Speed => MathF.Abs(Car.speed);
+
+    public void SetTarget(Vexo_CarController player)
+    {
+        cameraTarget = new CameraTarget { playerVehicle = player };
+        if (TPSAutoFocus)
+            StartRoutine(AutoFocus());
+        ResetCamera();
+        TPSLastRotation = player.Transform.Rotation;
+    }
+
+    public void RemoveTarget()
+    {
+        Transform.SetParent(null);
+        cameraTarget.playerVehicle = null;
+    }
+
+    public void ToggleCamera(bool state) => isRendering = state;
+
+    public void SetSeatIndex(int seatIndex) => currentSeatIndex = seatIndex;
+
+    public void Zoom(float delta)
+    {
+        TPSDistance = Maths.Clamp(TPSDistance - pinchZoomSpeedDistance * delta, 7f, 13f);
+        TPSHeight = Maths.Clamp(TPSHeight - pinchZoomSpeedHeight * delta, 2.5f, 7.5f);
+        maximumScroll = Maths.Clamp(maximumScroll + pinchZoomSpeedMaxScroll * delta, 5f, 20f);
+    }
+
+    public void OnDrag(PointerEvent pointerData) => OnDrag(pointerData.Delta.X / 100f, pointerData.Delta.Y / 100f);
+
+    public void OnDrag(float x, float y)
+    {
+        orbitX += x * orbitXSpeed / 10f;
+        orbitY -= y * orbitYSpeed / 10f;
+        orbitResetTimer = 0f;
+    }
+
+    protected override void OnCreate()
+    {
+        actualCamera ??= GetInChildren<Camera>(includeInactive: true)!;
+        pivot ??= Transform.Find("Pivot") ?? new SceneObject("Pivot").Transform;
+        Attach(pivot, Transform);
+        currentOcclusionDistance = TPSDistance;
+    }
+
+    protected override void OnEnable()
+    {
+        Vexo_Events.RaiseCameraSpawned(this);
+        Vexo_InputManager.OnChangedCamera += ChangeCamera;
+        Vexo_InputManager.OnLookBackCamera += LookBack;
+    }
+
+    protected override void OnDisable()
+    {
+        Vexo_InputManager.OnChangedCamera -= ChangeCamera;
+        Vexo_InputManager.OnLookBackCamera -= LookBack;
+    }
+
+    protected override void Update()
+    {
+        acceleration_Smoothed = Maths.SmoothDamp(acceleration_Smoothed, acceleration, ref accelerationVelocity, 0.3f);
+        actualCamera.Object.SetActive(isRendering);
+        if (!isRendering || !cameraTarget.playerVehicle.IsAlive())
+            return;
+
+        TakeOrbitInput(Vexo_InputManager.Instance.inputs.mouseInput);
+        actualCamera.FieldOfView = Maths.Lerp(actualCamera.FieldOfView, targetFieldOfView, Time.Delta * FovRate);
+    }
+
+    protected override void PhysicsUpdate()
+    {
+        if (!HasActiveTarget)
+            return;
+
+        occluded |= IsSightBlocked(out _);
+        Vector3 velocity = Car.Transform.Rotation.Inverted * Car.RB.Velocity;
+        acceleration = Vector3.Forward * Maths.Clamp((velocity.Z - lastVelocity.Z) / Time.Step, -MaxAcceleration, MaxAcceleration);
+        lastVelocity = velocity;
+    }
+
+    protected override void AfterUpdate()
+    {
+        if (!HasActiveTarget || Time.Scale <= 0f)
+            return;
+
+        PlaceByMode();
+        if (cameraMode != lastCameraMode)
+            ResetCamera();
+        lastCameraMode = cameraMode;
+
+        autoChangeCameraTimer += Time.Delta;
+        if (!useAutoChangeCamera || autoChangeCameraTimer <= AutoChangeTime)
+            return;
+
+        autoChangeCameraTimer = 0f;
+        ChangeCamera();
+    }
+
+    private static void Attach(Transform child, Transform? parent)
+    {
+        child.SetParent(parent);
+        child.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+    }
+
+    private void LookBack(bool state) => lookBackNow = state;
+
+    private bool IsSightBlocked(out RayHit hit) =>
+        Physics.Linecast(Car.Transform.Position, Transform.Position + Vector3.Up * 0.5f, out hit, occlusionLayerMask, triggers: false)
+        && !hit.Collider.Transform.IsChildOf(Car.Transform);
+
+    private void TakeOrbitInput(Vector2 drag)
+    {
+        if (Scenes.TimeSinceLoad < SettleTime)
+            return;
+
+        orbitX += drag.X;
+        orbitY = Maths.Clamp(orbitY - drag.Y, minOrbitY, maxOrbitY);
+        orbitX_Smoothed = Maths.Lerp(orbitX_Smoothed, orbitX, Time.Delta * orbitSmooth);
+        orbitY_Smoothed = Maths.Lerp(orbitY_Smoothed, orbitY, Time.Delta * orbitSmooth);
+    }
+
+    private void ResetIdleOrbit()
+    {
+        if (orbitX != oldOrbitX || orbitY != oldOrbitY)
+            (oldOrbitX, oldOrbitY, orbitResetTimer) = (orbitX, orbitY, OrbitResetDelay);
+        if (orbitResetTimer > 0f)
+            orbitResetTimer -= Time.Delta;
+        if (orbitReset && orbitResetTimer <= 0f && Speed >= OrbitResetSpeed)
+            orbitX = orbitY = 0f;
     }
 
     public sealed class CameraTarget
     {
         public Vexo_CarController? playerVehicle;
+
+        public Vexo_HoodCamera? HoodCamera => Mount(ref field);
+        public Vexo_WheelCamera? WheelCamera => Mount(ref field);
+
+        private T? Mount<T>(ref T? found) where T : Component =>
+            playerVehicle.IsAlive() ? found = found.OrNull() ?? playerVehicle.GetInChildren<T>() : null;
     }
 }

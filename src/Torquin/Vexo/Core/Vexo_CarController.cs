@@ -1,4 +1,4 @@
-using Orvik.UtilsExtensions;
+using Orvik;
 using Torquin.CoreTypes;
 
 /// <summary>The root of a drivable vehicle: it holds the components, steps them in order and keeps the state that they share.</summary>

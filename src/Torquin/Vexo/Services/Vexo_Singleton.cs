@@ -2,7 +2,9 @@
 public abstract class Vexo_Singleton<T> : Component where T : Component, new()
 {
     private static readonly Lock m_Lock = new();
-    [FreshStart] private static T? m_Instance;
+
+    // Needs no fresh start: its object is destroyed when a run ends.
+    private static T? m_Instance;
 
     public static T Instance
     {

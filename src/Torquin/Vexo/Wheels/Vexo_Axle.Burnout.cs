@@ -1,4 +1,4 @@
-using Orvik.UtilsExtensions;
+using Orvik;
 
 public sealed partial class Vexo_Axle
 {

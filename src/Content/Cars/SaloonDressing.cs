@@ -1,0 +1,31 @@
+using Torquin.Content.Cars.Saloon;
+using Torquin.Content.Vehicles;
+using Torquin.CoreData.Cars;
+using Torquin.Gameplay.Car.View;
+
+namespace Torquin.Content.Cars;
+
+/// <summary>The saloon's lamps and panels are parts that the player fits, so its dressing reaches out to them wherever they lie.</summary>
+internal static class SaloonDressing
+{
+    public static void Apply(CarView car)
+    {
+        MeshRenderer Part(ECarSocket socket) =>
+            car.parts.First(part => part.uid == CarParts.UidOf(CarOne.Row(socket))).Require<MeshRenderer>();
+
+        new CarDressing
+        {
+            HeadlampAt = Panels.HeadlampAt,
+            TailLampAt = Panels.TailLampAt,
+            ReverseLampAt = Panels.TailLampAt - (0.09, 0, 0),
+            TailpipeAt = (0.52, 0.285, -2.06),
+            Headlamps = [Part(ECarSocket.LightFL1), Part(ECarSocket.LightFR1)],
+            TailLamps = [Part(ECarSocket.LightsBackL), Part(ECarSocket.LightsBackR)],
+            Bodywork =
+            [
+                car.visualRoot.GetAllInChildren<MeshRenderer>(includeInactive: true).First(renderer => renderer.Mesh == Shell.Body.Mesh),
+                .. CarOne.Rows.Where(row => row.Kind != ECarPart.Wheel).Select(row => Part(row.Socket)),
+            ],
+        }.Apply(car);
+    }
+}

@@ -1,0 +1,92 @@
+using Engine.Modelling;
+using Engine.Synthesis;
+using Torquin.Content.Cars;
+using Torquin.Content.Sounds;
+using Torquin.Gameplay.Car.View;
+
+namespace Torquin.Content.Vehicles;
+
+/// <summary>The lamps, sound, exhaust, spray and damage of a car. Places are in car space, for the right side.</summary>
+public sealed record CarDressing
+{
+    public required Xyz HeadlampAt { get; init; }
+    public required Xyz TailLampAt { get; init; }
+    public required Xyz ReverseLampAt { get; init; }
+    public required Xyz TailpipeAt { get; init; }
+
+    /// <summary>Left, then right. Each has a slot of <see cref="CarFittings.Lens"/>.</summary>
+    public required MeshRenderer[] Headlamps { get; init; }
+
+    public required MeshRenderer[] TailLamps { get; init; }
+
+    /// <summary>What a crash dents, besides the lamps.</summary>
+    public required MeshRenderer[] Bodywork { get; init; }
+
+    /// <summary>Below 1 is a bigger engine.</summary>
+    public float Timbre { get; init; } = 1f;
+
+    /// <summary>For a car that has its rig.</summary>
+    public void Apply(CarView car)
+    {
+        car.vexo.Lights = car.vexo.Object.Add(new Vexo_Lights { lights = [.. Lamps(car.visualRoot.Transform)] });
+        car.vexo.Audio = Fit(car, "Audio", default, Audio());
+        car.exteriorEngineSounds = EngineSound(car, "Engine sound outside", new() { Timbre = Timbre }, spatialBlend: 1f);
+        car.interiorEngineSounds = EngineSound(car, "Engine sound inside", new() { Timbre = Timbre, Muffling = 0.85f }, spatialBlend: 0f);
+        car.vexo.Particles = Fit(car, "Particles", default, new Vexo_Particles());
+        car.vexo.Particles.Reset();
+        car.vexo.Damage = Fit(car, "Damage", default, Damage());
+        AddExhaust(car.vexo.GetInChildren<Vexo_OtherAddons>(includeInactive: true)!.Transform);
+    }
+
+    private static T Fit<T>(CarView car, string name, Xyz at, T component) where T : Component =>
+        CarOneScene.Child(name, car.vexo.Transform, at).Object.Add(component);
+
+    private static Vexo_Audio Audio() => new()
+    {
+        engineSounds = [],
+        wheelDeflateSound = { audioClips = VehicleSounds.Deflate },
+        wheelInflateSound = { audioClips = VehicleSounds.Inflate },
+        wheelFlatSound = { audioClips = VehicleSounds.FlatTyre },
+    };
+
+    private static SetRPMFromCarVexa_V3 EngineSound(CarView car, string name, MotorSound note, float spatialBlend)
+    {
+        var source = new AudioSource { Output = GameMixer.Effects, Volume = 0.55f, MinDistance = 6f, MaxDistance = 160f };
+        source.SpatialBlend = spatialBlend;
+        SceneObject sound = Fit(car, name, (0, 0.6, 0.8), source).Object;
+        return sound.Add(new SetRPMFromCarVexa_V3 { res = sound.Add(note) });
+    }
+
+    /// <summary>A crash never strands the player: the wheels stay on, and nearly where they were.</summary>
+    private Vexo_Damage Damage() => new()
+    {
+        automaticInstallation = false,
+        meshFilters = [.. Bodywork.Union(Headlamps).Union(TailLamps)],
+        maximumDamage = 0.25f,
+        wheelDetachment = false,
+        wheelDamageMultiplier = 0.25f,
+    };
+
+    private IEnumerable<Vexo_Light> Lamps(Transform body) => Enumerable.Range(0, 2).SelectMany(index =>
+    {
+        Xyz Sided(Xyz at) => at with { X = index == 0 ? -at.X : at.X };
+        return CarLamps.Rear(body, Sided(TailLampAt), TailLamps[index], Sided(ReverseLampAt))
+            .Prepend(CarLamps.Head(body, Sided(HeadlampAt), Headlamps[index]));
+    });
+
+    private void AddExhaust(Transform addOns)
+    {
+        Transform exhausts = new SceneObject("Exhausts", addOns).Add<Vexo_Exhausts>().Transform;
+        SceneObject pipe = CarOneScene.Child("Tailpipe", exhausts, TailpipeAt, (0, 180, 0)).Object;
+        pipe.Add(new Vexo_Exhaust
+        {
+            particle = pipe.Add(VehicleEffects.ExhaustSmoke()),
+            minEmission = 12f,
+            maxEmission = 36f,
+            minSize = 0.1f,
+            maxSize = 0.2f,
+            minSpeed = 0.8f,
+            maxSpeed = 2.4f,
+        });
+    }
+}

@@ -1,0 +1,88 @@
+using Engine.Modelling;
+using Torquin.Content.Cars;
+using Torquin.Content.Look;
+using static Vexo_Light;
+
+namespace Torquin.Content.Vehicles;
+
+/// <summary>Makes a car's lamps work. Without real-time lights, sheets of added light stand in for what they would shine on.</summary>
+internal static class CarLamps
+{
+    private static readonly Color Headlight = Color.Hex(0xFFE0A8);
+    private static readonly Material AddedLight =
+        new() { Name = nameof(AddedLight), Unlit = true, Additive = true, Transparent = true, TwoSided = true };
+
+    /// <summary><paramref name="at"/> is in the space of <paramref name="body"/>.</summary>
+    public static Vexo_Light Head(Transform body, Xyz at, MeshRenderer glass)
+    {
+        var light = new Light { Kind = LightKind.Spot, Color = Headlight, Range = 45f, SpotAngle = 62f };
+        return Lamp(LightType.Headlight_HighBeam, body, at, Beam(at.Y), light, 1.7f).Glowing(glass, Headlight);
+    }
+
+    /// <summary>The brake lamp lights the glass, for the tail lamp too; the tail lamp only reddens the snow.</summary>
+    public static IEnumerable<Vexo_Light> Rear(Transform body, Xyz at, MeshRenderer glass, Xyz reverseAt)
+    {
+        Vexo_Light brake = CarOneScene.Child("Brake lamp", body, at + (0, 0, -0.06)).Object
+            .Add(new Vexo_Light { lightType = LightType.Brakelight, intensity = 4f }).Glowing(glass, new Color(1f, 0.06f, 0.03f));
+        brake.Object.Add(new LensFlare { Size = 0.6f });
+        return
+        [
+            brake,
+            Lamp(LightType.Taillight, body, at, TailGlow(at.Y), null, 1f),
+            Lamp(LightType.Reverselight, body, reverseAt, ReverseGlow(reverseAt.Y), new Light { Range = 6f }, 0.5f),
+        ];
+    }
+
+    private static Model Beam(float height) => Model.Once(height, static (m, height) =>
+    {
+        // In layers, so that some of it outlasts a dip of the nose or a rise in the road.
+        for (int layer = 0; layer < 3; layer++)
+            Pool(m, height - 0.1f * layer, Headlight.WithAlpha(0.13f), length: 30f - 3f * layer, width: 15f, lift: 0.15f + 0.3f * layer);
+        m.Paint((at, _) => Headlight.WithAlpha(0.035f * MathF.Pow(1f - Maths.Clamp01(at.Z / 5f), 2f)), AddedLight)
+            .Sheet(12, 5, (u, v) => new Vector3(float.CosPi(2f * u), 0.6f * float.SinPi(2f * u), 0f) * (0.08f + v)
+                + new Vector3(0f, -0.2f, 5f) * v);
+    });
+
+    private static Model TailGlow(float height) => Model.Once(height, static (m, height) =>
+        Pool(m, height, Color.Red.WithAlpha(0.16f), length: -2.6f, width: 3.2f));
+
+    private static Model ReverseGlow(float height) => Model.Once(height, static (m, height) =>
+    {
+        Pool(m, height, Color.White.WithAlpha(0.16f), length: -7f, width: 5f);
+        m.Paint(Color.White, Finishes.Glow).Box((0, 0, -0.016), (0.062, 0.07, 0.03));
+    });
+
+    /// <summary>A fan of light just above the ground, whose far end is <paramref name="lift"/> metres higher.</summary>
+    private static void Pool(ModelBuilder m, float height, Color colour, float length, float width, float lift = 0.1f)
+    {
+        float HalfWidth(float along) => width / 2f * (0.2f + 0.8f * along);
+        m.Paint((at, _) =>
+        {
+            float along = Maths.Clamp01(at.Z / length), across = MathF.Min(1f, MathF.Abs(at.X) / HalfWidth(along));
+            float strength = Maths.SmoothStep(0f, 1f, along * 7f) * (1f - along) * Maths.SmoothStep(1f, 0f, across);
+            return colour.WithAlpha(colour.A * strength);
+        }, AddedLight).Sheet(8, 14, (u, v) => ((2f * u - 1f) * HalfWidth(v * v), 0.12f - height + lift * v * v, length * v * v));
+    }
+
+    private static Vexo_Light Lamp(LightType type, Transform body, Xyz at, Model imitation, Light? light, float intensity)
+    {
+        SceneObject lamp = CarOneScene.Child(type.ToString(), body, at).Object;
+        MeshRenderer fake = imitation.ShowOn(lamp);
+        fake.Enabled = fake.CastsShadows = false;
+        if (light is not null)
+        {
+            light.Enabled = light.Confined = false;
+            CarOneScene.Child("Light", lamp.Transform, (0, 0, MathF.CopySign(0.1f, at.Z)), (5, 0, 0)).Object.Add(light);
+        }
+
+        return lamp.Add(new Vexo_Light { lightType = type, fakeLightRenderer = fake, lightSource = light, intensity = intensity });
+    }
+
+    private static Vexo_Light Glowing(this Vexo_Light lamp, MeshRenderer glass, Color colour)
+    {
+        lamp.emissiveRenderer = glass;
+        lamp.emissiveMaterialIndecies = [Array.IndexOf(glass.Materials, CarFittings.Lens)];
+        lamp.emissiveColor = colour;
+        return lamp;
+    }
+}
