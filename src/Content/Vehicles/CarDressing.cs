@@ -63,6 +63,7 @@ public sealed record CarDressing
         automaticInstallation = false,
         meshFilters = [.. Bodywork.Union(Headlamps).Union(TailLamps)],
         maximumDamage = 0.25f,
+        deformationMultiplier = 1.7f,
         wheelDetachment = false,
         wheelDamageMultiplier = 0.25f,
     };

@@ -1,0 +1,29 @@
+using Torquin.Content.Valley;
+using Torquin.CoreData;
+using Torquin.Gameplay.Car.View;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The cars' lamps and exhausts, on the ring road after dark.</summary>
+internal static class NightDriveShots
+{
+    private const float Along = 300f;
+
+    [Shot("saloon-night", ECarType.Full, -3.5f, 6f, false)]
+    [Shot("saloon-night-rear", ECarType.Full, 2.5f, -6f, false)]
+    private static void Night(Studio studio, ECarType type, float x, float z, bool realLights)
+    {
+        CarView car = studio.Play(23f).cars.Single(view => view.type == type);
+        if (type == ECarType.Full)
+            car.Assembler.AssembleFullNow();
+        Vector3 place = Geography.OnGround(Geography.RingRoad.At(Along, 1.5f));
+        Quaternion heading = Quaternion.Euler(0f, Geography.RingRoad.YawAt(Along), 0f);
+        car.WarpTo(place + Vector3.Up * 0.2f, heading);
+        studio.Visit(place + heading * new Vector3(x, 2f, z), place + heading * new Vector3(0f, 0.8f, z > 1f ? 0f : 8f));
+
+        car.ToggleEngine();
+        car.ToggleFrontLights();
+        car.vexo.Lights.Flags.realtime = realLights;
+        studio.Host.Run(2.5f);
+    }
+}
