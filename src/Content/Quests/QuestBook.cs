@@ -44,7 +44,8 @@ public static class QuestBook
         Layouts.ForEach(layout => Resources.Define(layout.Path, layout.Build));
     }
 
-    private static MiniQuestConfig Errand(string id, Site site, int reward, Func<Site, MiniQuestLogic> layout, params (MQTaskType, int)[] tasks) =>
+    private static MiniQuestConfig Errand(
+        string id, Site site, int reward, Func<Site, MiniQuestLogic> layout, params (MQTaskType, int)[] tasks) =>
         Quest(id, site, reward, layout, tasks).SpokenIn(Voices.NeighbourPath);
 
     private static MiniQuestConfig Quest(

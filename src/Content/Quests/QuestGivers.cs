@@ -46,7 +46,8 @@ public static class QuestGivers
         float overhead = People.Height * scale + 0.3f;
         SceneObject trigger = place.Offset(Xyz.Up * overhead).Create("Earshot", root);
         (trigger.Layer, trigger.Tag) = (Layers.PlayerTrigger, GameConstants.TagTriggerForPlayer);
-        giver.triggerCollider = trigger.Add(new SphereCollider { Center = Vector3.Up * (1 - overhead), Radius = Earshot, IsTrigger = true });
+        giver.triggerCollider = trigger.Add(
+            new SphereCollider { Center = Vector3.Up * (1 - overhead), Radius = Earshot, IsTrigger = true });
         return trigger.Add(giver);
     }
 }

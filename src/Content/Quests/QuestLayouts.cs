@@ -19,7 +19,7 @@ public static partial class QuestLayouts
 
     private const float ThrowDegrees = 55;
 
-    private static readonly Anchor Campfire = new((-12, 0, 13));
+    public static readonly Anchor Campfire = new((-12, 0, 13));
     private static readonly bool[][] FusePatterns = [[true, false, true], [false, true, true], [true, true, false]];
 
     public static MiniQuestLogic Lights(Site _) => Root(new MQTurnOnLights { necessary = true, flagId = HomeLayout.PowerFlag });

@@ -21,6 +21,7 @@ internal static class QuestShots
     [Shot("quest-cones", "cones")]
     [Shot("quest-boxes", "boxes")]
     [Shot("quest-fuses", "fuses")]
+    [Shot("quest-wood", "wood")]
     [Shot("quest-toy", "toy")]
     private static void Errand(Studio studio, string id)
     {
@@ -32,10 +33,13 @@ internal static class QuestShots
             "cones" => (Sites.WestStation.Clearing, 8f),
             "boxes" => (Sites.ContainerYard.Goods, 4f),
             "fuses" => (Sites.IndustrialPark.Clearing, 0.5f),
+            "wood" => (QuestLayouts.Campfire, 4f),
             _ => (QuestGivers.Child, 4f),
         };
         Face(studio, world, sight, metres);
         Take(studio, world, QuestBook.Errands.FirstOrDefault(quest => quest.ID == id) ?? QuestBook.Toy);
+        (world.questManager.State.activeLogic as MQCutWood)?.logs[0].Cut();
+        studio.Host.Run(1f);
     }
 
     private static GameWorld Awake(Studio studio)

@@ -20,7 +20,8 @@ public static class ErrandScenery
     });
 
     public static Model IcePatch => Model.Once(m => m.Paint(Palette.Ice.Shade(0.8f), Finishes.Gloss)
-        .Ellipsoid(default, (2.1, 0.05, 1.5), 14).Ellipsoid((0.8, 0, 0.9), (1.2, 0.045, 1.3), 10).Ellipsoid((-0.9, 0, -0.8), (1, 0.045, 1.2), 10));
+        .Ellipsoid(default, (2.1, 0.05, 1.5), 14).Ellipsoid((0.8, 0, 0.9), (1.2, 0.045, 1.3), 10)
+        .Ellipsoid((-0.9, 0, -0.8), (1, 0.045, 1.2), 10));
 
     public static Model FireRing => Model.Once(m =>
     {
@@ -33,7 +34,8 @@ public static class ErrandScenery
         m.Paint(Palette.Pine).Row(4, (0.09, 0, 0), _ => m.Box((-0.135, SledgeHeight - 0.01, 0.05), (0.07, 0.02, 0.75), 0.004f));
         m.Paint(Palette.Red, Finishes.Gloss).Mirror(() =>
         {
-            m.Tube([(0.19, 0.02, 0.5), (0.19, 0.02, -0.3), (0.19, 0.07, -0.45), (0.18, 0.17, -0.5), (0.17, 0.24, -0.42), (0.17, 0.22, 0.42)], 0.018f, 6);
+            m.Tube([(0.19, 0.02, 0.5), (0.19, 0.02, -0.3), (0.19, 0.07, -0.45), (0.18, 0.17, -0.5),
+                (0.17, 0.24, -0.42), (0.17, 0.22, 0.42)], 0.018f, 6);
             m.Row(2, (0, 0, 0.45), _ => m.Beam((0.19, 0.02, -0.15), (0.16, 0.23, -0.15), 0.03f, 0.03f));
         });
     });
@@ -41,7 +43,8 @@ public static class ErrandScenery
     public static Model FuseCabinet => Model.Once(m =>
     {
         m.Paint(Palette.Steel, Finishes.Metal).Solid().Mirror(() => m.Box((0.3, 0.5, 0.05), (0.06, 1, 0.06)));
-        m.Paint(Palette.Teal, Finishes.Matte).Box((0, 1.35, 0.05), (0.8, 0.85, 0.22), 0.015f).Solid(false).Mark(LampMark, (0.2, 1.63, -0.07));
+        m.Paint(Palette.Teal, Finishes.Matte).Box((0, 1.35, 0.05), (0.8, 0.85, 0.22), 0.015f).Solid(false);
+        m.Mark(LampMark, (0.2, 1.63, -0.07));
         m.Paint(Palette.Snow).Box((0, 1.81, 0.03), (0.86, 0.08, 0.32), 0.035f);
         m.Paint(Palette.Rubber).Row(3, (0.1, 0, 0), _ => m.Cylinder((-0.1, 0, 0.07), (-0.1, 0.95, 0.07), 0.018f, 6));
         m.Paint(Palette.Slate).Row(3, LeverPlace(1) - LeverPlace(0), _ => m.Box(LeverPlace(0), (0.17, 0.52, 0.012)));

@@ -14,7 +14,8 @@ public static class People
         m.Obstacle((0, 0.85, 0), (0.5, 1.7, 0.36));
         m.Mirror(() =>
         {
-            m.Paint(Palette.Leather).Box((0.11, 0.055, 0.04), (0.13, 0.11, 0.29), 0.035f).Cylinder((0.11, 0.05, 0), (0.11, 0.3, 0), 0.075f, 8);
+            m.Paint(Palette.Leather).Box((0.11, 0.055, 0.04), (0.13, 0.11, 0.29), 0.035f);
+            m.Cylinder((0.11, 0.05, 0), (0.11, 0.3, 0), 0.075f, 8);
             m.Paint(Palette.Cream).Torus((0.11, 0.3, 0), Xyz.Up, 0.07f, 0.022f, 8, 4);
             m.Paint(Palette.Slate).Cone((0.11, 0.3, 0), (0.1, 0.85, 0), 0.07f, 0.1f, 8);
         });
@@ -22,7 +23,8 @@ public static class People
         Arm(m, look.coat, look.wool, (-0.21, 1.37, 0), (-0.31, 1.12, -0.02), (-0.29, 0.91, 0.07));
         Arm(m, look.coat, look.wool, (0.21, 1.37, 0), (0.4, 1.25, 0.06), (0.46, 1.48, 0.13));
         Head(m, look.bearded);
-        m.Paint(look.wool).Torus((0, 1.47, 0), Xyz.Up, 0.085f, 0.045f, 10, 6).Box((0.07, 1.3, 0.165), (0.09, 0.32, 0.03), 0.01f, (-9, 0, 4));
+        m.Paint(look.wool).Torus((0, 1.47, 0), Xyz.Up, 0.085f, 0.045f, 10, 6);
+        m.Box((0.07, 1.3, 0.165), (0.09, 0.32, 0.03), 0.01f, (-9, 0, 4));
         m.Lathe((0, 1.68, 0), Xyz.Up, [(0, 0), (0.115, 0), (0.105, 0.07), (0.06, 0.125), (0, 0.14)], 10);
         m.Paint(Palette.White).Torus((0, 1.69, 0), Xyz.Up, 0.108f, 0.022f, 10, 4).Sphere((0, 1.845, 0), 0.038f, 6);
     });
