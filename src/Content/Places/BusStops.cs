@@ -1,5 +1,6 @@
 using Torquin.Content.Home;
 using Torquin.Content.Tuning;
+using Torquin.Content.Valley;
 using Torquin.CoreData;
 using Torquin.Gameplay.Props;
 
@@ -18,8 +19,9 @@ public static class BusStops
         timetable.Add(new BoxCollider { Center = new Vector3(-2.6f, 0.2f, 1.9f), Size = new Vector3(0.4f, 2.4f, 0.8f) });
         timetable.Add(new TravelStop { entityType = EntityType.TravelSpot, nameId = "bus_stop", mapSpot = site.Stop });
 
-        // Passengers get off looking past the shelter, at the place.
-        var arrival = new Anchor(site.Plot.Arrival + Vector3.Up * 0.1f, site.Plot.Yaw + 235);
+        // Passengers get off beside the shelter, looking at the place.
+        Vector3 ground = Geography.OnGround(new Anchor(site.Plot.Arrival, site.Plot.Yaw).Offset((-4.5, 0, -1)).Position.XZ);
+        var arrival = new Anchor(ground + Vector3.Up * 0.1f, site.Plot.Yaw + 192);
         return new TravelSpotData
         {
             stop = site.Stop,

@@ -24,7 +24,8 @@ public static class FillingStation
         }
 
         return lot.Yard((0, 9), (21, 16)).Lettering(signKey, shop.Offset((0, 3.95, -4.22)), 6, 0.9f)
-            .Put(Forecourt.Canopy(brand), (0, 7), 180).Put(Forecourt.Pylon(brand), (10, 22), 130).Put(Dwellings.StreetLamp, (-7.5, -5), 180);
+            .Put(Forecourt.Canopy(brand), (0, 7), 180).Put(Forecourt.Pylon(brand), (10, 22), 130)
+            .Put(Dwellings.StreetLamp, (-7.5, -5), 180);
     }
 
     private static void HangNozzle(Anchor holster)

@@ -31,7 +31,7 @@ public static class PlaceScenes
             Scenes.Define(site.Name, () => Build(site, plan));
     }
 
-    /// <summary>What the gameplay scene itself keeps of the places. The machines stay, so that nothing bought is lost from a tray.</summary>
+    /// <summary>What never unloads: stops, markers, and the machines, lest something bought be lost from a tray.</summary>
     public static void AddTo(Stage stage)
     {
         stage.Loader.travelStopsList = BusStops.Create();
@@ -61,7 +61,8 @@ public static class PlaceScenes
         .Grove((-14, -14), (-20, -8), (-11, -20), (4, -21), (23, 4));
 
     private static void EastStation(Lot lot) => FillingStation.LayOut(lot, Palette.Teal, "sign_east_station")
-        .Put(Cottage(Palette.Ochre, RoofShape.GableToFront), (-17, -13), 180).Put(Trailer(Palette.Teal), (18, -8), 140).Put(Brazier, (17, 2))
+        .Put(Cottage(Palette.Ochre, RoofShape.GableToFront), (-17, -13), 180).Put(Trailer(Palette.Teal), (18, -8), 140)
+        .Put(Brazier, (17, 2))
         .Grove((10, -19), (-4, -21), (21, -18), (-23, 2));
 
     private static void Village(Lot lot)
@@ -69,7 +70,7 @@ public static class PlaceScenes
         foreach ((int i, Anchor step) in lot.Site.Doorsteps.Index())
             lot.Put(Cottage(Paints[i], i % 3 == 0 ? RoofShape.GableToFront : RoofShape.EavesToFront), step.Offset((0, 0, -5.5), 180));
         lot.Yard((0, 16), (9, 38)).Put(Chapel, (0, -34), 180).Put(Festoon, (0, -3))
-            .PutAll(StreetLamp, 90, (5.5, 40), (5.5, 13), (5.5, -20)).PutAll(StreetLamp, -90, (-5.5, 27))
+            .PutAll(StreetLamp, 90, (5.5, 40), (5.5, 13), (5.5, -20)).PutAll(StreetLamp, -90, (-5.5, 23.5))
             .Put(Shed(Palette.BarnRed, 12, 8, 4), (-20, -12), -90).Put(Brazier, (12, -10))
             .Grove((14, 45), (-16, 46), (22, 27), (-22, 13), (21, 12), (-23, 28), (-11, -27), (12, -28), (20, -16), (24, -4));
     }
@@ -97,8 +98,9 @@ public static class PlaceScenes
     {
         (Xy At, int High)[] stacks =
         [
-            ((9.5, 18), 2), ((12.2, 18), 1), ((9.5, 10), 1), ((12.2, 10), 3), ((9.5, 1), 2), ((12.2, 1), 2), ((-9.5, 15), 1), ((-12.2, 15), 2),
-            ((-9.5, 6), 3), ((-12.2, 6), 2), ((-9.5, -3), 2), ((-6, -17), 2), ((-3.2, -17), 3), ((-0.4, -17), 1), ((2.4, -17), 2), ((8, -17), 3),
+            ((9.5, 18), 2), ((12.2, 18), 1), ((9.5, 10), 1), ((12.2, 10), 3), ((9.5, 1), 2), ((12.2, 1), 2), ((-9.5, 15), 1),
+            ((-12.2, 15), 2), ((-9.5, 6), 3), ((-12.2, 6), 2), ((-9.5, -3), 2), ((-6, -17), 2), ((-3.2, -17), 3), ((-0.4, -17), 1),
+            ((2.4, -17), 2), ((8, -17), 3),
         ];
         foreach ((int i, (Xy at, int high)) in stacks.Index())
         {

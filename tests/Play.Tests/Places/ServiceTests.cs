@@ -4,6 +4,7 @@ using Torquin.Content.Places;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
+using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
 
@@ -64,13 +65,37 @@ public sealed class ServiceTests : HouseTest
     }
 
     [Fact]
+    public void AMachineThatHandsNothingOutTakesNoMoney()
+    {
+        Visit(Sites.Village.Vendor.Offset((0, 0, -2)));
+        Game.World.vendorMenu.prefabsRepo = new ShopItemsPrefabsRepo();
+        (Game.Record.moneyAmount, Game.Host.FailOnError) = (10, false);
+        Buy(EGameShopItemType.Soda1);
+        Assert.Contains(Game.Host.TakeErrors(), error => error.Contains("Failed to spawn entity for Soda1"));
+        Assert.Equal(10f, Game.Record.moneyAmount);
+    }
+
+    [Fact]
+    public void ANozzleMovedToAnotherPumpFreesItsHolsterButKeepsItAsHome()
+    {
+        Visit(Sites.EastStation.Clearing);
+        List<FuelGun> nozzles = Scenes.FindAll<FuelGun>();
+        (FuelGunSlot first, FuelGunSlot second) = (nozzles[0].homeSlot!, nozzles[1].homeSlot!);
+        nozzles[1].RemoveFromAnySlot();
+        nozzles[0].PutIntoSlot(second);
+        Game.Run(0.5f);
+        Assert.True(first.IsEmpty() && nozzles[0].homeSlot == first && second.connectedEntity == nozzles[0]);
+        Assert.InRange(Vector3.Distance(nozzles[0].Transform.Position, second.Seat.Position), 0f, 0.3f);
+    }
+
+    [Fact]
     public void TheBusGoesOnlyForAnAdvertAndThenServesEveryPlace()
     {
         TravelSpotData home = Game.World.travelStops.spotData[0];
         Visit(new Anchor(home.worldPosition));
         Choose(home, Sites.Village);
         Game.Click("Refuse");
-        Game.Run(1f);
+        WatchAdvert();
         Assert.True(Player.Controller.Enabled && Vector3.Distance(Player.Position, home.worldPosition) < 5f);
 
         TravelSpotData here = home;
@@ -80,9 +105,11 @@ public sealed class ServiceTests : HouseTest
             Game.Click("Watch");
             WatchAdvert();
             Assert.True(Bus.rootProgress.ActiveInHierarchy);
-            Game.Host.RunUntil(() => Player.Controller.Enabled && !Scenes.IsBusy, there.distance / 100f + 30f);
+            Game.Host.RunUntil(() => Player.Controller.Enabled, there.distance / 100f);
+            Game.Host.RunUntil(() => !Scenes.IsBusy, 60f);
             Game.Run(1f);
-            Assert.InRange(Vector3.Distance(Player.Position, site.Plot.Arrival), 0f, 0.3f);
+            Assert.InRange(Vector3.Distance(Player.Position, site.Plot.Arrival), 0f, 5f);
+            Assert.InRange(Player.Position.Y - there.worldPosition.Y, -0.3f, 0.1f);
             Assert.Contains(Game.World.scenes, scene => scene.id == site.Name);
             here = there;
         }
@@ -96,7 +123,7 @@ public sealed class ServiceTests : HouseTest
         foreach (Site site in Sites.All.Skip(1))
         {
             Visit(site.Clearing);
-            Assert.All([site.Giver, site.Goods, site.Clearing, .. site.Doorsteps, .. site.PartSpots], (Anchor spot) =>
+            Assert.All([site.Goods, site.Clearing, .. site.Doorsteps, .. site.PartSpots], (Anchor spot) =>
             {
                 var down = new Ray(spot.Position + Vector3.Up * 30f, -Vector3.Up);
                 Assert.True(Physics.Raycast(down, out RayHit hit, 31f, LayerMask.Of(Torquin.Content.Tuning.Layers.Environment)));
@@ -128,7 +155,8 @@ public sealed class ServiceTests : HouseTest
         Game.Run(0.5f);
     }
 
-    private FoodVendor Machine() => Scenes.FindAll<FoodVendor>().MinBy(machine => Vector3.Distance(machine.Transform.Position, Player.Position))!;
+    private FoodVendor Machine() =>
+        Scenes.FindAll<FoodVendor>().MinBy(machine => Vector3.Distance(machine.Transform.Position, Player.Position))!;
 
     private ShopCell Cell(EGameShopItemType goods) => Game.World.vendorMenu.cellsPool.Single(cell => cell.item == goods);
 

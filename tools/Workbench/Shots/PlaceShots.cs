@@ -12,6 +12,7 @@ internal static class PlaceShots
     [Shot("west-station", "west-station", 13f, -6f, 20f)]
     [Shot("east-station", "east-station", 18f, 5f, 20f)]
     [Shot("station-shop", "west-station", 13f, 0.3f, -6.8f)]
+    [Shot("works-hall", "industrial-park", 13f, 3f, -0.5f)]
     [Shot("village", "village", 13f, 1f, 52f)]
     [Shot("village-night", "village", 22f, 1f, 24f)]
     [Shot("trailer-park", "trailer-park", 16.5f, -1f, 38f)]
@@ -24,7 +25,19 @@ internal static class PlaceShots
     private static void Vending(Studio studio) => Use(studio, Sites.WestStation.Vendor.Offset((0, 0, -1.6)));
 
     [Shot("bus")]
-    private static void Bus(Studio studio) => Use(studio, new Anchor(Sites.Village.Plot.BusStop, Sites.Village.Plot.Yaw).Offset((0, 0, 0.8), 180));
+    private static void Bus(Studio studio) =>
+        Use(studio, new Anchor(Sites.Village.Plot.BusStop, Sites.Village.Plot.Yaw).Offset((0, 0, 0.8), 180));
+
+    [Shot("bus-ride", 1f)]
+    [Shot("bus-arrival", 9f)]
+    private static void BusRide(Studio studio, float seconds)
+    {
+        Bus(studio);
+        World.Data.bonusData.allAdsDisabled = true;
+        var westStation = World.travelStopsUI.cells[1];
+        westStation.ClickCallback!(westStation);
+        studio.Host.Run(seconds);
+    }
 
     [Shot("phone")]
     private static void Phone(Studio studio)

@@ -34,8 +34,8 @@ public static class Dwellings
     public static Model Chapel => Model.Once(m =>
     {
         Opening[] tall = [.. new[] { -4f, 0, 4 }.Select(at => Opening.Window(at, 1.2f, 1.3f, 3.8f, 2, 4))];
-        new Building(9, 14) { Height = 4.6f, Colour = Palette.White, Roof = RoofShape.GableToFront, Pitch = 0.9f, Left = tall, Right = tall }
-            .DrawOutside(m);
+        var nave = new Building(9, 14) { Height = 4.6f, Colour = Palette.White, Roof = RoofShape.GableToFront, Pitch = 0.9f };
+        (nave with { Left = tall, Right = tall }).DrawOutside(m);
         using var tower = m.At((0, 0, -8.6));
         Opening[] belfry = [Opening.Window(0, 1, 8.4f, 10.2f, 2, 2)];
         new Building(3.8f, 3.8f)
@@ -66,8 +66,10 @@ public static class Dwellings
             m.Paint(Palette.Concrete, Finishes.Concrete).Box((2.6, 0.25, 0), (0.3, 0.5, 1.9));
         });
         m.Paint(Palette.Rubber, Finishes.Rubber).Cylinder((-1, 0.36, -1.25), (-1, 0.36, 1.25), 0.36f);
-        m.Paint(Palette.Aluminium, Finishes.Metal).Cylinder((-1, 0.36, -1.27), (-1, 0.36, 1.27), 0.18f).Sphere((0.28, 1.45, -1.26), 0.04f, 6);
-        m.Paint(Palette.Iron).Mirror(() => m.Beam((3, 0.55, 0.7), (4.5, 0.55, 0), 0.08f, 0.08f), Axis.Z).Box((4.4, 0.3, 0), (0.06, 0.6, 0.06));
+        m.Paint(Palette.Aluminium, Finishes.Metal).Cylinder((-1, 0.36, -1.27), (-1, 0.36, 1.27), 0.18f);
+        m.Sphere((0.28, 1.45, -1.26), 0.04f, 6);
+        m.Paint(Palette.Iron).Mirror(() => m.Beam((3, 0.55, 0.7), (4.5, 0.55, 0), 0.08f, 0.08f), Axis.Z);
+        m.Box((4.4, 0.3, 0), (0.06, 0.6, 0.06));
         m.Cylinder((-2, 2.7, 0.4), (-2, 3.5, 0.4), 0.07f, 6).Mark(Roofs.SmokeMark, (-2, 3.5, 0.4));
         m.Paint(Palette.Accent, Finishes.Gloss).Capsule((3.6, 0.75, 0), (3.6, 1.05, 0), 0.16f);
         m.Paint(Palette.Timber, Finishes.Planks).Steps((0, 0.5, -1.2), 1.1f, 0.5f).SnowCap((0, 2.68, 0), 5.5f, 2.3f, 0.3f);

@@ -27,11 +27,14 @@ public static class Forecourt
     public static Model Shop(Color brand) => Model.Once(brand, static (m, paint) =>
     {
         ShopPlan(paint).Draw(m.Bake(1.2f, ground: 0));
-        m.Solid().Add(Cabinets.Counter(4, paint), (3.4, 0, 1.4)).Add(Workshop.Barrel(paint), (-5.1, 0, -2.9)).Add(Seating.Stool, (3.4, 0, 2.4));
+        m.Solid().Add(Cabinets.Counter(4, paint), (3.4, 0, 1.4)).Add(Workshop.Barrel(paint), (-5.1, 0, -2.9));
+        m.Add(Seating.Stool, (3.4, 0, 2.4));
         m.Add(GarageGear.Tyres(4), (5, 0, -2.9)).Add(Decor.Mug(Palette.Red), (2.7, 0.92, 1.3));
         m.Add(GarageGear.Poster, (1.9, 1.7, 3.78)).Add(Cabinets.WallShelf(2), (4, 1.6, 3.78)).Add(Decor.PotPlant, (1.3, 0, 3.3));
-        m.Add(Clutter.Kettle, (3.2, 0.92, 1.4)).Add(Clutter.Doormat, (0, 0, -3.3)).Add(Tables.Dining, (3, 0, -2)).Add(Seating.Stool, (3, 0, -1.1));
-        m.Paint(Palette.Slate, Finishes.Gloss).Box((4.1, 1.02, 1.4), (0.42, 0.2, 0.4), 0.03f).Box((4.1, 1.22, 1.3), (0.3, 0.2, 0.08), 0.02f);
+        m.Add(Clutter.Kettle, (3.2, 0.92, 1.4)).Add(Clutter.Doormat, (0, 0, -3.3)).Add(Tables.Dining, (3, 0, -2));
+        m.Add(Seating.Stool, (3, 0, -1.1));
+        m.Paint(Palette.Slate, Finishes.Gloss).Box((4.1, 1.02, 1.4), (0.42, 0.2, 0.4), 0.03f);
+        m.Box((4.1, 1.22, 1.3), (0.3, 0.2, 0.08), 0.02f);
         m.Row(3, (2.1, 0, 0), i => Shelves(m, (-4.5, 0, 3.4), i)).Row(2, (2.1, 0, 0), i => Shelves(m, (-4.3, 0, 0.2), i + 3));
         m.Solid(false).Paint(Palette.Cream, Finishes.Glow).Mirror(() => m.Box((2.6, 3.05, 0), (2.4, 0.06, 0.3)));
         m.Mark(Lamps.LightMark, (0, 2, -0.5));
@@ -44,7 +47,8 @@ public static class Forecourt
         m.Mirror(() =>
         {
             m.Solid().Paint(Palette.Concrete, Finishes.Concrete).Box((3.6, 0.07, 0), (1.3, 0.16, 5.4), 0.05f);
-            m.Paint(Palette.White, Finishes.Gloss).Mirror(() => m.Box((3.6, CanopyHeight / 2, 2), (0.32, CanopyHeight, 0.32), 0.03f), Axis.Z);
+            m.Paint(Palette.White, Finishes.Gloss);
+            m.Mirror(() => m.Box((3.6, CanopyHeight / 2, 2), (0.32, CanopyHeight, 0.32), 0.03f), Axis.Z);
             m.Solid(false).Paint(paint).Mirror(() => m.Box((3.6, 0.7, 2), (0.35, 1.1, 0.35), 0.03f), Axis.Z);
             m.Paint(Palette.Cream, Finishes.Glow).Row(2, (3.6, 0, 0), _ => m.Box((1.6, CanopyHeight - 0.04, 0), (0.4, 0.08, 4)));
         });
@@ -55,7 +59,8 @@ public static class Forecourt
     {
         m.Solid().Paint(paint, Finishes.Gloss).Box((0, 0.55, 0), (0.8, 1.1, 0.5), 0.04f).Solid(false);
         m.Paint(Palette.White).Box((0, 1.4, 0), (0.86, 0.62, 0.54), 0.08f).Paint(Palette.Soot).Box((0, 1.42, 0), (0.62, 0.38, 0.56));
-        m.Paint(Palette.Accent, Finishes.Glow).Row(2, (0, 0.16, 0), _ => m.Row(4, (0.12, 0, 0), _ => m.Box((-0.18, 1.34, 0), (0.08, 0.11, 0.57))));
+        m.Paint(Palette.Accent, Finishes.Glow);
+        m.Row(2, (0, 0.16, 0), _ => m.Row(4, (0.12, 0, 0), _ => m.Box((-0.18, 1.34, 0), (0.08, 0.11, 0.57))));
         m.Paint(Palette.Cream).Ellipsoid((0, 1.9, 0), (0.22, 0.22, 0.1));
         m.Paint(Palette.Rubber, Finishes.Rubber).Box((0.43, 1, 0), (0.08, 0.26, 0.14), 0.02f);
         m.Tube([(0.42, 1.5, 0.1), (0.58, 1.35, 0.14), (0.62, 0.5, 0.12), (0.58, 0.28, 0.06), (0.54, 0.45, 0), (0.53, 0.85, 0)], 0.02f, 6);

@@ -18,22 +18,24 @@ public static class Freight
         Colour = Palette.Brick,
         Trim = Palette.Slate,
         Pitch = 0.3f,
-        Lining = Lining.Workshop,
+        Lining = Lining.Workshop with { Wall = Palette.Brick, Ceiling = Palette.Slate },
         Front = [.. new[] { -9f, -5, 5, 9 }.Select(at => Opening.Window(at, 2.4f, 1.8f, 5.2f, 3, 4)), Opening.Door(0, 4.4f, 4.2f)],
     };
 
     public static Model Hall => Model.Once(m =>
     {
-        HallPlan.Draw(m);
-        m.Solid().Row(4, (4.4, 0, 0), _ => m.Add(Workshop.Rack(3.6f), (-8, 0, 6.3))).Add(Workshop.Bench(3), (-11.2, 0, 0), -90);
+        HallPlan.Draw(m.Bake(1.6f, ground: 0));
+        m.Solid().Add(Container(Palette.Teal, snowed: false), (8, 0, 5), 90).Row(3, (2.2, 0, 0), i => m.Add(Pallet, (-5, 0, 3), i * 9));
+        m.Add(Workshop.Bench(3), (-1, 0, 0.5)).Add(GarageGear.ToolChest, (1.3, 0, 0.5)).Add(Drums, (-9.5, 0, 3));
+        m.Solid().Row(3, (4.4, 0, 0), _ => m.Add(Workshop.Rack(3.6f), (-8, 0, 6.3))).Add(Workshop.Bench(3), (-11.2, 0, 0), -90);
         m.Add(Pallet, (8, 0, 2), 10).Add(Pallet, (9.4, 0, -2)).Add(Drums, (-6, 0, -3)).Add(GarageGear.Tyres(5), (3, 0, 4));
         m.Solid(false).Paint(Palette.Yellow, Finishes.Gloss).Box((0, 5.6, 2), (23.4, 0.5, 0.3)).Box((2, 5.1, 2), (0.7, 0.6, 0.5), 0.05f);
         m.Paint(Palette.Cream, Finishes.Glow).Row(3, (7, 0, 0), _ => m.Box((-7, 6.4, -1), (3, 0.1, 0.4))).Mark(Lamps.LightMark, (0, 4, 0));
         m.Paint(Palette.Slate, Finishes.Matte).Box((0, 5.2, -7.05), (6.4, 1.1, 0.1));
     });
 
-    public static Model Shed(Color paint, float width, float depth, float height) => Model.Once((paint, width, depth, height), static (m, shed) =>
-        new Building(shed.width, shed.depth)
+    public static Model Shed(Color paint, float width, float depth, float height) => Model.Once(
+        (paint, width, depth, height), static (m, shed) => new Building(shed.width, shed.depth)
         {
             Height = shed.height,
             Cladding = Cladding.SheetMetal,
@@ -45,22 +47,26 @@ public static class Freight
     public static Model Smokestack => Model.Once(m =>
     {
         m.Solid().Paint(Palette.Brick, Finishes.Bricks).Box((0, 1.5, 0), (3.6, 3, 3.6)).Cone((0, 3, 0), (0, 20, 0), 1.5f, 1.1f);
-        m.Finish(Finishes.Matte).Row(4, (0, 1.5, 0), i => m.Paint(i % 2 == 0 ? Palette.White : Palette.Red).Cylinder((0, 20, 0), (0, 21.5, 0), 1.12f));
+        m.Finish(Finishes.Matte).Row(4, (0, 1.5, 0), i =>
+            m.Paint(i % 2 == 0 ? Palette.White : Palette.Red).Cylinder((0, 20, 0), (0, 21.5, 0), 1.12f));
         m.Paint(Palette.Red, Finishes.Glow).Sphere((0, 26.2, -1), 0.22f, 6).Mark(Roofs.SmokeMark, (0, 26, 0));
     });
 
     public static Model Tank => Model.Once(m =>
     {
-        m.Paint(Palette.Aluminium, Finishes.Matte).Cylinder(default, (0, 8, 0), 3.5f, 20).Paint(Palette.Accent).Cylinder((0, 6, 0), (0, 6.7, 0), 3.53f, 20);
+        m.Paint(Palette.Aluminium, Finishes.Matte).Cylinder(default, (0, 8, 0), 3.5f, 20);
+        m.Paint(Palette.Accent).Cylinder((0, 6, 0), (0, 6.7, 0), 3.53f, 20);
         m.Ring(3, Axis.Y, _ => m.Obstacle((0, 4, 0), (6.4, 8, 3.4)), 180).Paint(Palette.Snow).Ellipsoid((0, 8, 0), (3.55, 1, 3.55), 16);
-        m.Paint(Palette.Iron).Mirror(() => m.Box((0.28, 4.3, -3.65), (0.05, 8.6, 0.05))).Row(20, (0, 0.4, 0), _ => m.Box((0, 0.5, -3.65), (0.56, 0.04, 0.04)));
+        m.Paint(Palette.Iron).Mirror(() => m.Box((0.28, 4.3, -3.65), (0.05, 8.6, 0.05)));
+        m.Row(20, (0, 0.4, 0), _ => m.Box((0, 0.5, -3.65), (0.56, 0.04, 0.04)));
         m.Paint(Palette.Rust).Tube([(1.6, 1.4, -3), (1.6, 1.4, -4.2), (1.6, 1, -4.5), (1.6, 0, -4.5)], 0.2f);
         m.Paint(Palette.Red).Torus((1.6, 1.8, -3.8), Xyz.Up, 0.25f, 0.03f, 10, 4).Cylinder((1.6, 1.4, -3.8), (1.6, 1.8, -3.8), 0.04f, 5);
     });
 
     public static Model Container(Color paint, bool snowed) => Model.Once((paint, snowed), static (m, look) =>
     {
-        m.Solid().Paint(look.paint, Finishes.Corrugated).Box((0, 1.3, 0), (2.36, 2.56, 6)).Solid(false).Paint(look.paint.Shade(0.7f), Finishes.Matte);
+        m.Solid().Paint(look.paint, Finishes.Corrugated).Box((0, 1.3, 0), (2.36, 2.56, 6)).Solid(false);
+        m.Paint(look.paint.Shade(0.7f), Finishes.Matte);
         m.Mirror(() => m.Mirror(() => m.Box((1.15, 1.3, 2.97), (0.16, ContainerHeight, 0.16)), Axis.Z));
         m.Row(2, (0, 2.44, 0), _ => m.Box((0, 0.08, 0), (2.42, 0.15, 6.06))).Box((0, 1.3, -3), (0.04, 2.4, 0.04));
         m.Paint(Palette.Steel).Mirror(() => m.Row(2, (0.5, 0, 0), _ => m.Box((0.25, 1.3, -3.04), (0.04, 2.4, 0.04))));
@@ -74,11 +80,13 @@ public static class Freight
     {
         m.Paint(Palette.Yellow, Finishes.Gloss).Mirror(() => m.Box((0, 13, 1.2), (35, 1.2, 0.6)), Axis.Z).Mirror(() =>
         {
-            m.Solid().Paint(Palette.Yellow).Box((16, 1, 0), (0.9, 0.8, 10)).Box((16, 12.2, 0), (0.9, 0.7, 3.4)).Box((16, 6.5, 0), (0.4, 0.4, 5.6));
+            m.Solid().Paint(Palette.Yellow).Box((16, 1, 0), (0.9, 0.8, 10)).Box((16, 12.2, 0), (0.9, 0.7, 3.4));
+            m.Box((16, 6.5, 0), (0.4, 0.4, 5.6));
             m.Mirror(() => m.Paint(Palette.Yellow).Beam((16, 1, 4.2), (16, 12.4, 1.2), 0.7f, 0.7f)
                 .Paint(Palette.Iron).Cylinder((15.6, 0.5, 4.2), (16.4, 0.5, 4.2), 0.5f), Axis.Z);
         });
-        m.Solid(false).Paint(Palette.Slate).Box((2, 14, 0), (3, 1.2, 3.2), 0.1f).Paint(Palette.White).Box((-6, 11.3, -1.2), (2, 2.2, 2), 0.1f);
+        m.Solid(false).Paint(Palette.Slate).Box((2, 14, 0), (3, 1.2, 3.2), 0.1f);
+        m.Paint(Palette.White).Box((-6, 11.3, -1.2), (2, 2.2, 2), 0.1f);
         m.Paint(Palette.Night, Finishes.LitWindow).Box((-6, 11.5, -1.2), (1.6, 1, 2.04)).Paint(Palette.Soot, Finishes.Matte);
         m.Mirror(() => m.Beam((2, 13.4, 0.5), (2, 9.1, 2.6), 0.06f, 0.06f), Axis.Z).Add(Container(Palette.Red, snowed: true), (2, 6.5, 0));
         m.SnowCap((2, 14.6, 0), 3, 3.2f, 0.25f);
@@ -86,11 +94,14 @@ public static class Freight
 
     public static Model Pallet => Model.Once(m =>
     {
-        m.Solid().Paint(Palette.Pine, Finishes.Planks).Box((0, 0.13, 0), (1.8, 0.05, 1.3)).Row(3, (0.8, 0, 0), _ => m.Box((-0.8, 0.05, 0), (0.12, 0.11, 1.3)));
-        m.Paint(Palette.Oak).Box((-0.4, 0.56, 0), (0.85, 0.8, 1.1), 0.03f).Paint(Palette.Cardboard, Finishes.Matte).Box((0.45, 0.45, 0), (0.7, 0.6, 0.9), 0.02f);
+        m.Solid().Paint(Palette.Pine, Finishes.Planks).Box((0, 0.13, 0), (1.8, 0.05, 1.3));
+        m.Row(3, (0.8, 0, 0), _ => m.Box((-0.8, 0.05, 0), (0.12, 0.11, 1.3)));
+        m.Paint(Palette.Oak).Box((-0.4, 0.56, 0), (0.85, 0.8, 1.1), 0.03f);
+        m.Paint(Palette.Cardboard, Finishes.Matte).Box((0.45, 0.45, 0), (0.7, 0.6, 0.9), 0.02f);
         m.Box((-0.35, 1.18, 0), (0.6, 0.45, 0.6), 0.02f, (0, 20, 0));
     });
 
     public static Model Drums => Model.Once(m => m.Solid()
-        .Add(Workshop.Barrel(Palette.Blue)).Add(Workshop.Barrel(Palette.Rust), (0.7, 0, 0.1)).Add(Workshop.Barrel(Palette.Blue), (0.3, 0, 0.7)));
+        .Add(Workshop.Barrel(Palette.Blue)).Add(Workshop.Barrel(Palette.Rust), (0.7, 0, 0.1))
+        .Add(Workshop.Barrel(Palette.Blue), (0.3, 0, 0.7)));
 }
