@@ -17,9 +17,9 @@ public static class GroundMaterials
     {
         frictions =
         [
-            Row(Snow,       grip: 0.65f, drag: 2f,   VehicleSounds.SnowSkid,   spray: 1f,   marks: 0.5f),
-            Row(PackedRoad, grip: 0.8f,  drag: 0.6f, VehicleSounds.SnowSkid,   spray: 0.5f, marks: 0.4f),
-            Row(Ice,        grip: 0.3f,  drag: 0.6f, VehicleSounds.IceSkid,    spray: 0.2f, marks: 0.15f),
+            Row(Snow,       grip: 0.65f, drag: 2f,   VehicleSounds.SnowSkid,   spray: 1f,   marks: 0.8f),
+            Row(PackedRoad, grip: 0.8f,  drag: 0.6f, VehicleSounds.SnowSkid,   spray: 0.5f, marks: 0.8f),
+            Row(Ice,        grip: 0.3f,  drag: 0.6f, VehicleSounds.IceSkid,    spray: 0.2f, marks: 0.3f),
             Row(Concrete,   grip: 1f,    drag: 0.6f, VehicleSounds.TyreSqueal, spray: 0.1f, marks: 0.9f),
         ],
         terrainFrictions = [new() { groundMaterial = Landform.Material, splatmapIndexes = [new(0), new(1), new(2)] }],

@@ -4,18 +4,18 @@ using Torquin.Gameplay.Car.View;
 
 namespace Torquin.Workbench.Shots;
 
-/// <summary>The cars' lamps and exhausts, on the ring road after dark.</summary>
+/// <summary>The saloon's lamps and exhaust, on the ring road after dark.</summary>
 internal static class NightDriveShots
 {
     private const float Along = 300f;
 
-    [Shot("saloon-night", ECarType.Full, -3.5f, 6f, false)]
-    [Shot("saloon-night-rear", ECarType.Full, 2.5f, -6f, false)]
-    private static void Night(Studio studio, ECarType type, float x, float z, bool realLights)
+    [Shot("saloon-night", -3.5f, 6f, false)]
+    [Shot("saloon-night-rear", 2.5f, -6f, false)]
+    [Shot("saloon-real-lights", 2.5f, -6f, true)]
+    private static void Night(Studio studio, float x, float z, bool realLights)
     {
-        CarView car = studio.Play(23f).cars.Single(view => view.type == type);
-        if (type == ECarType.Full)
-            car.Assembler.AssembleFullNow();
+        CarView car = studio.Play(23f).cars.Single(view => view.type == ECarType.Full);
+        car.Assembler.AssembleFullNow();
         Vector3 place = Geography.OnGround(Geography.RingRoad.At(Along, 1.5f));
         Quaternion heading = Quaternion.Euler(0f, Geography.RingRoad.YawAt(Along), 0f);
         car.WarpTo(place + Vector3.Up * 0.2f, heading);
