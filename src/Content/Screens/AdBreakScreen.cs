@@ -23,7 +23,7 @@ public static class AdBreakScreen
         StackLayout card = screen.Blocker().Panel(420);
         Label title = card.Title(align: Align.Centre);
         StackLayout section = card.Row(align: Align.Centre);
-        Image icon = section.Group("Prize").Sized(140).Sparkling().Icon(null, 68);
+        Image icon = section.Sparkle(140).Icon(null, 68);
         Label reward = card.Heading(align: Align.Centre);
         Label watched = card.Caption(align: Align.Centre);
         Button accept = card.Button("", Icons.Play).Primary().Named("Watch");

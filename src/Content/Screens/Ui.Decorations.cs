@@ -12,26 +12,19 @@ public static partial class Ui
 
     private static readonly Sprite Glint = new(new Vector2(24), new VectorShape("M12 0Q13 11 24 12Q13 13 12 24Q11 13 0 12Q11 11 12 0z", Color.White));
 
-    /// <summary>Fills the piece with turning rays and twinkling stars. What is added afterwards lies in front of them.</summary>
-    public static T Sparkling<T>(this T piece) where T : Component
+    /// <summary>Turning rays and twinkling stars. Add to it what is to lie in front of them.</summary>
+    public static RectTransform Sparkle(this Component parent, float size)
     {
-        Image rays = piece.Picture(Rays).Named("Rays").Stretched().Tinted(Theme.Accent.WithAlpha(0.3f));
-        rays.Object.Add(new Shining
-        {
-            _autoStart = true,
-            _icon = rays,
-            _rotatable = rays.Transform,
-            _rotationSpeed = -18,
-            _alphaHalfPeriod = 1.2f,
-            _alphaMin = 0.18f,
-            _alphaMax = 0.36f,
-        });
+        RectTransform sparkle = parent.Group("Sparkle").At(Align.Centre).Sized(size);
+        Image rays = sparkle.Picture(Rays).Named("Rays").Stretched().Tinted(Theme.Accent.WithAlpha(0.25f));
+        rays.Object.Add(new ZSpinner { _target = rays.Transform, _speed = -18 });
+        rays.Object.Add(new ColorPulseAnimator { target = rays, gradient = new((0, rays.Color), (1, Theme.Accent.WithAlpha(0.45f))) });
         foreach (var (corner, seconds) in new[] { (Align.TopRight, 0.35f), (Align.BottomLeft, 0.45f), (Align.TopLeft, 0.6f) })
         {
-            Image star = piece.Group("Star").Sized(16).At(corner, 8, 8).Icon(Glint, 16).Tinted(Look.Palette.Lamp);
-            star.Object.Add(new SmallStar { _rect = star.RectTransform, _startSize = 0.2f, _endSize = 1, _rotationSpeed = 40, _scaleTime = seconds });
+            RectTransform star = sparkle.Group("Star").Sized(16).At(corner, 8, 8).Icon(Glint, 16).Tinted(Look.Palette.Lamp).RectTransform;
+            star.Object.Add(new SmallStar { _rect = star, _startSize = 0.2f, _endSize = 1, _rotationSpeed = 40, _scaleTime = seconds });
         }
 
-        return piece;
+        return sparkle;
     }
 }

@@ -6,6 +6,7 @@ using Torquin.Content.Screens;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
+using Torquin.Localization;
 
 namespace Play.Tests.Developer;
 
@@ -90,6 +91,24 @@ public sealed class DeveloperSceneTests
         game.Player.Do(ECommand.OpenClose, car.Assembler.graph.GetPartAtSocket(ECarSocket.DoorFL)!.view);
         game.Run(2f);
         Assert.True(car.Assembler.graph.IsDoorAtSocketOpen(ECarSocket.DoorFL));
+    }
+
+    [Theory]
+    [InlineData(TrialScenes.PlayerTrial)]
+    [InlineData(TrialScenes.CarTrial)]
+    public void TheScreensOfATrialWorkWithoutTheValleyOrAClock(string scene)
+    {
+        using var game = Playing(scene);
+        RLM.ChangeLanguageAndNotify((int)ELanguage.German);
+        foreach (Key opener in new[] { Key.Tab, Key.M, Key.Escape })
+        {
+            game.Player.Press(opener);
+            game.Run(0.5f);
+            Assert.False(Input.CursorCaptured, $"{opener} opens a menu");
+            game.Player.Press(Key.Escape);
+            game.Run(0.5f);
+            Assert.True(Input.CursorCaptured, $"The menu of {opener} closes");
+        }
     }
 
     private static TestGame Playing(string scene)

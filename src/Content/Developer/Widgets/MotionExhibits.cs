@@ -29,11 +29,20 @@ public static class MotionExhibits
 
     private static void Decorations(Exhibit exhibit)
     {
-        Image gift = exhibit.Stage.Group().Sized(110).At(Align.Centre, -62).Sparkling().Icon(Icons.Gift, 52);
+        Image gift = exhibit.Stage.Sparkle(110).At(Align.Centre, -62).Icon(Icons.Gift, 52);
         gift.Object.Add(new ScalePulseAnimator { _target = gift.Transform, _magnitude = 0.08f, _time = 0.7f, _autoStart = true });
 
-        Image flame = exhibit.Stage.Icon(Icons.Flame, 40).At(Align.Centre, 40, 32);
-        flame.Object.Add(new ColorPulseAnimator { target = flame, gradient = new((0, Theme.Accent), (1, Theme.Danger)), duration = 0.8f });
+        Image sun = exhibit.Stage.Icon(Icons.Sun, 40).At(Align.Centre, 40, 32).Tinted(Theme.Accent);
+        var shining = sun.Object.Add(new Shining
+        {
+            _autoStart = true,
+            _icon = sun,
+            _rotatable = sun.Transform,
+            _rotationSpeed = -40,
+            _alphaHalfPeriod = 0.8f,
+            _alphaMin = 0.3f,
+            _alphaMax = 1,
+        });
         Image wheel = exhibit.Stage.Icon(Icons.Wheel, 40).At(Align.Centre, 96, 32);
         wheel.Object.Add(new ZSpinner { _target = wheel.Transform, _speed = -90 });
         exhibit.Stage.Group().Sized(40).At(Align.Centre, 40, -40).Icon(Icons.Pin, 40).Object.Add(new VerticalFloatingAnimator
@@ -45,6 +54,7 @@ public static class MotionExhibits
 
         Image warning = exhibit.Stage.Icon(Icons.Warning, 40).At(Align.Centre, 96, -34).Tinted(Theme.Danger.WithAlpha(0.3f));
         var blink = warning.Object.Add(new ImageBlinkAnimation { image = warning, alphaStartEnd = new(0.3f, 1), time = new(0.15f, 0.25f) });
+        exhibit.Offer("Shine again", shining.Begin);
         exhibit.Offer("Blink", blink.Blink);
         exhibit.Offer("Punch", gift.Object.Add(new ScaleEffect { _target = wheel.Transform, _punchScale = new(0.5f), _punchTime = 0.3f }).Play);
     }

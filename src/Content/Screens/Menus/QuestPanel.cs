@@ -42,7 +42,7 @@ public static class QuestPanel
     {
         StackLayout badge = reward.Row(gap: 14).Named("Badge").Backed(Theme.Panel, 18, 6);
         badge.Object.Add<CanvasGroup>();
-        Image star = badge.Group("Prize").Sized(64).Sparkling().Icon(Icons.Star, 32).Tinted(Theme.Accent);
+        Image star = badge.Sparkle(64).Icon(Icons.Star, 32).Tinted(Theme.Accent);
         star.Object.Add(new ZSpinner { _target = star.Transform, _speed = -50 });
         badge.Heading("quest_completed").Translated().Fitted();
         return badge.Title().Tinted(Theme.Good).Fitted();

@@ -82,7 +82,11 @@ public sealed partial class FirstPersonUI
             dayOfweekUI?.TryUpdate(world.gameTimeManager.data);
     }
 
-    private void RewriteDay(ELanguage language) => dayOfweekUI?.ForceUpdate(world.gameTimeManager.data);
+    private void RewriteDay(ELanguage language)
+    {
+        if (world.gameTimeManager.IsAlive())
+            dayOfweekUI?.ForceUpdate(world.gameTimeManager.data);
+    }
 
     private void UpdateStats()
     {
