@@ -81,7 +81,7 @@ public sealed partial class Vexo_CarController : Component
     {
         AxleManager.OrNull()?.TurnOn(active);
         Audio.OrNull()?.Object.SetActive(true);
-        foreach (Component? part in (Component?[])[Differential, Gearbox, Clutch, Engine, Audio, Particles, Stability, AeroDynamics, Damage])
+        foreach (Component? part in (Component?[])[.. Differentials, Gearbox, Clutch, Engine, Audio, Particles, Stability, AeroDynamics, Damage])
             part.OrNull()?.Enabled = active;
         Lights.OrNull()?.TurnOn(active);
         Inputs.OrNull()?.Enabled = active;
@@ -193,7 +193,7 @@ public sealed partial class Vexo_CarController : Component
         OtherAddonsManager = Fetch<Vexo_OtherAddons>();
 
         AxleManager?.Init(this, active);
-        Differential?.Init(this, active);
+        Differentials.ForEach(differential => differential.Init(this, active));
         Gearbox?.Init(this, active);
         Clutch?.Init(this, active);
         Engine?.Init(this, active);
