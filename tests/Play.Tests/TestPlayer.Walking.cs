@@ -68,6 +68,9 @@ public sealed partial class TestPlayer
         for (int attempt = 0; !(arrived?.Invoke() ?? willDo(Position)); attempt++)
         {
             Assert.True(attempt < MostAttempts, $"Stuck at {Position} on the way to {toward}.");
+            // Something dropped on the floor may be in the way: back off it, to one side and then the other.
+            if (attempt >= MostAttempts / 3)
+                Hold(0.4f, Key.S, attempt % 2 == 0 ? Key.A : Key.D);
             List<Vector3>? route = finder.Find(toward, willDo);
             Assert.True(route is not null, $"There is no way from {Position} to {toward}.");
 

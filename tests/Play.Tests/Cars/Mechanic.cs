@@ -48,7 +48,9 @@ internal sealed class Mechanic(TestGame game)
 
     private void Pour(Entity funnel, CarLiquidTank tank)
     {
-        Use(ECommand.PourLiquidToTank, funnel, seconds: 17f);
+        // A pour ends early if the aim slips off the funnel.
+        for (int pours = 0; pours < 3 && tank.GetAmount01() <= 0.99f; pours++)
+            Use(ECommand.PourLiquidToTank, funnel, seconds: 17f);
         Assert.True(tank.GetAmount01() > 0.99f, $"A full pour fills {tank} to {tank.GetAmount01()}.");
     }
 
