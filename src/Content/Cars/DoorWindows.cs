@@ -35,7 +35,9 @@ public static class DoorWindows
         Xyz crankAt = Panels.CrankAt - Panels.DoorAt;
         SceneObject crank = Panels.Crank(side).Place(door, crankAt with { X = crankAt.X * side }, solid: false);
         crank.Add(new WindowControl { entityType = EntityType.WindowLifter, nameId = "window_crank", window = window, rotatable = crank.Transform });
-        colliders.Add(pane.Add(new MeshCollider { Mesh = glass.Mesh, Convex = true }));
+
+        // Proud of the door's hull, which spans the frame and would else take every blow meant for the glass.
+        colliders.Add(pane.Add(new MeshCollider { Mesh = glass.Mesh, Convex = true, Center = new(0.1f * side, 0.04f, 0f) }));
         colliders.Add(crank.Add(new SphereCollider { Radius = 0.07f }));
     }
 

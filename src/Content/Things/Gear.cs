@@ -154,6 +154,7 @@ public static class Gear
         var weapon = new MeleeWeapon { nameId = nameId, entityType = EntityType.MeleeWeapon, weaponType = type, weight = 2, sizeInInventory = 3 };
         model.Laid(weapon, place, OnItsSide).HeldBy((0, 0.1, 0), (20, -15, 0));
         weapon.inventoryType = EntityInventoryType.Tools;
+        weapon.prop.rb.FeelsKinematic = true;
         weapon.useAnimation = PlayerFigure.Swing;
         weapon.hitterGo = new SceneObject("Hitter", weapon.Transform) { Layer = Tuning.Layers.Prop };
         weapon.hitterGo.Transform.LocalPosition = model.Marks[HandTools.Tip];

@@ -84,6 +84,15 @@ internal static class HouseholdShots
         studio.Host.Run(2f);
     }
 
+    [Shot("going-to-bed", 1.5f)]
+    [Shot("getting-up", 7.5f)]
+    private static void Night(Studio studio, float seconds)
+    {
+        PlayerController player = Enter(studio, hour: 22);
+        player.StartRoutine(The<Bed>("bed").Sleeping(player));
+        studio.Host.Run(seconds);
+    }
+
     private static T The<T>(string nameId) where T : Entity => Scenes.FindAll<T>().First(thing => thing.nameId == nameId);
 
     private static PlayerController Enter(Studio studio, float hour = 13)
