@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine.UI;
 using Newtonsoft.Json.Linq;
 using Torquin.Constants;
@@ -30,6 +31,18 @@ public sealed class TextContentTests : IDisposable
     }
 
     [Fact]
+    public void EveryTranslationHasAnEnglishTextWithTheSamePlaceholders()
+    {
+        Dictionary<string, string> english = TextsOf(ELanguage.English);
+
+        Assert.Empty(
+            from language in Enum.GetValues<ELanguage>()
+            from text in TextsOf(language)
+            where !english.TryGetValue(text.Key, out string? source) || !Placeholders(source).SequenceEqual(Placeholders(text.Value))
+            select $"{language}: {text.Key}");
+    }
+
+    [Fact]
     public void EveryPromptHasAText() =>
         Assert.All(typeof(Messages).GetFields().Select(field => field.GetValue(null)).OfType<string>(),
             key => Assert.NotEqual(key, RLM.Translate(key)));
@@ -50,4 +63,9 @@ public sealed class TextContentTests : IDisposable
         Assert.False(watched);
         Assert.False(panel.IsAlive());
     }
+
+    private static Dictionary<string, string> TextsOf(ELanguage language) =>
+        JObject.Parse(Resources.Load<string>($"localizations/main/{language}")!)["translations"]!.ToObject<Dictionary<string, string>>()!;
+
+    private static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"<>|\{\d+\}").Select(match => match.Value).Order();
 }
