@@ -22,6 +22,7 @@ public static class GameContent
         Places.PlaceScenes.Install();
         Toolbox.ToolboxScene.Install();
         Scenes.Define(Cars.CarOneScene.Name, Cars.CarOneScene.Build);
+        Scenes.Define(Cars.PickupScene.Name, Cars.PickupScene.Build);
 
         Developer.DeveloperScenes.Install();
     }

@@ -52,6 +52,9 @@ public static class CarOneScene
         StereoTracks.ScatterRecords();
         AddToolSlots(car);
         Rig(car);
+        Instruments.Fit(car, Anchor(car, ECarSocket.SteeringWheel), Dial(ECarSocket.Speedometer), Dial(ECarSocket.Tahometer));
+
+        Transform Dial(ECarSocket socket) => car.parts[car.socketsList.FindIndex(place => place.place == socket)].Transform;
     }
 
     public static CarConfig Config()
@@ -102,10 +105,11 @@ public static class CarOneScene
             rb = hull.Add(new Body { Mass = 1050f, Drag = 0.01f, AngularDrag = 0.25f, Interpolates = true }),
             visualRoot = visual.Object.Add(new CarPartVisualRoot { baseMaterial = CarFittings.Paintwork }),
             trunkLookAtPoint = Child("View into the boot", visual, (0, 1.7, -2.2), (63, 0, 0)),
+            ignition = Child("Ignition", visual, Cabin.ColumnAt + (0.2, 0.03, -0.08)).Object.Add<CarIgnition>(),
         });
         car.playerSeatPoints.Add(ECarSocket.SeatL, new CarSeat
         {
-            playerPoint = Child("Driver", visual, (-0.36, 0.3, -0.15)),
+            playerPoint = Child("Driver", visual, Cabin.Eye - (0, Player.PlayerScene.SeatedEyeHeight, 0)),
             exitPoint = Child("Way out", visual, (-1.45, 0.05, -0.3)),
         });
         foreach (int side in (int[])[-1, 1])
@@ -136,19 +140,24 @@ public static class CarOneScene
     private static CarLiquidTank Tank(CarView car, ECarLiquidType liquid)
     {
         Filler filler = CarOne.FillerOf(liquid);
-        Transform neck = Child($"{liquid} filler", car.visualRoot.Transform, filler.At);
+        return Tank(car, liquid, filler.At, car.parts.First(part => part.uid == CarParts.UidOf(CarOne.Row(filler.Socket))));
+    }
+
+    internal static CarLiquidTank Tank(CarView car, ECarLiquidType liquid, Xyz at, params List<MainCarPart> required)
+    {
+        Transform neck = Child($"{liquid} filler", car.visualRoot.Transform, at);
         neck.Object.Layer = Layers.NoPhysics;
         neck.Object.Add(new SphereCollider { Radius = 0.06f, IsTrigger = true });
 
         // The canister stands on the side from which the filler is reached, with its mouth over the funnel.
-        Xyz turn = (0, filler.At.X >= 0 ? 180 : 0, 0), foot = liquid == ECarLiquidType.Fuel ? (0.04, -0.02, 0) : (0, -0.03, 0);
+        Xyz turn = (0, at.X >= 0 ? 180 : 0, 0), foot = liquid == ECarLiquidType.Fuel ? (0.04, -0.02, 0) : (0, -0.03, 0);
         Vector3 overFunnel = foot + Canisters.Funnel.Marks[Canisters.Mouth] + Vector3.Up * Toolbox.Liquids.StreamLength * 0.7f;
         return neck.Object.Add(new CarLiquidTank
         {
             entityType = EntityType.LiquidTank,
             nameId = "tank_" + liquid.ToString().ToLowerInvariant(),
             liquidType = liquid,
-            requiredCarParts = [car.parts.First(part => part.uid == CarParts.UidOf(CarOne.Row(filler.Socket)))],
+            requiredCarParts = required,
             outline = Canisters.Cap(liquid).Place(neck, solid: false).Add(new OutlineEffect { Enabled = false }),
             funnelPoint = Child("Funnel", neck, foot),
             canisterPoint = Child("Canister", neck, overFunnel - turn.Rotation * Canisters.Of(liquid).Marks[Canisters.Mouth], turn),

@@ -9,8 +9,9 @@ public static class PickupModels
     public const float Axle = 1.45f, WheelX = 0.74f, WheelRadius = 0.38f, WheelWidth = 0.22f;
     public const float Nose = 2.25f, Tail = -2.4f, CabBack = -0.3f, Scuttle = 0.98f, Belt = 1.2f, Eaves = 1.74f, CabFloor = 0.48f, BedFloor = 0.84f;
 
-    public static readonly Xyz Eye = (-0.4, 1.5, 0.08), SteeringWheelAt = (-0.4, 1.17, 0.58), SteeringWheelTurn = (30, 0, 0);
-    public static readonly Xyz SpeedometerAt = (-0.48, 1.22, 0.79), RevCounterAt = (-0.32, 1.22, 0.79);
+    public static readonly Xyz Eye = (-0.4, 1.5, 0.08), SteeringWheelAt = (-0.4, 1.21, 0.58), SteeringWheelTurn = (30, 0, 0);
+    public static readonly Xyz SpeedometerAt = (-0.48, 1.22, 0.79), RevCounterAt = (-0.32, 1.22, 0.79), IgnitionAt = (-0.16, 1.16, 0.785);
+    public static readonly Xyz FillerAt = (0.95, 0.9, -0.6);
     public static readonly Xyz HeadlampAt = (0.66, 0.92, Nose + 0.015), TailLampAt = (0.79, 0.95, Tail - 0.02), ExhaustAt = (-0.5, 0.42, Tail);
 
     /// <summary>The inside of the bed.</summary>
@@ -36,7 +37,7 @@ public static class PickupModels
         Ends(m);
         m.Paint(Palette.Soot, Finishes.Matte).Block((-0.58, 0.36, Tail + 0.1), (0.58, 0.8, CabBack)).Block((-0.58, 0.36, Scuttle), (0.58, 1.05, Nose - 0.05));
         m.Cylinder((-WheelX, WheelRadius, -Axle), (WheelX, WheelRadius, -Axle), 0.05f, 6).Sphere((0, WheelRadius, -Axle), 0.14f, 8);
-        m.Obstacle((0, 0.82, 1.62), (1.76, 0.72, 1.3)).Obstacle((0, 1.12, 0.34), (1.76, 1.36, 1.3));
+        m.Obstacle((0, 0.82, 1.62), (1.76, 0.72, 1.3)).Obstacle((0, 1.12, 0.34), (1.76, 1.36, 1.3)).Obstacle((0, 0.58, -1.36), (1.76, 0.24, 2.2));
         m.Bake(0.2f);
     });
 
@@ -54,6 +55,10 @@ public static class PickupModels
 
     public static Model TailLamp => Model.Once(m => m.Paint(Palette.Iron).Box(default, (0.12, 0.24, 0.03), 0.008f)
         .Paint(Palette.Red, CarFittings.Lens).Box((0, 0, -0.014), (0.09, 0.2, 0.03), 0.012f));
+
+    /// <summary>In its lock, facing -z.</summary>
+    public static Model IgnitionKey => Model.Once(m => m.Paint(Palette.Chrome, Finishes.Chrome).Cylinder((0, 0, -0.008), (0, 0, 0.01), 0.017f, 10)
+        .Paint(Palette.Soot, Finishes.Rubber).Box((0, 0, -0.025), (0.006, 0.028, 0.032), 0.002f));
 
     /// <summary>About its hub, with its face to +x.</summary>
     public static Model Wheel => Model.Once(m =>
@@ -123,6 +128,7 @@ public static class PickupModels
         m.Row(9, (0.1, 0, 0), _ => m.Box((-0.4, 0.88, Nose + 0.022), (0.03, 0.28, 0.02)));
         m.Paint(Palette.Accent).Mirror(() => m.Box((0.66, 0.73, Nose + 0.02), (0.13, 0.05, 0.03), 0.01f));
         m.Paint(Palette.Steel, Finishes.Metal).Box((0, 0.56, Nose + 0.07), (1.82, 0.14, 0.12), 0.03f).Box((0, 0.56, Tail - 0.05), (1.76, 0.11, 0.12), 0.025f);
+        m.Tube([FillerAt + (-0.1, -0.09, 0), FillerAt + (0, -0.05, 0), FillerAt], 0.028f, 8);
         m.Pipe(ExhaustAt + (0, 0, 0.4), ExhaustAt, 0.03f, 0.024f, 8).NumberPlate((0, 0.56, Nose + 0.135));
         using (m.At(default, 180))
             m.NumberPlate((0, 0.72, -Tail + 0.022));

@@ -21,6 +21,7 @@ public static class GameTuning
             Valley.ValleyScene.Name,
             Toolbox.ToolboxScene.Name,
             Cars.CarOneScene.Name,
+            Cars.PickupScene.Name,
         ],
         playerSceneMainName = Player.PlayerScene.Name,
 

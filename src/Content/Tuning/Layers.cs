@@ -42,7 +42,7 @@ public static class Layers
         (Environment,   LayerMask.Of(Prop, IgnoreRaycast, Player, FluidCap, Block, Wheel, CarPart, CarIgnore, CarHull, CargoBed, Screw)),
         (Prop,          LayerMask.Of(Prop, IgnoreRaycast, Player, FluidCap, Block, CarPart, CarIgnore, CarHull, CargoBed, Screw)),
         (Player,        LayerMask.Of(IgnoreRaycast, PlayerTrigger, Block, CarHull, CargoBed)),
-        (CarHull,       LayerMask.Of(IgnoreRaycast, Block, CarHull, CargoBed)),
+        (CarHull,       LayerMask.Of(IgnoreRaycast, Block, CarHull)),
         (CarPart,       LayerMask.Of(CarPart, CargoBed, Screw)),
         (CargoBed,      LayerMask.Of(FluidCap, Screw)),
         (CargoTrigger,  LayerMask.Of(Prop, CarPart)),

@@ -30,6 +30,7 @@ public static class GameplayScreens
 
         Canvas menus = Ui.Screen("Menus", ScreenOrder.Menus, root);
         MusicUI stereo = StereoScreen.AddTo(menus);
+        hud.carInputsUI = DrivingScreen.AddTo(hud, menus);
         DialogueScreen.AddTo(menus);
         NoteUI note = NoteScreen.AddTo(menus);
         PhoneServiceMenu phone = PhoneScreen.AddTo(menus);
@@ -51,6 +52,7 @@ public static class GameplayScreens
         controls.Closes(closeInventory, Keys.Inventory);
         controls.Closes(hud.bigMap.btnClose, Keys.Map);
         controls.Closes(hud.settings.closeButton);
+        controls.Closes(hud.carInputsUI.carMenu.btnExit, Keys.CarMenu);
         controls.Closes(hud.emoteMenu.btnExit);
     }
 }

@@ -12,6 +12,9 @@ public static partial class HudScreen
     /// <summary>Room under a button for the cap of its key.</summary>
     private const float CapRoom = 12;
 
+    /// <summary>Above the pedals, and below the markers that wait at the middle of the edge.</summary>
+    private const float CarDoorHeight = 180;
+
     private const float JoystickRadius = 60;
 
     public static FirstPersonUI Build(Transform parent)
@@ -107,8 +110,8 @@ public static partial class HudScreen
         hud.btnEmotions = row.IconButton<ProperButton>(Icons.Smile, SmallButton).Named("Emotes");
         hud.crouchButton = Command<CommandActionUI>(row, "Crouch", SmallButton, Icons.Stand);
         hud.jumpButton = Command<CommandActionUI>(row, "Jump", SmallButton, Icons.Jump);
-        hud.btnEnterCar = onFoot.IconButton(Icons.EnterCar, CommandSize).Named("Enter car").At(Align.Right, Theme.Margin);
-        hud.btnExitCar = screen.IconButton(Icons.ExitCar, CommandSize).Named("Exit car").At(Align.Right, Theme.Margin);
+        hud.btnEnterCar = onFoot.IconButton(Icons.EnterCar, CommandSize).Named("Enter car").At(Align.BottomRight, Theme.Margin, CarDoorHeight);
+        hud.btnExitCar = screen.IconButton(Icons.ExitCar, CommandSize).Named("Exit car").At(Align.BottomRight, Theme.Margin, CarDoorHeight);
     }
 
     private static void AddDamageWarning(FirstPersonUI hud, Canvas screen)

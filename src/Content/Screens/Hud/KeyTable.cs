@@ -81,6 +81,8 @@ public static class KeyTable
         new(Keys.Right, car.btnRight) { Holds = true, Opposite = Keys.Left },
         new(Keys.Handbrake, car.btnEBrake) { Holds = true },
         new(Keys.Ignition, car.btnEngine),
+        new(Keys.Ignition, car.btnStopEngine),
+        new(Keys.CarCamera, car.btnCamera),
         new(Keys.CarMenu, car.btnCarMenu),
     ];
 }

@@ -1,0 +1,62 @@
+using Torquin.Content.Developer;
+using Torquin.Content.Screens;
+using Torquin.Content.Valley;
+using Torquin.CoreData;
+using Torquin.Gameplay.Systems;
+using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.Player;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The pickup in the yard and on the ring road.</summary>
+internal static class DrivingShots
+{
+    /// <summary>Stands the player at a point in the pickup's own space, facing it.</summary>
+    internal static Chauffeur ByThePickup(Studio studio, Vector3 at)
+    {
+        PlayerController player = studio.Play(hour: 13f).player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        CarView pickup = player.world.cars.First(car => car.type == ECarType.Simple);
+        player.WarpTo(pickup.Transform.TransformPoint(at), pickup.Transform.Rotation * Quaternion.LookRotation(-at));
+        player.Resume();
+        studio.Host.Run(2f);
+        return new Chauffeur(studio.Host, pickup);
+    }
+
+    internal static Chauffeur OnTheRingRoad(Studio studio)
+    {
+        Chauffeur chauffeur = ByThePickup(studio, Vector3.Left * 1.6f);
+        chauffeur.GetInAndStart();
+        chauffeur.PlaceOn(Geography.RingRoad);
+        return chauffeur;
+    }
+
+    [Shot("pickup")]
+    private static void Parked(Studio studio)
+    {
+        ByThePickup(studio, new Vector3(3.2f, 0f, 4.2f));
+        PlayerShots.Nod(studio, 6f);
+    }
+
+    [Shot("drive-start", Keys.EnterOrLeaveCar)]
+    [Shot("drive-menu", Keys.CarMenu)]
+    private static void Seated(Studio studio, Key last)
+    {
+        ByThePickup(studio, Vector3.Left * 1.6f);
+        foreach (Key key in new[] { Keys.EnterOrLeaveCar, last }.Distinct())
+        {
+            studio.Host.Tap(key);
+            studio.Host.Run(1.5f);
+        }
+    }
+
+    [Shot("drive-cockpit", false)]
+    [Shot("drive-chase", true)]
+    private static void Driving(Studio studio, bool chase)
+    {
+        Chauffeur chauffeur = OnTheRingRoad(studio);
+        if (chase)
+            studio.Host.Tap(Keys.CarCamera);
+        chauffeur.Drive(Geography.RingRoad, 130f, 55f, () => studio.Host.Step());
+    }
+}
