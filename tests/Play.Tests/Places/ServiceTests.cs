@@ -36,6 +36,19 @@ public sealed class ServiceTests : HouseTest
     }
 
     [Fact]
+    public void ATowSetsThePickupOnItsWheelsAtHome()
+    {
+        var pickup = Game.World.cars.Single(car => car.type == ECarType.Simple);
+        pickup.WarpTo(Sites.Village.Clearing.Position + Vector3.Up * 2f, Quaternion.Euler(0f, 0f, 180f));
+        CallWith(25);
+        Game.Click(Phone.towItem.button);
+        Game.Run(2f);
+        Assert.Equal(0f, Game.Record.moneyAmount);
+        Assert.InRange(Vector3.Distance(pickup.Transform.Position, Game.World.gameConfig.carTowPositions[0].position), 0f, 0.6f);
+        Assert.InRange(pickup.Transform.Up.Y, 0.99f, 1.01f);
+    }
+
+    [Fact]
     public void ATowThatCannotBeMadeCostsNothing()
     {
         CallWith(25);

@@ -11,10 +11,12 @@ namespace Torquin.Workbench.Shots;
 /// <summary>The pickup in the yard and on the ring road.</summary>
 internal static class DrivingShots
 {
+    private const float Midday = 13f;
+
     /// <summary>Stands the player at a point in the pickup's own space, facing it.</summary>
-    internal static Chauffeur ByThePickup(Studio studio, Vector3 at)
+    internal static Chauffeur ByThePickup(Studio studio, Vector3 at, float hour = Midday)
     {
-        PlayerController player = studio.Play(hour: 13f).player;
+        PlayerController player = studio.Play(hour).player;
         studio.Host.RunUntil(() => player.Enabled, 30f);
         CarView pickup = player.world.cars.First(car => car.type == ECarType.Simple);
         player.WarpTo(pickup.Transform.TransformPoint(at), pickup.Transform.Rotation * Quaternion.LookRotation(-at));
@@ -23,9 +25,9 @@ internal static class DrivingShots
         return new Chauffeur(studio.Host, pickup);
     }
 
-    internal static Chauffeur OnTheRingRoad(Studio studio)
+    internal static Chauffeur OnTheRingRoad(Studio studio, float hour = Midday)
     {
-        Chauffeur chauffeur = ByThePickup(studio, Vector3.Left * 1.6f);
+        Chauffeur chauffeur = ByThePickup(studio, Vector3.Left * 1.6f, hour);
         chauffeur.GetInAndStart();
         chauffeur.PlaceOn(Geography.RingRoad);
         return chauffeur;
@@ -50,11 +52,14 @@ internal static class DrivingShots
         }
     }
 
-    [Shot("drive-cockpit", false)]
-    [Shot("drive-chase", true)]
-    private static void Driving(Studio studio, bool chase)
+    [Shot("drive-cockpit", false, false)]
+    [Shot("drive-chase", true, false)]
+    [Shot("drive-night", true, true)]
+    private static void Driving(Studio studio, bool chase, bool night)
     {
-        Chauffeur chauffeur = OnTheRingRoad(studio);
+        Chauffeur chauffeur = OnTheRingRoad(studio, night ? 23f : Midday);
+        if (night)
+            GameWorld.Self.player.closestCar!.ToggleFrontLights();
         if (chase)
             studio.Host.Tap(Keys.CarCamera);
         chauffeur.Drive(Geography.RingRoad, 130f, 55f, () => studio.Host.Step());

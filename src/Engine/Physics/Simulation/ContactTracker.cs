@@ -80,7 +80,12 @@ internal sealed class ContactTracker(PhysicsWorld world)
         if (bounce == 0f || approach < SlowestBounce || contact.Impulse == Vector3.Zero)
             return;
 
-        Vector3 impulse = contact.Normal * bounce * approach / (InverseMassAt(own, contact) + InverseMassAt(other, contact));
+        // A contact may be told a step late, when the ball has been caught and neither side can move.
+        float inverseMass = InverseMassAt(own, contact) + InverseMassAt(other, contact);
+        if (inverseMass == 0f)
+            return;
+
+        Vector3 impulse = contact.Normal * bounce * approach / inverseMass;
         own.Owner?.Body.AddForceAt(impulse, contact.Point, Push.Impulse);
         other.Owner?.Body.AddForceAt(-impulse, contact.Point, Push.Impulse);
     }
