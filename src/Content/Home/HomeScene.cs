@@ -107,6 +107,7 @@ public static class HomeScene
         Atmospherics.ChimneySmoke(House.Outside.Stand(HomeLayout.House, root).Transform, House.Outside.Marks[Roofs.SmokeMark]);
         SceneObject garage = Garage.Outside.Stand(HomeLayout.Garage, root);
         garage.Add(new FootstepSurface { steps = [.. Footsteps.Concrete] });
+        garage.GetAllInChildren<Collider>(includeInactive: true).ForEach(solid => solid.Material = Vehicles.GroundMaterials.Concrete);
         Atmospherics.ChimneySmoke(garage.Transform, Garage.Outside.Marks[Roofs.SmokeMark]);
         BathHouse.Outside.Stand(HomeLayout.Sauna, root);
         foreach (Room room in Rooms)

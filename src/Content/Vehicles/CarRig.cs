@@ -57,7 +57,8 @@ public sealed record CarRig
         Vexo_Axle front = Axle(body, car.AxleManager, isFront: true), rear = Axle(body, car.AxleManager, isFront: false);
         FitDriveLine(car, AllWheelDrive ? [rear, front] : [rear]);
         car.Inputs = Part(root, "Inputs", new Vexo_Input());
-        car.Stability = Part(root, "Stability", new Vexo_Stability { engageTCSThreshold = 0.12f, TCSIntensity = 2.5f, ESPIntensity = 0.5f });
+        var assists = new Vexo_Stability { engageTCSThreshold = 0.12f, TCSIntensity = 2.5f, ESPIntensity = 0.5f };
+        car.Stability = Part(root, "Stability", assists);
         car.AeroDynamics = Part(root, "Aerodynamics", new Vexo_AeroDynamics { COM = new SceneObject("COM", root).Transform });
         car.AeroDynamics.COM.LocalPosition = CentreOfMass;
         car.OtherAddonsManager = Part(root, "Add-ons", new Vexo_OtherAddons());
@@ -84,7 +85,8 @@ public sealed record CarRig
         foreach (Vexo_Axle axle in driven)
         {
             axle.isPower = true;
-            var differential = Part(car.Transform, "Differential", new Vexo_Differential { connectedAxle = axle, finalDriveRatio = finalDrive });
+            var differential = new Vexo_Differential { connectedAxle = axle, finalDriveRatio = finalDrive };
+            Part(car.Transform, "Differential", differential);
             car.Gearbox.outputEvent.listeners.Add(differential.ReceiveOutput);
         }
     }

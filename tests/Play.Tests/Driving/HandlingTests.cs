@@ -13,7 +13,8 @@ public sealed class HandlingTests : ProvingGround
 
         Assert.Equal(720f, Car.engineRPM, 15f);
         Assert.Equal(0f, Vector3.Distance(parked, Car.RB.Position), 0.005f);
-        Assert.All(Car.AllWheelColliders, wheel => Assert.Equal(0.3f, Car.Transform.InverseTransformPoint(wheel.wheelModel.Position).Y, 0.005f));
+        Assert.All(Car.AllWheelColliders, wheel =>
+            Assert.Equal(0.3f, Car.Transform.InverseTransformPoint(wheel.wheelModel.Position).Y, 0.005f));
         Assert.Equal(Car.RB.Mass * 9.81f, Car.AllWheelColliders.Sum(wheel => wheel.wheelHit.Force), 50f);
     }
 

@@ -15,6 +15,22 @@ public sealed class VehiclePartTests : ProvingGround
     }
 
     [Fact]
+    public void Without_the_mobile_controller_keys_restart_the_engine_and_change_gear()
+    {
+        Start(GroundMaterials.Snow, fit: car => car.Gearbox!.automaticTransmission = false);
+        Host.Tap(Key.I);
+        Assert.True(Car.Engine.engineRunning);
+
+        Vexo_Settings.Instance.mobileControllerEnabled = false;
+        Host.Tap(Key.I);
+        Assert.False(Car.Engine.engineRunning);
+        Host.Tap(Key.I);
+        Host.Tap(Key.LeftShift);
+        Assert.True(Car.engineStarting && Car.shiftingNow);
+        Host.RunUntil(() => Car.engineRunning && Car.currentGear == 1, 1.1f);
+    }
+
+    [Fact]
     public void The_speed_limiter_holds_its_speed()
     {
         Start(GroundMaterials.Concrete, fit: car => car.OtherAddonsManager!.Object.Add(new Vexo_Limiter { limitSpeedAtGear = [20f] }));

@@ -61,9 +61,9 @@ public sealed partial class RayWheel
         (FrictionCurve side, FrictionCurve ahead) = (SidewaysFriction, ForwardFriction);
         var demand = new Vector2(-slip.X / side.ExtremumSlip, slip.Y / ahead.ExtremumSlip);
         float total = demand.Length();
-        Vector2 sliding = demand.Normalized * new Vector2(side.Evaluate(total * side.ExtremumSlip), ahead.Evaluate(total * ahead.ExtremumSlip));
+        var sliding = new Vector2(side.Evaluate(total * side.ExtremumSlip), ahead.Evaluate(total * ahead.ExtremumSlip));
         var most = new Vector2(side.Evaluate(side.ExtremumSlip), ahead.Evaluate(ahead.ExtremumSlip));
-        return Vector2.Clamp(sliding - stretch / TreadGive, -most, most);
+        return Vector2.Clamp(demand.Normalized * sliding - stretch / TreadGive, -most, most);
     }
 
     private void Turn(float drive, float brake, float seconds)

@@ -6,8 +6,11 @@ public sealed class Vexo_Limiter : Vexo_Part
     public float[] limitSpeedAtGear = [];
     public bool limitingNow;
 
-    public void Reset() =>
-        limitSpeedAtGear = [.. GetInParent<Vexo_CarController>()!.GetInChildren<Vexo_Gearbox>(includeInactive: true)!.gearRatios.Select(_ => Unlimited)];
+    public void Reset()
+    {
+        Vexo_Gearbox? gearbox = GetInParent<Vexo_CarController>()?.GetInChildren<Vexo_Gearbox>(includeInactive: true);
+        limitSpeedAtGear = [.. Enumerable.Repeat(Unlimited, gearbox?.gearRatios.Length ?? 0)];
+    }
 
     public void VexoUpdate(Vexo_CarController car)
     {

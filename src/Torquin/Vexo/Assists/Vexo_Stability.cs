@@ -105,7 +105,8 @@ public sealed class Vexo_Stability : Vexo_Part
     private void HelpTraction(Body body, Vexo_Axle front)
     {
         bool againstSlide = Vector3.Dot(body.Velocity, Transform.Right) * front.steerAngle > 0f;
-        front.tractionHelpedSidewaysStiffness = againstSlide ? 1f - Maths.Clamp01(MathF.Abs(body.AngularVelocity.Y) * tractionHelperStrength) : 1f;
+        float loss = Maths.Clamp01(MathF.Abs(body.AngularVelocity.Y) * tractionHelperStrength);
+        front.tractionHelpedSidewaysStiffness = againstSlide ? 1f - loss : 1f;
     }
 
     /// <summary>Twists the body until it turns as much as the steering asks.</summary>

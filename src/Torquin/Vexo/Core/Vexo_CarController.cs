@@ -81,7 +81,8 @@ public sealed partial class Vexo_CarController : Component
     {
         AxleManager.OrNull()?.TurnOn(active);
         Audio.OrNull()?.Object.SetActive(true);
-        foreach (Component? part in (Component?[])[.. Differentials, Gearbox, Clutch, Engine, Audio, Particles, Stability, AeroDynamics, Damage])
+        Component?[] parts = [.. Differentials, Gearbox, Clutch, Engine, Audio, Particles, Stability, AeroDynamics, Damage];
+        foreach (Component? part in parts)
             part.OrNull()?.Enabled = active;
         Lights.OrNull()?.TurnOn(active);
         Inputs.OrNull()?.Enabled = active;

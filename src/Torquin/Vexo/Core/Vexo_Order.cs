@@ -1,4 +1,4 @@
-/// <summary>The order of a vehicle's components: torque reaches the wheels, and the assists' cuts with it, in the step that made it.</summary>
+/// <summary>The order of a vehicle's components: torque and the assists' cuts reach the wheels in the step that made them.</summary>
 internal static class Vexo_Order
 {
     public const int InputManager = -1;

@@ -39,7 +39,7 @@ public sealed class Vexo_Engine : Vexo_DriveStage
 
     private float wantedEngineRPMRaw, turboChargePsi_Old;
 
-    /// <summary>Set by a speed limiter. It is kept apart from <see cref="cutFuel"/>, which the rev limiter rewrites in every step.</summary>
+    /// <summary>Set by a speed limiter. Kept apart from <see cref="cutFuel"/>, which the rev limiter keeps rewriting.</summary>
     public bool IsSpeedLimited { get; set; }
 
     public override void Init(Vexo_CarController car, bool active)

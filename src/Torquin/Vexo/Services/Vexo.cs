@@ -4,7 +4,8 @@ public static class Vexo
     private static Vexo_SceneManager Scene => Vexo_SceneManager.Instance;
 
     public static Vexo_CarController SpawnVexa(
-        Vexo_CarController vehiclePrefab, Vector3 position, Quaternion rotation, bool registerAsPlayerVehicle, bool isControllable, bool isEngineRunning)
+        Vexo_CarController vehiclePrefab, Vector3 position, Quaternion rotation,
+        bool registerAsPlayerVehicle, bool isControllable, bool isEngineRunning)
     {
         Vexo_CarController vehicle = vehiclePrefab.Clone(position, rotation);
         vehicle.Object.SetActive(true);

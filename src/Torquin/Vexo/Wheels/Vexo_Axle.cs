@@ -58,8 +58,11 @@ public sealed partial class Vexo_Axle : Component
         UpdateBurnout(car);
     }
 
-    public void Inputs() =>
-        (throttleInput, brakeInput, steerInput, handbrakeInput) = (car!.throttleInput_P, car.brakeInput_P, car.steerInput_P, car.handbrakeInput_P);
+    public void Inputs()
+    {
+        (throttleInput, brakeInput) = (car!.throttleInput_P, car.brakeInput_P);
+        (steerInput, handbrakeInput) = (car.steerInput_P, car.handbrakeInput_P);
+    }
 
     public void ReceiveOutput(float left, float right) => (producedMotorTorqueNM_Left, producedMotorTorqueNM_Right) = (left, right);
 

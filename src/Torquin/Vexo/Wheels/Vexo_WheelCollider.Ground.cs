@@ -126,7 +126,8 @@ public sealed partial class Vexo_WheelCollider
 
     private void CreateSkidSource()
     {
-        skidAudioSource = Vexo_AudioSource.NewAudioSource(car.Object, "skid", 5f, 50f, 0f, null, loop: true, playNow: false, destroyAfterFinished: false);
+        skidAudioSource = Vexo_AudioSource.NewAudioSource(
+            car.Object, "skid", 5f, 50f, 0f, null, loop: true, playNow: false, destroyAfterFinished: false);
         skidAudioSource?.Transform.Position = Transform.Position;
     }
 

@@ -120,8 +120,14 @@ public sealed partial class Vexo_WheelCollider : Component
         WheelCollider.Center = Vector3.Up * WheelCollider.SuspensionDistance * (1f - WheelCollider.TargetPosition);
     }
 
-    public void AutoDeterminePlace() =>
-        socket = Places.LastOrDefault(place => Name.Contains(place.Suffix, StringComparison.OrdinalIgnoreCase), (Suffix: "", Socket: socket)).Socket;
+    public void AutoDeterminePlace()
+    {
+        foreach ((string suffix, ECarSocket place) in Places)
+        {
+            if (Name.Contains(suffix, StringComparison.OrdinalIgnoreCase))
+                socket = place;
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -138,7 +144,8 @@ public sealed partial class Vexo_WheelCollider : Component
 
         wheelRotation = Maths.Repeat(wheelRotation + WheelCollider.Rpm * 360f / 60f * Time.Delta, 360f);
         float side = Transform.LocalPosition.X > 0f ? sideMult : 1f;
-        wheelModel.SetPose(WheelCollider.WorldPose.Position, Transform.Rotation * Quaternion.Euler(side * wheelRotation, WheelCollider.SteerAngle, 0f));
+        Quaternion turn = Quaternion.Euler(side * wheelRotation, WheelCollider.SteerAngle, 0f);
+        wheelModel.SetPose(WheelCollider.WorldPose.Position, Transform.Rotation * turn);
     }
 
     protected override void PhysicsUpdate()
@@ -147,7 +154,10 @@ public sealed partial class Vexo_WheelCollider : Component
             return;
 
         ApplyMotorTorque();
-        WheelCollider.BrakeTorque = brakeTorque - MathF.Max(brakeTorque * cutBrakeABS, 0f);
+
+        // Until its axle is switched on, the wheel keeps the brake that it was parked with.
+        if (connectedAxle!.Enabled)
+            WheelCollider.BrakeTorque = brakeTorque - MathF.Max(brakeTorque * cutBrakeABS, 0f);
         brakeTorque = cutBrakeABS = 0f;
         FeelGround();
         ApplyFriction();
