@@ -67,5 +67,5 @@ public sealed class TextContentTests : IDisposable
     private static Dictionary<string, string> TextsOf(ELanguage language) =>
         JObject.Parse(Resources.Load<string>($"localizations/main/{language}")!)["translations"]!.ToObject<Dictionary<string, string>>()!;
 
-    private static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"<>|\{\d+\}").Select(match => match.Value).Order();
+    private static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"<\d?>|\{\d+\}").Select(match => match.Value).Order();
 }
