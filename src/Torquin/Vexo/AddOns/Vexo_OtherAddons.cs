@@ -2,6 +2,7 @@
 public sealed class Vexo_OtherAddons : Component
 {
     public Vexo_Nos? Nos { get; private set; }
+    public Vexo_Exterior_Cameras? ExteriorCameras { get; private set; }
     public Vexo_Visual_Dashboard? Dashboard { get; private set; }
     public Vexo_Exhausts? Exhausts { get; private set; }
     public Vexo_Limiter? Limiter { get; private set; }
@@ -9,10 +10,12 @@ public sealed class Vexo_OtherAddons : Component
     public void Init(Vexo_CarController car, bool active)
     {
         Nos = GetInChildren<Vexo_Nos>(includeInactive: true);
+        ExteriorCameras = GetInChildren<Vexo_Exterior_Cameras>(includeInactive: true);
         Dashboard = GetInChildren<Vexo_Visual_Dashboard>(includeInactive: true);
         Exhausts = GetInChildren<Vexo_Exhausts>(includeInactive: true);
         Limiter = GetInChildren<Vexo_Limiter>(includeInactive: true);
         Nos?.Init(car, active);
+        ExteriorCameras?.Init(car, active);
         Dashboard?.Init(car, active);
         Exhausts?.Init(car, active);
         Limiter?.Init(car, active);
@@ -20,7 +23,7 @@ public sealed class Vexo_OtherAddons : Component
 
     public void TurnOn(bool active)
     {
-        foreach (Component? addOn in (Component?[])[this, Nos, Dashboard, Limiter])
+        foreach (Component? addOn in (Component?[])[this, Nos, ExteriorCameras, Dashboard, Limiter])
             addOn.OrNull()?.Enabled = active;
         Exhausts.OrNull()?.TurnOn(active);
     }

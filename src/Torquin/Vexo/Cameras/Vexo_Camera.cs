@@ -1,69 +1,30 @@
-using Engine.UI;
-
-/// <summary>The camera of a driven car. It moves its own object, and whatever hangs under its pivot goes along.</summary>
+/// <summary>The driving camera: it answers the driver's controls and keeps clear of walls.</summary>
 [ExecutionOrder(900)]
-public sealed partial class Vexo_Camera : Component
+public sealed class Vexo_Camera : Vexo_CameraBase
 {
-    private const float SettleTime = 1f, FovRate = 5f, MaxAcceleration = 10f, AutoChangeTime = 10f;
-    private const float OrbitResetDelay = 2f, OrbitResetSpeed = 25f;
+    private const float FovRate = 5f, ShakeHertz = 6f, WidestTopSpeed = 100f;
 
-    public CameraTarget cameraTarget = new();
-    public bool isRendering = true;
     public Camera actualCamera = null!;
-    public Transform pivot = null!;
-    public CameraMode cameraMode;
-    public bool useOrbitInTPSCameraMode = true, useOrbitInHoodCameraMode = true, useOcclusion = true, useAutoChangeCamera;
-    public LayerMask occlusionLayerMask = LayerMask.All;
     public float pinchZoomSpeedDistance = 0.5f, pinchZoomSpeedHeight = 0.01f, pinchZoomSpeedMaxScroll = 0.25f;
-    public float minOrbitY = -15f, maxOrbitY = 70f, orbitXSpeed = 100f, orbitYSpeed = 100f, orbitSmooth = 40f;
-    public bool orbitReset = true;
+    public float cameraCollisionRadius = 1f, occlusionBuffer, occlusionSmoothSpeed = 5f;
 
-    private CameraMode lastCameraMode;
-    private float autoChangeCameraTimer;
-    private float orbitX, orbitY, orbitX_Smoothed, orbitY_Smoothed, oldOrbitX, oldOrbitY, orbitResetTimer;
-    private Vector3 acceleration, acceleration_Smoothed, accelerationVelocity, lastVelocity;
-    private bool occluded, lookBackNow;
+    private float currentOcclusionDistance;
 
     public event Action<CameraMode>? OnCameraModeUpdated;
-
-    public enum CameraMode
-    {
-        TPS = 0,
-        FPS = 1,
-        WHEEL = 2,
-        FIXED = 3,
-        CINEMATIC = 4,
-        TOP = 5,
-    }
 
     public static Vexo_Camera? Active => Vexo_SceneManager.Instance.activePlayerCamera.OrNull();
     public static Vexo_CarController? WatchedCar => Active?.cameraTarget.playerVehicle.OrNull();
 
-    public float targetFieldOfView { get; set; } = 60f;
     public int currentSeatIndex { get; private set; }
 
-    private Vexo_CarController Car => cameraTarget.playerVehicle!;
-    private bool HasActiveTarget => cameraTarget.playerVehicle.IsAlive() && Car.Object.ActiveSelf;
+    protected override Transform Lens => actualCamera.Transform;
+    protected override float SightRaise => 0.5f;
 
-    /// <summary>In km/h.</summary>
-    private float Speed => MathF.Abs(Car.speed);
-
-    public void SetTarget(Vexo_CarController player)
+    public override void ChangeCamera()
     {
-        cameraTarget = new CameraTarget { playerVehicle = player };
-        if (TPSAutoFocus)
-            StartRoutine(AutoFocus());
-        ResetCamera();
-        TPSLastRotation = player.Transform.Rotation;
+        base.ChangeCamera();
+        OnCameraModeUpdated?.Invoke(cameraMode);
     }
-
-    public void RemoveTarget()
-    {
-        Transform.SetParent(null);
-        cameraTarget.playerVehicle = null;
-    }
-
-    public void ToggleCamera(bool state) => isRendering = state;
 
     public void SetSeatIndex(int seatIndex) => currentSeatIndex = seatIndex;
 
@@ -74,20 +35,13 @@ public sealed partial class Vexo_Camera : Component
         maximumScroll = Maths.Clamp(maximumScroll + pinchZoomSpeedMaxScroll * delta, 5f, 20f);
     }
 
-    public void OnDrag(PointerEvent pointerData) => OnDrag(pointerData.Delta.X / 100f, pointerData.Delta.Y / 100f);
-
-    public void OnDrag(float x, float y)
-    {
-        orbitX += x * orbitXSpeed / 10f;
-        orbitY -= y * orbitYSpeed / 10f;
-        orbitResetTimer = 0f;
-    }
+    public void StartExplosionShake(float targetTPSDistance, float targetTPSHight, float duration) =>
+        StartRoutine(ExplosionShake(new Vector2(targetTPSDistance, targetTPSHight), duration));
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         actualCamera ??= GetInChildren<Camera>(includeInactive: true)!;
-        pivot ??= Transform.Find("Pivot") ?? new SceneObject("Pivot").Transform;
-        Attach(pivot, Transform);
         currentOcclusionDistance = TPSDistance;
     }
 
@@ -106,85 +60,58 @@ public sealed partial class Vexo_Camera : Component
 
     protected override void Update()
     {
-        acceleration_Smoothed = Maths.SmoothDamp(acceleration_Smoothed, acceleration, ref accelerationVelocity, 0.3f);
-        actualCamera.Object.SetActive(isRendering);
-        if (!isRendering || !cameraTarget.playerVehicle.IsAlive())
-            return;
-
-        TakeOrbitInput(Vexo_InputManager.Instance.inputs.mouseInput);
-        actualCamera.FieldOfView = Maths.Lerp(actualCamera.FieldOfView, targetFieldOfView, Time.Delta * FovRate);
+        base.Update();
+        if (isRendering && cameraTarget.playerVehicle.IsAlive())
+            actualCamera.FieldOfView = Maths.Lerp(actualCamera.FieldOfView, targetFieldOfView, Time.Delta * FovRate);
     }
 
-    protected override void PhysicsUpdate()
-    {
-        if (!HasActiveTarget)
-            return;
+    protected override Vector2 TakeOrbitInput() => Vexo_InputManager.Instance.inputs.mouseInput * new Vector2(1f, -1f);
 
-        occluded |= IsSightBlocked(out _);
-        Vector3 velocity = Car.Transform.Rotation.Inverted * Car.RB.Velocity;
-        acceleration = Vector3.Forward * Maths.Clamp((velocity.Z - lastVelocity.Z) / Time.Step, -MaxAcceleration, MaxAcceleration);
-        lastVelocity = velocity;
+    protected override void ResetCamera()
+    {
+        base.ResetCamera();
+        actualCamera.Orthographic = false;
     }
 
-    protected override void AfterUpdate()
+    protected override Vector3 ClearOfWalls(Vector3 wanted)
     {
-        if (!HasActiveTarget || Time.Scale <= 0f)
-            return;
-
-        PlaceByMode();
-        if (cameraMode != lastCameraMode)
-            ResetCamera();
-        lastCameraMode = cameraMode;
-
-        autoChangeCameraTimer += Time.Delta;
-        if (!useAutoChangeCamera || autoChangeCameraTimer <= AutoChangeTime)
-            return;
-
-        autoChangeCameraTimer = 0f;
-        ChangeCamera();
+        Vector3 origin = Car.Transform.Position + Vector3.Up * (GameWorld.Self is null ? TPSHeight : Car.cameraHeight);
+        (Vector3 toward, float furthest) = ((wanted - origin).Normalized, Vector3.Distance(wanted, origin));
+        var ray = new Ray(origin, toward);
+        bool blocked = Physics.SphereCast(ray, cameraCollisionRadius, out RayHit hit, furthest, occlusionLayerMask, triggers: false);
+        float free = blocked ? hit.Distance - occlusionBuffer : furthest;
+        float eased = Maths.Lerp(currentOcclusionDistance, free, Time.Delta * occlusionSmoothSpeed);
+        currentOcclusionDistance = Maths.Clamp(eased, occlusionBuffer, furthest);
+        return origin + toward * currentOcclusionDistance;
     }
 
-    private static void Attach(Transform child, Transform? parent)
+    protected override void LookFromAbove()
     {
-        child.SetParent(parent);
-        child.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        float pace = Maths.Clamp01(Speed / WidestTopSpeed);
+        actualCamera.Orthographic = useOrthoForTopCamera;
+        actualCamera.OrthographicSize = targetFieldOfView = Maths.Lerp(minimumOrtSize, maximumOrtSize, pace);
+        Transform.SetPose(Car.Transform.Position + Car.Transform.Forward * maximumZDistanceOffset * pace, Quaternion.Euler(topCameraAngle));
+        pivot.LocalPosition = Vector3.Back * topCameraDistance;
     }
 
     private void LookBack(bool state) => lookBackNow = state;
 
-    private bool IsSightBlocked(out RayHit hit) =>
-        Physics.Linecast(Car.Transform.Position, Transform.Position + Vector3.Up * 0.5f, out hit, occlusionLayerMask, triggers: false)
-        && !hit.Collider.Transform.IsChildOf(Car.Transform);
-
-    private void TakeOrbitInput(Vector2 drag)
+    private IEnumerator ExplosionShake(Vector2 target, float duration)
     {
-        if (Scenes.TimeSinceLoad < SettleTime)
-            return;
+        Vector2 start = Framing;
+        for (float elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
+        {
+            Framing = Maths.Lerp(target, start, (MathF.Sin(elapsed * ShakeHertz * MathF.Tau) + 1f) / 2f);
+            yield return null;
+        }
 
-        orbitX += drag.X;
-        orbitY = Maths.Clamp(orbitY - drag.Y, minOrbitY, maxOrbitY);
-        orbitX_Smoothed = Maths.Lerp(orbitX_Smoothed, orbitX, Time.Delta * orbitSmooth);
-        orbitY_Smoothed = Maths.Lerp(orbitY_Smoothed, orbitY, Time.Delta * orbitSmooth);
-    }
+        Vector2 shaken = Framing;
+        for (float t = 0f; t < 1f; t += Time.Delta)
+        {
+            Framing = Maths.Lerp(shaken, start, t);
+            yield return null;
+        }
 
-    private void ResetIdleOrbit()
-    {
-        if (orbitX != oldOrbitX || orbitY != oldOrbitY)
-            (oldOrbitX, oldOrbitY, orbitResetTimer) = (orbitX, orbitY, OrbitResetDelay);
-        if (orbitResetTimer > 0f)
-            orbitResetTimer -= Time.Delta;
-        if (orbitReset && orbitResetTimer <= 0f && Speed >= OrbitResetSpeed)
-            orbitX = orbitY = 0f;
-    }
-
-    public sealed class CameraTarget
-    {
-        public Vexo_CarController? playerVehicle;
-
-        public Vexo_HoodCamera? HoodCamera => Mount(ref field);
-        public Vexo_WheelCamera? WheelCamera => Mount(ref field);
-
-        private T? Mount<T>(ref T? found) where T : Component =>
-            playerVehicle.IsAlive() ? found = found.OrNull() ?? playerVehicle.GetInChildren<T>() : null;
+        Framing = start;
     }
 }

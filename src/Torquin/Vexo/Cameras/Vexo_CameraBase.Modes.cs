@@ -1,8 +1,8 @@
 // The other views, and the change from one to the next.
-public sealed partial class Vexo_Camera
+public abstract partial class Vexo_CameraBase
 {
     private const int ModeCount = 6;
-    private const float FixedFov = 60f, CinematicFov = 30f, WidestTopSpeed = 100f;
+    private const float FixedFov = 60f, CinematicFov = 30f;
 
     public bool useHoodCameraMode = true, useWheelCameraMode = true, useFixedCameraMode = true, useCinematicCameraMode = true;
     public bool useTopCameraMode, useOrthoForTopCamera;
@@ -15,14 +15,13 @@ public sealed partial class Vexo_Camera
     private static Vexo_FixedCamera FixedCamera => Vexo_FixedCamera.Instance;
     private static Vexo_CinematicCamera CinematicCamera => Vexo_CinematicCamera.Instance;
 
-    public void ChangeCamera()
+    public virtual void ChangeCamera()
     {
         cameraSwitchCount = (cameraSwitchCount + 1) % ModeCount;
         if (IsAvailable((CameraMode)cameraSwitchCount))
             cameraMode = (CameraMode)cameraSwitchCount;
         else
             ChangeCamera();
-        OnCameraModeUpdated?.Invoke(cameraMode);
     }
 
     public void ChangeCamera(CameraMode mode) => cameraMode = mode;
@@ -76,23 +75,18 @@ public sealed partial class Vexo_Camera
         Transform.Rotation *= Quaternion.Euler(orbitY_Smoothed, orbitX_Smoothed, 0f);
     }
 
-    private void LookFromAbove()
+    protected virtual void LookFromAbove()
     {
-        float pace = Maths.Clamp01(Speed / WidestTopSpeed);
-        actualCamera.Orthographic = useOrthoForTopCamera;
-        actualCamera.OrthographicSize = targetFieldOfView = Maths.Lerp(minimumOrtSize, maximumOrtSize, pace);
-        Transform.SetPose(Car.Transform.Position + Car.Transform.Forward * maximumZDistanceOffset * pace, Quaternion.Euler(topCameraAngle));
-        pivot.LocalPosition = Vector3.Back * topCameraDistance;
     }
 
-    private void ResetCamera()
+    protected virtual void ResetCamera()
     {
         FixedCamera.canTrackNow = cameraMode == CameraMode.FIXED;
-        actualCamera.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        Lens.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         pivot.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         (zoomScroll, orbitX, orbitY) = (0f, TPSStartRotation.Y, TPSStartRotation.X);
         TPSStartRotation = Vector3.Zero;
-        actualCamera.Orthographic = occluded = false;
+        occluded = false;
 
         (Transform? mount, targetFieldOfView) = cameraMode switch
         {
@@ -107,5 +101,7 @@ public sealed partial class Vexo_Camera
             Transform.SetParent(null);
         else
             Attach(Transform, mount);
+        if (cameraMode == CameraMode.TOP)
+            Transform.Position = Car.Transform.Position;
     }
 }

@@ -1,8 +1,8 @@
 // The view from behind the car.
-public sealed partial class Vexo_Camera
+public abstract partial class Vexo_CameraBase
 {
     private const float FreeFallSmoothTime = 11f, OrbitSmoothTime = 0.025f, WidestFovSpeed = 150f, WallGap = 0.2f;
-    private const float FocusTime = 3f, FocusRate = 2f, ShakeHertz = 6f;
+    private const float FocusTime = 3f, FocusRate = 2f;
 
     public bool TPSLockX = true, TPSLockY = true, TPSLockZ, TPSFreeFall = true, TPSDynamic, TPSAutoFocus = true, TPSAutoReverse = true;
     public float TPSDistance = 6.5f, TPSHeight = 1.5f, TPSRotationDamping = 0.7f;
@@ -13,13 +13,12 @@ public sealed partial class Vexo_Camera
     /// <summary>The first orbit, in degrees. It is used once.</summary>
     public Vector3 TPSStartRotation;
 
-    public float cameraCollisionRadius = 1f, occlusionBuffer, occlusionSmoothSpeed = 5f;
     public float zoomScroll, minimumScroll, maximumScroll = 5f;
 
     /// <summary>Of the last frame, without the pitch and the tilt.</summary>
     private Quaternion TPSLastRotation = Quaternion.Identity;
 
-    private float xVelocity, yVelocity, zVelocity, currentOcclusionDistance;
+    private float xVelocity, yVelocity, zVelocity;
 
     /// <summary>Fits the distance and the height to the car, or to the given things together.</summary>
     public IEnumerator AutoFocus(params Transform[] things)
@@ -35,29 +34,9 @@ public sealed partial class Vexo_Camera
         Framing = fitted;
     }
 
-    public void StartExplosionShake(float targetTPSDistance, float targetTPSHight, float duration) =>
-        StartRoutine(ExplosionShake(new Vector2(targetTPSDistance, targetTPSHight), duration));
+    protected Vector2 Framing { get => new(TPSDistance, TPSHeight); set => (TPSDistance, TPSHeight) = (value.X, value.Y); }
 
-    private Vector2 Framing { get => new(TPSDistance, TPSHeight); set => (TPSDistance, TPSHeight) = (value.X, value.Y); }
-
-    private IEnumerator ExplosionShake(Vector2 target, float duration)
-    {
-        Vector2 start = Framing;
-        for (float elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
-        {
-            Framing = Maths.Lerp(target, start, (MathF.Sin(elapsed * ShakeHertz * MathF.Tau) + 1f) / 2f);
-            yield return null;
-        }
-
-        Vector2 shaken = Framing;
-        for (float t = 0f; t < 1f; t += Time.Delta)
-        {
-            Framing = Maths.Lerp(shaken, start, t);
-            yield return null;
-        }
-
-        Framing = start;
-    }
+    protected virtual Vector3 ClearOfWalls(Vector3 wanted) => wanted;
 
     private void Chase()
     {
@@ -102,17 +81,5 @@ public sealed partial class Vexo_Camera
         Vector3 offset = TPSDynamic ? TPSOffset - acceleration_Smoothed / 20f : TPSOffset;
         return Car.Transform.Position + TPSLastRotation * Vector3.Back * (TPSDistance + zoomScroll)
             + Car.Transform.Rotation * offset + Vector3.Up * TPSHeight;
-    }
-
-    private Vector3 ClearOfWalls(Vector3 wanted)
-    {
-        Vector3 origin = Car.Transform.Position + Vector3.Up * (GameWorld.Self is null ? TPSHeight : Car.cameraHeight);
-        (Vector3 toward, float furthest) = ((wanted - origin).Normalized, Vector3.Distance(wanted, origin));
-        var ray = new Ray(origin, toward);
-        bool blocked = Physics.SphereCast(ray, cameraCollisionRadius, out RayHit hit, furthest, occlusionLayerMask, triggers: false);
-        float free = blocked ? hit.Distance - occlusionBuffer : furthest;
-        float eased = Maths.Lerp(currentOcclusionDistance, free, Time.Delta * occlusionSmoothSpeed);
-        currentOcclusionDistance = Maths.Clamp(eased, occlusionBuffer, furthest);
-        return origin + toward * currentOcclusionDistance;
     }
 }
