@@ -16,6 +16,7 @@ namespace Torquin.Content.Cars;
 public static class PickupScene
 {
     public const string Name = "pickup";
+    internal const float CameraHeight = 1.9f;
 
     public static IEnumerator Build()
     {
@@ -34,7 +35,7 @@ public static class PickupScene
         {
             carId = ECarID.CarTwo,
             type = ECarType.Simple,
-            rb = hull.Add(new Body { Mass = 1350f, Drag = 0.01f, AngularDrag = 0.25f, Interpolates = true }),
+            rb = hull.Add(NewBody()),
             visualRoot = visual.Object.Add<CarPartVisualRoot>(),
             cargoHold = Hold(visual),
         });
@@ -52,7 +53,9 @@ public static class PickupScene
         root.Add(new CarSceneContainer { carView = car, carConfig = new CarConfig { Name = "Pickup", fuelWasteSpeed = 0.008f } });
     }
 
-    private static SceneObject AddCollision(Transform parent, Model model, int layer)
+    internal static Body NewBody() => new() { Mass = 1350f, Drag = 0.01f, AngularDrag = 0.25f, Interpolates = true };
+
+    internal static SceneObject AddCollision(Transform parent, Model model, int layer)
     {
         var solid = new SceneObject("Collision", parent) { Layer = layer };
         foreach (SolidBox box in model.Boxes)
@@ -94,26 +97,31 @@ public static class PickupScene
     private static void Rig(CarView car, MeshRenderer bodywork, Transform steeringWheel)
     {
         Transform visual = car.visualRoot.Transform;
-        new CarRig
-        {
-            Wheels = [Hub(visual, -1, Axle), Hub(visual, 1, Axle), Hub(visual, -1, -Axle), Hub(visual, 1, -Axle)],
-            WheelRadius = WheelRadius,
-            WheelWidth = WheelWidth,
-            CentreOfMass = new(0f, 0.45f, 0.05f),
-            TopSpeed = 125f,
-        }.Apply(car);
-        car.vexo.cameraHeight = 1.9f;
-        new CarDressing
-        {
-            HeadlampAt = HeadlampAt,
-            TailLampAt = TailLampAt,
-            ReverseLampAt = TailLampAt - (0, 0.17, 0),
-            TailpipeAt = ExhaustAt,
-            Headlamps = Pair(Headlamp, visual, HeadlampAt),
-            TailLamps = Pair(TailLamp, visual, TailLampAt),
-            Bodywork = [bodywork],
-            Timbre = 0.85f,
-        }.Apply(car);
+        Chassis((side, z) => Hub(visual, side, z)).Apply(car);
+        car.vexo.cameraHeight = CameraHeight;
+        Dressing(visual, bodywork).Apply(car);
         Instruments.Fit(car, steeringWheel, Child("Speedometer", visual, SpeedometerAt), Child("Rev counter", visual, RevCounterAt));
     }
+
+    /// <summary><paramref name="hub"/> makes the wheel of a side (-1 is left) at a distance along the car.</summary>
+    internal static CarRig Chassis(Func<int, float, Transform> hub) => new()
+    {
+        Wheels = [hub(-1, Axle), hub(1, Axle), hub(-1, -Axle), hub(1, -Axle)],
+        WheelRadius = WheelRadius,
+        WheelWidth = WheelWidth,
+        CentreOfMass = new(0f, 0.45f, 0.05f),
+        TopSpeed = 125f,
+    };
+
+    internal static CarDressing Dressing(Transform visual, MeshRenderer bodywork) => new()
+    {
+        HeadlampAt = HeadlampAt,
+        TailLampAt = TailLampAt,
+        ReverseLampAt = TailLampAt - (0, 0.17, 0),
+        TailpipeAt = ExhaustAt,
+        Headlamps = Pair(Headlamp, visual, HeadlampAt),
+        TailLamps = Pair(TailLamp, visual, TailLampAt),
+        Bodywork = [bodywork],
+        Timbre = 0.85f,
+    };
 }

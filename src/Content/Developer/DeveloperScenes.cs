@@ -6,6 +6,7 @@ public static class DeveloperScenes
     public static IReadOnlyDictionary<string, Action> All { get; } = new Dictionary<string, Action>
     {
         [Playground.PlaygroundScene.Name] = Playground.PlaygroundScene.Build,
+        [ProvingGround.ProvingGroundScene.Name] = ProvingGround.ProvingGroundScene.Build,
         [Showcase.ShowcaseScene.Name] = Showcase.ShowcaseScene.Build,
         [CheatScreen.SceneName] = () => Boot.MenuScene.Build(cheats: true),
         [TrialScenes.PlayerTrial] = TrialScenes.BuildPlayerTrial,

@@ -28,18 +28,24 @@ public sealed record CarDressing
     /// <summary>For a car that has its rig.</summary>
     public void Apply(CarView car)
     {
-        car.vexo.Lights = car.vexo.Object.Add(new Vexo_Lights { lights = [.. Lamps(car.visualRoot.Transform)] });
-        car.vexo.Audio = Fit(car, "Audio", default, Audio());
-        car.exteriorEngineSounds = EngineSound(car, "Engine sound outside", new() { Timbre = Timbre }, spatialBlend: 1f);
-        car.interiorEngineSounds = EngineSound(car, "Engine sound inside", new() { Timbre = Timbre, Muffling = 0.85f }, spatialBlend: 0f);
-        car.vexo.Particles = Fit(car, "Particles", default, new Vexo_Particles());
-        car.vexo.Particles.Reset();
-        car.vexo.Damage = Fit(car, "Damage", default, Damage());
-        AddExhaust(car.vexo.GetInChildren<Vexo_OtherAddons>(includeInactive: true)!.Transform);
+        car.exteriorEngineSounds = Apply(car.vexo, car.visualRoot.Transform);
+        car.interiorEngineSounds = EngineSound(car.vexo, "Engine sound inside", new() { Timbre = Timbre, Muffling = 0.85f }, spatialBlend: 0f);
     }
 
-    private static T Fit<T>(CarView car, string name, Xyz at, T component) where T : Component =>
-        CarOneScene.Child(name, car.vexo.Transform, at).Object.Add(component);
+    /// <summary>For a car that is only ever heard from outside. Returns that sound.</summary>
+    public SetRPMFromCarVexa_V3 Apply(Vexo_CarController car, Transform visual)
+    {
+        car.Lights = car.Object.Add(new Vexo_Lights { lights = [.. Lamps(visual)] });
+        car.Audio = Fit(car, "Audio", default, Audio());
+        car.Particles = Fit(car, "Particles", default, new Vexo_Particles());
+        car.Particles.Reset();
+        car.Damage = Fit(car, "Damage", default, Damage());
+        AddExhaust(car.GetInChildren<Vexo_OtherAddons>(includeInactive: true)!.Transform);
+        return EngineSound(car, "Engine sound outside", new() { Timbre = Timbre }, spatialBlend: 1f);
+    }
+
+    private static T Fit<T>(Vexo_CarController car, string name, Xyz at, T component) where T : Component =>
+        CarOneScene.Child(name, car.Transform, at).Object.Add(component);
 
     private static Vexo_Audio Audio() => new()
     {
@@ -49,7 +55,7 @@ public sealed record CarDressing
         wheelFlatSound = { audioClips = VehicleSounds.FlatTyre },
     };
 
-    private static SetRPMFromCarVexa_V3 EngineSound(CarView car, string name, MotorSound note, float spatialBlend)
+    private static SetRPMFromCarVexa_V3 EngineSound(Vexo_CarController car, string name, MotorSound note, float spatialBlend)
     {
         var source = new AudioSource { Output = GameMixer.Effects, Volume = 0.55f, MinDistance = 6f, MaxDistance = 160f };
         source.SpatialBlend = spatialBlend;

@@ -1,0 +1,66 @@
+using Engine.Modelling;
+using Torquin.Content.Boot;
+using Torquin.Content.Home;
+using Torquin.Content.Look;
+using Torquin.Content.Models.Nature;
+using Torquin.Content.Tuning;
+using Torquin.Content.Vehicles;
+using Torquin.Gameplay;
+
+namespace Torquin.Content.Developer.ProvingGround;
+
+/// <summary>A flat field of snow on which all that a vehicle can do is tried, with the vehicles' own keys and camera.</summary>
+public static class ProvingGroundScene
+{
+    public const string Name = "proving-ground";
+
+    private const float Half = 300, ForestRadius = 170;
+
+    public static void Build()
+    {
+        Vexo_CarController car = SetStage();
+    }
+
+    /// <summary>The field, the camera and the player's car, which stands at the origin and faces +z.</summary>
+    public static Vexo_CarController SetStage()
+    {
+        GlobalGameInit startUp = StartUp.Create();
+        WinterSky.Create(hour: 13.5f);
+        PlaceField();
+        new SceneObject("Keyboard").Add(new VehicleKeyboard { startUp = startUp });
+        Vexo_SceneManager.Instance.registerLastVehicleAsPlayer = false;
+        Vexo_CarController car = DemoCar.Create("Pickup", new Anchor((0, 0, 0)));
+        Vexo_SceneManager.Instance.activePlayerCamera = PlaceCamera();
+        Vexo.RegisterPlayerVehicle(car);
+        return car;
+    }
+
+    private static void PlaceField()
+    {
+        SceneObject field = Model.Once(m => m.Paint(Palette.Snow, Finishes.Snow).Block((-Half, -2, -Half), (Half, 0, Half))).Place();
+        field.Layer = Layers.Environment;
+        field.Add(new BoxCollider { Center = Vector3.Down, Size = new(Half * 2, 2, Half * 2), Material = GroundMaterials.PackedRoad });
+        new SceneObject("Forest").Add(new Scatter { Levels = Trees.SpruceLevels(0), Instances = [.. Enumerable.Range(0, 900).Select(Tree)] });
+
+        static Scatter.Instance Tree(int i) =>
+            new(Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (ForestRadius + i * 0.05f), i * 47, 1 + 0.7f * Noise.Cell(i));
+    }
+
+    private static Vexo_Camera PlaceCamera()
+    {
+        var rig = new SceneObject("Vehicle camera");
+        Transform pivot = new SceneObject("Pivot", rig.Transform).Transform;
+        var eye = new SceneObject("Eye", pivot);
+        eye.Add<AudioListener>();
+        return rig.Add(new Vexo_Camera
+        {
+            actualCamera = eye.Add<Camera>(),
+            pivot = pivot,
+            occlusionLayerMask = LayerMask.Of(Layers.Environment),
+            TPSAutoFocus = false,
+            TPSDistance = 7.5f,
+            TPSHeight = 2.9f,
+            TPSMinimumFOV = 48f,
+        });
+    }
+}
