@@ -1,6 +1,7 @@
 using Torquin.CoreData;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Player;
+using Torquin.Localization;
 
 namespace Play.Tests;
 
@@ -32,6 +33,21 @@ public sealed partial class TestPlayer(TestGame game)
     {
         game.Host.RunUntil(() => Controller is { Enabled: true, characterController.IsGrounded: true, cam.brain.IsBlending: false }, 30f);
         return this;
+    }
+
+    /// <summary>On the spot for an advert, or else at home.</summary>
+    public TestPlayer DieAndRevive(bool inPlace)
+    {
+        Controller.Kill(DeathReason.KilledByThirst);
+        game.Run(4f);
+        InputFeed.Release(Key.MouseLeft);
+        game.Run(0.1f);
+        game.Click(RLM.Translate(inPlace ? "death_revive_here" : "death_revive_home"));
+        game.Run(1f);
+        if (inPlace)
+            game.Click("Watch");
+        game.Run(12f);
+        return WakeUp();
     }
 
     public void Press(Key key)

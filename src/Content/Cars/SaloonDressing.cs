@@ -27,5 +27,19 @@ internal static class SaloonDressing
                 .. CarOne.Rows.Where(row => row.Kind != ECarPart.Wheel).Select(row => Part(row.Socket)),
             ],
         }.Apply(car);
+
+        foreach (IGrouping<ECarSocket, Vexo_Light> lamps in car.vexo.Lights.lights.GroupBy(SocketOf))
+            car.Object.Add(new SocketLamps { car = car, socket = lamps.Key, lamps = [.. lamps] });
+
+        SceneObject radiator = CarOneScene.Child("Steam", car.visualRoot.Transform, (0, 0.85, 1.5), (-90, 0, 0)).Object;
+        car.overheatFx = radiator.Add(new StateParticles { particles = radiator.Add(VehicleEffects.Steam()) });
     }
+
+    private static ECarSocket SocketOf(Vexo_Light lamp) => lamp.Transform.LocalPosition switch
+    {
+        { Z: > 0f, X: < 0f } => ECarSocket.LightFL1,
+        { Z: > 0f } => ECarSocket.LightFR1,
+        { X: < 0f } => ECarSocket.LightsBackL,
+        _ => ECarSocket.LightsBackR,
+    };
 }

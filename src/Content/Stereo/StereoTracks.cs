@@ -49,8 +49,8 @@ public static class StereoTracks
         ignoreFoundFlag = unlocked,
         pushLimits = new(0.14f, 0.3f),
         breakLimit = 0.17f,
-        pushForceMinMax = new(0.003f, 0.012f),
-        gainPushPower = new(0f, 0.02f),
+        pushForceMinMax = new(0.02f, 0.07f),
+        gainPushPower = new(0f, 0.07f),
         gainMinMax = new(0f, 10f),
     };
 }

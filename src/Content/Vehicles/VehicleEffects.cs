@@ -61,6 +61,14 @@ public static class VehicleEffects
         Color = Palette.Snow.WithAlpha(0.4f),
     };
 
+    /// <summary>What boils out of an overheated engine.</summary>
+    public static ParticleEmitter Steam()
+    {
+        ParticleEmitter steam = ExhaustSmoke();
+        (steam.Rate, steam.Radius, steam.Speed, steam.Size) = (24f, 0.2f, (0.6f, 1.4f), (0.12f, 0.22f));
+        return steam;
+    }
+
     private static SceneObject Sparks(string name, Action<ParticleEmitter> tune) => Template.Build(() =>
     {
         var sparks = new ParticleEmitter

@@ -105,6 +105,63 @@ public sealed class StereoTests : PlayTest
         Assert.True(GameMixer.Effects.Mixer.GetFloat(SoundManager.SoundVolumeKey) > effects + 20f);
     }
 
+    [Theory]
+    [InlineData("cold_start")]
+    [InlineData("gravel_road")]
+    public void TheBassRocksTheCarOnItsWheelsWithoutMovingIt(string track)
+    {
+        OpenPanel();
+        Game.Click(Screens.controls.damageToggle);
+        Game.Click(Cell(track));
+        Game.Run(3f);
+        Transform body = Car.car.Transform;
+        (Vector3 parked, Vector3 level) = (body.Position, body.Forward);
+        Game.Click("Play");
+        Drag(Screens.controls.volumeKnob, 2f, frames: 70);
+        Game.Host.RunUntil(() => Car.car.shakingBase!.magnitude > 0.9f);
+        float quiet = Swing();
+        Drag(Screens.controls.gainKnob, 2f, frames: 70);
+        float loud = Swing();
+        Game.Click("Stop");
+        Game.Run(3f);
+        Assert.InRange(quiet, 0.7f, 2f);
+        Assert.InRange(loud, 1.5f * quiet, 5f);
+        Assert.InRange(Vector3.Distance(parked, body.Position), 0f, 0.03f);
+        Assert.InRange(Vector3.Angle(level, body.Forward), 0f, 0.3f);
+
+        // Degrees between the nose's highest and lowest.
+        float Swing()
+        {
+            var pitches = new float[900];
+            foreach (ref float pitch in pitches.AsSpan())
+            {
+                Game.Host.Step();
+                pitch = MathF.Asin(body.Forward.Y) * Maths.RadToDeg;
+            }
+
+            return pitches.Max() - pitches.Min();
+        }
+    }
+
+    [Fact]
+    public void ShutDoorsMuffleTheMusicAndPlayAfterPauseBeginsAgain()
+    {
+        OpenPanel();
+        Game.Click("Play");
+        Game.Host.RunUntil(() => Sound.source.PlayPosition > 3f);
+        Car.car.CloseAllDoors();
+        Game.Run(2f);
+        Game.Click("Pause");
+        float place = Sound.source.PlayPosition;
+        Game.Run(2f);
+        Assert.Equal((place, Vector3.One), (Sound.source.PlayPosition, Car.car.shakingBase!.Transform.LocalScale));
+
+        Game.Click("Play");
+        Game.Run(1f);
+        Assert.InRange(Sound.source.PlayPosition, 0.9f, 1.5f);
+        Assert.Equal(InteriorSound.LowPassMin, GameMixer.Stereo.Mixer.GetFloat(InteriorSound.LowPassKey));
+    }
+
     [Fact]
     public void ATrackIsLockedUntilItsRecordHasBeenPickedUp()
     {

@@ -1,6 +1,12 @@
 using Play.Tests.Playing;
 using Torquin.Constants;
+using Torquin.Content.Developer;
+using Torquin.Content.Screens;
 using Torquin.CoreData;
+using Torquin.CoreData.Cars;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.Car;
+using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
 using Torquin.Localization;
 
@@ -69,10 +75,71 @@ public sealed class WorkshopTests : PlayTest
         Assert.False(Player.State.flags.isLayingOnRoller || creeper.cvm.Object.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("creeper", true)]
+    [InlineData("creeper", false)]
+    [InlineData("pouring", true)]
+    [InlineData("pouring", false)]
+    [InlineData("driving", true)]
+    [InlineData("driving", false)]
+    public void DyingAtWorkEndsInAPlayerWhoCanMove(string at, bool inPlace)
+    {
+        if (at == "creeper")
+            RollUnderTheCar();
+        else if (at == "pouring")
+            BeginToPour();
+        else
+            StartThePickup();
+
+        Player.DieAndRevive(inPlace);
+        if (inPlace && Player.State.flags.IsInCar)
+            Player.Press(Keys.EnterOrLeaveCar);
+        Game.Run(1f);
+        Assert.False(Player.State.flags.IsInCar || Player.State.flags.isLayingOnRoller || Game.World.roller!.cvm.Object.ActiveSelf);
+        Assert.DoesNotContain(Game.World.cars, car => car.State.hasDriver);
+        if (at == "driving" && inPlace)
+            Player.WalkTo(Yard);
+        else
+            Player.Take(inPlace ? Game.World.wrenches[0] : Scenes.FindAll<Entity>().First(thing => thing.nameId == "key_cupboard"));
+    }
+
+    private void RollUnderTheCar()
+    {
+        Player.Do(ECommand.LayOntoRoller, CarryTo(Player.Take(Game.World.roller!), Car.rollerSlots[0]));
+        Player.Hold(4f, Key.W);
+        Assert.True(Player.State.flags.isLayingOnRoller);
+    }
+
+    private void BeginToPour()
+    {
+        Car.Assembler.AssembleFullNow();
+        foreach (CarLiquidTank tank in Car.Tanks)
+            tank.SetAmount01(tank == Car.tankFuel ? 0f : 1f);
+        Car.Assembler.OpenDoor(ECarSocket.FuelCap);
+        Game.Run(2f);
+        var mechanic = new Mechanic(Game);
+        for (int steps = 0; steps < 12 && !ReadyToPour(); steps++)
+            mechanic.FollowLiquidMarker();
+
+        Player.LookAt(Car.tankFuel!.setFunnel!);
+        InputFeed.Press(Key.MouseLeft);
+        Game.Run(2f);
+        Assert.InRange(Car.tankFuel.GetAmount01(), 0.01f, 0.9f);
+
+        bool ReadyToPour() => Car.tankFuel!.HasFunnel() && mechanic.LiquidMarker!.hint == EStepHint.PourLiquid;
+    }
+
+    private void StartThePickup()
+    {
+        CarView pickup = Game.World.cars.Single(car => car.type == ECarType.Simple);
+        Player.WalkTo(pickup.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position);
+        new Chauffeur(Game.Host, pickup).GetInAndStart();
+    }
+
     private void AssertRefused(string message, bool unchanged) => Assert.True(unchanged && Game.Shows(RLM.Translate(message)), message);
 
     /// <summary>A slot faces the car.</summary>
-    private T CarryTo<T>(T tool, CarSlotPoint slot) where T : Torquin.CoreTypes.Entity
+    private T CarryTo<T>(T tool, CarSlotPoint slot) where T : Entity
     {
         Player.WalkTo(slot.Transform.TransformPoint(Vector3.Back * 0.7f));
         Player.Aim(slot.Transform.Position);

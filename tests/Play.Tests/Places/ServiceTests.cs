@@ -89,6 +89,22 @@ public sealed class ServiceTests : HouseTest
     }
 
     [Fact]
+    public void AStationsDrainPlugComesOutOnceAndTheOilPoolsOnTheGround()
+    {
+        Visit(Sites.EastStation.Clearing);
+        (DrainageCap plug, LiquidDrainFX flow) = (Scenes.FindAll<DrainageCap>()[0], Scenes.FindAll<LiquidDrainFX>()[0]);
+        int opened = 0;
+        plug.AnimateOpen(_ => opened++);
+        flow.PlayDrain(2f);
+        Game.Run(1f);
+        Assert.Equal((1, false, true), (opened, plug.Object.ActiveSelf, flow.drainDropsFx.IsPlaying));
+        Assert.InRange(flow.Transform.Position.Y - flow.drainPoolFx.Transform.Position.Y, 0.5f, 0.8f);
+
+        Game.Run(1.5f);
+        Assert.False(flow.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void ANozzleMovedToAnotherPumpFreesItsHolsterButKeepsItAsHome()
     {
         Visit(Sites.EastStation.Clearing);

@@ -51,14 +51,7 @@ public sealed class LivingTests : HouseTest
         else
             Use(at == "bed" ? ECommand.Sleep : ECommand.SitOnChair, at);
 
-        Player.Controller.Kill(DeathReason.KilledByThirst);
-        Game.Run(4f);
-        Game.Click(RLM.Translate(inPlace ? "death_revive_here" : "death_revive_home"));
-        Game.Run(1f);
-        if (inPlace)
-            Game.Click("Watch");
-        Game.Run(12f);
-        Player.WakeUp().Take("key_cupboard");
+        Player.DieAndRevive(inPlace).Take("key_cupboard");
     }
 
     [Fact]

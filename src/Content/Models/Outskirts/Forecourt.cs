@@ -10,7 +10,7 @@ namespace Torquin.Content.Models.Outskirts;
 public static class Forecourt
 {
     public const float CanopyHeight = 4.4f;
-    public const string HolsterMark = "holster", TrayMark = "tray";
+    public const string HolsterMark = "holster", DrainMark = "Drain", TrayMark = "tray";
 
     public static Building ShopPlan(Color brand) => new(12, 8)
     {
@@ -66,6 +66,18 @@ public static class Forecourt
         m.Tube([(0.42, 1.5, 0.1), (0.58, 1.35, 0.14), (0.62, 0.5, 0.12), (0.58, 0.28, 0.06), (0.54, 0.45, 0), (0.53, 0.85, 0)], 0.02f, 6);
         m.Mark(HolsterMark, (0.53, 1, 0));
     });
+
+    /// <summary>On legs, so that it can be drained from below.</summary>
+    public static Model OilTank(Color brand) => Model.Once(brand, static (m, paint) =>
+    {
+        m.Solid().Paint(Palette.Steel, Finishes.Metal).Mirror(() => m.Box((0.5, 0.5, 0), (0.08, 1, 0.7)));
+        m.Paint(paint, Finishes.Gloss).Capsule((-0.6, 1.25, 0), (0.6, 1.25, 0), 0.45f).Solid(false);
+        m.Paint(Palette.Soot).Box((0, 0.8, 0), (0.12, 0.08, 0.12), 0.02f).Box((0.3, 1.72, 0), (0.16, 0.1, 0.16), 0.02f);
+        m.Mark(DrainMark, (0, 0.72, 0));
+    });
+
+    public static Model DrainPlug => Model.Once(m =>
+        m.Paint(Palette.Aluminium, Finishes.Metal).Capsule((0, -0.03, 0), (0, 0.02, 0), 0.02f).Box((0, 0.035, 0), (0.07, 0.03, 0.07), 0.008f));
 
     public static Model Nozzle => Model.Once(m =>
     {

@@ -37,6 +37,9 @@ public class Vexo_Light : Component
         IndicatorRightLight,
     }
 
+    /// <summary>A lamp that is off the car stays dark whatever is switched on.</summary>
+    public bool IsFitted { get; set; } = true;
+
     private bool IsBlinking => lightType switch
     {
         LightType.IndicatorLeftLight => _flagsCopy.indicatorsLeft || _flagsCopy.indicatorsAll,
@@ -104,9 +107,10 @@ public class Vexo_Light : Component
         if (!LightsParent.IsAlive())
             return;
 
-        if (LightsParent.Flags.Value != _flagsCopy.Value)
+        VexoLightsFlags flags = IsFitted ? LightsParent.Flags : default;
+        if (flags.Value != _flagsCopy.Value)
         {
-            _flagsCopy = LightsParent.Flags;
+            _flagsCopy = flags;
             ApplyFlags();
         }
 

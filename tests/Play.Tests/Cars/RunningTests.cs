@@ -1,0 +1,87 @@
+using Play.Tests.Playing;
+using Torquin.Content.Developer;
+using Torquin.Content.Screens;
+using Torquin.CoreData.Cars;
+using Torquin.Gameplay.Car;
+using Torquin.Gameplay.Car.Fluids;
+using Torquin.Gameplay.Car.View;
+
+namespace Play.Tests.Cars;
+
+/// <summary>The finished saloon, filled up and standing in the yard.</summary>
+public sealed class RunningTests : PlayTest
+{
+    public RunningTests()
+    {
+        Car.Assembler.AssembleFullNow();
+        foreach (CarLiquidTank tank in Car.Tanks)
+            tank.SetAmount01(1f);
+        Car.WarpTo(Yard + Vector3.Up * 0.3f, Quaternion.Identity);
+        Car.Assembler.OpenDoor(ECarSocket.DoorFL);
+        Game.Run(2f);
+        Player.Controller.WarpTo(Car.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position, Quaternion.Identity);
+        Player.Controller.Resume();
+        Game.Run(0.3f);
+    }
+
+    private CarView Car => Player.Controller.car!;
+
+    [Fact]
+    public void ALampShinesOnlyWhileItsPartIsFitted()
+    {
+        GetInAndStart();
+        Car.ToggleFrontLights();
+        Game.Run(0.2f);
+        Assert.Equal((3, 3), (Lit(side: -1), Lit(side: 1)));
+
+        Remove(ECarSocket.LightFL1);
+        Remove(ECarSocket.LightsBackR);
+        Assert.Equal((2, 1), (Lit(side: -1), Lit(side: 1)));
+
+        Car.Assembler.AssembleFullNow();
+        Game.Run(0.2f);
+        Assert.Equal((3, 3), (Lit(side: -1), Lit(side: 1)));
+
+        int Lit(int side) => Car.vexo.Lights.lights.Count(lamp => lamp.Transform.LocalPosition.X * side > 0f
+            && (lamp.Get<LensFlare>()?.Brightness > 0f || lamp.fakeLightRenderer?.Enabled == true || lamp.lightSource?.Enabled == true));
+    }
+
+    [Fact]
+    public void FuelBurnsOnlyWhileTheEngineRuns()
+    {
+        Game.Run(2f);
+        Assert.Equal(1f, Car.tankFuel!.GetAmount01());
+        GetInAndStart();
+        float before = Car.tankFuel.GetCurrentAmountLiters();
+        Player.Hold(2f, Keys.Forward);
+        Assert.InRange(before - Car.tankFuel.GetCurrentAmountLiters(), 0.006f, 0.014f);
+    }
+
+    [Fact]
+    public void OneEnginePartShortGivesNoStart()
+    {
+        Remove(ECarSocket.Battery);
+        GetInAndStart();
+        Assert.False(Car.State.engineRunning);
+    }
+
+    [Theory]
+    [InlineData(1f, CarAssembler.TemperatureNormal, false)]
+    [InlineData(0f, CarAssembler.TemperatureMax, true)]
+    public void WithoutAntifreezeTheEngineSteamsAndLosesItsPull(float antifreeze, float settlesAt, bool overheats)
+    {
+        Car.tankAntifreeze!.SetAmount01(antifreeze);
+        GetInAndStart();
+        Game.Run(110f / Car.Assembler.graph.config.engineTemperatureChangeSpeed);
+        Assert.Equal(settlesAt, Car.State.engineTemperature);
+        Assert.Equal((overheats, overheats), (Car.overheatFx!.particles.IsPlaying, Car.vexo.Engine.torqueLimiter < 0.1f));
+    }
+
+    private void GetInAndStart() => new Chauffeur(Game.Host, Car).GetInAndStart();
+
+    private void Remove(ECarSocket socket)
+    {
+        Car.Assembler.BreakOffCarPart(Car.Assembler.graph.GetPartAtSocket(socket)!.view, Vector3.Zero);
+        Game.Run(0.2f);
+    }
+}
