@@ -6,6 +6,7 @@ public static class VehicleSettings
     public static void Install()
     {
         Resources.Define(Vexo_Settings.ResourceName, Build);
+        Resources.Define(Vexo_Records.ResourceName, () => new Vexo_Records());
         Resources.Define(Vexo_GroundMaterials.ResourceName, GroundMaterials.Build);
     }
 

@@ -5,6 +5,7 @@ public sealed class Vexo_OtherAddons : Component
     public Vexo_Exterior_Cameras? ExteriorCameras { get; private set; }
     public Vexo_Visual_Dashboard? Dashboard { get; private set; }
     public Vexo_Exhausts? Exhausts { get; private set; }
+    public Vexo_Recorder? Recorder { get; set; }
     public Vexo_Limiter? Limiter { get; private set; }
 
     public void Init(Vexo_CarController car, bool active)
@@ -13,6 +14,7 @@ public sealed class Vexo_OtherAddons : Component
         ExteriorCameras = GetInChildren<Vexo_Exterior_Cameras>(includeInactive: true);
         Dashboard = GetInChildren<Vexo_Visual_Dashboard>(includeInactive: true);
         Exhausts = GetInChildren<Vexo_Exhausts>(includeInactive: true);
+        Recorder = GetInChildren<Vexo_Recorder>(includeInactive: true);
         Limiter = GetInChildren<Vexo_Limiter>(includeInactive: true);
         Nos?.Init(car, active);
         ExteriorCameras?.Init(car, active);

@@ -36,6 +36,13 @@ public static class Vexo
 
     public static void SetAutomaticGear(Vexo_CarController vehicle, bool state) => vehicle.Gearbox.OrNull()?.automaticTransmission = state;
 
+    public static void StartStopRecord(Vexo_CarController vehicle) => RecorderOf(vehicle)?.Record();
+
+    public static void StartStopReplay(Vexo_CarController vehicle, Vexo_Recorder.RecordedClip? recordedClip = null) =>
+        RecorderOf(vehicle)?.Play(recordedClip);
+
+    public static void StopRecordReplay(Vexo_CarController vehicle) => RecorderOf(vehicle)?.Stop();
+
     public static void SetBehavior(int behaviorIndex)
     {
         Log.Info($"Behavior has been changed to {behaviorIndex}");
@@ -56,4 +63,6 @@ public static class Vexo
     public static void Repair() => Repair(Scene.activePlayerVehicle);
 
     public static void Repair(Vexo_CarController? carController) => carController.OrNull()?.Damage.OrNull()?.repairNow = true;
+
+    private static Vexo_Recorder? RecorderOf(Vexo_CarController vehicle) => vehicle.OtherAddonsManager.OrNull()?.Recorder.OrNull();
 }
