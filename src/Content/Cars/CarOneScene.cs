@@ -47,7 +47,7 @@ public static class CarOneScene
         car.tankOil = Tank(car, ECarLiquidType.Oil);
         car.tankAntifreeze = Tank(car, ECarLiquidType.AntiFreeze);
         car.tankWashingFluid = Tank(car, ECarLiquidType.WashingFluid);
-        car.wipers = car.visualRoot.Object.Add(new CarWipers { wipers = [Wiper(car, ECarSocket.WiperL), Wiper(car, ECarSocket.WiperR)] });
+        car.wipers = car.visualRoot.Object.Add(new CarWipers { Enabled = false, wipers = [Wiper(car, ECarSocket.WiperL), Wiper(car, ECarSocket.WiperR)] });
         CarStereo.AddTo(container, Shown(car, Shell.Body), Shown(car, Shell.RearWindow));
         StereoTracks.ScatterRecords();
         AddToolSlots(car);

@@ -13,7 +13,7 @@ public static class CheatScreen
     public static CheatUI Build()
     {
         Canvas screen = Ui.Screen("Cheats", ScreenOrder.Menus + 1);
-        Button open = screen.Button("Cheats").Sized(110, 34).At(Align.Top, 0, -8);
+        Button open = screen.Button("Cheats").Sized(110, 34).At(Align.Top, 0, 8);
         Image blocker = screen.Blocker();
         StackLayout panel = blocker.Panel(860);
         panel.Heading("Cheats");

@@ -15,6 +15,7 @@ public class DataService
     protected bool _didLoad;
 
     private readonly Dictionary<string, string> AllDataSerializedBuffer = new(32);
+    private Task writing = Task.CompletedTask;
 
     static DataService() => JsonConfiguration.Initialize();
 
@@ -60,20 +61,22 @@ public class DataService
     /// <summary>A write that fails is logged and leaves that file and the later ones as they were. The caller goes on.</summary>
     public void SaveAll()
     {
-        try
-        {
-            foreach ((Type type, object record) in _loadedData)
-                Write(type, record);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The game could not be saved in {_persistentPath}: {failure.Message}");
-        }
+        writing.Wait();
+        WriteAll(Snapshot());
+    }
+
+    /// <summary>Saves the records as they are now, without making the frame wait for the disk. Later saves wait for this one.</summary>
+    public void SaveAllInBackground()
+    {
+        writing.Wait();
+        (string Path, string Text)[] files = Snapshot();
+        writing = Task.Run(() => WriteAll(files));
     }
 
     /// <summary>Deletes the file only: a held record is written again by the next save.</summary>
     public void Delete<T>()
     {
+        writing.Wait();
         if (File.Exists(PathOf(typeof(T))))
             File.Delete(PathOf(typeof(T)));
     }
@@ -111,6 +114,22 @@ public class DataService
     private static T? Read<T>(string path) where T : class => JsonConvert.DeserializeObject<T>(File.ReadAllText(path));
 
     private void Write(Type type, object record) => SafeFile.WriteAllText(PathOf(type), JsonConvert.SerializeObject(record, Settings));
+
+    private (string Path, string Text)[] Snapshot() =>
+        [.. _loadedData.Select(record => (PathOf(record.Key), JsonConvert.SerializeObject(record.Value, Settings)))];
+
+    private void WriteAll((string Path, string Text)[] files)
+    {
+        try
+        {
+            foreach ((string path, string text) in files)
+                SafeFile.WriteAllText(path, text);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game could not be saved in {_persistentPath}: {failure.Message}");
+        }
+    }
 
     private string PathOf(Type type) => Path.Combine(_persistentPath, type.FullName + ".json");
 }

@@ -46,7 +46,7 @@ public sealed class SavesSystem : Component
             return;
 
         _saveDelay = 0f;
-        DataService?.SaveAll();
+        DataService?.SaveAllInBackground();
     }
 
     protected override void OnPause(bool paused)

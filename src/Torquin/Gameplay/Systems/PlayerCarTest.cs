@@ -45,6 +45,7 @@ public sealed class PlayerCarTest : EntryPoint
 
         Register();
         world.player.SetCarAssembler(await PrepareCarContainer(world, car, startFullAssembled, null, token));
+        world.cars.Add(car.carView);
         world.player.Init(world, cam, world.fpsUI.lookAtPoint);
         world.player.Resume();
         world.fpsUI.Init(world);
