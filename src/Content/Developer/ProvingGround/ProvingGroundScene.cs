@@ -19,6 +19,7 @@ public static class ProvingGroundScene
     public static void Build()
     {
         Vexo_CarController car = SetStage();
+        Traffic.Place(car);
     }
 
     /// <summary>The field, the camera and the player's car, which stands at the origin and faces +z.</summary>

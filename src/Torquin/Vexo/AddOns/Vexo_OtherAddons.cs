@@ -6,6 +6,8 @@ public sealed class Vexo_OtherAddons : Component
     public Vexo_Visual_Dashboard? Dashboard { get; private set; }
     public Vexo_Exhausts? Exhausts { get; private set; }
     public Vexo_Recorder? Recorder { get; set; }
+    public Vexo_AI? AI { get; private set; }
+    public Vexo_TrailerAttacher? TrailAttacher { get; private set; }
     public Vexo_Limiter? Limiter { get; private set; }
 
     public void Init(Vexo_CarController car, bool active)
@@ -15,17 +17,23 @@ public sealed class Vexo_OtherAddons : Component
         Dashboard = GetInChildren<Vexo_Visual_Dashboard>(includeInactive: true);
         Exhausts = GetInChildren<Vexo_Exhausts>(includeInactive: true);
         Recorder = GetInChildren<Vexo_Recorder>(includeInactive: true);
+        AI = GetInChildren<Vexo_AI>(includeInactive: true);
+        TrailAttacher = GetInChildren<Vexo_TrailerAttacher>(includeInactive: true);
         Limiter = GetInChildren<Vexo_Limiter>(includeInactive: true);
         Nos?.Init(car, active);
         ExteriorCameras?.Init(car, active);
         Dashboard?.Init(car, active);
         Exhausts?.Init(car, active);
+        AI?.Init(car, active);
+        TrailAttacher?.Init(car, active);
         Limiter?.Init(car, active);
     }
 
+    public void TurnOnAI(bool ai) => AI.OrNull()?.Enabled = ai;
+
     public void TurnOn(bool active)
     {
-        foreach (Component? addOn in (Component?[])[this, Nos, ExteriorCameras, Dashboard, Limiter])
+        foreach (Component? addOn in (Component?[])[this, Nos, ExteriorCameras, Dashboard, AI, TrailAttacher, Limiter])
             addOn.OrNull()?.Enabled = active;
         Exhausts.OrNull()?.TurnOn(active);
     }
@@ -35,6 +43,8 @@ public sealed class Vexo_OtherAddons : Component
         Nos.OrNull()?.VexoUpdate(car);
         Dashboard.OrNull()?.VexoUpdate(car);
         Exhausts.OrNull()?.VexoUpdate(car);
+        AI.OrNull()?.VexoUpdate(car);
+        TrailAttacher.OrNull()?.VexoUpdate(car);
         Limiter.OrNull()?.VexoUpdate(car);
     }
 }

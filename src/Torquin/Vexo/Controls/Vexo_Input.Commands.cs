@@ -12,6 +12,7 @@ public sealed partial class Vexo_Input
         Vexo_InputManager.OnTractionHelper += FlipTractionHelper;
         Vexo_InputManager.OnAngularDragHelper += FlipAngularDragHelper;
         Vexo_InputManager.OnTurnHelper += FlipTurnHelper;
+        Vexo_InputManager.OnTrailerDetach += DetachTrailer;
         Vexo_InputManager.OnABS += FlipABS;
         Vexo_InputManager.OnESP += FlipESP;
         Vexo_InputManager.OnTCS += FlipTCS;
@@ -32,6 +33,7 @@ public sealed partial class Vexo_Input
         Vexo_InputManager.OnTractionHelper -= FlipTractionHelper;
         Vexo_InputManager.OnAngularDragHelper -= FlipAngularDragHelper;
         Vexo_InputManager.OnTurnHelper -= FlipTurnHelper;
+        Vexo_InputManager.OnTrailerDetach -= DetachTrailer;
         Vexo_InputManager.OnABS -= FlipABS;
         Vexo_InputManager.OnESP -= FlipESP;
         Vexo_InputManager.OnTCS -= FlipTCS;
@@ -60,6 +62,9 @@ public sealed partial class Vexo_Input
     private void ShiftUp() => Obey(car?.Gearbox, "Shifted Up", gearbox => gearbox.ShiftUp());
 
     private void ShiftDown() => Obey(car?.Gearbox, "Shifted Down", gearbox => gearbox.ShiftDown());
+
+    private void DetachTrailer() =>
+        Obey(car?.OtherAddonsManager?.TrailAttacher?.attachedTrailer, "Trailer Detached", trailer => trailer.DetachTrailer());
 
     private void FlipSteeringHelper() => Flip(car?.Stability, "Steering Helper", assists => assists.steeringHelper ^= true);
 

@@ -86,6 +86,7 @@ public sealed partial class Vexo_CarController : Component
             part.OrNull()?.Enabled = active;
         Lights.OrNull()?.TurnOn(active);
         Inputs.OrNull()?.Enabled = active;
+        OtherAddonsManager.OrNull()?.TurnOnAI(aiActive);
         OtherAddonsManager.OrNull()?.TurnOn(active);
         Enabled = active;
         if (active)
