@@ -13,20 +13,22 @@ public sealed class TrafficTests
         Vexo_TrailerAttacher hitch = car.OtherAddonsManager!.TrailAttacher!;
         Vexo_TruckTrailer trailer = Scenes.FindFirst<Vexo_TruckTrailer>()!;
 
-        InputFeed.Press(Key.S);
-        game.Host.RunUntil(() => car.speed < -8f);
-        InputFeed.Release(Key.S);
+        Hold(Key.S, () => car.speed < -5f);
         game.Host.RunUntil(() => hitch.attachedTrailer == trailer);
-        InputFeed.Press(Key.H);
-        InputFeed.Press(Key.W);
-        game.Host.RunUntil(() => trailer.Transform.Position.Z > -3f);
-        InputFeed.Release(Key.H);
-        InputFeed.Release(Key.W);
-        InputFeed.Press(Key.Space);
-        Assert.True(trailer.attached);
+        Hold(Key.Space, () => car.speed > -0.2f);
+        Hold(Key.H, () => trailer.attached);
+        Hold(Key.W, () => trailer.Transform.Position.Z > -8f);
+        Hold(Key.Space, () => car.speed < 0.2f);
         game.Host.Tap(Key.T);
         Vexo_AI driver = Scenes.FindFirst<Vexo_AI>()!;
         game.Host.RunUntil(() => driver.lap == 2, 120f);
         Assert.False(trailer.attached);
+
+        void Hold(Key key, Func<bool> until)
+        {
+            InputFeed.Press(key);
+            game.Host.RunUntil(until, what: $"{key} has done its work");
+            InputFeed.Release(key);
+        }
     }
 }
