@@ -4,6 +4,7 @@ public sealed class Vexo_TruckTrailer : Component
     private const float CoolDownSeconds = 1f;
     private const float StillBelow = 0.01f;
     private const float HoldingTorque = 5000f;
+    private const float DefaultMass = 500f, DefaultHitchZ = 2.75f;
 
     public Transform? arrow;
     public float arrowAmplitude = 0.5f, arrowFrequency = 1.5f;
@@ -26,6 +27,20 @@ public sealed class Vexo_TruckTrailer : Component
     public bool IsCoolingDown => timer > 0f;
 
     public string NameId() => Name;
+
+    /// <summary>Gives a new trailer the children and the mass that it is authored from.</summary>
+    public void Reset()
+    {
+        COM = Child("COM");
+        Child("Wheel Models");
+        Child("Wheel Colliders");
+        Transform hitch = Child("Vexo_TrailerAttacher");
+        hitch.LocalPosition = Vector3.Forward * DefaultHitchZ;
+        attacher = hitch.Get<Vexo_TrailerAttacher>() ?? hitch.Object.Add(new Vexo_TrailerAttacher { attachPoint = hitch });
+        Require<Body>().Mass = DefaultMass;
+
+        Transform Child(string name) => Transform.Find(name) ?? new SceneObject(name, Transform).Transform;
+    }
 
     public void AttachTrailer(Vexo_CarController vehicle)
     {
