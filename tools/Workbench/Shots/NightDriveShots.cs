@@ -16,6 +16,7 @@ internal static class NightDriveShots
     {
         CarView car = studio.Play(23f).cars.Single(view => view.type == ECarType.Full);
         car.Assembler.AssembleFullNow();
+        car.tankOil!.SetAmount01(1f);
         Vector3 place = Geography.OnGround(Geography.RingRoad.At(Along, 1.5f));
         Quaternion heading = Quaternion.Euler(0f, Geography.RingRoad.YawAt(Along), 0f);
         car.WarpTo(place + Vector3.Up * 0.2f, heading);
