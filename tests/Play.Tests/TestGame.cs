@@ -47,6 +47,12 @@ public sealed partial class TestGame : IDisposable
         return Launch();
     }
 
+    public void RestartInScene(string scene)
+    {
+        Host.Dispose();
+        Launch(scene);
+    }
+
     public void EnterWorld() => QuickStart.EnterWorld(Host);
 
     public void Run(float seconds) => Host.Run(seconds);

@@ -25,21 +25,26 @@ public static class PickupModels
         Curve.Smooth((Tail, 0.88f), (-2f, 0.9f), (1.8f, 0.9f), (Nose, 0.84f)),
         Sill: 0.44f, Axle, -Axle, WheelRadius, ArchRadius: 0.47f);
 
-    public static Model Body => Model.Once(m =>
+    public static Model Body => Model.Once(m => Bodywork(m, Paint));
+
+    /// <summary>The body in white, so that a tint of its gloss finish paints it any colour.</summary>
+    public static Model PrimedBody => Model.Once(m => Bodywork(m, Palette.Snow));
+
+    private static void Bodywork(ModelBuilder m, Color paint)
     {
-        m.Paint(Weathered, Finishes.Gloss).Mirror(() => Side(m));
+        m.Paint((at, _) => Weathered(paint, at), Finishes.Gloss).Mirror(() => Side(m));
         Skin.Deck(m, Scuttle - 0.04f, Nose + 0.012f, 0.66f);
         m.Extrude(Skin.Across(Nose, 0.55f), Axis.Z, Nose - 0.02f, Nose + 0.012f, 0.008f);
         m.Extrude(Skin.Across(CabBack, 0.46f), Axis.Z, CabBack - 0.02f, CabBack + 0.02f);
         m.Block((-0.87, 0.62, Tail - 0.015), (0.87, Belt - 0.01, Tail + 0.04), 0.015f).Box((0, 0.98, Tail - 0.015), (1.2, 0.2, 0.025), 0.01f);
         Cab(m);
-        CargoBed(m);
+        CargoBed(m, paint);
         Ends(m);
         m.Paint(Palette.Soot, Finishes.Matte).Block((-0.58, 0.36, Tail + 0.1), (0.58, 0.8, CabBack)).Block((-0.58, 0.36, Scuttle), (0.58, 1.05, Nose - 0.05));
         m.Cylinder((-WheelX, WheelRadius, -Axle), (WheelX, WheelRadius, -Axle), 0.05f, 6).Sphere((0, WheelRadius, -Axle), 0.14f, 8);
         m.Obstacle((0, 0.82, 1.62), (1.76, 0.72, 1.3)).Obstacle((0, 1.12, 0.34), (1.76, 1.36, 1.3)).Obstacle((0, 0.58, -1.36), (1.76, 0.24, 2.2));
         m.Bake(0.2f);
-    });
+    }
 
     /// <summary>Only the collision of the bed: its floor and four walls.</summary>
     public static Model BedWalls => Model.Once(m => m
@@ -72,8 +77,8 @@ public static class PickupModels
         m.Paint(Palette.Iron).Ring(6, Axis.X, _ => m.Cylinder((half - 0.04, 0.125, 0), (half - 0.015, 0.125, 0), 0.014f, 6));
     });
 
-    private static Color Weathered(Vector3 at, Vector3 normal) =>
-        Color.Lerp(Paint, Palette.Rust, Maths.InverseLerp(0.85f, 0.45f, at.Y) * 1.2f * Noise.Smooth(at.Z * 3f, at.X * 3f));
+    private static Color Weathered(Color paint, Vector3 at) =>
+        Color.Lerp(paint, Palette.Rust, Maths.InverseLerp(0.85f, 0.45f, at.Y) * 1.2f * Noise.Smooth(at.Z * 3f, at.X * 3f));
 
     private static Xyz[] Across(Xyz corner) => [corner with { X = -corner.X }, corner];
 
@@ -113,11 +118,11 @@ public static class PickupModels
         m.Add(CarFittings.Dial(13, false), SpeedometerAt).Add(CarFittings.Dial(15, true), RevCounterAt).Add(Saloon.Cabin.RearViewMirror, (0, Eaves - 0.1, 0.68));
     }
 
-    private static void CargoBed(ModelBuilder m)
+    private static void CargoBed(ModelBuilder m, Color paint)
     {
         using var scope = m.Group();
         m.Paint(Palette.Timber, Finishes.Matte).Vary(0.1f).Row(8, (0.195, 0, 0), _ => m.Box((-0.6825, BedFloor - 0.02, Bed.Center.Z), (0.185, 0.04, Bed.Size.Z)));
-        m.Vary(0).Paint(Paint.Shade(0.85f), Finishes.Gloss).Block((-0.8, BedFloor, CabBack - 0.1), (0.8, Belt, CabBack - 0.06));
+        m.Vary(0).Paint(paint.Shade(0.85f), Finishes.Gloss).Block((-0.8, BedFloor, CabBack - 0.1), (0.8, Belt, CabBack - 0.06));
         m.Mirror(() => m.Block((0.775, BedFloor - 0.02, Tail + 0.03), (0.795, Belt - 0.005, CabBack - 0.06)));
     }
 

@@ -8,6 +8,7 @@ public static class DeveloperScenes
         [Playground.PlaygroundScene.Name] = Playground.PlaygroundScene.Build,
         [ProvingGround.ProvingGroundScene.Name] = ProvingGround.ProvingGroundScene.Build,
         [Showcase.ShowcaseScene.Name] = Showcase.ShowcaseScene.Build,
+        [Showroom.ShowroomScene.Name] = Showroom.ShowroomScene.Build,
         [CheatScreen.SceneName] = () => Boot.MenuScene.Build(cheats: true),
         [TrialScenes.PlayerTrial] = TrialScenes.BuildPlayerTrial,
         [TrialScenes.CarTrial] = TrialScenes.BuildCarTrial,
@@ -19,6 +20,7 @@ public static class DeveloperScenes
     {
         Resources.Define(Cheats.CheatUI.TemplatePath, CheatScreen.Build);
         Widgets.WidgetTemplates.Install();
+        Showroom.ShowroomCar.Install();
         foreach (var (name, build) in All)
             Scenes.Define(name, build);
     }

@@ -26,6 +26,18 @@ internal static class WidgetShots
     [Shot("car-test")]
     private static void CarTrial(Studio studio) => Start(studio, TrialScenes.CarTrial);
 
+    [Shot("showroom")]
+    private static void Showroom(Studio studio)
+    {
+        studio.Load(Torquin.Content.Developer.Showroom.ShowroomScene.Name);
+        studio.Host.Run(2f);
+        Vexo_CustomizationManager.Instance.Paint(Color.Red);
+        Vexo_CustomizationManager.Instance.Spoiler(1);
+        Vexo_CustomizerExample.ChangeWheels(1);
+        Scenes.FindAll<Button>().Single(button => button.Name == "Suspension").Clicked.Invoke();
+        studio.Host.Run(1f);
+    }
+
     private static void Start(Studio studio, string scene)
     {
         studio.Load(scene);

@@ -13,7 +13,7 @@ public sealed class Vexo_Nos : Vexo_Part
 
     public void VexoUpdate(Vexo_CarController car)
     {
-        bool wanted = car.nosInput_P >= Pressed;
+        bool wanted = Enabled && car.nosInput_P >= Pressed;
         if (nosInUse && car.Engine.engineRunning)
         {
             amount = MathF.Max(amount - Time.Delta / durationTime, 0f);

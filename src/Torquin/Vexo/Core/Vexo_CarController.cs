@@ -59,6 +59,13 @@ public sealed partial class Vexo_CarController : Component
         WatchRealtimeLighting();
     }
 
+    /// <summary>Readies a vehicle that is only to be read, without announcing it.</summary>
+    public void InitAsReference()
+    {
+        FetchComponents(true);
+        FindAxles();
+    }
+
     public void InitVexoIfNot(bool activateAll)
     {
         if (didInit)

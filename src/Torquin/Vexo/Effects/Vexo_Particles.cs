@@ -22,6 +22,9 @@ public class Vexo_Particles : Component
 
     private bool IsWorking => Enabled && _car.IsAlive();
 
+    /// <summary>What each wheel throws up from the first kind of ground.</summary>
+    public IEnumerable<ParticleEmitter> Smoke => wheelParticles.SelectMany(spray => spray.allWheelParticles.Take(1));
+
     public void Init(Vexo_CarController car, bool active)
     {
         _car = car;
@@ -122,8 +125,7 @@ public class Vexo_Particles : Component
     private sealed class WheelParticles
     {
         public readonly Vexo_WheelCollider wheelCollider;
-
-        private readonly List<ParticleEmitter> allWheelParticles = [];
+        public readonly List<ParticleEmitter> allWheelParticles = [];
 
         public WheelParticles(Vexo_WheelCollider wheel)
         {

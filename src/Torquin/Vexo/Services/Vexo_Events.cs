@@ -8,6 +8,12 @@ public static class Vexo_Events
     [field: FreshStart] public static event Action<Vexo_CarController, Contact>? OnVexoCollision;
     [field: FreshStart] public static event Action<Vexo_Camera>? OnVexoCameraSpawned;
     [field: FreshStart] public static event Action<string>? OnVexoUIInformer;
+    [field: FreshStart] public static event Action<Vexo_UIManager>? OnVexoUISpawned;
+    [field: FreshStart] public static event Action<Vexo_UIManager>? OnVexoUIDestroyed;
+
+    public static void RaiseUISpawned(Vexo_UIManager screen) => OnVexoUISpawned?.Invoke(screen);
+
+    public static void RaiseUIDestroyed(Vexo_UIManager screen) => OnVexoUIDestroyed?.Invoke(screen);
 
     public static void RaiseSpawned(Vexo_CarController car) => OnVexoSpawned?.Invoke(car);
 

@@ -4,6 +4,8 @@ public sealed class Vexo_SceneManager : Vexo_Singleton<Vexo_SceneManager>
     public readonly List<Vexo_CarController> allVehicles = [];
     public Vexo_CarController? activePlayerVehicle;
     public Vexo_Camera? activePlayerCamera;
+    public Vexo_UIManager? activePlayerCanvas;
+    public bool disableUIWhenNoPlayerVehicle;
     public bool registerLastVehicleAsPlayer = true;
 
     private Vexo_CarController? lastActivePlayerVehicle;
@@ -70,6 +72,8 @@ public sealed class Vexo_SceneManager : Vexo_Singleton<Vexo_SceneManager>
         Vexo_Events.OnVexoSpawned += Welcome;
         Vexo_Events.OnVexoDestroyed += Forget;
         Vexo_Events.OnVexoCameraSpawned += Adopt;
+        Vexo_Events.OnVexoUISpawned += AdoptScreen;
+        Vexo_Events.OnVexoUIDestroyed += ForgetScreen;
     }
 
     protected override void OnStart() => StartRoutine(GatherTerrains());
@@ -88,6 +92,16 @@ public sealed class Vexo_SceneManager : Vexo_Singleton<Vexo_SceneManager>
         Vexo_Events.OnVexoSpawned -= Welcome;
         Vexo_Events.OnVexoDestroyed -= Forget;
         Vexo_Events.OnVexoCameraSpawned -= Adopt;
+        Vexo_Events.OnVexoUISpawned -= AdoptScreen;
+        Vexo_Events.OnVexoUIDestroyed -= ForgetScreen;
+    }
+
+    private void AdoptScreen(Vexo_UIManager screen) => activePlayerCanvas = screen;
+
+    private void ForgetScreen(Vexo_UIManager screen)
+    {
+        if (activePlayerCanvas == screen)
+            activePlayerCanvas = null;
     }
 
     private void Welcome(Vexo_CarController vehicle)
