@@ -41,6 +41,22 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void ABackgroundSaveNeverOverwritesALaterOne()
+    {
+        var store = new DataService();
+        var stats = new GlobalStats();
+        store.PushData(stats);
+        for (int round = 1; round <= 20; round++)
+        {
+            stats.racesWon = -1;
+            store.SaveAllInBackground();
+            stats.racesWon = round;
+            store.SaveAll();
+            Assert.Equal(round, new DataService().LoadSave(new GlobalStats()).racesWon);
+        }
+    }
+
+    [Fact]
     public void AWriteThatFailsLeavesTheOldFile()
     {
         var store = new DataService();
