@@ -58,6 +58,7 @@ public static class PlaceScenes
 
     private static void WestStation(Lot lot) => FillingStation.LayOut(lot, Palette.Red, "sign_west_station")
         .Put(Shed(Palette.Steel, 9, 7, 3.6f), (17, -11), 180).Put(Drums, (12, -6)).Put(Pallet, (20, -5), 20)
+        .With(_ => Vehicles.RepairBay.Place(lot.Site.At((15, 7))))
         .Grove((-14, -14), (-20, -8), (-11, -20), (4, -21), (23, 4));
 
     private static void EastStation(Lot lot) => FillingStation.LayOut(lot, Palette.Teal, "sign_east_station")

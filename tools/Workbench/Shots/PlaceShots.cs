@@ -10,6 +10,7 @@ internal static class PlaceShots
     private static GameWorld World => GameWorld.Self;
 
     [Shot("west-station", "west-station", 13f, -6f, 20f)]
+    [Shot("repair-bay", "west-station", 13f, 13f, 21f)]
     [Shot("east-station", "east-station", 18f, 5f, 20f)]
     [Shot("station-shop", "west-station", 13f, 0.3f, -6.8f)]
     [Shot("works-hall", "industrial-park", 13f, 3f, -0.5f)]

@@ -20,6 +20,10 @@ public static class ProvingGroundScene
     {
         Vexo_CarController car = SetStage();
         Traffic.Place(car);
+        FitExtras(car);
+        TrialLanes.Place();
+        CrashMachines.Place();
+        TelemetryScreen.Build();
     }
 
     /// <summary>The field, the camera and the player's car, which stands at the origin and faces +z.</summary>
@@ -36,9 +40,15 @@ public static class ProvingGroundScene
         return car;
     }
 
+    private static void FitExtras(Vexo_CarController car)
+    {
+        new SceneObject("Recorder", car.OtherAddonsManager!.Transform).Add(new Vexo_Recorder { _car = car });
+        LightBar.Fit(car.Transform, (0, Cars.PickupModels.Body.Bounds.Max.Y, 0.2)).SetSiren(true);
+    }
+
     private static void PlaceField()
     {
-        SceneObject field = Model.Once(m => m.Paint(Palette.Snow, Finishes.Snow).Block((-Half, -2, -Half), (Half, 0, Half))).Place();
+        SceneObject field = Model.Once(m => m.Paint(Palette.Snow, Finishes.Snow).Block((-Half, -2, -Half), (Half, 0, Half)), "Snow").Place();
         field.Layer = Layers.Environment;
         field.Add(new BoxCollider { Center = Vector3.Down, Size = new(Half * 2, 2, Half * 2), Material = GroundMaterials.PackedRoad });
         new SceneObject("Forest").Add(new Scatter { Levels = Trees.SpruceLevels(0), Instances = [.. Enumerable.Range(0, 900).Select(Tree)] });

@@ -175,7 +175,9 @@ public partial class Vexo_Damage : Component
             damagedWheelData[i].wheelPosition = Maths.Lerp(wheel.Transform.LocalPosition, home, StepShare);
             wheel.Transform.SetLocalPose(damagedWheelData[i].wheelPosition, rotation);
             done &= Vector3.Distance(wheel.Transform.LocalPosition, home) < minimumVertDistanceForDamagedMesh;
-            wheel.WheelCollider.Enabled = true;
+
+            // Where no crash takes a wheel off, a missing one was never fitted, and is not the repair's to supply.
+            wheel.WheelCollider.Enabled |= wheelDetachment;
             wheel.Inflate();
         }
 

@@ -1,4 +1,4 @@
-/// <summary>A roadside thing that stands still until something touches it, and is cleared away a while later.</summary>
+/// <summary>A roadside thing that stands still until a body touches it, and is cleared away a while later.</summary>
 public sealed class Vexo_Prop : Component
 {
     private const float Lifetime = 20f;
@@ -18,5 +18,10 @@ public sealed class Vexo_Prop : Component
             Object.SetActive(false);
     }
 
-    protected override void OnContactEnter(in Contact contact) => Enabled = _isBroken = true;
+    protected override void OnContactEnter(in Contact contact)
+    {
+        // The ground that it stands on is reported too, in its first step.
+        if (contact.Other.Body is not null)
+            Enabled = _isBroken = true;
+    }
 }

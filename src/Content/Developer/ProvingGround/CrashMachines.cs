@@ -1,0 +1,50 @@
+using Engine.Modelling;
+using Torquin.Content.Home;
+using Torquin.Content.Look;
+using Torquin.Content.Tuning;
+
+namespace Torquin.Content.Developer.ProvingGround;
+
+/// <summary>A hammer, a press and a shredder, one behind the other, each in a frame that a car fits through.</summary>
+public static class CrashMachines
+{
+    public static readonly Anchor Hammer = new((18, 0, 40)), Press = new((18, 0, 60)), Shredder = new((18, 0, 80));
+
+    private const float FrameHeight = 6, Arm = 4.8f, Stroke = 1.6f;
+
+    private static Model Frame => Model.Once(m => m.Solid().Paint(Palette.Yellow)
+        .Mirror(() => m.Box((5, FrameHeight / 2, 0), (0.4, FrameHeight, 0.4), bevel: 0.03f))
+        .Box((0, FrameHeight + 0.4, 0), (10.6, 0.8, 0.6), bevel: 0.03f));
+
+    private static Model Mallet => Model.Once(m => m.Paint(Palette.Steel).Cylinder(default, (0, -Arm, 0), 0.1f)
+        .Solid().Paint(Palette.Red).Box((0, -Arm, 0), (1.8, 1, 1), bevel: 0.08f));
+
+    private static Model Ram => Model.Once(m => m.Paint(Palette.Chrome).Cylinder(default, (0, 5.2, 0), 0.2f)
+        .Solid().Paint(Palette.Red).Box(default, (3.5, 0.5, 3), bevel: 0.06f));
+
+    private static Model Drum => Model.Once(m => m.Paint(Palette.Steel).Cylinder((-4.8, 0, 0), (4.8, 0, 0), 0.12f)
+        .Solid().Paint(Palette.Red).Row(7, (0.6, 0, 0), i => m.Box((-1.8, 0, 0), (0.4, 0.9, 0.9), 0.03f, (i * 25, 0, 0))));
+
+    public static void Place()
+    {
+        Hang("Hammer", Hammer, Mallet, FrameHeight - 0.1f, new() { TurnZ = JointMotion.Free },
+            new Vexo_CrashHammer { torque = Vector3.Right, length = 2.4f, speed = 1.4f });
+        Hang("Press", Press, Ram, Stroke + 0.8f, new() { SlideY = JointMotion.Limited, SlideLimit = Stroke },
+            new Vexo_CrashPress { length = 30f });
+        Hang("Shredder", Shredder, Drum, 1.2f, new() { TurnX = JointMotion.Free },
+            new Vexo_CrashShredder { direction = Vector3.Right, force = 4f });
+    }
+
+    private static void Hang(string name, Anchor place, Model tool, float height, SixAxisJoint joint, Vexo_CrashMachine machine)
+    {
+        Frame.Place(at: place.At).Layer = Layers.Environment;
+        TrialLanes.Signpost(name, place.Offset((-5, 0, -0.5)));
+        SceneObject moving = place.Offset((0, height, 0)).Create(name);
+        moving.Layer = Layers.Block;
+        tool.ShowOn(moving);
+        tool.CollideOn(moving);
+        moving.Add(new Body { Mass = 2000f, AngularDrag = 0.4f, Interpolates = true });
+        moving.Add(joint);
+        moving.Add(machine).Reset();
+    }
+}
