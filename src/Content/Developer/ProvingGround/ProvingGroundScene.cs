@@ -19,6 +19,7 @@ public static class ProvingGroundScene
     public static void Build()
     {
         Vexo_CarController car = SetStage();
+        ProvingCameras.Place(car);
         Traffic.Place(car);
         FitExtras(car);
         TrialLanes.Place();

@@ -1,7 +1,7 @@
 /// <summary>A place by the road, from which the driving camera watches the car go by.</summary>
 public sealed class Vexo_FixedCamera : Vexo_Singleton<Vexo_FixedCamera>
 {
-    private const float CloseFov = 70f, Raised = 5f;
+    private const float CloseFov = 70f, Raised = 5f, Clearance = 0.5f;
 
     public float maxDistance = 50f, minimumFOV = 20f, maximumFOV = 60f;
     public bool canTrackNow;
@@ -11,13 +11,15 @@ public sealed class Vexo_FixedCamera : Vexo_Singleton<Vexo_FixedCamera>
         if (Vexo_Camera.WatchedCar?.Transform is not { } car)
             return;
 
+        // A car's own origin is on the ground, where a camera would be half buried.
+        Vector3 origin = car.Position + Vector3.Up * Clearance;
         float turn = Rng.Range(-15f, 15f);
         Vector3 ahead = Quaternion.AngleAxis(turn, car.Up) * car.Forward;
-        if (Physics.Raycast(new Ray(car.Position, ahead), out RayHit hit, maxDistance, triggers: false)
+        if (Physics.Raycast(new Ray(origin, ahead), out RayHit hit, maxDistance, triggers: false)
             && !hit.Collider.Transform.IsChildOf(car))
-            Transform.Position = hit.Point + (car.Position + Vector3.Up * (turn >= 0.5f ? Raised : 0.5f) - hit.Point).Normalized * Raised;
+            Transform.Position = hit.Point + (origin + Vector3.Up * (turn >= 0.5f ? Raised : 0.5f) - hit.Point).Normalized * Raised;
         else
-            Transform.Position = car.Position + Vector3.Up * (turn >= 0f ? Raised : 0f) + ahead * maxDistance * 0.9f;
+            Transform.Position = origin + Vector3.Up * (turn >= 0f ? Raised : 0f) + ahead * maxDistance * 0.9f;
     }
 
     protected override void AfterUpdate()
