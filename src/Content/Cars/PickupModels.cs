@@ -72,7 +72,7 @@ public static class PickupModels
         m.Paint(Palette.Rubber, Finishes.Rubber).Lathe(default, Xyz.Right,
             [(0, -half + 0.02), (0.24, -half), (0.33, -half), (0.365, -half + 0.035), (0.365, half - 0.035), (0.33, half), (0.24, half), (0.215, half - 0.02)], 18);
         m.Ring(18, Axis.X, i => m.Box((i % 2 * 0.1 - 0.05, WheelRadius - 0.022, 0), (0.11, 0.04, 0.075)));
-        m.Paint(Palette.Trim, Finishes.Gloss).Lathe(default, Xyz.Right, [(0.22, half - 0.03), (0.225, half), (0.2, half - 0.04), (0.12, half - 0.03), (0, half - 0.03)], 18);
+        m.Paint(Palette.Trim, Finishes.Gloss).Lathe(default, Xyz.Right, [(0, 0), (0.22, 0), (0.225, half), (0.2, half - 0.04), (0.12, half - 0.03), (0, half - 0.03)], 18);
         m.Paint(Palette.Chrome, Finishes.Chrome).Ellipsoid((half - 0.03, 0, 0), (0.05, 0.085, 0.085), 12);
         m.Paint(Palette.Iron).Ring(6, Axis.X, _ => m.Cylinder((half - 0.04, 0.125, 0), (half - 0.015, 0.125, 0), 0.014f, 6));
     });

@@ -50,10 +50,13 @@ public sealed class ShowroomTests : IDisposable
         Vexo_Customization.SetRearSuspensionsSpringForce(Car, 51000f);
         Vexo_Customization.SetMaximumTorque(Car, 9000f);
         Vexo_Customization.SetNOS(Car, false);
+        bool abs = Car.Stability!.ABS;
+        Vexo_Customization.SetABS(Car, !abs);
         Click("Assists", "Save");
 
         Restart();
         Assert.Equal((51000f, 5000f), (Car.RearAxle!.rightWheelCollider!.WheelCollider.Spring, Car.Engine.maximumTorqueAsNM));
+        Assert.Equal(!abs, Car.Stability!.ABS);
         Vexo_Nos nos = Car.OtherAddonsManager!.Nos!;
         Car.nosInput_P = 1f;
         nos.VexoUpdate(Car);
@@ -61,7 +64,7 @@ public sealed class ShowroomTests : IDisposable
 
         Click("Assists", "Reset");
         Assert.Equal(spring, Car.RearAxle.rightWheelCollider.WheelCollider.Spring);
-        Assert.True(nos.Enabled);
+        Assert.Equal((true, abs), (nos.Enabled, Car.Stability.ABS));
     }
 
     [Fact]
@@ -74,6 +77,10 @@ public sealed class ShowroomTests : IDisposable
         InputFeed.Press(Key.W);
         game.Run(5f);
         Assert.True(Car.speed > 15f);
+
+        bool tcs = Car.Stability!.TCS;
+        Click("TCS");
+        Assert.NotEqual(tcs, Car.Stability.TCS);
     }
 
     [Fact]

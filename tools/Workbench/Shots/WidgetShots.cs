@@ -38,6 +38,14 @@ internal static class WidgetShots
         studio.Host.Run(1f);
     }
 
+    [Shot("showroom-drive")]
+    private static void TestDrive(Studio studio)
+    {
+        Showroom(studio);
+        Vexo_UI_Canvas_Customization.DisableCustomization();
+        studio.Host.Run(2f);
+    }
+
     private static void Start(Studio studio, string scene)
     {
         studio.Load(scene);

@@ -2,6 +2,7 @@ using Engine.UI;
 using Torquin.Content.Look;
 using Torquin.Content.Screens;
 using static Vexo_Customization;
+using ButtonType = Vexo_UI_DashboardButton.ButtonType;
 
 namespace Torquin.Content.Developer.Showroom;
 
@@ -20,7 +21,10 @@ public static class ShowroomScreens
             speedText = dials.Setting("km/h").Label("0").Wide(60),
             RPMText = dials.Setting("rpm").Label("0").Wide(60),
             gearText = dials.Setting("Gear").Label("1").Wide(60),
+            NOS = [Gauge(dials, "Nitrous", Theme.Ice)],
+            speedometer = new(new() { inputRange = new(0, 7000), outputRange = new(0, 1) }, Gauge(dials, "Revs", Theme.Accent)),
         });
+        Switches(screen.Column(200, gap: 6).At(Align.BottomLeft, Theme.Margin, Theme.Margin));
         return screen.Object;
     }
 
@@ -32,6 +36,24 @@ public static class ShowroomScreens
         Tuning(screen);
         screen.Button("Test drive").Primary().At(Align.Bottom, 0, Theme.Margin).Clicked.Bind(Vexo_UI_Canvas_Customization.DisableCustomization);
         return screen.Object;
+    }
+
+    private static Image Gauge(StackLayout panel, string name, Color color) =>
+        panel.Setting(name).Picture(Theme.Solid).Sized(140, 8).Tinted(Theme.Faint).FillLayer(color);
+
+    private static void Switches(StackLayout column)
+    {
+        (string, ButtonType)[] switches =
+        [
+            ("ABS", ButtonType.ABS), ("ESP", ButtonType.ESP), ("TCS", ButtonType.TCS), ("Headlights", ButtonType.Headlights),
+            ("Hazard lights", ButtonType.HazardLights), ("Camera", ButtonType.ChangeCamera),
+        ];
+        foreach (var (name, type) in switches)
+        {
+            Button button = column.Button(name);
+            Image lamp = button.Icon(Theme.Solid, 8).Tinted(Theme.Good).At(Align.Right, 12, 0);
+            button.Clicked.Bind(button.Object.Add(new Vexo_UI_DashboardButton { buttonType = type, imageOn = lamp.Object }).OnClick);
+        }
     }
 
     private static void Parts(Canvas screen)

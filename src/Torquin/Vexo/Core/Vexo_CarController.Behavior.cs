@@ -46,7 +46,12 @@ public sealed partial class Vexo_CarController
     private IEnumerator ApplyAfterStep(BehaviorType preset)
     {
         yield return Wait.PhysicsStep;
+        Apply(preset);
+        Vexo_Events.RaiseBehaviorApplied(this);
+    }
 
+    private void Apply(BehaviorType preset)
+    {
         RB.AngularDrag = preset.angularDrag;
         if (Stability.IsAlive() && !StabilitySetExternal)
             Apply(preset, Stability);

@@ -64,6 +64,8 @@ public sealed partial class Vexo_CarController : Component
     {
         FetchComponents(true);
         FindAxles();
+        if (!ineffectiveBehavior && Vexo_Settings.Instance.SelectedBehaviorType is { } preset)
+            Apply(preset);
     }
 
     public void InitVexoIfNot(bool activateAll)

@@ -11,6 +11,11 @@ public static class Vexo_Events
     [field: FreshStart] public static event Action<Vexo_UIManager>? OnVexoUISpawned;
     [field: FreshStart] public static event Action<Vexo_UIManager>? OnVexoUIDestroyed;
 
+    /// <summary>A behaviour preset has just overwritten the vehicle's assists.</summary>
+    [field: FreshStart] public static event Action<Vexo_CarController>? OnVexoBehaviorApplied;
+
+    public static void RaiseBehaviorApplied(Vexo_CarController car) => OnVexoBehaviorApplied?.Invoke(car);
+
     public static void RaiseUISpawned(Vexo_UIManager screen) => OnVexoUISpawned?.Invoke(screen);
 
     public static void RaiseUIDestroyed(Vexo_UIManager screen) => OnVexoUIDestroyed?.Invoke(screen);
