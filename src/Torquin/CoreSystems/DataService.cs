@@ -61,22 +61,25 @@ public class DataService
     /// <summary>A write that fails is logged and leaves that file and the later ones as they were. The caller goes on.</summary>
     public void SaveAll()
     {
-        writing.Wait();
+        FinishWriting();
         WriteAll(Snapshot());
     }
 
     /// <summary>Saves the records as they are now, without making the frame wait for the disk. Later saves wait for this one.</summary>
     public void SaveAllInBackground()
     {
-        writing.Wait();
+        FinishWriting();
         (string Path, string Text)[] files = Snapshot();
         writing = Task.Run(() => WriteAll(files));
     }
 
+    /// <summary>Returns once the last background save is on the disk.</summary>
+    public void FinishWriting() => writing.Wait();
+
     /// <summary>Deletes the file only: a held record is written again by the next save.</summary>
     public void Delete<T>()
     {
-        writing.Wait();
+        FinishWriting();
         if (File.Exists(PathOf(typeof(T))))
             File.Delete(PathOf(typeof(T)));
     }

@@ -50,6 +50,7 @@ public sealed class StartUpTests
         game.Run(118f);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.json"));
         game.Run(3f);
+        game.World.ds.FinishWriting();
         Assert.Contains("Timer", Saved());
 
         game.Record.playerName = "Minimised";
