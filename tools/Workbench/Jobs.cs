@@ -2,19 +2,24 @@ using System.Globalization;
 using System.IO.Enumeration;
 using System.Reflection;
 using Torquin.Desktop;
+using Torquin.CoreData;
 
 namespace Torquin.Workbench;
 
 /// <summary>Finds the shots and figures by their attributes, and runs each in a fresh engine.</summary>
 internal static class Jobs
 {
-    public static int TakeShots(string folder, string[] names, int? quality) => Run<ShotAttribute>(names, (name, studio, _) =>
+    public static int TakeShots(string folder, string[] names, int? quality, ELanguage? language)
     {
-        Quality.Level = quality ?? Quality.Level;
-        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
-        studio.SavePicture(path);
-        Console.WriteLine($"{path} ({studio.Window.Load.Draws} draws, {studio.Window.Load.Triangles} triangles)");
-    });
+        Studio.Language = language;
+        return Run<ShotAttribute>(names, (name, studio, _) =>
+        {
+            Quality.Level = quality ?? Quality.Level;
+            string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+            studio.SavePicture(path);
+            Console.WriteLine($"{path} ({studio.Window.Load.Draws} draws, {studio.Window.Load.Triangles} triangles)");
+        });
+    }
 
     public static int Measure(string[] names) => Run<FigureAttribute>(names, (name, _, figure) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {figure:0.##}")));

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Torquin.Content;
 using Torquin.Desktop;
+using Torquin.CoreData;
+using Torquin.Gameplay.Systems;
+using Torquin.Localization;
 
 namespace Torquin.Workbench;
 
@@ -12,7 +15,12 @@ public sealed class Studio : IDisposable
         Window = window;
         window.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
         GameContent.Install();
+        if (Language is { } chosen)
+            RLM.OnNewLanguage += language => Insist(chosen, language);
     }
+
+    /// <summary>The language that every screen is shown in, whatever the settings hold; none keeps theirs.</summary>
+    internal static ELanguage? Language { get; set; }
 
     /// <summary>Steps frames without drawing them, and presses keys. A logged error fails the job.</summary>
     public HeadlessHost Host { get; } = new();
@@ -54,6 +62,16 @@ public sealed class Studio : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    // The game starts in the language of its settings; this turns the settings and the screens at once to the chosen one.
+    private static void Insist(ELanguage chosen, ELanguage started)
+    {
+        if (started == chosen)
+            return;
+        if (GameWorld.Self?.Data.gpd is { } settings)
+            settings.language = chosen;
+        RLM.ChangeLanguageAndNotify((int)chosen);
+    }
 
     internal void SavePicture(string path)
     {

@@ -37,11 +37,14 @@ public static partial class Ui
 
     public static Image Divider(this Component parent) => parent.Picture().Named("Divider").Tinted(Theme.Faint).Tall(1.25f);
 
-    /// <summary>The name of a key on a small light cap.</summary>
+    /// <summary>The name of a key on a small light cap. A letter is printed on the key; a longer name, such as Space, is in the player's language.</summary>
     public static StackLayout KeyCap(this Component parent, string key)
     {
         var cap = parent.Cap(key, paddingX: 7);
-        cap.Label(key, 12, Align.Centre, bold: true).Tinted(Theme.OnAccent).Fitted();
+        bool named = key.Length > 1;
+        Label name = cap.Label(named ? $"keycap_{key.ToLowerInvariant()}" : key, 12, Align.Centre, bold: true).Tinted(Theme.OnAccent).Fitted();
+        if (named)
+            name.Translated();
         return cap;
     }
 

@@ -43,7 +43,7 @@ public static class StereoTracks
     private static CarMusicConfig Tuned(string uid, AudioClip? clip, bool unlocked) => new()
     {
         uid = uid,
-        titleName = clip?.Name ?? "",
+        titleName = uid.Length > 0 ? $"track_{uid}" : "",
         clip = clip,
         availableOnStart = unlocked,
         ignoreFoundFlag = unlocked,

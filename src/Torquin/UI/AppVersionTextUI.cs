@@ -5,5 +5,13 @@ public sealed class AppVersionTextUI : Component
 {
     public Label outputTmp = null!;
 
-    protected override void OnEnable() => outputTmp.Text = "Version " + App.Version;
+    protected override void OnEnable()
+    {
+        RLM.OnNewLanguage += Print;
+        Print(RLM.Language);
+    }
+
+    protected override void OnDisable() => RLM.OnNewLanguage -= Print;
+
+    private void Print(ELanguage language) => outputTmp.Text = RLM.TranslateInsert("version", App.Version);
 }

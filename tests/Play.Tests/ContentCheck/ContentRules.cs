@@ -1,6 +1,10 @@
 using Engine.UI;
 using Orvik;
 using Torquin.CoreTypes;
+using Torquin.Gameplay.Car.Music;
+using Torquin.Gameplay.MiniQuest;
+using Torquin.Gameplay.Props;
+using Torquin.Gameplay.UI;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Systems;
 using Torquin.Localization;
@@ -14,6 +18,22 @@ namespace Play.Tests.ContentCheck;
 public static partial class ContentRules
 {
     public static IEnumerable<string> IsNamed(Entity entity) => entity.nameId.Length > 0 ? Text(entity.nameId) : [];
+
+    public static IEnumerable<string> Prints(LocalizedTextPrinter printer) => printer.setTextOnAwake ? Text(printer.textIdOnAwake) : [];
+
+    public static IEnumerable<string> IsWorded(MiniQuestConfig quest) =>
+        quest.spokenLines.Prepend(quest.titleId).Append(quest.areaId).Where(key => key.Length > 0).SelectMany(Text);
+
+    public static IEnumerable<string> IsWorded(MQTask task) => new[] { task.descriptionId, task.areaId }.Where(key => key.Length > 0).SelectMany(Text);
+
+    public static IEnumerable<string> IsWorded(ReadableNote note) => [.. Text(note.titleId), .. Text(note.contentId)];
+
+    public static IEnumerable<string> NamesEachDeath(UIDB screens) => screens.deathData.SelectMany(death => Text(death.reasonID));
+
+    public static IEnumerable<string> NamesEachQuality(SettingsMenu menu) => menu.dropdownQuality.Options.SelectMany(Text);
+
+    public static IEnumerable<string> NamesEachTrack(CarMusicDB music) =>
+        music.configs.Where(track => !track.custom && track.titleName.Length > 0).SelectMany(track => Text(track.titleName));
 
     public static IEnumerable<string> CanBeHeard(SoundID sound) => Unless(sound.clip is not null, "has no clip");
 

@@ -31,16 +31,51 @@ public sealed class TextContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryTranslationHasAnEnglishTextWithTheSamePlaceholders()
+    public void EveryLanguageHasEveryEnglishTextWithTheSamePlaceholders()
     {
         Dictionary<string, string> english = TextsOf(ELanguage.English);
 
         Assert.Empty(
             from language in Enum.GetValues<ELanguage>()
-            from text in TextsOf(language)
-            where !english.TryGetValue(text.Key, out string? source) || !Placeholders(source).SequenceEqual(Placeholders(text.Value))
-            select $"{language}: {text.Key}");
+            let texts = TextsOf(language)
+            from key in english.Keys.Union(texts.Keys)
+            let fault = !texts.TryGetValue(key, out string? text) ? "is missing"
+                : !english.TryGetValue(key, out string? source) ? "has no English text"
+                : !Placeholders(source).SequenceEqual(Placeholders(text)) ? $"has the placeholders of \"{text}\"" : null
+            where fault is not null
+            select $"{language}: {key} {fault}");
     }
+
+    [Fact]
+    public void EveryTextThatTheCodeAsksForIsWritten()
+    {
+        Dictionary<string, string> english = TextsOf(ELanguage.English);
+        DirectoryInfo source = SourceFolder();
+
+        List<(string File, string Key)> asked =
+            [.. from file in source.EnumerateFiles("*.cs", SearchOption.AllDirectories)
+                // The developer scenes speak to developers, in English.
+                where !file.FullName.Contains($"{Path.DirectorySeparatorChar}Developer{Path.DirectorySeparatorChar}")
+                from key in TextKeys.AskedFor(File.ReadAllText(file.FullName))
+                select (file.Name, key)];
+
+        Assert.Contains(asked, found => found.Key == "ad_break_title");
+        Assert.Empty(asked.Where(found => !english.ContainsKey(found.Key)).Select(found => $"{found.File}: {found.Key}"));
+    }
+
+    [Theory]
+    [InlineData("title.Text = RLM.Translate(\"ad_break_title\");", "ad_break_title")]
+    [InlineData("RLM.TranslateInsert(shown ? \"dist_to_km\" : \"dist_to_meters\", $\"{metres}\")", "dist_to_km dist_to_meters")]
+    [InlineData("printer.TranslatePrintNow(\"continue\"); Say(\"txt_phone_fuel\");", "continue txt_phone_fuel")]
+    [InlineData("new MusicRecord { trackUid = uid, nameId = \"music_record\" }", "music_record")]
+    [InlineData("void Guide(string textKey = \"marker_food\") => PointAtNamed(t, s, textKey: \"marker_fit\", nameKey);", "marker_food marker_fit")]
+    [InlineData("printer.textIdOnAwake = canContinue ? \"continue\" : \"menu_start\";", "continue menu_start")]
+    [InlineData("panel.Button(\"stereo_done\", Icons.Check).Translated().Primary()", "stereo_done")]
+    [InlineData("/// <summary>Such as <c>panel.Button(\"close\").Translated()</c>.</summary>", "")]
+    [InlineData("private const string LocKeyDistanceMeters = \"dist_to_meters\";", "dist_to_meters")]
+    [InlineData("flagId = \"first_play\"; uid = \"twin\"; Log.Info(\"Translate this\"); RLM.Translate(key);", "")]
+    public void TheCodeIsReadForTheTextsThatItAsksFor(string code, string keys) =>
+        Assert.Equal(keys.Split(' ', StringSplitOptions.RemoveEmptyEntries), TextKeys.AskedFor(code));
 
     [Fact]
     public void EveryPromptHasAText() =>
@@ -66,6 +101,14 @@ public sealed class TextContentTests : IDisposable
 
     private static Dictionary<string, string> TextsOf(ELanguage language) =>
         JObject.Parse(Resources.Load<string>($"localizations/main/{language}")!)["translations"]!.ToObject<Dictionary<string, string>>()!;
+
+    private static DirectoryInfo SourceFolder()
+    {
+        DirectoryInfo? folder = new(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Torquin.slnx")))
+            folder = folder.Parent;
+        return new DirectoryInfo(Path.Combine(folder?.FullName ?? throw new DirectoryNotFoundException("The tests run outside the source tree."), "src"));
+    }
 
     private static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"<\d?>|\{\d+\}").Select(match => match.Value).Order();
 }

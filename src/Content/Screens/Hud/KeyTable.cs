@@ -40,7 +40,13 @@ public static class KeyTable
 
     public static StackLayout KeyCap(this Component parent, Key key) => parent.KeyCap(NameOf(key));
 
-    private static string NameOf(Key key) => key == Key.Escape ? "Esc" : $"{key}";
+    private static string NameOf(Key key) => key switch
+    {
+        Key.Escape => "Esc",
+        Key.LeftShift or Key.RightShift => "Shift",
+        Key.LeftAlt or Key.RightAlt => "Alt",
+        _ => $"{key}",
+    };
 
     private static KeyBinding ShowingItsKey(KeyBinding binding)
     {

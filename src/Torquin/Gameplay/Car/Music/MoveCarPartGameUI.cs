@@ -29,7 +29,7 @@ public sealed class MoveCarPartGameUI : Component
     {
         (this.mode, this.endCallback, context) = (mode, endCallback, new MoveCarPartGameContext(carPart, assembler));
         WorldState.GameMode = EGameMode.Settings;
-        depthTxt.Text = InBoot ? "Height Y" : "Depth Z";
+        depthTxt.Text = RLM.Translate(InBoot ? "speaker_height" : "speaker_depth");
         rotateDragControllerX.Object.SetActive(InBoot);
         context.angleX = InBoot ? context.angleX : 0f;
         camPointTr = InBoot ? car.trunkLookAtPoint : null;

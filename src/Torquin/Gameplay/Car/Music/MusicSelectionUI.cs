@@ -70,7 +70,8 @@ public sealed class MusicSelectionUI : Component
         }
 
         track.clip!.Prepare();
-        cell.txtName.Text = track.titleName;
+        // The player's own files are named by their file; the game's own tracks by a text.
+        cell.txtName.Text = track.custom ? track.titleName : RLM.Translate(track.titleName);
         cell.txtTime.Text = UIUtils.TimeToStr((int)track.clip.Length);
         if (track == controlsUI.sound.config)
             Mark(cell);
