@@ -10,6 +10,9 @@ public static class MapScreen
 {
     private const float Side = 600;
 
+    // Half the width of a long place name: a pin nearer than this to a side has its name run inwards, to stay on the sheet.
+    private const float HalfAName = 110;
+
     public static BigMapUI AddTo(Component parent, Texture valley)
     {
         Image screen = parent.Blocker().Named("Map screen").Hidden();
@@ -28,7 +31,8 @@ public static class MapScreen
         Vector2 at = (ValleyMap.Locate(site.Plot.Centre) - new Vector2(0.5f)) * Side;
         Image pin = sheet.Icon(Theme.Disc, 30).Tinted(isHome ? Theme.Accent : Look.Palette.Night).At(Align.Centre, at.X, at.Y);
         pin.Icon(site.Icon, 19).Tinted(isHome ? Theme.OnAccent : Theme.Text);
-        StackLayout name = pin.Row().Backed(Theme.Plate, 8, 2).At(Align.Centre, 0, -29);
+        Align side = at.X > Side / 2 - HalfAName ? Align.Right : at.X < HalfAName - Side / 2 ? Align.Left : Align.Centre;
+        StackLayout name = pin.Row().Backed(Theme.Plate, 8, 2).At(side, 0, -29);
         name.Label(site.NameKey, 13).Translated().Fitted();
     }
 }
