@@ -1,3 +1,4 @@
+using Engine.UI;
 using Play.Tests.Playing;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
@@ -27,6 +28,27 @@ public sealed class HudTests : PlayTest
         Assert.Equal(RLM.Translate("msg_no_ammo"), prompts.text.Text);
         Game.Run(5.5f);
         Assert.False(prompts.group.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void EveryPlaceNameStaysOnTheMapInEveryLanguage()
+    {
+        Game.Host.Tap(Key.M);
+        var sheet = (RectTransform)Hud.bigMap!.Transform.GetChild(0).GetChild(0);
+        List<string> cut = [];
+
+        foreach (ELanguage language in Enum.GetValues<ELanguage>())
+        {
+            RLM.ChangeLanguageAndNotify((int)language);
+            Game.Host.Step(2);
+            cut.AddRange(
+                from label in sheet.GetAllInChildren<Label>()
+                let name = label.RectTransform.ScreenRect
+                where name.X < sheet.ScreenRect.X || name.Max.X > sheet.ScreenRect.Max.X
+                select $"{language}: {label.Text}");
+        }
+
+        Assert.Empty(cut);
     }
 
     [Fact]
