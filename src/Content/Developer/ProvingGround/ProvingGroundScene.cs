@@ -30,15 +30,22 @@ public static class ProvingGroundScene
     /// <summary>The field, the camera and the player's car, which stands at the origin and faces +z.</summary>
     public static Vexo_CarController SetStage()
     {
+        GlobalGameInit startUp = SetField();
+        new SceneObject("Keyboard").Add(new VehicleKeyboard { startUp = startUp });
+        Vexo_CarController car = DemoCar.Create("Pickup", new Anchor((0, 0, 0)));
+        Vexo.RegisterPlayerVehicle(car);
+        return car;
+    }
+
+    /// <summary>The field under a winter sky, with the vehicles' camera and no vehicle yet.</summary>
+    public static GlobalGameInit SetField()
+    {
         GlobalGameInit startUp = StartUp.Create();
         WinterSky.Create(hour: 13.5f);
         PlaceField();
-        new SceneObject("Keyboard").Add(new VehicleKeyboard { startUp = startUp });
         Vexo_SceneManager.Instance.registerLastVehicleAsPlayer = false;
-        Vexo_CarController car = DemoCar.Create("Pickup", new Anchor((0, 0, 0)));
         Vexo_SceneManager.Instance.activePlayerCamera = PlaceCamera();
-        Vexo.RegisterPlayerVehicle(car);
-        return car;
+        return startUp;
     }
 
     private static void FitExtras(Vexo_CarController car)
