@@ -115,6 +115,53 @@ public sealed class CarSelectionTests : IDisposable
         Assert.Equal("Pickup 4x4", Player!.Name);
     }
 
+    [Fact]
+    public void The_autopilot_drives_the_car_from_its_sliders_until_it_hands_back()
+    {
+        game.Click("Drive this one");
+        game.Click("Autopilot");
+        var throttle = Scenes.FindAll<Slider>().Single(slider => slider.Name == "Throttle");
+        throttle.Value = 0.8f;
+        game.Click("Take over");
+        game.Run(3f);
+        Assert.True(Player!.speed > 5f, $"{Player.speed} km/h");
+        Assert.True(game.Shows("0.8"));
+
+        game.Click("Hand back");
+        Assert.False(Player.Inputs.overrideInternalInputs);
+    }
+
+    [Fact]
+    public void The_facade_spawns_a_car_where_the_camera_is_and_makes_it_the_players()
+    {
+        game.Click("Facade");
+        game.Click("Spawn where the camera is");
+        var spawned = Scenes.FindFirst<Vexo_UI_APITest>()!.spawnedVehicle!;
+        Assert.Same(spawned, Player);
+        Assert.True(spawned.engineRunning && spawned.canControl);
+        game.Click("Its engine off");
+        Assert.False(spawned.engineRunning);
+        game.Click("Drive it off");
+        Assert.Null(Player);
+    }
+
+    [Fact]
+    public void Another_demonstration_opens_and_the_menu_leads_back()
+    {
+        game.Click("Other demonstrations");
+        game.Click(Torquin.Content.Developer.Showroom.ShowroomScene.Name);
+        game.Host.RunUntil(() => Scenes.Active.Name == Torquin.Content.Developer.Showroom.ShowroomScene.Name, withinSeconds: 30f);
+        game.Run(1f);
+        Assert.NotNull(Scenes.FindFirst<Vexo_CustomizationDemo>());
+        game.Click("Back to the cars");
+        game.Host.RunUntil(() => Scenes.Active.Name == CarSelectionScene.Name, withinSeconds: 30f);
+        game.Run(1f);
+        Assert.Single(Scenes.FindAll<Vexo_DemoAIO>());
+        Assert.Equal(3, Selection.spawnedVehicles.Count);
+        game.Click("Drive this one");
+        Assert.NotNull(Player);
+    }
+
     private void Hold(string name, float seconds, bool release = true)
     {
         Canvases.UpdateLayout();

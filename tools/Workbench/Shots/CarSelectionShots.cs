@@ -1,3 +1,4 @@
+using Engine.UI;
 using Torquin.Content.Developer.CarSelection;
 
 namespace Torquin.Workbench.Shots;
@@ -10,7 +11,7 @@ internal static class CarSelectionShots
     {
         studio.Load(CarSelectionScene.Name);
         studio.Host.Run(2f);
-        Scenes.FindFirst<Vexo_CarSelectionExample>()!.NextVehicle();
+        Press("Next");
         studio.Host.Run(1f);
     }
 
@@ -19,8 +20,9 @@ internal static class CarSelectionShots
     {
         studio.Load(CarSelectionScene.Name);
         studio.Host.Run(2f);
-        Scenes.FindFirst<Vexo_CarSelectionExample>()!.SelectVehicle();
-        Vexo_InputManager.LowBeamHeadlights();
+        Press("Drive this one");
+        studio.Host.Run(0.2f);
+        Press("Headlights");
         studio.Host.Run(4f);
     }
 
@@ -29,7 +31,8 @@ internal static class CarSelectionShots
     {
         Drive(studio);
         Vexo_UI_SetMobileController.SetMobileController((int)Vexo_Settings.MobileController.SteeringWheel);
-        Scenes.FindFirst<Vexo_UI_SteeringWheelController>(includeInactive: true)!.steeringWheelAngle = 90f;
         studio.Host.Run(0.1f);
     }
+
+    private static void Press(string name) => Scenes.FindAll<Button>().First(button => button.Name == name).Clicked.Invoke();
 }

@@ -13,16 +13,21 @@ public static class CarSelectionScreens
     public static void Build(Vexo_CarSelectionExample selection, Vexo_Demo demo)
     {
         Canvas screen = Ui.Screen("Vehicle screen");
-        StackLayout choose = screen.Row(gap: 12).At(Align.Bottom, 0, Theme.Margin);
-        choose.Button("Previous", Icons.Left).Wide(170).Clicked.Bind(selection.PreviousVehicle);
-        Button drive = choose.Button("Drive this one").Primary().Wide(220);
-        choose.Button("Next", Icons.Right).Wide(170).Clicked.Bind(selection.NextVehicle);
+        StackLayout choose = screen.Column(580, gap: 10).At(Align.Bottom, 0, Theme.Margin);
+        Label shown = choose.Plate().Label(Vexo_DemoVehicles.Instance.vehicles[0].Name, bold: true);
+        StackLayout buttons = choose.Row(gap: 12);
+        Button previous = buttons.Button("Previous", Icons.Left).Wide(170);
+        Button drive = buttons.Button("Drive this one").Primary().Wide(220);
+        Button next = buttons.Button("Next", Icons.Right).Wide(170);
+        previous.Clicked.Bind(selection.PreviousVehicle);
+        next.Clicked.Bind(selection.NextVehicle);
+        foreach (Button step in (Button[])[previous, next])
+            step.Clicked.Bind(() => shown.Text = selection.Shown?.Name ?? "");
 
         var ui = screen.Object.Add(new Vexo_UIManager { mobileControllers = TouchControls(screen).Object });
-        ui.Object.Add<Vexo_UI_Element_DontRotate>();
         Dials(screen, ui);
         ui.dashboard = Dashboard(screen, selection, choose.Object, demo).Object;
-        ui.options = Options(screen).Object;
+        ui.options = Options(screen, selection).Object;
         ui.informer = Informer(screen).Object;
         drive.Clicked.Bind(() => choose.Object.SetActive(false));
         drive.Clicked.Bind(selection.SelectVehicle);
@@ -34,10 +39,10 @@ public static class CarSelectionScreens
         touch.HitArea().Named("Orbit").Spanning(new(0.25f, 0.3f), new(0.75f, 0.85f)).Object.Add<Vexo_UI_Drag>();
         var inputs = touch.Object.Add(new Vexo_MobileInputs
         {
-            gasButton = Hold(touch, "Gas", Icons.Gas, Align.BottomRight, Theme.Margin, Theme.Margin + Pad),
+            gasButton = Hold(touch, "Gas", Icons.Gas, Align.BottomRight, Theme.Margin, Theme.Margin),
             brakeButton = Hold(touch, "Brake", Icons.Brake, Align.BottomRight, Theme.Margin + Pad, Theme.Margin),
             handbrakeButton = Hold(touch, "Handbrake", Icons.Handbrake, Align.BottomRight, Theme.Margin + 2 * Pad, Theme.Margin),
-            NOSButton = Hold(touch, "Nitrous", Icons.Plus, Align.BottomRight, Theme.Margin + Pad, Theme.Margin + Pad),
+            NOSButton = Hold(touch, "Nitrous", Icons.Plus, Align.BottomRight, Theme.Margin, Theme.Margin + Pad),
         });
 
         RectTransform buttons = touch.Group("Steering buttons").Stretched();
@@ -123,14 +128,103 @@ public static class CarSelectionScreens
         return group;
     }
 
-    private static StackLayout Options(Canvas screen)
+    private static StackLayout Options(Canvas screen, Vexo_CarSelectionExample selection)
     {
         StackLayout options = screen.Panel(260).At(Align.TopLeft, Theme.Margin, 130);
+        SceneObject[] pages = [Autopilot(screen), Facade(screen, selection)];
+        Demos();
+        StackLayout tabs = options.Row(gap: 6);
+        foreach ((string name, SceneObject page) in new[] { "Autopilot", "Facade" }.Zip(pages))
+        {
+            page.SetActive(false);
+            tabs.Button(name).Wide(105).Clicked.Bind(() =>
+            {
+                bool wasOpen = page.ActiveSelf;
+                Array.ForEach(pages, other => other.SetActive(false));
+                page.SetActive(!wasOpen);
+            });
+        }
+
         Dropdown behaviour = options.Setting("Handling").Dropdown(Vexo_Settings.Instance.behaviorTypes.Select(type => type.behaviorName)).Wide(140);
         options.Object.Add(new Vexo_UI_SetBehaviorType { dropdown = behaviour });
         Dropdown controls = options.Setting("Controls").Dropdown("Buttons", "Tilt", "Wheel", "Stick").Named("Controls").Wide(140);
         options.Object.Add(new Vexo_UI_SetMobileController { dropdown = controls });
         return options;
+    }
+
+    /// <summary>Drives the player's car from sliders in place of the pedals.</summary>
+    private static SceneObject Autopilot(Canvas screen)
+    {
+        StackLayout panel = screen.Panel(300).At(Align.TopLeft, 300, 130);
+        var autopilot = panel.Object.Add(new Vexo_UI_OverrideVehicleExample
+        {
+            throttle = Reading(panel, "Throttle", 0f, 0f, 1f),
+            brake = Reading(panel, "Brake", 0f, 0f, 1f),
+            steering = Reading(panel, "Steering", 0f, -1f, 1f),
+            handbrake = panel.Setting("Handbrake").Toggle(),
+            nos = panel.Setting("Nitrous").Toggle(),
+        });
+        StackLayout buttons = panel.Row();
+        buttons.Button("Take over").Flexible().Clicked.Bind(autopilot.EnableOverride);
+        buttons.Button("Hand back").Flexible().Clicked.Bind(autopilot.DisableOverride);
+        return panel.Object;
+    }
+
+    private static Slider Reading(StackLayout panel, string name, float value, float min, float max)
+    {
+        StackLayout row = panel.Setting(name);
+        Slider slider = row.Slider(value, min, max).Named(name).Wide(120);
+        slider.Label("0.0", bold: true).Named("Reading").Sized(40, Theme.ControlHeight).At(Align.Right, -48, 0);
+        slider.Object.Add<Vexo_UISliderTextReader>();
+        return slider;
+    }
+
+    /// <summary>Works the vehicles' facade: a pickup where the camera is, made the player's, given the controls and started.</summary>
+    private static SceneObject Facade(Canvas screen, Vexo_CarSelectionExample selection)
+    {
+        StackLayout panel = screen.Panel(300).At(Align.TopLeft, 300, 130);
+        var api = panel.Object.Add(new Vexo_UI_APITest { spawnableVehicle = Vexo_DemoVehicles.Instance.vehicles[0] });
+        panel.Button("Spawn where the camera is").Clicked.Bind(api.SpawnVexa);
+        Switch(panel, "Drive it", api.Register);
+        Switch(panel, "Its controls", api.SetCanControl);
+        Switch(panel, "Its engine", api.SetEngine);
+        return panel.Object;
+
+        static void Switch(StackLayout panel, string name, Action<bool> set)
+        {
+            StackLayout row = panel.Row();
+            row.Label(name).Flexible();
+            row.Button("On").Named($"{name} on").Wide(60).Clicked.Bind(() => set(true));
+            row.Button("Off").Named($"{name} off").Wide(60).Clicked.Bind(() => set(false));
+        }
+    }
+
+    /// <summary>Opens the other demonstrations, with the way back to this one: the menu stays across the loads.</summary>
+    private static void Demos()
+    {
+        Canvas menu = Ui.Screen("Demonstrations", order: 5);
+        RectTransform content = menu.Group("Content");
+        StackLayout list = content.Panel(300).At(Align.TopLeft, 300, 130);
+        content.Button("Other demonstrations").Wide(260).At(Align.TopLeft, Theme.Margin, 360).Clicked
+            .Bind(() => list.Object.SetActive(!list.Object.ActiveSelf));
+        list.Object.SetActive(false);
+
+        var demos = menu.Object.Add(new Vexo_DemoAIO { content = content.Object, screenDemos = [Showroom.ShowroomScene.Name] });
+        foreach (string name in new[] { ProvingGround.ProvingGroundScene.Name, Showroom.ShowroomScene.Name })
+        {
+            Button open = list.Button(name);
+            open.Clicked.Bind(() => demos.LoadScene(Scenes.IndexOf(name)));
+            (name == Showroom.ShowroomScene.Name ? demos.screenDemoButtons : demos.demoButtons).Add(open);
+        }
+
+        demos.back = menu.Button("Back to the cars").At(Align.BottomLeft, Theme.Margin, 250).Object;
+        demos.back.Require<Button>().Clicked.Bind(demos.GoBack);
+        demos.back.SetActive(false);
+        demos.loading = menu.Plate().At(Align.Centre).Object;
+        demos.loading.Transform.Label("Loading", bold: true);
+        demos.demoInfo = demos.loading.Transform.Label("vehicles on open snow").Object;
+        demos.screenDemoInfo = demos.loading.Transform.Label("the workshop's own screens").Object;
+        demos.loading.SetActive(false);
     }
 
     private static Label Informer(Canvas screen)

@@ -1,5 +1,6 @@
 using Torquin.Content.Cars;
 using Torquin.Content.Home;
+using Engine.Modelling;
 using Torquin.Content.Look;
 using Torquin.Content.Vehicles;
 using Torquin.Content.Developer.ProvingGround;
@@ -33,10 +34,20 @@ public static class DemoFleet
             if (paint is { } colour)
                 Paint(body, colour);
             DriverFigure.Seat(car, visual);
+            Beacon(car.Transform);
         });
         if (car.GetInChildren<Vexo_Nos>(includeInactive: true) is null)
             car.OtherAddonsManager!.Object.Add<Vexo_Nos>();
         return car;
+    }
+
+    private static Model Marker => Model.Once(m => m.Paint(Palette.Accent, Finishes.Glow).Cylinder((0, 0, 0), (0, 0.04, 0), 0.3f, 20));
+
+    /// <summary>A disc that floats above the cab and stays level when the car rolls or pitches.</summary>
+    private static void Beacon(Transform car)
+    {
+        SceneObject marker = Marker.Place(car, (0, 2.5, 0), solid: false);
+        marker.Add<Vexo_UI_Element_DontRotate>();
     }
 
     private static void Paint(MeshRenderer body, Color colour)

@@ -14,7 +14,7 @@ public sealed class Vexo_DemoAIO : Component
     /// <summary>The demonstrations of the second group, by name.</summary>
     public string[] screenDemos = [];
 
-    /// <summary>Where the menu was opened, to which the way back leads.</summary>
+    /// <summary>Where the menu was opened, to which the way back leads: the first scene that it sees loaded.</summary>
     private int home = -1;
 
     public void LoadScene(int index)
@@ -38,7 +38,6 @@ public sealed class Vexo_DemoAIO : Component
 
         Instance = this;
         Object.KeepAcrossScenes();
-        home = Scenes.Active.Index;
     }
 
     protected override void OnEnable() => Scenes.Loaded += Changed;
@@ -49,6 +48,8 @@ public sealed class Vexo_DemoAIO : Component
     {
         if (additive)
             return;
+        if (home < 0)
+            home = scene.Index;
         loading?.SetActive(false);
         back?.SetActive(scene.Index != home);
         content?.SetActive(scene.Index == home);
