@@ -116,6 +116,20 @@ public sealed class CarSelectionTests : IDisposable
     }
 
     [Fact]
+    public void Dragging_the_middle_of_the_screen_swings_the_camera_round_the_car()
+    {
+        game.Click("Drive this one");
+        game.Run(4f);
+        Transform eye = Vexo_Camera.Active!.actualCamera.Transform;
+        Vector3 before = eye.Position;
+        Drag(new Vector2(500f, 400f), new Vector2(800f, 400f));
+        Assert.True(Scenes.FindFirst<Vexo_UI_Drag>()!.isPressing);
+        InputFeed.Release(Key.MouseLeft);
+        game.Run(0.3f);
+        Assert.True(Vector3.Distance(before, eye.Position) > 2f, $"{before} to {eye.Position}");
+    }
+
+    [Fact]
     public void The_autopilot_drives_the_car_from_its_sliders_until_it_hands_back()
     {
         game.Click("Drive this one");

@@ -59,6 +59,13 @@ public static class ProvingGroundScene
         SceneObject field = Model.Once(m => m.Paint(Palette.Snow, Finishes.Snow).Block((-Half, -2, -Half), (Half, 0, Half)), "Snow").Place();
         field.Layer = Layers.Environment;
         field.Add(new BoxCollider { Center = Vector3.Down, Size = new(Half * 2, 2, Half * 2), Material = GroundMaterials.PackedRoad });
+
+        // Unseen walls at the edge, so that a car driven flat out through the forest does not fall off the world.
+        foreach (Vector3 side in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
+        {
+            Vector3 along = new(MathF.Abs(side.Z), 0f, MathF.Abs(side.X));
+            field.Add(new BoxCollider { Center = side * Half + Vector3.Up * 5f, Size = along * Half * 2 + new Vector3(1f, 10f, 1f) });
+        }
         new SceneObject("Forest").Add(new Scatter { Levels = Trees.SpruceLevels(0), Instances = [.. Enumerable.Range(0, 900).Select(Tree)] });
 
         static Scatter.Instance Tree(int i) =>
