@@ -111,8 +111,32 @@ public sealed class CarSelectionTests : IDisposable
         game.Run(3.5f);
         Assert.Equal(0f, Vexo_UI_Informer.instance.cGroup.Alpha);
 
+        Player.Inputs!.handBrakeForced = true;
+        game.Run(0.1f);
+        Assert.Equal("P", Scenes.FindFirst<Vexo_UIManager>()!.gearText.Text);
+
         game.Click("Another car");
         Assert.Equal("Pickup 4x4", Player!.Name);
+        game.Click("Leave the car");
+        game.Click("Next");
+        Assert.Equal(2, Selection.spawnedVehicles.Count);
+        Assert.Single(Selection.spawnedVehicles, car => car.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_driver_looks_back_while_reversing_and_faces_the_road_again()
+    {
+        game.Click("Drive this one");
+        var driver = Scenes.FindFirst<Vexo_CharacterController>()!;
+        Assert.Same(Player, driver.carController);
+        Hold("Brake", 3f, release: false);
+        Assert.True(driver.reversing);
+        Assert.Equal("Look back", driver.animator.CurrentState());
+
+        InputFeed.Release(Key.MouseLeft);
+        Hold("Gas", 3f);
+        Assert.False(driver.reversing);
+        Assert.Equal("Drive", driver.animator.CurrentState());
     }
 
     [Fact]

@@ -30,14 +30,14 @@ public sealed class Vexo_CarSelectionExample : Component
 
     public void DeSelectVehicle()
     {
-        if (Shown is not { } vehicle)
-            return;
         Vexo.DeRegisterPlayerVehicle();
+        Turntable?.Enabled = true;
+        if (Shown.OrNull() is not { } vehicle)
+            return;
         vehicle.Transform.SetPose(spawnPosition.Position, spawnPosition.Rotation);
         Vexo.SetEngine(vehicle, false);
         vehicle.RB.FixedInertia = null;
         vehicle.RB.Velocity = vehicle.RB.AngularVelocity = Vector3.Zero;
-        Turntable?.Enabled = true;
     }
 
     private Vexo_CameraCarSelection? Turntable => VexaCamera.OrNull()?.Get<Vexo_CameraCarSelection>();
@@ -57,6 +57,9 @@ public sealed class Vexo_CarSelectionExample : Component
 
     private void Show(int index)
     {
+        // The demonstration may have swapped the chosen vehicle for another.
+        if (spawnedVehicles.RemoveAll(vehicle => !vehicle.IsAlive()) > 0)
+            index = Math.Clamp(index, 0, Math.Max(spawnedVehicles.Count - 1, 0));
         selectedIndex = index;
         for (int i = 0; i < spawnedVehicles.Count; i++)
             spawnedVehicles[i].Object.SetActive(i == selectedIndex);
