@@ -14,7 +14,6 @@ public static class CarSelectionScene
     {
         ProvingGroundScene.SetField();
         Vexo_Camera camera = Vexo_SceneManager.Instance.activePlayerCamera!;
-        camera.TPSAutoFocus = true;
         Vexo_SceneManager.Instance.disableUIWhenNoPlayerVehicle = true;
         Vexo_Settings.Instance.useInputDebugger = Vexo_Settings.Instance.mobileControllerEnabled = true;
 

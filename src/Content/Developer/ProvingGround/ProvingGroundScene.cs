@@ -83,9 +83,6 @@ public static class ProvingGroundScene
             actualCamera = eye.Add<Camera>(),
             pivot = pivot,
             occlusionLayerMask = LayerMask.Of(Layers.Environment),
-            TPSAutoFocus = false,
-            TPSDistance = 7.5f,
-            TPSHeight = 2.9f,
             TPSMinimumFOV = 48f,
         });
     }
