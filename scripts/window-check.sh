@@ -26,7 +26,7 @@ refuses "needs OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 dotnet "$game" --fra
 refuses "showcase" dotnet "$game" --scene no-such-scene
 
 dotnet "$game" --strict --frames 60 || fail "the game did not draw its first frames cleanly"
-for scene in widgets player-test car-test; do
+for scene in widgets player-test car-test proving-ground showroom car-selection; do
   dotnet "$game" --strict --scene "$scene" --frames 60 || fail "the scene $scene did not run cleanly"
 done
 

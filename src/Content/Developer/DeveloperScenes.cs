@@ -5,6 +5,7 @@ public static class DeveloperScenes
 {
     public static IReadOnlyDictionary<string, Action> All { get; } = new Dictionary<string, Action>
     {
+        [CarSelection.CarSelectionScene.Name] = CarSelection.CarSelectionScene.Build,
         [Playground.PlaygroundScene.Name] = Playground.PlaygroundScene.Build,
         [ProvingGround.ProvingGroundScene.Name] = ProvingGround.ProvingGroundScene.Build,
         [Showcase.ShowcaseScene.Name] = Showcase.ShowcaseScene.Build,
@@ -21,6 +22,7 @@ public static class DeveloperScenes
         Resources.Define(Cheats.CheatUI.TemplatePath, CheatScreen.Build);
         Widgets.WidgetTemplates.Install();
         Showroom.ShowroomCar.Install();
+        CarSelection.DemoFleet.Install();
         foreach (var (name, build) in All)
             Scenes.Define(name, build);
     }

@@ -34,7 +34,7 @@ public sealed class ShowroomTests : IDisposable
 
     [Theory]
     [InlineData("{not json")]
-    [InlineData("""{"spoiler":7,"siren":-4,"engineLevel":99}""")]
+    [InlineData("""{"spoiler":7,"siren":-4,"wheel":9,"engineLevel":99}""")]
     public void A_damaged_loadout_leaves_the_car_stock(string stored)
     {
         Platform.Preferences.SetString("Pickup", stored);
@@ -62,18 +62,26 @@ public sealed class ShowroomTests : IDisposable
         nos.VexoUpdate(Car);
         Assert.False(nos.nosInUse);
 
+        Click("Colours", "Colour the headlights");
+        game.Run(0.1f);
+        Assert.True(Car.lowBeamLights);
+
         Click("Assists", "Reset");
         Assert.Equal(spring, Car.RearAxle.rightWheelCollider.WheelCollider.Spring);
         Assert.Equal((true, abs), (nos.Enabled, Car.Stability.ABS));
     }
 
     [Fact]
-    public void Taller_wheels_are_fitted_and_the_car_drives_off_on_them()
+    public void Taller_wheels_are_fitted_kept_after_a_restart_and_the_car_drives_off_on_them()
     {
+        float radius = Car.AllWheelColliders[0].WheelCollider.Radius;
+        Click("Wheels", "Tall");
+        Assert.Equal(1, Applier.loadout.wheel);
+
+        Restart();
         RayWheel wheel = Car.AllWheelColliders[0].WheelCollider;
-        float radius = wheel.Radius;
-        Click("Wheels", "Tall", "Test drive");
         Assert.Equal(radius * 1.12f, wheel.Radius, 0.02f);
+        Click("Test drive");
         InputFeed.Press(Key.W);
         game.Run(5f);
         Assert.True(Car.speed > 15f);

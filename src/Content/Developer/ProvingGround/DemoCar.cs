@@ -10,7 +10,10 @@ namespace Torquin.Content.Developer.ProvingGround;
 public static class DemoCar
 {
     /// <summary>Add-ons go under its <c>OtherAddonsManager</c>, before its first frame.</summary>
-    public static Vexo_CarController Create(string name, Anchor place)
+    /// <param name="tune">Changes the drive line and the tyres.</param>
+    /// <param name="dress">Adds to the car's visual root, whose body panel comes with it.</param>
+    public static Vexo_CarController Create(
+        string name, Anchor place, Func<CarRig, CarRig>? tune = null, Action<Vexo_CarController, Transform, MeshRenderer>? dress = null)
     {
         SceneObject hull = place.Create(name);
         hull.Layer = Layers.CarHull;
@@ -19,10 +22,11 @@ public static class DemoCar
         var bodywork = PickupModels.Body.Place(visual, solid: false).Require<MeshRenderer>();
         PickupModels.Glass.Place(visual, solid: false);
 
-        CarRig rig = PickupScene.Chassis(Hub);
+        CarRig rig = (tune ?? (stock => stock))(PickupScene.Chassis(Hub));
         Vexo_CarController car = rig.Apply(hull.Add(PickupScene.NewBody()));
         car.maximumSpeed = rig.TopSpeed;
         PickupScene.Dressing(visual, bodywork).Apply(car, visual).Init(car);
+        dress?.Invoke(car, visual, bodywork);
         car.cameraHeight = PickupScene.CameraHeight;
         car.autoInit = true;
         car.StartEngine();

@@ -30,15 +30,22 @@ public static class ProvingGroundScene
     /// <summary>The field, the camera and the player's car, which stands at the origin and faces +z.</summary>
     public static Vexo_CarController SetStage()
     {
+        GlobalGameInit startUp = SetField();
+        new SceneObject("Keyboard").Add(new VehicleKeyboard { startUp = startUp });
+        Vexo_CarController car = DemoCar.Create("Pickup", new Anchor((0, 0, 0)));
+        Vexo.RegisterPlayerVehicle(car);
+        return car;
+    }
+
+    /// <summary>The field under a winter sky, with the vehicles' camera and no vehicle yet.</summary>
+    public static GlobalGameInit SetField()
+    {
         GlobalGameInit startUp = StartUp.Create();
         WinterSky.Create(hour: 13.5f);
         PlaceField();
-        new SceneObject("Keyboard").Add(new VehicleKeyboard { startUp = startUp });
         Vexo_SceneManager.Instance.registerLastVehicleAsPlayer = false;
-        Vexo_CarController car = DemoCar.Create("Pickup", new Anchor((0, 0, 0)));
         Vexo_SceneManager.Instance.activePlayerCamera = PlaceCamera();
-        Vexo.RegisterPlayerVehicle(car);
-        return car;
+        return startUp;
     }
 
     private static void FitExtras(Vexo_CarController car)
@@ -52,6 +59,13 @@ public static class ProvingGroundScene
         SceneObject field = Model.Once(m => m.Paint(Palette.Snow, Finishes.Snow).Block((-Half, -2, -Half), (Half, 0, Half)), "Snow").Place();
         field.Layer = Layers.Environment;
         field.Add(new BoxCollider { Center = Vector3.Down, Size = new(Half * 2, 2, Half * 2), Material = GroundMaterials.PackedRoad });
+
+        // Unseen walls at the edge, so that a car driven flat out through the forest does not fall off the world.
+        foreach (Vector3 side in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
+        {
+            Vector3 along = new(MathF.Abs(side.Z), 0f, MathF.Abs(side.X));
+            field.Add(new BoxCollider { Center = side * Half + Vector3.Up * 5f, Size = along * Half * 2 + new Vector3(1f, 10f, 1f) });
+        }
         new SceneObject("Forest").Add(new Scatter { Levels = Trees.SpruceLevels(0), Instances = [.. Enumerable.Range(0, 900).Select(Tree)] });
 
         static Scatter.Instance Tree(int i) =>
@@ -69,9 +83,6 @@ public static class ProvingGroundScene
             actualCamera = eye.Add<Camera>(),
             pivot = pivot,
             occlusionLayerMask = LayerMask.Of(Layers.Environment),
-            TPSAutoFocus = false,
-            TPSDistance = 7.5f,
-            TPSHeight = 2.9f,
             TPSMinimumFOV = 48f,
         });
     }

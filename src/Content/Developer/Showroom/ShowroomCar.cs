@@ -18,7 +18,6 @@ public static class ShowroomCar
 
     public static void Install()
     {
-        Resources.Define(Vexo_DemoVehicles.ResourceName, () => new Vexo_DemoVehicles { vehicles = [Stock()] });
         Resources.Define(Vexo_ChangableWheels.ResourceName, () => new Vexo_ChangableWheels { wheels = [Wheel(1f), Wheel(1.12f), Wheel(0.88f)] });
     }
 
@@ -42,13 +41,6 @@ public static class ShowroomCar
         kit.SetActive(true);
         applier.Enabled = true;
         return applier;
-    }
-
-    private static Vexo_CarController Stock()
-    {
-        Vexo_CarController car = DemoCar.Create("Pickup", new Anchor((0, 0, 0)));
-        AddNitrous(car);
-        return car;
     }
 
     private static void AddNitrous(Vexo_CarController car)

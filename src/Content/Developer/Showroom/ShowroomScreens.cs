@@ -62,7 +62,7 @@ public static class ShowroomScreens
         var parts = screen.Object.Add<Vexo_UI_Canvas_Customization>();
         (parts.bodyPaintButton, parts.colorClass) = Page("Paint", Paints);
         (parts.rimButton, parts.wheelClass) = Page("Wheels", panel => Choices(panel, ["Standard", "Tall", "Low"],
-            (button, i) => button.Clicked.Bind(() => Vexo_CustomizerExample.ChangeWheels(i))));
+            (button, i) => button.Clicked.Bind(button.Object.Add(new Vexo_UI_Wheel { wheelIndex = i }).OnClick)));
         (parts.spoilersButton, parts.spoilerClass) = Page("Spoiler", panel => Choices(panel, ["None", "Lip", "Wing"],
             (button, i) => button.Clicked.Bind(button.Object.Add(new Vexo_UI_Spoiler { index = i - 1 }).Upgrade)));
         (parts.sirensButton, parts.sirenClass) = Page("Siren", panel => Choices(panel, ["None", "Light bar"],
@@ -116,7 +116,7 @@ public static class ShowroomScreens
     {
         StackLayout tabs = screen.Row(gap: 6).At(Align.TopRight, Theme.Margin, Theme.Margin);
         var tuner = new SceneObject("Tuner").Add<Vexo_CustomizerExample>();
-        tuner.menus = [Menu("Suspension", Suspension), Menu("Drive", Drive), Menu("Assists", Assists), Menu("Smoke", (panel, _) => Smoke(panel))];
+        tuner.menus = [Menu("Suspension", Suspension), Menu("Drive", Drive), Menu("Assists", Assists), Menu("Colours", (panel, _) => Colours(panel))];
         tuner.CloseAllMenus();
 
         SceneObject Menu(string name, Action<StackLayout, Vexo_CustomizerExample> fill)
@@ -158,7 +158,7 @@ public static class ShowroomScreens
         tuner.Bind(panel.Setting("Nitrous").Toggle(), car => car.OtherAddonsManager?.Nos?.Enabled, SetNOS);
     }
 
-    private static void Smoke(StackLayout panel)
+    private static void Colours(StackLayout panel)
     {
         var picker = panel.Object.Add(new Vexo_ColorPickerBySliders
         {
@@ -167,6 +167,7 @@ public static class ShowroomScreens
             blueSlider = panel.Setting("Blue").Slider(1),
         });
         panel.Button("Colour the tyre smoke").Clicked.Bind(() => Vexo_CustomizerExample.SetSmokeColor(picker.color));
+        panel.Button("Colour the headlights").Clicked.Bind(() => Vexo_CustomizerExample.SetHeadlightsColor(picker.color));
     }
 
     private static void Assists(StackLayout panel, Vexo_CustomizerExample tuner)

@@ -61,9 +61,19 @@ public sealed class Vexo_InputManager : Vexo_Singleton<Vexo_InputManager>
 
     protected override void Update()
     {
-        // With the mobile controller on, the controls on the screen write the record themselves.
-        if (Vexo_Settings.Instance is { mobileControllerEnabled: false, useNewInputSystem: false })
+        // With the mobile controller on and no touch controls of the package's own, the game's controls write the record themselves.
+        if (Vexo_Settings.Instance.mobileControllerEnabled)
+            ReadTouch();
+        else if (!Vexo_Settings.Instance.useNewInputSystem)
             ReadKeyboard();
+    }
+
+    private void ReadTouch()
+    {
+        if (Vexo_MobileInputs.Instance is not { } touch)
+            return;
+        (inputs.throttleInput, inputs.brakeInput, inputs.steerInput) = (touch.throttleInput, touch.brakeInput, touch.steerInput);
+        (inputs.handbrakeInput, inputs.nosInput) = (touch.handbrakeInput, touch.nosInput);
     }
 
     private static float Held(Key key) => Input.IsHeld(key) ? 1f : 0f;

@@ -20,6 +20,7 @@ public sealed class Vexo_CustomizationApplier : Component
         if (autoLoadLoadout)
             LoadLoadout();
         PaintManager?.Initialize();
+        WheelManager?.Initialize();
         UpgradeManager?.Initialize();
         SpoilerManager?.Initialize();
         SirenManager?.Initialize();

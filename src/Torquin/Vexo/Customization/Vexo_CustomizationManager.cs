@@ -15,6 +15,8 @@ public sealed class Vexo_CustomizationManager : Vexo_Singleton<Vexo_Customizatio
             spoilers.Paint(color);
     }
 
+    public void ChangeWheels(int index) => Target?.WheelManager?.UpdateWheel(index);
+
     public void UpgradeSpeed() => Target?.UpgradeManager?.UpgradeEngine();
 
     public void UpgradeHandling() => Target?.UpgradeManager?.UpgradeHandling();

@@ -19,6 +19,8 @@ public sealed class Vexo_CustomizerExample : Component
 
     public static void SetSmokeColor(Color color) => Vexo_Customization.SetSmokeColor(Car, color);
 
+    public static void SetHeadlightsColor(Color color) => Vexo_Customization.SetHeadlightsColor(Car, color);
+
     public void Bind(Slider slider, Func<Vexo_CarController, float?> read, Action<Vexo_CarController?, float> write, float scale = 1f)
     {
         slider.Changed.Bind(value => write(Car, value * scale));

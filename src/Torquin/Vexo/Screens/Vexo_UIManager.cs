@@ -4,12 +4,19 @@ using Torquin.CoreData;
 /// <summary>The vehicles' own driving screen: speed, revs, gear and nitrous of the player's vehicle.</summary>
 public sealed class Vexo_UIManager : Component
 {
-    public SceneObject? dashboard, mobileControllers, customizer;
+    public SceneObject? oldEventReceiver, newEventReceiver, dashboard, mobileControllers, options, customizer, informer;
     public SpeedOMeter? speedometer;
     public Image[] NOS = [];
     public Label speedText = null!, RPMText = null!, gearText = null!;
 
     private int? shownSpeed, shownRPM, shownGear;
+
+    protected override void OnCreate()
+    {
+        bool newInput = Vexo_Settings.Instance.useNewInputSystem;
+        newEventReceiver?.SetActive(newInput);
+        oldEventReceiver?.SetActive(!newInput);
+    }
 
     protected override void OnEnable() => Vexo_Events.RaiseUISpawned(this);
 
@@ -38,7 +45,10 @@ public sealed class Vexo_UIManager : Component
     }
 
     private static string? GearLetter(Vexo_CarController car) =>
-        car.shiftingNow || car.Gearbox is { neutralGearEngaged: true } ? "N" : car.reversingNow ? "R" : null;
+        car.Inputs is { handBrakeForced: true } ? "P"
+        : car.shiftingNow || car.Gearbox is { neutralGearEngaged: true } ? "N"
+        : car.reversingNow ? "R"
+        : null;
 
     /// <summary>An image that fills with the revs.</summary>
     public sealed record SpeedOMeter(LerpRangeValue rangedValue, Image fillImage);

@@ -3,8 +3,8 @@ using Engine.UI;
 /// <summary>The customisation screen: one panel at a time, of those that the vehicle has a manager for.</summary>
 public sealed class Vexo_UI_Canvas_Customization : Component
 {
-    public SceneObject? colorClass, wheelClass, modificationClass, upgradesClass, spoilerClass, sirenClass;
-    public Button? bodyPaintButton, rimButton, customizationButton, upgradeButton, spoilersButton, sirensButton;
+    public SceneObject? colorClass, wheelClass, modificationClass, upgradesClass, decalsClass, neonsClass, spoilerClass, sirenClass;
+    public Button? bodyPaintButton, rimButton, customizationButton, upgradeButton, decalsButton, neonsButton, spoilersButton, sirensButton;
     public Label? speedUpgradeLevel, handlingUpgradeLevel, brakeUpgradeLevel;
 
     private Color orgButtonColor;
@@ -22,14 +22,14 @@ public sealed class Vexo_UI_Canvas_Customization : Component
 
     public void ChooseClass(SceneObject chosen)
     {
-        foreach (SceneObject? panel in (SceneObject?[])[colorClass, wheelClass, modificationClass, upgradesClass, spoilerClass, sirenClass])
+        foreach (SceneObject? panel in (SceneObject?[])[colorClass, wheelClass, modificationClass, upgradesClass, decalsClass, neonsClass, spoilerClass, sirenClass])
             panel?.SetActive(false);
         chosen.SetActive(true);
     }
 
     public void CheckButtonColors(Button chosen)
     {
-        foreach (Button? button in (Button?[])[bodyPaintButton, rimButton, customizationButton, upgradeButton, spoilersButton, sirensButton])
+        foreach (Button? button in (Button?[])[bodyPaintButton, rimButton, customizationButton, upgradeButton, decalsButton, neonsButton, spoilersButton, sirensButton])
             button?.Require<Image>().Color = button == chosen ? Color.Green : orgButtonColor;
     }
 

@@ -12,8 +12,14 @@ public static class Vexo_GetBounds
         return MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
     }
 
-    private static Bounds Union(Transform root) => root.GetAllInChildren<MeshRenderer>()
-        .Select(renderer => renderer.Bounds)
+    /// <summary>A lamp's imitation of its light, a long beam or a pool on the ground, is not part of the thing.</summary>
+    private static Bounds Union(Transform root)
+    {
+        HashSet<MeshRenderer?> glows = [.. root.GetAllInChildren<Vexo_Light>(includeInactive: true).Select(lamp => lamp.fakeLightRenderer)];
+        return root.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => !glows.Contains(renderer))
+            .Select(renderer => renderer.Bounds)
         .DefaultIfEmpty(new Bounds(root.Position, Vector3.Zero))
-        .Aggregate((all, next) => all.Including(next));
+            .Aggregate((all, next) => all.Including(next));
+    }
 }

@@ -1,0 +1,38 @@
+using Engine.UI;
+using Torquin.Content.Developer.CarSelection;
+
+namespace Torquin.Workbench.Shots;
+
+/// <summary>The demonstration vehicles on their turntable, and one of them driven by the touch controls.</summary>
+internal static class CarSelectionShots
+{
+    [Shot("car-selection")]
+    private static void Turntable(Studio studio)
+    {
+        studio.Load(CarSelectionScene.Name);
+        studio.Host.Run(2f);
+        Press("Next");
+        studio.Host.Run(1f);
+    }
+
+    [Shot("car-selection-drive")]
+    private static void Drive(Studio studio)
+    {
+        studio.Load(CarSelectionScene.Name);
+        studio.Host.Run(2f);
+        Press("Drive this one");
+        studio.Host.Run(0.2f);
+        Press("Headlights");
+        studio.Host.Run(4f);
+    }
+
+    [Shot("car-selection-wheel")]
+    private static void Wheel(Studio studio)
+    {
+        Drive(studio);
+        Vexo_UI_SetMobileController.SetMobileController((int)Vexo_Settings.MobileController.SteeringWheel);
+        studio.Host.Run(0.1f);
+    }
+
+    private static void Press(string name) => Scenes.FindAll<Button>().First(button => button.Name == name).Clicked.Invoke();
+}
