@@ -1,5 +1,6 @@
 using Play.Tests.Cars;
 using Play.Tests.Playing;
+using Torquin.Content.Cars;
 using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
@@ -87,7 +88,7 @@ public sealed class PickupTests : PlayTest
         Player.Hold(3f, Keys.Forward);
         Vexo_WheelCollider[] flat = [.. Pickup.vexo.AllWheelColliders.Where(wheel => wheel.deflated)];
         Assert.Equal(4, flat.Length);
-        Assert.All(flat, wheel => Assert.Equal(0.8f * Torquin.Content.Cars.PickupModels.WheelRadius, wheel.WheelCollider.Radius, 0.01f));
+        Assert.All(flat, wheel => Assert.Equal(0.8f * PickupModels.WheelRadius, wheel.WheelCollider.Radius, 0.01f));
         Assert.True(Pickup.vexo.Audio!.wheelFlatSound.audioSource?.IsPlaying);
 
         Vector3 from = Pickup.Transform.Position;
@@ -95,6 +96,25 @@ public sealed class PickupTests : PlayTest
         Assert.InRange(Vector3.Distance(from, Pickup.Transform.Position), 4f, 60f);
         Assert.True(Pickup.Transform.Up.Y > 0.95f);
     }
+
+    [Fact]
+    public void The_chase_view_sits_behind_and_over_the_cab_and_sees_over_a_bank_close_behind()
+    {
+        TakeTheWheel();
+        Player.Press(Keys.CarCamera);
+        Player.Hold(2f, Keys.Handbrake);
+        Vector3 eye = EyeOnPickup;
+        Assert.Equal(-6.3f, eye.Z, 0.2f);
+        Assert.InRange(eye.Y, PickupModels.Eaves + 0.3f, 2.5f);
+        Assert.Equal(40f, Player.Controller.cam.renderCamera.FieldOfView, 1f);
+
+        // A snowbank at the tailgate, lower than the line from the cab roof to the eye.
+        Block(new Vector3(0f, 0.7f, -3f), new Vector3(4f, 1.4f, 0.4f));
+        Player.Hold(1.5f, Keys.Handbrake);
+        Assert.Equal(eye.Z, EyeOnPickup.Z, 0.2f);
+    }
+
+    private Vector3 EyeOnPickup => Pickup.Transform.InverseTransformPoint(Player.Controller.cam.renderCamera.Transform.Position);
 
     private void StandAt(Vector3 point)
     {
