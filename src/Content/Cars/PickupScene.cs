@@ -119,6 +119,8 @@ public static class PickupScene
         TailLampAt = TailLampAt,
         ReverseLampAt = TailLampAt - (0, 0.17, 0),
         TailpipeAt = ExhaustAt,
+        FrontIndicatorAt = HeadlampAt - (0, 0.16, 0),
+        RearIndicatorAt = TailLampAt + (0, 0.16, 0),
         Headlamps = Pair(Headlamp, visual, HeadlampAt),
         TailLamps = Pair(TailLamp, visual, TailLampAt),
         Bodywork = [bodywork],

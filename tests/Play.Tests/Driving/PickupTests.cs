@@ -114,6 +114,37 @@ public sealed class PickupTests : PlayTest
         Assert.Equal(eye.Z, EyeOnPickup.Z, 0.2f);
     }
 
+    [Fact]
+    public void The_indicators_blink_a_side_at_a_time_or_all_together_and_go_on_blinking_with_the_engine_off()
+    {
+        TakeTheWheel();
+        Assert.Equal((2, 2), (Indicators(left: true).Length, Indicators(left: false).Length));
+
+        Vexo_InputManager.IndicatorLeftlights();
+        Assert.Equal(("on", "on", "off"), (Lit(left: true), Lit(left: true, after: 0.3f), Lit(left: true, after: 0.5f)));
+        Assert.Equal("off", Lit(left: false));
+
+        Vexo_InputManager.Indicatorlights();
+        Player.Press(Keys.Ignition);
+        Assert.False(Pickup.State.engineRunning);
+        HashSet<(string Left, string Right)> seen = [];
+        for (int frame = 0; frame < 60; frame++)
+            seen.Add((Lit(left: true, after: 1f / 60f), Lit(left: false, after: 0f)));
+        Assert.Equal([("off", "off"), ("on", "on")], seen.Order());
+
+        Vexo_Light[] Indicators(bool left) => [.. Pickup.vexo.Lights.lights.Where(lamp =>
+            lamp.lightType == (left ? Vexo_Light.LightType.IndicatorLeftLight : Vexo_Light.LightType.IndicatorRightLight))];
+
+        // "on" and "off" for the whole side alike, else "mixed".
+        string Lit(bool left, float after = 0.05f)
+        {
+            if (after > 0f)
+                Game.Run(after);
+            bool[] shining = [.. Indicators(left).Select(lamp => lamp.fakeLightRenderer!.Enabled)];
+            return shining.All(on => on) ? "on" : shining.Any(on => on) ? "mixed" : "off";
+        }
+    }
+
     private Vector3 EyeOnPickup => Pickup.Transform.InverseTransformPoint(Player.Controller.cam.renderCamera.Transform.Position);
 
     private void StandAt(Vector3 point)
