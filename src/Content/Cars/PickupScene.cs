@@ -110,7 +110,7 @@ public static class PickupScene
         WheelRadius = WheelRadius,
         WheelWidth = WheelWidth,
         CentreOfMass = new(0f, 0.45f, 0.05f),
-        TopSpeed = 125f,
+        Torque = 310f,
     };
 
     internal static CarDressing Dressing(Transform visual, MeshRenderer bodywork) => new()
