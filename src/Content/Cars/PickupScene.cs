@@ -110,7 +110,7 @@ public static class PickupScene
         WheelRadius = WheelRadius,
         WheelWidth = WheelWidth,
         CentreOfMass = new(0f, 0.45f, 0.05f),
-        TopSpeed = 125f,
+        Torque = 310f,
     };
 
     internal static CarDressing Dressing(Transform visual, MeshRenderer bodywork) => new()
@@ -119,6 +119,8 @@ public static class PickupScene
         TailLampAt = TailLampAt,
         ReverseLampAt = TailLampAt - (0, 0.17, 0),
         TailpipeAt = ExhaustAt,
+        FrontIndicatorAt = HeadlampAt - (0, 0.16, 0),
+        RearIndicatorAt = TailLampAt + (0, 0.16, 0),
         Headlamps = Pair(Headlamp, visual, HeadlampAt),
         TailLamps = Pair(TailLamp, visual, TailLampAt),
         Bodywork = [bodywork],

@@ -19,6 +19,8 @@ internal static class SaloonDressing
             TailLampAt = Panels.TailLampAt,
             ReverseLampAt = Panels.TailLampAt - (0.09, 0, 0),
             TailpipeAt = (0.52, 0.285, -2.06),
+            FrontIndicatorAt = Panels.IndicatorAt,
+            RearIndicatorAt = Panels.TailLampAt + (0.03, 0.085, 0),
             Headlamps = [Part(ECarSocket.LightFL1), Part(ECarSocket.LightFR1)],
             TailLamps = [Part(ECarSocket.LightsBackL), Part(ECarSocket.LightsBackR)],
             Bodywork =
@@ -35,11 +37,13 @@ internal static class SaloonDressing
         car.overheatFx = radiator.Add(new StateParticles { particles = radiator.Add(VehicleEffects.Steam()) });
     }
 
-    private static ECarSocket SocketOf(Vexo_Light lamp) => lamp.Transform.LocalPosition switch
+    private static ECarSocket SocketOf(Vexo_Light lamp) => (lamp.lightType, lamp.Transform.LocalPosition) switch
     {
-        { Z: > 0f, X: < 0f } => ECarSocket.LightFL1,
-        { Z: > 0f } => ECarSocket.LightFR1,
-        { X: < 0f } => ECarSocket.LightsBackL,
+        (Vexo_Light.LightType.IndicatorLeftLight, { Z: > 0f }) => ECarSocket.TurnLightL,
+        (Vexo_Light.LightType.IndicatorRightLight, { Z: > 0f }) => ECarSocket.TurnLightR,
+        (_, { Z: > 0f, X: < 0f }) => ECarSocket.LightFL1,
+        (_, { Z: > 0f }) => ECarSocket.LightFR1,
+        (_, { X: < 0f }) => ECarSocket.LightsBackL,
         _ => ECarSocket.LightsBackR,
     };
 }

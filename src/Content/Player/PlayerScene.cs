@@ -75,10 +75,8 @@ public static class PlayerScene
                 occlusionBuffer = 0.3f,
                 cameraCollisionRadius = 0.4f,
 
-                // High and wide enough to see the road over the pickup's cab.
-                TPSDistance = 7.5f,
-                TPSHeight = 2.9f,
-                TPSMinimumFOV = 48f,
+                // Its height is reckoned from the middle of a body, and a car's origin here is on the ground.
+                TPSOffset = new(0f, 0.75f, 0.2f),
             }),
         });
     }

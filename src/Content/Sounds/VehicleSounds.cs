@@ -51,6 +51,10 @@ public static class VehicleSounds
     public static AudioClip IndicatorRelay { get; } = Synth.Clip("indicator relay", 0.2f, s =>
         s.Add(0f, 1f, s.Strike(Foley.Wood, 1150f, 0.08f)));
 
+    /// <summary>Two reeds a third apart, as on any old pickup.</summary>
+    public static AudioClip Horn { get; } = Synth.Clip("horn", 0.8f, s =>
+        s.Add(0f, 1f, s.Tone(0.75f, [1f, 0.7f, 0.5f, 0.35f, 0.2f], 392f, 494f).Drive(2f).Shape(0f, 1f, 1f, 1f, 1f, 0f)));
+
     public static AudioClip Bump { get; } = Synth.Clip("bump", 0.4f, s =>
     {
         s.Add(0f, 1f, s.Thud(65f, 0.35f));

@@ -1,5 +1,6 @@
 using Engine.Modelling;
 using Engine.Synthesis;
+using Orvik;
 using Torquin.Content.Cars;
 using Torquin.Content.Sounds;
 using Torquin.Gameplay.Car.View;
@@ -13,6 +14,8 @@ public sealed record CarDressing
     public required Xyz TailLampAt { get; init; }
     public required Xyz ReverseLampAt { get; init; }
     public required Xyz TailpipeAt { get; init; }
+    public required Xyz FrontIndicatorAt { get; init; }
+    public required Xyz RearIndicatorAt { get; init; }
 
     /// <summary>Left, then right. Each has a slot of <see cref="CarFittings.Lens"/>.</summary>
     public required MeshRenderer[] Headlamps { get; init; }
@@ -53,6 +56,7 @@ public sealed record CarDressing
         wheelDeflateSound = { audioClips = VehicleSounds.Deflate },
         wheelInflateSound = { audioClips = VehicleSounds.Inflate },
         wheelFlatSound = { audioClips = VehicleSounds.FlatTyre },
+        honkSound = new SoundID { clip = VehicleSounds.Horn },
     };
 
     private static SetRPMFromCarVexa_V3 EngineSound(Vexo_CarController car, string name, MotorSound note, float spatialBlend)
@@ -78,7 +82,8 @@ public sealed record CarDressing
     {
         Xyz Sided(Xyz at) => at with { X = index == 0 ? -at.X : at.X };
         return CarLamps.Rear(body, Sided(TailLampAt), TailLamps[index], Sided(ReverseLampAt))
-            .Prepend(CarLamps.Head(body, Sided(HeadlampAt), Headlamps[index]));
+            .Prepend(CarLamps.Head(body, Sided(HeadlampAt), Headlamps[index]))
+            .Concat(CarLamps.Indicators(body, index == 0, Sided(FrontIndicatorAt), Sided(RearIndicatorAt)));
     });
 
     private void AddExhaust(Transform addOns)

@@ -8,7 +8,7 @@ namespace Torquin.Content.Vehicles;
 /// <summary>Makes a car's lamps work. Without real-time lights, sheets of added light stand in for what they would shine on.</summary>
 internal static class CarLamps
 {
-    private static readonly Color Headlight = Color.Hex(0xFFE0A8);
+    private static readonly Color Headlight = Color.Hex(0xFFE0A8), Amber = Color.Hex(0xFF9A1E);
     private static readonly Material AddedLight =
         new() { Name = nameof(AddedLight), Unlit = true, Additive = true, Transparent = true, TwoSided = true };
 
@@ -32,6 +32,16 @@ internal static class CarLamps
             Lamp(LightType.Reverselight, body, reverseAt, ReverseGlow(reverseAt.Y), new Light { Range = 6f }, 0.5f),
         ];
     }
+
+    /// <summary>A front and a rear one for a side. They blink by their light alone, so what is lit is their own amber glass.</summary>
+    public static IEnumerable<Vexo_Light> Indicators(Transform body, bool left, Xyz frontAt, Xyz rearAt)
+    {
+        LightType type = left ? LightType.IndicatorLeftLight : LightType.IndicatorRightLight;
+        return [Lamp(type, body, frontAt, IndicatorGlass(forwards: true), null, 1f), Lamp(type, body, rearAt, IndicatorGlass(forwards: false), null, 1f)];
+    }
+
+    private static Model IndicatorGlass(bool forwards) => Model.Once(forwards, static (m, forwards) =>
+        m.Paint(Amber, Finishes.Glow).Box((0, 0, forwards ? 0.012 : -0.012), (0.1, 0.04, 0.02), 0.008f));
 
     private static Model Beam(float height) => Model.Once(height, static (m, height) =>
     {

@@ -31,10 +31,16 @@ public sealed record CarRig
     public Vector3 CentreOfMass { get; init; } = new(0f, 0.4f, 0.05f);
 
     /// <summary>Newton metres.</summary>
-    public float Torque { get; init; } = 210f;
+    public float Torque { get; init; } = 250f;
 
     /// <summary>Km/h at the engine's highest speed in top gear.</summary>
-    public float TopSpeed { get; init; } = 170f;
+    public float TopSpeed { get; init; } = 160f;
+
+    /// <summary>
+    /// Four wide gears, each left near 6000 rpm at about 37, 73 and 111 km/h: few shifts, each one felt, and a first gear short
+    /// enough to pull away on snow without a slipping clutch.
+    /// </summary>
+    public float[] GearRatios { get; init; } = [3.72f, 1.88f, 1.24f, 1f];
 
     public bool AllWheelDrive { get; init; }
 
@@ -57,7 +63,7 @@ public sealed record CarRig
         Vexo_Axle front = Axle(body, car.AxleManager, isFront: true), rear = Axle(body, car.AxleManager, isFront: false);
         FitDriveLine(car, AllWheelDrive ? [rear, front] : [rear]);
         car.Inputs = Part(root, "Inputs", new Vexo_Input());
-        var assists = new Vexo_Stability { engageTCSThreshold = 0.12f, TCSIntensity = 2.5f, ESPIntensity = 0.5f };
+        var assists = new Vexo_Stability { engageTCSThreshold = 0.2f, TCSIntensity = 1.5f, ESPIntensity = 0.5f };
         car.Stability = Part(root, "Stability", assists);
         car.AeroDynamics = Part(root, "Aerodynamics", new Vexo_AeroDynamics { COM = new SceneObject("COM", root).Transform });
         car.AeroDynamics.COM.LocalPosition = CentreOfMass;
@@ -75,8 +81,15 @@ public sealed record CarRig
     {
         car.Engine = Part(car.Transform, "Engine", new Vexo_Engine { maximumTorqueAsNM = Torque });
         car.Clutch = Part(car.Transform, "Clutch", new Vexo_Clutch());
-        car.Gearbox = Part(car.Transform, "Gearbox", new Vexo_Gearbox { shiftUpRPM = 5000f, shiftDownRPM = 2500f });
-        car.Gearbox.InitGears(5);
+        car.Gearbox = Part(car.Transform, "Gearbox", new Vexo_Gearbox
+        {
+            gearRatios = [.. GearRatios],
+            shiftUpRPM = 5200f,
+            shiftDownRPM = 2500f,
+
+            // Each gear may be left from an even share of the top speed.
+            shiftThreshold = 0.92f,
+        });
         car.Engine.outputEvent.listeners.Add(car.Clutch.ReceiveOutput);
         car.Clutch.outputEvent.listeners.Add(car.Gearbox.ReceiveOutput);
 

@@ -25,6 +25,7 @@ public static class Messages
     public const string NoFuel = "msg_no_fuel";
     public const string NoInventorySpace = "msg_no_inv_space";
     public const string NoPower = "msg_no_power";
+    public const string NoWayOut = "msg_no_way_out";
     public const string NoScrew = "msg_no_screw";
     public const string NoTool = "msg_no_tool";
     public const string PartStillHasScrews = "msg_part_still_has_screws";

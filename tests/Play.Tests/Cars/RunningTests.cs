@@ -77,6 +77,29 @@ public sealed class RunningTests : PlayTest
         Assert.Equal((overheats, overheats), (Car.overheatFx!.particles.IsPlaying, Car.vexo.Engine.torqueLimiter < 0.1f));
     }
 
+    [Fact]
+    public void TheMenuSwingsTheDoorsAndTheBootAndRunsTheWipersAndEachSwitchGoesBack()
+    {
+        string[] switches = ["car_doors", "car_trunk", "car_wipers"];
+        GetInAndStart();
+        Player.Press(Keys.CarMenu);
+        Assert.All(switches, name => Assert.True(Game.CanClick(name), name));
+
+        // The driver came in by an open door.
+        Array.ForEach(switches, Press);
+        Assert.Equal((true, true, true), (Car.State.allSideDoorsClosed, Car.State.trunkDoorOpen, Car.State.isWindshieldWiping));
+        Assert.True(Car.State.engineRunning && Player.State.flags.IsInCar);
+
+        Array.ForEach(switches, Press);
+        Assert.Equal((false, false, false), (Car.State.allSideDoorsClosed, Car.State.trunkDoorOpen, Car.State.isWindshieldWiping));
+
+        void Press(string control)
+        {
+            Game.Click(control);
+            Game.Run(1.5f);
+        }
+    }
+
     private void GetInAndStart() => new Chauffeur(Game.Host, Car).GetInAndStart();
 
     private void Remove(ECarSocket socket)

@@ -40,6 +40,19 @@ internal static class DrivingShots
         PlayerShots.Nod(studio, 6f);
     }
 
+    /// <summary>At dusk from behind, with the hazard lamps lit.</summary>
+    [Shot("drive-indicators")]
+    private static void Indicating(Studio studio)
+    {
+        Chauffeur chauffeur = ByThePickup(studio, Vector3.Left * 1.6f, hour: 16.5f);
+        chauffeur.GetInAndStart();
+        studio.Host.Tap(Keys.CarCamera);
+        Vexo_InputManager.Indicatorlights();
+        Vexo_Lights lamps = GameWorld.Self.player.closestCar!.vexo.Lights;
+        studio.Host.Run(1.5f);
+        studio.Host.RunUntil(() => lamps.indicatorTimer is > 0.1f and < 0.3f);
+    }
+
     [Shot("drive-start", Keys.EnterOrLeaveCar)]
     [Shot("drive-menu", Keys.CarMenu)]
     private static void Seated(Studio studio, Key last)

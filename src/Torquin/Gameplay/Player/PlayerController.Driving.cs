@@ -19,7 +19,7 @@ public sealed partial class PlayerController
         closestCar.OnPlayerCameraUpdate(false);
 
         Transform.SetParent(null);
-        Transform.SetPose(SeatIn(closestCar)!.exitPoint.Position, Quaternion.LookRotation(closestCar.Transform.Forward.WithY(0f)));
+        Transform.SetPose(WayOut(closestCar) ?? SeatIn(closestCar)!.exitPoint.Position, Quaternion.LookRotation(closestCar.Transform.Forward.WithY(0f)));
         SetView(currentCameraRotationAngle, Transform.EulerAngles.Y);
         characterController.Enabled = true;
         animator.StopIkNow(true);
@@ -30,6 +30,24 @@ public sealed partial class PlayerController
     {
         if (state.flags.IsInCar && car == closestCar)
             Kill(DeathReason.KilledByCarCollisionInside);
+    }
+
+    /// <summary>Where the player can stand on leaving: the seat's way out, else the same spot across the car; none when both are walled in.</summary>
+    private Vector3? WayOut(CarView vehicle)
+    {
+        Vector3 exit = SeatIn(vehicle)!.exitPoint.Position, across = vehicle.Transform.InverseTransformPoint(exit);
+        across.X = -across.X;
+        foreach (Vector3 feet in (Vector3[])[exit, vehicle.Transform.TransformPoint(across)])
+        {
+            // From knee height: the snow and a kerb are stepped onto, not stood in.
+            float radius = characterController.Radius, knees = characterController.StepHeight + radius;
+            Vector3 top = feet + Vector3.Up * MathF.Max(knees, characterController.Height - radius);
+            using var found = Scratch<Collider>.Borrow();
+            if (Physics.OverlapCapsule(feet + Vector3.Up * knees, top, radius, found.List, Physics.TouchedBy(Object.Layer), triggers: false) == 0)
+                return feet;
+        }
+
+        return null;
     }
 
     private CarSeat? SeatIn(CarView vehicle) => vehicle.playerSeatPoints.CacheOnce().GetValueOrDefault(state.seatType);
@@ -125,6 +143,12 @@ public sealed partial class PlayerController
 
     private void CommandExitCar()
     {
+        if (WayOut(closestCar!) is null)
+        {
+            MessagesUI.Replace(Messages.NoWayOut, PromptIconType.Warning, Messages.DefaultMessageShowTime);
+            return;
+        }
+
         DoMove = state.flags.CarFPSMode = true;
         state.flags.raycastBlocked = state.flags.rotationBlocked = state.flags.movementBlocked = false;
         ExitCarNow();

@@ -20,6 +20,14 @@ public sealed class Vexo_Camera : Vexo_CameraBase
     protected override Transform Lens => actualCamera.Transform;
     protected override float SightRaise => 0.5f;
 
+    /// <summary>
+    /// In the game a car's origin is on the ground, so a sight line from there grazes the road and catches every bank behind the car;
+    /// the camera is placed, and sees, from higher up.
+    /// </summary>
+    protected override Vector3 SightFrom => GameWorld.Self is null ? base.SightFrom : Placement;
+
+    private Vector3 Placement => Car.Transform.Position + Vector3.Up * (GameWorld.Self is null ? TPSHeight : Car.cameraHeight);
+
     public override void ChangeCamera()
     {
         base.ChangeCamera();
@@ -75,7 +83,7 @@ public sealed class Vexo_Camera : Vexo_CameraBase
 
     protected override Vector3 ClearOfWalls(Vector3 wanted)
     {
-        Vector3 origin = Car.Transform.Position + Vector3.Up * (GameWorld.Self is null ? TPSHeight : Car.cameraHeight);
+        Vector3 origin = Placement;
         (Vector3 toward, float furthest) = ((wanted - origin).Normalized, Vector3.Distance(wanted, origin));
         var ray = new Ray(origin, toward);
         bool blocked = Physics.SphereCast(ray, cameraCollisionRadius, out RayHit hit, furthest, occlusionLayerMask, triggers: false);

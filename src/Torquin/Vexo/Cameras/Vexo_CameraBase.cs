@@ -40,6 +40,9 @@ public abstract partial class Vexo_CameraBase : Component
     /// <summary>Metres above the camera at which the line of sight from the car ends.</summary>
     protected virtual float SightRaise => 0f;
 
+    /// <summary>Where the line of sight to the camera starts.</summary>
+    protected virtual Vector3 SightFrom => Car.Transform.Position;
+
     protected Vexo_CarController Car => cameraTarget.playerVehicle!;
     private bool HasActiveTarget => cameraTarget.playerVehicle.IsAlive() && Car.Object.ActiveSelf;
 
@@ -128,7 +131,7 @@ public abstract partial class Vexo_CameraBase : Component
     }
 
     private bool IsSightBlocked(out RayHit hit) =>
-        Physics.Linecast(Car.Transform.Position, Transform.Position + Vector3.Up * SightRaise, out hit, occlusionLayerMask, triggers: false)
+        Physics.Linecast(SightFrom, Transform.Position + Vector3.Up * SightRaise, out hit, occlusionLayerMask, triggers: false)
         && !hit.Collider.Transform.IsChildOf(Car.Transform);
 
     private void Orbit(Vector2 turn)

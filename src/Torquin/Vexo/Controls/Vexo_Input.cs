@@ -35,6 +35,15 @@ public sealed partial class Vexo_Input : Vexo_Part
 
     public void DisableOverrideInputs() => overrideInternalInputs = false;
 
+    /// <summary>A burnout holds both pedals at rest, which would otherwise put the car into reverse.</summary>
+    public void OnBurnoutChange(bool from, bool to)
+    {
+        if (to)
+            autoReverse = inverseThrottleBrakeOnReverse = false;
+        else if (WorldData.Self?.gpd?.useGearbox != true)
+            autoReverse = inverseThrottleBrakeOnReverse = true;
+    }
+
     protected override void Update()
     {
         if (car is not { canControl: true })
