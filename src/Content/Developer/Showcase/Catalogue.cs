@@ -24,7 +24,7 @@ public static class Catalogue
         Cabinets.WallShelf(), Fixtures.Sink, Fixtures.Washbasin, Fixtures.Bathtub, Workshop.Bench(), Workshop.Rack(),
         Workshop.Barrel(Palette.Blue), Workshop.Crate, Hearths.Fireplace(2.4f), Hearths.Woodpile(6, 4), Lamps.Standing, Lamps.Table,
         Lamps.Pendant, Lamps.Lantern, Decor.Rug(2, 1.4f, Palette.Teal), Decor.Curtains(1.2f, 1.2f, Palette.Ochre), Decor.Painting,
-        Decor.PotPlant,
+        Decor.PotPlant, Decor.Calendar, GarageGear.CableReel,
     ];
 
     /// <summary>What furnishes the places beyond home.</summary>
