@@ -3,6 +3,8 @@ using Torquin.Content.Gameplay;
 using Torquin.Content.Home;
 using Torquin.Content.Look;
 using Torquin.Content.Models.Buildings;
+using Torquin.Content.Models.Furniture;
+using Torquin.Content.Models.Nature;
 using Torquin.Content.Models.Outskirts;
 using Torquin.CoreTypes;
 using static Torquin.Content.Models.Outskirts.Dwellings;
@@ -58,7 +60,8 @@ public static class PlaceScenes
 
     private static void WestStation(Lot lot) => FillingStation.LayOut(lot, Palette.Red, "sign_west_station")
         .Put(Shed(Palette.Steel, 9, 7, 3.6f), (17, -11), 180).Put(Drums, (12, -6)).Put(Pallet, (20, -5), 20)
-        .With(_ => Vehicles.RepairBay.Place(lot.Site.At((15, 7))))
+        .With(_ => Vehicles.RepairBay.Place(lot.Site.At((15, 7)))).Put(GarageGear.Tyres(5), (15.5, -6.6), 30)
+        .Put(Snow.Drift(1), (-17, 3), 80).Put(Snow.Drift(2), (-15.5, -5.5), 100).Put(Snow.Drift(3), (22.5, 1), 100)
         .Grove((-14, -14), (-20, -8), (-11, -20), (4, -21), (23, 4));
 
     private static void EastStation(Lot lot) => FillingStation.LayOut(lot, Palette.Teal, "sign_east_station")

@@ -41,6 +41,7 @@ public static class Forecourt
             m.Paint(Palette.Aluminium, Finishes.Metal).Box((2.6, 3.07, 1.7), (1.3, 0.05, 0.5));
             m.Paint(Palette.Cream, Finishes.Glow).Box((2.6, 3.04, 1.7), (1.2, 0.02, 0.4));
         }, Axis.Z));
+        m.Paint(paint, Finishes.Gloss).Box((0, 2.75, 3.79), (11.6, 0.16, 0.02)).Mirror(() => m.Box((5.79, 2.75, 0), (0.02, 0.16, 7.6)));
         m.Mark(Lamps.LightMark, (0, 2, -0.5));
         m.Paint(paint, Finishes.Gloss).Box((0, 3.95, -4.1), (6.4, 1.1, 0.2), 0.05f).SnowCap((0, 4.5, -4.1), 6.4f, 0.25f, 0.12f);
     });
