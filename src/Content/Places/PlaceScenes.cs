@@ -95,7 +95,7 @@ public static class PlaceScenes
             .Put(Shed(Palette.Blue, 20, 12, 5.5f), (-21, 20), -90).PutAll(Tank, 90, (20, 10), (20, 19), (20, 28))
             .PutAll(StreetLamp, 90, (9, 32), (12, 8)).PutAll(StreetLamp, -90, (-10, 8), (-10, 32))
             .PutAll(Pallet, 12, (-7, 4), (-9.5, 3.5), (-13, 26)).PutAll(Drums, 0, (13, 23), (14, 2))
-            .Put(Container(Palette.Rust, snowed: true), (19, -5)).Grove((-22, 40), (22, 42), (-30, -4));
+            .Put(Container(Palette.Rust, snowed: true), (19, -5)).Put(Forklift, (-4, 8), 215).Grove((-22, 40), (22, 42), (-30, -4));
     }
 
     private static void ContainerYard(Lot lot)
@@ -116,6 +116,7 @@ public static class PlaceScenes
         }
 
         lot.Yard((0, 10), (20, 29)).Put(Gantry, (0, -7), 180).Put(Shed(Palette.Ochre, 8, 4, 2.7f), (-9.5, 27), -90)
-            .PutAll(StreetLamp, 90, (7, 23), (7, -6)).PutAll(StreetLamp, -90, (-7, 10)).Put(Pallet, (10, 25), 30).Put(Drums, (-6.5, 19));
+            .PutAll(StreetLamp, 90, (7, 23), (7, -6)).PutAll(StreetLamp, -90, (-7, 10)).Put(Pallet, (10, 25), 30).Put(Drums, (-6.5, 19))
+            .Put(Forklift, (12.6, 24.6), 200);
     }
 }

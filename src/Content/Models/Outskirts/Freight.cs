@@ -74,6 +74,29 @@ public static class Freight
         }
     });
 
+    /// <summary>A forklift of about 2.5 m, its forks lowered towards -z and its counterweight behind.</summary>
+    public static Model Forklift => Model.Once(m =>
+    {
+        m.Solid().Paint(Palette.Accent, Finishes.Gloss).Block((-0.55, 0.25, -0.55), (0.55, 0.85, 0.9), 0.06f);
+        m.Paint(Palette.Slate).Block((-0.58, 0.2, 0.75), (0.58, 1.05, 1.15), 0.08f).Obstacle((0, 1.2, 0.1), (1.1, 2.4, 1.5)).Solid(false);
+        m.Paint(Palette.Soot, Finishes.Rubber).Box((0, 0.95, 0.4), (0.45, 0.1, 0.4), 0.04f).Box((0, 1.2, 0.6), (0.45, 0.45, 0.08), 0.04f);
+        m.Paint(Palette.Slate, Finishes.Metal).Cylinder((0, 0.85, -0.25), (0, 1.25, -0.1), 0.025f, 5);
+        m.Paint(Palette.Soot).Torus((0, 1.27, -0.09), (0, 1, 0.35), 0.15f, 0.015f, 12, 4);
+        m.Paint(Palette.Accent).Mirror(() => m.Mirror(() => m.Box((0.5, 1.6, 0.45), (0.06, 1.5, 0.06)), Axis.Z));
+        m.Box((0, 2.35, 0.0), (1.06, 0.06, 1.0));
+        m.Paint(Palette.Soot).Row(4, (0, 0, 0.22), _ => m.Box((0, 2.37, -0.33), (1, 0.04, 0.04)));
+        m.Paint(Palette.Slate, Finishes.Metal).Mirror(() => m.Box((0.35, 1.3, -0.75), (0.1, 2.6, 0.12)));
+        m.Box((0, 0.45, -0.85), (0.9, 0.45, 0.06)).Mirror(() => m.Block((0.2, 0.05, -1.95), (0.32, 0.1, -0.85)));
+        m.Mirror(() => m.Box((0.26, 0.4, -0.88), (0.12, 0.7, 0.05)));
+        m.Paint(Palette.Rubber, Finishes.Rubber).Mirror(() =>
+        {
+            m.Cylinder((0.5, 0.3, -0.35), (0.7, 0.3, -0.35), 0.3f, 12).Cylinder((0.48, 0.24, 0.85), (0.66, 0.24, 0.85), 0.24f, 12);
+            m.Paint(Palette.Steel, Finishes.Metal).Cylinder((0.7, 0.3, -0.35), (0.71, 0.3, -0.35), 0.17f, 8);
+            m.Cylinder((0.66, 0.24, 0.85), (0.67, 0.24, 0.85), 0.13f, 8).Paint(Palette.Rubber, Finishes.Rubber);
+        });
+        m.Paint(Palette.Red, Finishes.Glow).Mirror(() => m.Box((0.45, 0.9, 1.16), (0.12, 0.06, 0.02)));
+    });
+
     /// <summary>A hand truck for pallets, its forks towards -z.</summary>
     public static Model PalletTruck => Model.Once(m =>
     {
