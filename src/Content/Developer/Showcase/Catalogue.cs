@@ -31,7 +31,7 @@ public static class Catalogue
     public static Model[] Fittings =>
     [
         ShopFittings.Shelves(Palette.Red, 0), ShopFittings.Cooler(Palette.Red), ShopFittings.Till, ShopFittings.CoffeeMachine,
-        ShopFittings.OilStand(Palette.Red), ShopFittings.PriceBoard(Palette.Red), Lighting.Dome, Freight.PalletTruck, Freight.Forklift, IceFishing.Camp,
+        ShopFittings.OilStand(Palette.Red), ShopFittings.PriceBoard(Palette.Red), ShopFittings.NoticeBoard, Lighting.Dome, Freight.PalletTruck, Freight.Forklift, IceFishing.Camp,
     ];
 
     public static Model[] Buildings =>

@@ -34,6 +34,7 @@ public static class Forecourt
         m.Add(ShopFittings.CoffeeMachine, (2.45, 0.92, 1.45)).Add(Clutter.Doormat, (0, 0, -3.3)).Add(Tables.Dining, (3, 0, -2));
         m.Add(Seating.Stool, (3, 0, -1.1)).Add(ShopFittings.Till, (4.1, 0.92, 1.4)).Add(ShopFittings.PriceBoard(paint), (3.4, 2.35, 3.8));
         m.Add(ShopFittings.OilStand(paint), (-2.7, 0, -3.5)).Add(Clutter.Jars(4), (3.95, 1.5, 3.68));
+        m.Add(ShopFittings.NoticeBoard, (-5.8, 1.6, -2.5), -90);
         m.Row(3, (2.1, 0, 0), i => m.Add(ShopFittings.Shelves(paint, i), (-4.5, 0, 3.4)));
         m.Row(2, (2.1, 0, 0), i => m.Add(ShopFittings.Shelves(paint, i + 3), (-4.3, 0, 0.2)));
         m.Solid(false).Mirror(() => m.Mirror(() =>

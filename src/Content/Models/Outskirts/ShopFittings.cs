@@ -108,6 +108,19 @@ public static class ShopFittings
         });
     });
 
+    /// <summary>A cork board of pinned notices, to hang with its back at the origin.</summary>
+    public static Model NoticeBoard => Model.Once(m =>
+    {
+        m.Paint(Palette.Oak).Box((0, 0, -0.015), (0.9, 0.6, 0.03), 0.01f).Paint(Palette.Cardboard, Finishes.Matte).Box((0, 0, -0.031), (0.82, 0.52, 0.004));
+        Xyz[] notes = [(-0.27, 0.1, 0), (-0.05, 0.13, 0), (0.2, 0.08, 0), (-0.2, -0.14, 0), (0.06, -0.12, 0), (0.29, -0.15, 0)];
+        foreach ((int i, Xyz at) in notes.Index())
+        {
+            Xy size = (0.14 + 0.05 * Noise.Cell(i, 4), 0.16 + 0.06 * Noise.Cell(i, 5));
+            m.Paint(i % 3 == 1 ? Palette.Yellow : Palette.White).Box(at + (0, 0, -0.035), (size.X, size.Y, 0.002), turn: (0, 0, 6 * Noise.Signed(i)));
+            m.Paint(Palette.Red, Finishes.Gloss).Sphere(at + (0, size.Y / 2 - 0.02, -0.038), 0.008f, 4);
+        }
+    });
+
     /// <summary>One shelf's worth of one kind of goods, standing along +x from the shelf's left end, fronts towards -z.</summary>
     private static void Stock(ModelBuilder m, Xyz start, float length, int seed)
     {
