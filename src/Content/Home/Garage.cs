@@ -81,11 +81,15 @@ public static class Garage
         m.Add(Decor.Calendar, (-3.9, 1.9, -WallZ), 180).Add(GarageGear.CableReel, (5.05, 1.9, WallZ));
         m.Paint(Palette.Rubber, Finishes.Rubber).Box((0, 0.004, -3.85), (2.4, 0.008, 0.7));
         m.Row(12, (0.2, 0, 0), _ => m.Box((-1.1, 0.009, -3.85), (0.05, 0.006, 0.64)));
-        m.Paint(Color.Lerp(Palette.Concrete, Palette.Soot, 0.3f), OilStain);
-        foreach ((Xyz at, Xyz size) in new (Xyz, Xyz)[] { ((0.35, 0, -1), (0.5, 1, 0.35)), ((-0.3, 0, 0.9), (0.3, 1, 0.42)), ((0.1, 0, 2.1), (0.22, 1, 0.18)) })
+        m.Paint(Color.Lerp(Palette.Concrete, Palette.Soot, 0.22f), OilStain);
+        foreach ((Xyz at, float size) in new (Xyz, float)[] { ((0.3, 0, -1.3), 0.28f), ((-0.35, 0, 1.6), 0.2f), ((0.9, 0, 2.9), 0.22f) })
         {
-            using (m.At(at, default(Xyz), size))
-                m.Cylinder(default, (0, 0.003, 0), 1, 10);
+            using (m.Group())
+            {
+                m.Warp(point => point + Noise.Offset(point * 9, 4) * new Vector3(size * 0.35f, 0, size * 0.35f));
+                using (m.At(at, default(Xyz), (size, 1, size * 0.75f)))
+                    m.Cylinder(default, (0, 0.003, 0), 1, 12).Cylinder((1.2, 0, 0.6), (1.2, 0.003, 0.6), 0.25f, 6);
+            }
         }
 
         m.Tessellate(0.8f).Paint(Palette.Timber, Finishes.Matte);
