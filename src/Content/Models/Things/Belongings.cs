@@ -49,7 +49,7 @@ public static class Belongings
             // Split wood is rough; cells give the roughness corners to move, across the grain only, so that the sawn ends stay flat.
             m.Flat().Tessellate(0.05f).Warp(point => point + Noise.Offset(point, 1) * new Vector3(0.006f, 0, 0.006f));
             m.Paint(Palette.Bark.Shade(1.1f)).Extrude([.. outside, .. wood.Reverse()], Axis.Y, 0.002f, LogHeight - 0.002f);
-            m.Tessellate(0.03f).Paint(Grain).Extrude([corner, .. wood], Axis.Y, 0, LogHeight);
+            m.Tessellate(0.045f).Paint(Grain).Extrude([corner, .. wood], Axis.Y, 0, LogHeight);
         }
 
         m.Paint(Palette.Oak);
