@@ -47,7 +47,7 @@ public static class BathHouse
         m.Paint(Palette.Timber, Finishes.Planks).Tessellate(0.5f).Block((-WallX, 0, -WallZ), (-1.35, 0.45, WallZ));
         m.Add(Seating.Bench(3.3f), (-1.72, 0.45, 0), -90).Add(Seating.Bench(3.3f), (-1.12, 0, 0), -90);
         m.Add(Seating.Bench(1.3f), (-0.2, 0, -1.45), 180).Add(Seating.Stool, (1.6, 0, 1.1)).Add(Clutter.Bucket, (0.1, 0.46, -1.45));
-        m.Add(Clutter.Towel(Palette.Cream), (WallX, 1.6, 0.7), 90).Add(Hearths.Woodpile(4, 4, 0.06f), (1.78, 0, 0.4), 90);
+        m.Add(Clutter.Towel(Palette.Teal), (WallX, 1.6, 0.7), 90).Add(Hearths.Woodpile(4, 4, 0.06f), (1.78, 0, 0.4), 90);
         m.Paint(Palette.Pine, Finishes.Matte).Solid(false).Row(2, (0, 0.16, 0), _ => m.Box((-1.96, 1.2, 0), (0.04, 0.1, 3.2)));
         m.Paint(Palette.Brick, Finishes.Bricks).Block((0.8, 0, -WallZ), (WallX, 1.7, -1.62)).Block((1.92, 0, -WallZ), (WallX, 1.7, -0.3));
         m.Paint(Palette.Cream, Finishes.Matte).Box((-1.72, 0.93, -0.7), (0.4, 0.04, 0.6), 0.015f);

@@ -19,6 +19,9 @@ public static class Garage
         Gap.Window((WallX, -2.3), 2.4f, 2.45f, 3, 4, 1), Gap.Window((WallX, 2.3), 2.4f, 2.45f, 3, 4, 1),
     ];
 
+    /// <summary>Laid on the floor, where a car has dripped.</summary>
+    private static readonly Material OilStain = new() { Name = nameof(OilStain), Gloss = 0.5f, Decal = true };
+
     private static readonly Lining Whitewashed = Lining.Workshop with { Wall = Palette.Trim, Ceiling = Palette.Plaster };
 
     public static readonly Building Plan = Gap.Cut(new Building((WallX + Walls.Thickness) * 2, (WallZ + Walls.Thickness) * 2)
@@ -74,6 +77,20 @@ public static class Garage
         m.Add(GarageGear.Extinguisher, (-WallX, 0.9, 2.05), -90).Solid(false);
         using (m.At((3.3, 1.6, -4.88), 180))
             m.Books((-0.65, 0, 0), 0.55f, 2);
+
+        m.Add(Decor.Calendar, (-3.9, 1.9, -WallZ), 180).Add(GarageGear.CableReel, (5.05, 1.9, WallZ));
+        m.Paint(Palette.Rubber, Finishes.Rubber).Box((0, 0.004, -3.85), (2.4, 0.008, 0.7));
+        m.Row(12, (0.2, 0, 0), _ => m.Box((-1.1, 0.009, -3.85), (0.05, 0.006, 0.64)));
+        m.Paint(Color.Lerp(Palette.Concrete, Palette.Soot, 0.22f), OilStain);
+        foreach ((Xyz at, float size) in new (Xyz, float)[] { ((0.3, 0, -1.3), 0.28f), ((-0.35, 0, 1.6), 0.2f), ((0.9, 0, 2.9), 0.22f) })
+        {
+            using (m.Group())
+            {
+                m.Warp(point => point + Noise.Offset(point * 9, 4) * new Vector3(size * 0.35f, 0, size * 0.35f));
+                using (m.At(at, default(Xyz), (size, 1, size * 0.75f)))
+                    m.Cylinder(default, (0, 0.003, 0), 1, 12).Cylinder((1.2, 0, 0.6), (1.2, 0.003, 0.6), 0.25f, 6);
+            }
+        }
 
         m.Tessellate(0.8f).Paint(Palette.Timber, Finishes.Matte);
         m.Row(5, (0, 0, 2), _ => m.Box((0, Height - 0.09, -4), (WallX * 2, 0.18, 0.14)));

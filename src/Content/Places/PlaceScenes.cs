@@ -3,6 +3,8 @@ using Torquin.Content.Gameplay;
 using Torquin.Content.Home;
 using Torquin.Content.Look;
 using Torquin.Content.Models.Buildings;
+using Torquin.Content.Models.Furniture;
+using Torquin.Content.Models.Nature;
 using Torquin.Content.Models.Outskirts;
 using Torquin.CoreTypes;
 using static Torquin.Content.Models.Outskirts.Dwellings;
@@ -58,7 +60,8 @@ public static class PlaceScenes
 
     private static void WestStation(Lot lot) => FillingStation.LayOut(lot, Palette.Red, "sign_west_station")
         .Put(Shed(Palette.Steel, 9, 7, 3.6f), (17, -11), 180).Put(Drums, (12, -6)).Put(Pallet, (20, -5), 20)
-        .With(_ => Vehicles.RepairBay.Place(lot.Site.At((15, 7))))
+        .With(_ => Vehicles.RepairBay.Place(lot.Site.At((15, 7)))).Put(GarageGear.Tyres(5), (15.5, -6.6), 30)
+        .Put(Snow.Drift(1), (-17, 3), 80).Put(Snow.Drift(2), (-15.5, -5.5), 100).Put(Snow.Drift(3), (22.5, 1), 100)
         .Grove((-14, -14), (-20, -8), (-11, -20), (4, -21), (23, 4));
 
     private static void EastStation(Lot lot) => FillingStation.LayOut(lot, Palette.Teal, "sign_east_station")
@@ -92,7 +95,7 @@ public static class PlaceScenes
             .Put(Shed(Palette.Blue, 20, 12, 5.5f), (-21, 20), -90).PutAll(Tank, 90, (20, 10), (20, 19), (20, 28))
             .PutAll(StreetLamp, 90, (9, 32), (12, 8)).PutAll(StreetLamp, -90, (-10, 8), (-10, 32))
             .PutAll(Pallet, 12, (-7, 4), (-9.5, 3.5), (-13, 26)).PutAll(Drums, 0, (13, 23), (14, 2))
-            .Put(Container(Palette.Rust, snowed: true), (19, -5)).Grove((-22, 40), (22, 42), (-30, -4));
+            .Put(Container(Palette.Rust, snowed: true), (19, -5)).Put(Forklift, (-4, 8), 215).Grove((-22, 40), (22, 42), (-30, -4));
     }
 
     private static void ContainerYard(Lot lot)
@@ -113,6 +116,7 @@ public static class PlaceScenes
         }
 
         lot.Yard((0, 10), (20, 29)).Put(Gantry, (0, -7), 180).Put(Shed(Palette.Ochre, 8, 4, 2.7f), (-9.5, 27), -90)
-            .PutAll(StreetLamp, 90, (7, 23), (7, -6)).PutAll(StreetLamp, -90, (-7, 10)).Put(Pallet, (10, 25), 30).Put(Drums, (-6.5, 19));
+            .PutAll(StreetLamp, 90, (7, 23), (7, -6)).PutAll(StreetLamp, -90, (-7, 10)).Put(Pallet, (10, 25), 30).Put(Drums, (-6.5, 19))
+            .Put(Forklift, (12.6, 24.6), 200);
     }
 }

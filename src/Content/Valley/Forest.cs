@@ -18,6 +18,7 @@ public static class Forest
     private static readonly Kind[] Spruces = Kinds(v => new(SpruceLevels(v, 100, TileSight), 0.25f, 0.65f, 1.45f));
     private static readonly Kind[] Birches = Kinds(v => new([Trees.Birch(v).UpTo(35), Trees.FarBirch(v).UpTo(140)], 0.16f, 0.9f, 1.4f));
     private static readonly Kind[] Boulders = Kinds(v => new([Rocks.Boulder(v).UpTo(100)], 0.85f, 0.6f, 1.9f, Height: 2));
+    private static readonly Kind[] Stumps = Kinds(_ => new([Rocks.Stump.UpTo(60)], 0.3f, 0.8f, 1.3f, Height: 1.2f));
     private static readonly Kind[] Shrubs = Kinds(v => new([Trees.Shrub(v).UpTo(50)], 0, 0.8f, 1.5f));
     private static readonly ConcurrentDictionary<Tile, Stand[]> Planted = [];
     private static readonly Lazy<Stand[]> Tallest = new(() => Plant(Geography.Centre - new Vector2(800), 1600, LandmarkSpacing, PickGiant));
@@ -70,6 +71,7 @@ public static class Forest
         float edge = density * (1 - density);
         return luck < 0.55f * density * density + 0.008f ? Spruces
             : luck > 0.988f ? Boulders
+            : luck > 0.981f ? Stumps
             : luck > 0.965f - 0.7f * edge ? Birches
             : luck > 0.91f - 0.8f * edge ? Shrubs
             : null;

@@ -1,5 +1,7 @@
 using Engine.Modelling;
 using Torquin.Content.Look;
+using Torquin.Content.Models.Buildings;
+using Torquin.Content.Models.Outskirts;
 
 namespace Torquin.Content.Valley;
 
@@ -17,6 +19,15 @@ public static class Lake
             return (point.X, Geography.LakeLevel + 0.04, point.Y);
         });
     });
+
+    /// <summary>A fishing camp and a swept rink, out from the south shore where the ring road comes nearest.</summary>
+    public static void Furnish()
+    {
+        float ice = Geography.LakeLevel + 0.04f;
+        SceneObject camp = IceFishing.Camp.Place(at: (-4, ice, 150), yaw: 25);
+        Atmospherics.ChimneySmoke(camp.Transform, IceFishing.Camp.Marks[Roofs.SmokeMark]);
+        IceFishing.Rink.Place(at: (-32, ice, 163), yaw: 30, solid: false).Require<MeshRenderer>().CastsShadows = false;
+    }
 
     private static float Snowed(Vector2 point) => MathF.Max(
         Landform.Ramp(-9, 0, Geography.FromShore(point)), 0.8f * Landform.Ramp(0.5f, 0.75f, Noise.Smooth(point.X / 40, point.Y / 16, 6)));

@@ -28,6 +28,7 @@ public static class ValleyScene
             (renderer.Distant, renderer.CastsShadows) = (true, false);
         }
         Forest.Show(view, Forest.Landmarks);
+        Lake.Furnish();
     }
 
     /// <summary>With the tiles around home, so that they stand before the player's eyes have opened.</summary>

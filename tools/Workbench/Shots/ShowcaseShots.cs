@@ -18,6 +18,9 @@ internal static class ShowcaseShots
     [Shot("sheet-furniture")]
     public static void Furniture(Studio studio) => ModelSheet.Show(Catalogue.Furniture);
 
+    [Shot("sheet-fittings")]
+    public static void Fittings(Studio studio) => ModelSheet.Show(Catalogue.Fittings);
+
     [Shot("sheet-buildings")]
     public static void Buildings(Studio studio) => ModelSheet.Show(Catalogue.Buildings);
 

@@ -21,6 +21,9 @@ internal static class ValleyShots
     [Shot("lake")]
     public static void OnTheIce(Studio studio) => View(studio, 16.2f, new(20, 122), 3, new(-140, 250), 12);
 
+    [Shot("lake-camp")]
+    public static void OnTheIceCamp(Studio studio) => View(studio, 15.2f, new(4, 138), 1.7f, new(-6, 152), 1);
+
     [Shot("forest")]
     public static void InTheWoods(Studio studio) => View(studio, 15.5f, new(70, 88), 1.7f, new(110, 95), 4);
 

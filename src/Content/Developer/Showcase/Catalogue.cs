@@ -3,6 +3,7 @@ using Torquin.Content.Look;
 using Torquin.Content.Models.Buildings;
 using Torquin.Content.Models.Furniture;
 using Torquin.Content.Models.Nature;
+using Torquin.Content.Models.Outskirts;
 
 namespace Torquin.Content.Developer.Showcase;
 
@@ -23,7 +24,14 @@ public static class Catalogue
         Cabinets.WallShelf(), Fixtures.Sink, Fixtures.Washbasin, Fixtures.Bathtub, Workshop.Bench(), Workshop.Rack(),
         Workshop.Barrel(Palette.Blue), Workshop.Crate, Hearths.Fireplace(2.4f), Hearths.Woodpile(6, 4), Lamps.Standing, Lamps.Table,
         Lamps.Pendant, Lamps.Lantern, Decor.Rug(2, 1.4f, Palette.Teal), Decor.Curtains(1.2f, 1.2f, Palette.Ochre), Decor.Painting,
-        Decor.PotPlant,
+        Decor.PotPlant, Decor.Calendar, GarageGear.CableReel,
+    ];
+
+    /// <summary>What furnishes the places beyond home.</summary>
+    public static Model[] Fittings =>
+    [
+        ShopFittings.Shelves(Palette.Red, 0), ShopFittings.Cooler(Palette.Red), ShopFittings.Till, ShopFittings.CoffeeMachine,
+        ShopFittings.OilStand(Palette.Red), ShopFittings.PriceBoard(Palette.Red), ShopFittings.NoticeBoard, Lighting.Dome, Freight.PalletTruck, Freight.Forklift, IceFishing.Camp,
     ];
 
     public static Model[] Buildings =>

@@ -61,6 +61,17 @@ public static class Decor
             m.Paint(colour).Extrude([(-0.35, -0.24), (0.35, -0.24), .. skyline], Axis.Z, z, 0);
     });
 
+    /// <summary>A wall calendar, hung from its nail at the origin: a picture over a month of days, one of them ringed.</summary>
+    public static Model Calendar => Model.Once(m =>
+    {
+        m.Paint(Palette.Iron).Cylinder(default, (0, 0, -0.02), 0.004f, 4).Paint(Palette.White, Finishes.Matte);
+        m.Box((0, -0.24, -0.004), (0.3, 0.46, 0.006)).Paint(Palette.Teal).Box((0, -0.12, -0.008), (0.26, 0.17, 0.002));
+        m.Paint(Palette.Navy).Extrude([(-0.13, -0.2), (-0.04, -0.09), (0.02, -0.15), (0.08, -0.06), (0.13, -0.13), (0.13, -0.2)], Axis.Z, -0.01f, -0.008f);
+        m.Paint(Palette.Slate).Row(6, (0, -0.036, 0), _ => m.Box((0, -0.25, -0.008), (0.25, 0.003, 0.002)));
+        m.Row(8, (0.0357, 0, 0), _ => m.Box((-0.125, -0.34, -0.008), (0.003, 0.18, 0.002)));
+        m.Paint(Palette.Red).Torus((0.036, -0.305, -0.009), Xyz.Forward, 0.016f, 0.002f, 10, 3);
+    });
+
     public static Model PotPlant => Model.Once(m =>
     {
         m.Paint(Palette.Copper);

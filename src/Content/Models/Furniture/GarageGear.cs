@@ -48,6 +48,16 @@ public static class GarageGear
         m.Tube([(0, 0.37, -0.085), (0, 0.4, -0.085), (-0.1, 0.36, -0.085), (-0.1, 0.08, -0.085)], 0.012f, 5);
     });
 
+    /// <summary>An extension lead wound on its reel, hung on a peg at the origin, its loose end and plug dangling.</summary>
+    public static Model CableReel => Model.Once(m =>
+    {
+        m.Paint(Palette.Iron).Cylinder(default, (0, 0, -0.17), 0.012f, 4).Paint(Palette.Accent, Finishes.Gloss);
+        m.Cylinder((0, -0.1, -0.03), (0, -0.1, -0.045), 0.17f, 12).Cylinder((0, -0.1, -0.145), (0, -0.1, -0.16), 0.17f, 12);
+        m.Paint(Palette.Soot, Finishes.Rubber).Cylinder((0, -0.1, -0.045), (0, -0.1, -0.145), 0.13f, 12);
+        m.Tube([(0.1, -0.18, -0.1), (0.15, -0.42, -0.09), (0.09, -0.7, -0.06), (0.13, -0.88, -0.05)], 0.008f, 4);
+        m.Paint(Palette.Accent).Box((0.13, -0.92, -0.05), (0.05, 0.07, 0.04), 0.01f);
+    });
+
     /// <summary>A drawing of the finished car.</summary>
     public static Model Poster => Model.Once(m =>
     {

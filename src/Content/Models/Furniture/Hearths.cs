@@ -30,6 +30,17 @@ public static class Hearths
         Appliances.Cabinet(m.Paint(Palette.Iron, Finishes.Metal), (-0.36, 0.12, -0.3), (0.36, 0.68, 0.3), 0.04f);
         m.Mirror(() => m.Box((0.3, 0.06, 0), (0.06, 0.12, 0.56))).Cylinder((0, 0.68, 0.18), (0, top, 0.18), 0.075f, 8);
         m.Obstacle((0, 0.82, 0), (0.72, 0.28, 0.6)).Mark(FireMark, (0, 0.2, -0.03));
+        m.Block((-0.36, 0.12, -0.32), (0.36, 0.22, -0.28)).Block((-0.36, 0.5, -0.32), (0.36, 0.68, -0.28));
+        m.Mirror(() => m.Block((0.22, 0.22, -0.32), (0.36, 0.5, -0.28)));
+        m.Row(5, (0.08, 0, 0), _ => m.Cylinder((-0.16, 0.17, -0.26), (-0.16, 0.17, 0.24), 0.012f, 4));
+        using (m.At((-0.23, 0.36, -0.33), 105))
+        {
+            m.Paint(Palette.Iron, Finishes.Metal).Box((0.24, 0, -0.015), (0.48, 0.32, 0.03), 0.01f);
+            m.Paint(Palette.Soot, Finishes.Gloss).Box((0.22, 0.02, -0.032), (0.26, 0.14, 0.005));
+            m.Paint(Palette.Brass, Finishes.Metal).Cylinder((0.42, 0, -0.03), (0.42, 0, -0.08), 0.015f, 6);
+        }
+
+        m.Paint(Palette.Iron, Finishes.Metal);
         var cage = Outline.Rectangle(0.68f, 0.56f);
         foreach (var corner in cage)
             m.Tube([corner.On(Axis.Y, 0.68f), corner.On(Axis.Y, 0.94f)], 0.012f, 4);

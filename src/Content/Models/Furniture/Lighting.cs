@@ -22,6 +22,14 @@ public static class Lighting
         m.Paint(Palette.White, Finishes.LampShade).Mirror(() => m.Cylinder((-0.65, -0.32, 0.06), (0.65, -0.32, 0.06), 0.025f, 6), Axis.Z);
     });
 
+    /// <summary>An enamel shade on a rod, for a hall; hangs from its origin.</summary>
+    public static Model Dome => Model.Once(m =>
+    {
+        m.Paint(Palette.Iron).Cylinder(default, (0, -0.62, 0), 0.015f, 4).Mark(Lamps.LightMark, (0, -1.2, 0));
+        m.Paint(Palette.Slate, Finishes.Gloss).TwoSided().Lathe((0, -0.88, 0), Xyz.Up, [(0.42, 0), (0.3, 0.1), (0.1, 0.23), (0.04, 0.27)], 12);
+        m.TwoSided(false).Paint(Palette.Cream, Finishes.LampShade).Sphere((0, -0.82, 0), 0.09f, 8);
+    });
+
     /// <summary>A tarred pole whose lamp reaches out towards -z.</summary>
     public static Model YardLamp => Model.Once(m =>
     {

@@ -96,7 +96,7 @@ public static class Trees
         float height = 7 + kind * 0.7f;
         int knots = near ? 7 : 3;
         m.Paint(Palette.BirchBark);
-        m.Tube([.. Enumerable.Range(0, knots).Select(i => Trunk(i / (knots - 1f)))], Girth(0), near ? 6 : 3, Girth(1));
+        m.Tube([.. Enumerable.Range(0, knots).Select(i => Trunk(i / (knots - 1f)))], Girth(0), near ? 8 : 3, Girth(1));
         m.Obstacle((0, 1.5, 0), (0.28, 3, 0.28));
         for (int i = 0; i < limbs; i++)
         {
@@ -108,8 +108,8 @@ public static class Trees
         {
             float up = 0.06f + 0.04f * i + 0.015f * Noise.Signed(i, kind, 2);
             using (m.At(Trunk(up), i * 151))
-                m.Paint(Palette.Rubber)
-                    .Lathe(default, Xyz.Up, [(Girth(up) + 0.012, 0), (Girth(up) + 0.012, 0.04 + 0.09 * Noise.Cell(i))], 3, 140);
+                m.Paint(Color.Lerp(Palette.Rubber, Palette.BirchBark, 0.1f))
+                    .Lathe(default, Xyz.Up, [(Girth(up) + 0.004, 0), (Girth(up) + 0.004, 0.04 + 0.09 * Noise.Cell(i))], 6, 120);
         }
 
         Xyz Trunk(float up) => (up * up * 0.7 * Noise.Signed(kind, 5), up * height - 0.4, 0.1 * MathF.Sin(up * 5 + kind) * up);

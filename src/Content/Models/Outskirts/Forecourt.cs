@@ -28,15 +28,21 @@ public static class Forecourt
     {
         ShopPlan(paint).Draw(m.Bake(1.2f, ground: 0));
         m.Solid().Add(Cabinets.Counter(4, paint), (3.4, 0, 1.4)).Add(Workshop.Barrel(paint), (-5.1, 0, -2.9));
-        m.Add(Seating.Stool, (3.4, 0, 2.4));
+        m.Add(Seating.Stool, (3.4, 0, 2.4)).Add(ShopFittings.Cooler(paint), (5.42, 0, -0.9), 90);
         m.Add(GarageGear.Tyres(4), (5, 0, -2.9)).Add(Decor.Mug(Palette.Red), (2.7, 0.92, 1.3));
-        m.Add(GarageGear.Poster, (1.9, 1.7, 3.78)).Add(Cabinets.WallShelf(2), (4, 1.6, 3.78)).Add(Decor.PotPlant, (1.3, 0, 3.3));
-        m.Add(Clutter.Kettle, (3.2, 0.92, 1.4)).Add(Clutter.Doormat, (0, 0, -3.3)).Add(Tables.Dining, (3, 0, -2));
-        m.Add(Seating.Stool, (3, 0, -1.1));
-        m.Paint(Palette.Slate, Finishes.Gloss).Box((4.1, 1.02, 1.4), (0.42, 0.2, 0.4), 0.03f);
-        m.Box((4.1, 1.22, 1.3), (0.3, 0.2, 0.08), 0.02f);
-        m.Row(3, (2.1, 0, 0), i => Shelves(m, (-4.5, 0, 3.4), i)).Row(2, (2.1, 0, 0), i => Shelves(m, (-4.3, 0, 0.2), i + 3));
-        m.Solid(false).Paint(Palette.Cream, Finishes.Glow).Mirror(() => m.Box((2.6, 3.05, 0), (2.4, 0.06, 0.3)));
+        m.Add(GarageGear.Poster, (1.9, 1.7, 3.78)).Add(Cabinets.WallShelf(2), (4.3, 1.5, 3.78)).Add(Decor.PotPlant, (1.3, 0, 3.3));
+        m.Add(ShopFittings.CoffeeMachine, (2.45, 0.92, 1.45)).Add(Clutter.Doormat, (0, 0, -3.3)).Add(Tables.Dining, (3, 0, -2));
+        m.Add(Seating.Stool, (3, 0, -1.1)).Add(ShopFittings.Till, (4.1, 0.92, 1.4)).Add(ShopFittings.PriceBoard(paint), (3.4, 2.35, 3.8));
+        m.Add(ShopFittings.OilStand(paint), (-2.7, 0, -3.5)).Add(Clutter.Jars(4), (3.95, 1.5, 3.68));
+        m.Add(ShopFittings.NoticeBoard, (-5.8, 1.6, -2.5), -90);
+        m.Row(3, (2.1, 0, 0), i => m.Add(ShopFittings.Shelves(paint, i), (-4.5, 0, 3.4)));
+        m.Row(2, (2.1, 0, 0), i => m.Add(ShopFittings.Shelves(paint, i + 3), (-4.3, 0, 0.2)));
+        m.Solid(false).Mirror(() => m.Mirror(() =>
+        {
+            m.Paint(Palette.Aluminium, Finishes.Metal).Box((2.6, 3.07, 1.7), (1.3, 0.05, 0.5));
+            m.Paint(Palette.Cream, Finishes.Glow).Box((2.6, 3.04, 1.7), (1.2, 0.02, 0.4));
+        }, Axis.Z));
+        m.Paint(paint, Finishes.Gloss).Box((0, 2.75, 3.79), (11.6, 0.16, 0.02)).Mirror(() => m.Box((5.79, 2.75, 0), (0.02, 0.16, 7.6)));
         m.Mark(Lamps.LightMark, (0, 2, -0.5));
         m.Paint(paint, Finishes.Gloss).Box((0, 3.95, -4.1), (6.4, 1.1, 0.2), 0.05f).SnowCap((0, 4.5, -4.1), 6.4f, 0.25f, 0.12f);
     });
@@ -116,15 +122,4 @@ public static class Forecourt
     });
 
     private static Color Wrapper(int i) => new[] { Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green, Palette.Accent }[i % 5];
-
-    private static void Shelves(ModelBuilder m, Xyz at, int seed)
-    {
-        using var shelves = m.At(at);
-        m.Solid(false).Obstacle((0, 0.9, 0), (2, 1.8, 0.5)).Paint(Palette.White, Finishes.Matte).Box((0, 0.9, 0.22), (2, 1.8, 0.05));
-        m.Row(4, (0, 0.42, 0), row =>
-        {
-            m.Paint(Palette.White).Box((0, 0.2, 0), (2, 0.04, 0.45));
-            m.Row(7, (0.27, 0, 0), i => m.Paint(Wrapper(seed + row * 3 + i / 3)).Box((-0.81, 0.34, 0), (0.19, 0.24, 0.2)));
-        });
-    }
 }

@@ -38,12 +38,26 @@ public static class Belongings
     public static Model Log => Model.Once(m => Sawn(m, Outline.Circle(LogRadius, 12), Outline.Circle(LogRadius - 0.013f, 12))
         .Paint(Palette.Oak).Row(3, default, i => m.Torus((0, LogHeight, 0), Xyz.Up, 0.03f + 0.038f * i, 0.0025f, 12, 3)));
 
-    /// <summary>A quarter of a <see cref="Log"/>, about its own middle.</summary>
+    /// <summary>A quarter of a <see cref="Log"/>, about its own middle, its growth rings on both sawn ends.</summary>
     public static Model Firewood => Model.Once(m =>
     {
+        const float bark = 0.02f;
         Xy corner = (-LogRadius * 0.4, -LogRadius * 0.4);
-        Xy[] bark = Outline.Arc(corner, LogRadius, 0, 90, 3), wood = Outline.Arc(corner, LogRadius - 0.013f, 0, 90, 3);
-        Sawn(m, [.. bark, .. wood.Reverse()], [corner, .. wood]);
+        Xy[] outside = Outline.Arc(corner, LogRadius, 0, 90, 5), wood = Outline.Arc(corner, LogRadius - bark, 0, 90, 5);
+        using (m.Group())
+        {
+            // Split wood is rough; cells give the roughness corners to move, across the grain only, so that the sawn ends stay flat.
+            m.Flat().Tessellate(0.05f).Warp(point => point + Noise.Offset(point, 1) * new Vector3(0.006f, 0, 0.006f));
+            m.Paint(Palette.Bark.Shade(1.1f)).Extrude([.. outside, .. wood.Reverse()], Axis.Y, 0.002f, LogHeight - 0.002f);
+            m.Tessellate(0.045f).Paint(Grain).Extrude([corner, .. wood], Axis.Y, 0, LogHeight);
+        }
+
+        m.Paint(Palette.Oak);
+        foreach (float radius in new[] { 0.045f, 0.09f })
+        {
+            Xy[] ring = [.. Outline.Arc(corner, radius + 0.005f, 0, 90, 4), .. Outline.Arc(corner, radius, 0, 90, 4).Reverse()];
+            m.Extrude(ring, Axis.Y, LogHeight, LogHeight + 0.002f).Extrude(ring, Axis.Y, -0.002f, 0);
+        }
     });
 
     public static Model Banknotes => Model.Once(m =>
@@ -102,6 +116,10 @@ public static class Belongings
         m.Paint(Palette.White).Cylinder((-0.075, 0.004, -0.05), (-0.075, 0.0085, -0.05), 0.03f).Box((-0.051, 0.008, 0.02), (0.012, 0.001, 0.14));
         m.Box((-0.025, 0.008, 0.07), (0.065, 0.001, 0.022), turn: (0, 30, 0));
     });
+
+    /// <summary>Streaks along the length of split wood; the sawn ends are left plain.</summary>
+    private static Color Grain(Vector3 point, Vector3 normal) => MathF.Abs(normal.Y) > 0.9f ? Palette.Pine
+        : Color.Lerp(Palette.Pine.Shade(0.96f), Palette.Oak, 0.3f + 0.3f * MathF.Sin((point.X + point.Z) * 70 + 2 * MathF.Sin(point.Y * 9)));
 
     private static ModelBuilder Sawn(ModelBuilder m, Xy[] bark, Xy[] wood) => m.Flat()
         .Paint(Palette.Bark.Shade(1.25f)).Extrude(bark, Axis.Y, 0.002f, LogHeight - 0.002f)

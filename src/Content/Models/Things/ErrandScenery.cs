@@ -25,7 +25,9 @@ public static class ErrandScenery
 
     public static Model FireRing => Model.Once(m =>
     {
-        m.Paint(Palette.Soot).Cylinder(default, (0, 0.04, 0), 0.45f, 10);
+        m.Paint(Color.Lerp(Palette.Soot, Palette.Rock, 0.4f)).Cylinder(default, (0, 0.03, 0), 0.45f, 10);
+        using (m.Group())
+            m.Paint(Palette.Soot).Flat().Jitter(0.01f).Ring(5, Axis.Y, i => m.Sphere((0.12 + 0.05 * (i % 2), 0.035, 0.1), 0.04f, 5));
         m.Paint(Palette.Rock).Vary(0.15f).Flat().Jitter(0.015f).Ring(11, Axis.Y, _ => m.Ellipsoid((0, 0.06, 0.52), (0.15, 0.1, 0.11), 6));
     });
 

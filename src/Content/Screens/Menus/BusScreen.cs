@@ -18,6 +18,7 @@ public static class BusScreen
         heading.Title("bus_title").Translated().Flexible();
 
         Image night = screen.Picture().Named("Ride").Stretched().Tinted(Look.Palette.Night).Hidden();
+        night.Picture(LoadingScreen.Forest).Spanning(Vector2.Zero, new Vector2(1, 0.46f));
         StackLayout ride = night.Panel(560);
         ride.Row(align: Align.Centre).Icon(Icons.Bus, 84).Tinted(Theme.Accent);
         StackLayout route = ride.Row();

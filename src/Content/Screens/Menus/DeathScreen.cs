@@ -9,6 +9,7 @@ public static class DeathScreen
     public static DeathUI AddTo(Component parent)
     {
         Image screen = parent.Blocker().Named("Death").Hidden();
+        screen.Picture(LoadingScreen.Forest).Spanning(Vector2.Zero, new Vector2(1, 0.46f));
         StackLayout panel = screen.Panel(460);
         StackLayout emblem = panel.Row(align: Align.Centre);
         Image ring = emblem.Icon(Theme.Ring, 104).Tinted(Theme.Danger);

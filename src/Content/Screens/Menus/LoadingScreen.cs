@@ -10,7 +10,8 @@ public static class LoadingScreen
 {
     private const int AboveEverything = 1000;
 
-    private static readonly Sprite Forest = new(new Vector2(1280, 300),
+    /// <summary>Hills and two rows of spruce against the night, for the foot of a screen.</summary>
+    internal static readonly Sprite Forest = new(new Vector2(1280, 300),
         new VectorShape("M0 150Q180 20 400 120T820 110T1280 70V300H0z", Color.Hex(0x172648)),
         new VectorShape(Treeline(count: 46, ground: 240, height: 90), Color.Hex(0x111E3C)),
         new VectorShape(Treeline(count: 21, ground: 290, height: 150), Color.Hex(0x091124)));
