@@ -1,7 +1,9 @@
+using Engine.UI;
 using Torquin.Content.Screens;
 using Torquin.Content.Valley;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.UI;
 using Torquin.Localization;
 
 namespace Play.Tests;
@@ -49,8 +51,10 @@ public sealed class RandomPlayer(TestGame game, int seed)
     private void Move()
     {
         int pick = random.Next(100);
-        if (pick < 5 || (!Input.CursorCaptured && pick < 40))
+        if (pick < 5 || (!Input.CursorCaptured && pick < 25))
             Tap(Pick(Screens));
+        else if (!Input.CursorCaptured && pick < 45)
+            ClickSomething();
         else if (pick < 40)
             Walk();
         else if (pick < 50)
@@ -78,6 +82,21 @@ public sealed class RandomPlayer(TestGame game, int seed)
         Hold(Seconds(0.3f, 5f), [.. keys.Distinct()]);
     }
 
+    /// <summary>Any button, toggle or slider in sight, but the one that leaves for the menu.</summary>
+    private void ClickSomething()
+    {
+        Canvases.UpdateLayout();
+        Button? toMenu = Scenes.FindFirst<SettingsMenu>()?.backToMainMenuBtn;
+        List<Selectable> controls = Scenes.FindAll<Selectable>().FindAll(control => control != toMenu && SimulatedPress.CanReach(control));
+        if (controls.Count == 0)
+            return;
+
+        Selectable control = controls[random.Next(controls.Count)];
+        lastMove = $"click {control.Name} \"{control.GetInChildren<Label>()?.Text}\"";
+        game.Click(control);
+        Frames(random.Next(2, 30));
+    }
+
     private void Emote()
     {
         lastMove = "emotes";
@@ -89,6 +108,10 @@ public sealed class RandomPlayer(TestGame game, int seed)
 
     private void Tap(Key key)
     {
+        // With the cursor free a button is pressed where the pointer happens to be, which may be the way out to the menu.
+        if (IsMouse(key) && !Input.CursorCaptured)
+            return;
+
         lastMove = $"tap {key}";
         InputFeed.Press(key);
         Frames(1);
@@ -98,6 +121,9 @@ public sealed class RandomPlayer(TestGame game, int seed)
 
     private void Hold(float seconds, params Key[] keys)
     {
+        if (keys.Any(IsMouse) && !Input.CursorCaptured)
+            return;
+
         lastMove = $"hold {string.Join('+', keys)}";
         Array.ForEach(keys, InputFeed.Press);
         Look(seconds, drift: 0.3f);
@@ -120,6 +146,8 @@ public sealed class RandomPlayer(TestGame game, int seed)
         lastMove = "waits";
         Frames(Frames(seconds));
     }
+
+    private static bool IsMouse(Key key) => key is Key.MouseLeft or Key.MouseRight;
 
     private void ReleaseAll()
     {
@@ -144,6 +172,8 @@ public sealed class RandomPlayer(TestGame game, int seed)
 
     private void Check()
     {
+        if (!game.World.player.IsAlive())
+            Fail($"the player has left the world for {Scenes.Active.Name}");
         Transform player = Player.Controller.Transform;
         Sound("the player", player.Position, player.Rotation, Vector3.Zero);
         foreach (CarView car in game.World.cars.Where(car => car.IsAlive()))
@@ -200,5 +230,5 @@ public sealed class RandomPlayer(TestGame game, int seed)
     }
 
     private void Fail(string what) =>
-        Assert.Fail($"Seed {seed}, {Time.UnscaledNow:0.0} s in, after {lastMove}: {what}. The player is at {Player.Position}.");
+        Assert.Fail($"Seed {seed}, {Time.UnscaledNow:0.0} s in, after {lastMove}: {what}. The player is at {game.World.player.OrNull()?.Transform.Position}.");
 }
