@@ -8,7 +8,8 @@ namespace Play.Tests.Playing;
 
 /// <summary>
 /// A random player from several points of the game. The suite plays a few minutes of each; TORQUIN_RANDOM_PLAY_MINUTES
-/// sets a longer run, as in <c>TORQUIN_RANDOM_PLAY_MINUTES=120 dotnet test tests/Play.Tests --filter RandomPlayTests</c>.
+/// sets a longer run, as in <c>TORQUIN_RANDOM_PLAY_MINUTES=120 dotnet test tests/Play.Tests --filter RandomPlayTests</c>,
+/// and TORQUIN_RANDOM_PLAY_SEED other presses.
 /// </summary>
 public sealed class RandomPlayTests
 {
@@ -21,6 +22,8 @@ public sealed class RandomPlayTests
     private static float Minutes =>
         float.TryParse(Environment.GetEnvironmentVariable("TORQUIN_RANDOM_PLAY_MINUTES"), out float minutes) ? minutes : ShortRunMinutes;
 
+    private static int Seed => int.TryParse(Environment.GetEnvironmentVariable("TORQUIN_RANDOM_PLAY_SEED"), out int seed) ? seed : 0;
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void RandomControlsLeaveTheGameSound(string stage)
@@ -29,7 +32,7 @@ public sealed class RandomPlayTests
         game.Player.WakeUp();
         game.World.State.IgnorePlayerNeeds = true;
         Prepare(game, stage);
-        new RandomPlayer(game, seed: Array.IndexOf(Names, stage)).Play(Minutes * 60f);
+        new RandomPlayer(game, seed: Seed * Names.Length + Array.IndexOf(Names, stage)).Play(Minutes * 60f);
     }
 
     private static void Prepare(TestGame game, string stage)
