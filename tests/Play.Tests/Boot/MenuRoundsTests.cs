@@ -34,7 +34,7 @@ public sealed class MenuRoundsTests
         Assert.InRange(Heap() - bytes, long.MinValue, Slack);
     }
 
-    /// <summary>Continue, a few steps and a look round, then the settings' way back to the menu.</summary>
+    /// <summary>In the world: a few steps and a look in the bag, then the settings' way back to the menu, and Continue.</summary>
     private static void Round(TestGame game)
     {
         game.Player.WakeUp();
