@@ -9,7 +9,7 @@ namespace Play.Tests.Playing;
 public abstract class PlayTest : IDisposable
 {
     /// <summary>Level, open snow in front of the house.</summary>
-    protected static readonly Vector3 Yard = new(2f, 0f, 8f);
+    internal static readonly Vector3 Yard = new(2f, 0f, 8f);
 
     protected PlayTest() => Game.Player.WakeUp();
 

@@ -36,6 +36,23 @@ public sealed class ControlsTests : PlayTest
     }
 
     [Fact]
+    public void EscClosesAnOpenListBeforeItsMenu()
+    {
+        SettingsMenu settings = Hud.settings!;
+        Player.Press(Key.Escape);
+        foreach (Dropdown list in new[] { settings.dropdownLanguage, settings.dropdownQuality })
+        {
+            Game.Click(list);
+            Assert.True(list.IsOpen);
+            Player.Press(Key.Escape);
+            Assert.Equal((false, true), (list.IsOpen, settings.Object.ActiveSelf));
+        }
+
+        Player.Press(Key.Escape);
+        Assert.Equal((false, true), (settings.Object.ActiveSelf, Input.CursorCaptured));
+    }
+
+    [Fact]
     public void TheClickThatClosesAMenuTakesNothing()
     {
         Player.LookAt(Lay(new GenericHeldProp()));

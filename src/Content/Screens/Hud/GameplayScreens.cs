@@ -54,5 +54,9 @@ public static class GameplayScreens
         controls.Closes(hud.settings.closeButton);
         controls.Closes(hud.carInputsUI.carMenu.btnExit, Keys.CarMenu);
         controls.Closes(hud.emoteMenu.btnExit);
+
+        // An open list covers the rest of its menu, the closing button too, so Esc closes the list first.
+        foreach (Dropdown list in menus.GetAllInChildren<Dropdown>(includeInactive: true))
+            controls.Closes(list.Backdrop);
     }
 }

@@ -99,6 +99,8 @@ internal sealed class ColliderLink : IDynamicTreeProxy
         SetOwner(null, solid: false);
         world.Index.Remove(this, unlessMoving: false);
         world.Triggers.SetListening(this, false);
+        if (Collider is TerrainCollider)
+            world.RemoveLand(this);
     }
 
     /// <summary>Scenery enters the solver only once a body comes near, so that streaming a forest in costs the solver nothing.</summary>

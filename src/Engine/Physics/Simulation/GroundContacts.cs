@@ -33,6 +33,13 @@ internal sealed class GroundContacts(PhysicsWorld world)
         }
     }
 
+    /// <summary>For land that has left the world, which would otherwise be kept for ever under its id.</summary>
+    public void Remove(ColliderLink land)
+    {
+        if (ids.Remove(land, out ulong landId))
+            world.Unname(landId);
+    }
+
     /// <summary>Those that touch the land, or will within this step.</summary>
     private void FindCorners(BodyLink body, in Convex piece, TerrainCollider land)
     {

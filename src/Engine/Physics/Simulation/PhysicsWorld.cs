@@ -97,6 +97,10 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     public void Name(ulong shapeId, ColliderLink link) => linksByShape[shapeId] = link;
 
+    public void Unname(ulong shapeId) => linksByShape.Remove(shapeId);
+
+    public void RemoveLand(ColliderLink land) => ground.Remove(land);
+
     public void AddShape(RigidBody body, SolverShape shape)
     {
         Name(shape.ShapeId, shape.Link);
@@ -109,7 +113,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         foreach (Arbiter touch in body.Contacts)
             (touch.Body1 == body ? touch.Body2 : touch.Body1).SetActivationState(true);
         foreach (var shape in body.Shapes)
-            linksByShape.Remove(shape.ShapeId);
+            Unname(shape.ShapeId);
         body.ClearShapes(MassInertiaUpdateMode.Preserve);
     }
 
