@@ -78,6 +78,27 @@ public sealed class ServiceTests : HouseTest
     }
 
     [Fact]
+    public void BoughtBreadLiesWhereItWasLeftAfterARestartWithWhatIsLeftOfIt()
+    {
+        Visit(Sites.WestStation.Vendor.Offset((0, 0, -2)));
+        Game.Record.moneyAmount = 9;
+        Buy(EGameShopItemType.MainFood4);
+        CloseAndWalkOff();
+        var bread = Player.Take(Machine().itemSpawnPoint.Object.GetAllInChildren<ConsumableFood>().Single());
+        State.needFood.Value = 0.2f;
+        Consume();
+        Player.PutDown();
+        Game.Run(2f);
+        (string uid, Vector3 at, float left) = (bread.uid, bread.Transform.Position, bread.data.amount01);
+        Assert.InRange(left, 0.01f, 0.99f);
+
+        Game.Restart();
+        ConsumableFood kept = Scenes.FindAll<ConsumableFood>().Single(food => food.uid == uid);
+        Assert.Equal(left, kept.data.amount01);
+        Assert.Equal(0f, Vector3.Distance(at, kept.Transform.Position), 0.05f);
+    }
+
+    [Fact]
     public void AMachineThatHandsNothingOutTakesNoMoney()
     {
         Visit(Sites.Village.Vendor.Offset((0, 0, -2)));
