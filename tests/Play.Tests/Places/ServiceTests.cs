@@ -5,6 +5,7 @@ using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car.Fluids;
+using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
 
@@ -173,6 +174,10 @@ public sealed class ServiceTests : HouseTest
         foreach (Site site in Sites.All.Skip(1))
         {
             Visit(site.Clearing);
+            PlaceMarker marker = Game.World.placeMarkers.Single(marker => marker.sceneName == site.Name);
+            float farthest = Renderer.Active.ToArray().Where(drawn => drawn.Object.Scene.Name == site.Name)
+                .Max(drawn => Vector3.Distance(site.Origin.Position, drawn.Bounds.Center) + drawn.Bounds.Extents.Length());
+            Assert.True(marker.centers[0].radius >= farthest + PlayerController.FarthestSight, $"{site.Name} reaches {farthest} m out");
             Assert.All([site.Goods, site.Clearing, .. site.Doorsteps, .. site.PartSpots], (Anchor spot) =>
             {
                 var down = new Ray(spot.Position + Vector3.Up * 30f, -Vector3.Up);
