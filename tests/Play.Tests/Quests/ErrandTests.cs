@@ -66,9 +66,11 @@ public sealed class ErrandTests : PlayTest
     public void ADeclinedNeighbourKeepsQuietForFiveSeconds()
     {
         WalkUpTo(QuestGivers.AtHome);
+        Animator figure = Scenes.FindAll<MQMultiTrigger>().MinBy(giver => Vector3.Distance(giver.Transform.Position, Player.Position))!.figure!;
+        Assert.Equal("Talk", figure.CurrentState());
         Answer("dialogue_decline");
         Game.Run(4.5f);
-        Assert.Equal((false, false), (IsOffered, Player.State.flags.movementBlocked));
+        Assert.Equal((false, false, "Idle"), (IsOffered, Player.State.flags.movementBlocked, figure.CurrentState()));
         Game.Run(1f);
         Assert.Equal((true, true), (IsOffered, Player.State.flags.movementBlocked));
     }
