@@ -94,6 +94,37 @@ public sealed class ErrandTests : PlayTest
     }
 
     [Fact]
+    public void AKeptLogicIsReusedAsItIsAndALateReportOfItsOwnCompletesNothingElse()
+    {
+        MiniQuestConfig wood = QuestBook.Errands.Single(quest => quest.ID == "wood");
+        var kept = new MiniQuestConfig
+        {
+            Name = "kept wood", titleId = wood.titleId, areaId = wood.areaId, moneyReward = wood.moneyReward, spokenLines = wood.spokenLines,
+            tasks = wood.tasks, logicPrefab = wood.logicPrefab, dontDestroyLogic = true,
+        };
+        StandInYard();
+        Quests.TryTakeQuest(kept);
+        MiniQuestLogic logic = Quests.State.activeLogic!;
+        float before = Game.Record.moneyAmount;
+        Quests.ForceCompleteCurrent();
+        Game.Run(1f);
+        Assert.Equal((before + kept.moneyReward, true), (Game.Record.moneyAmount, logic.IsAlive()));
+        Assert.Null(Quests.State.activeLogic);
+        Assert.NotNull(follower.Marker.worldTransform!.Get<MQMultiTrigger>());
+
+        // As when its fire is lit again while another errand runs.
+        Quests.TryTakeQuest("pizza");
+        logic.ForceComplete();
+        Game.Run(1f);
+        Assert.Equal(("pizza", false), (Quests.State.config!.ID, Quests.State.isCompleted));
+        Assert.Equal(1, Game.Record.questsSaves.quests[kept.ID].completedCount);
+
+        Assert.True(Quests.AbandonCurrent());
+        Quests.TryTakeQuest(kept);
+        Assert.Same(logic, Quests.State.activeLogic);
+    }
+
+    [Fact]
     public void ABinTakesNothingInAndALiveFuseBoxCanKill()
     {
         StandInYard();
