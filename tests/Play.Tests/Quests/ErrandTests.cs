@@ -99,8 +99,14 @@ public sealed class ErrandTests : PlayTest
         MiniQuestConfig wood = QuestBook.Errands.Single(quest => quest.ID == "wood");
         var kept = new MiniQuestConfig
         {
-            Name = "kept wood", titleId = wood.titleId, areaId = wood.areaId, moneyReward = wood.moneyReward, spokenLines = wood.spokenLines,
-            tasks = wood.tasks, logicPrefab = wood.logicPrefab, dontDestroyLogic = true,
+            Name = "kept wood",
+            titleId = wood.titleId,
+            areaId = wood.areaId,
+            moneyReward = wood.moneyReward,
+            spokenLines = wood.spokenLines,
+            tasks = wood.tasks,
+            logicPrefab = wood.logicPrefab,
+            dontDestroyLogic = true,
         };
         StandInYard();
         Quests.TryTakeQuest(kept);
@@ -160,7 +166,12 @@ public sealed class ErrandTests : PlayTest
 
     private void WalkUpTo(Anchor giver)
     {
-        follower.AppearAt(giver.Offset((0, 0, 3)).Position);
+        follower.RideTo(giver.Position);
+        // The way from the village's stop to the child winds between the cottages, past what the walker can find.
+        if (giver == QuestGivers.Child)
+            follower.AppearAt(giver.Offset((0, 0, 3)).Position);
+        else
+            Player.WalkTo(giver.Offset((0, 0, 3)).Position);
         Player.Aim(giver.Position + Vector3.Up * 1.5f);
         Player.Hold(1.5f, Key.W);
         Assert.True(IsOffered);
