@@ -95,9 +95,14 @@ public sealed class WorkshopTests : PlayTest
         else
             StartThePickup();
 
+        float fuel = Car.tankFuel?.GetAmount01() ?? 0f;
         Player.DieAndRevive(inPlace);
+        Assert.Equal(fuel, Car.tankFuel?.GetAmount01() ?? 0f);
         if (inPlace && Player.State.flags.IsInCar)
+        {
+            Assert.Equal(!Player.State.flags.CarFPSMode, Player.State.flags.rotationBlocked);
             Player.Press(Keys.EnterOrLeaveCar);
+        }
         Game.Run(1f);
         Assert.False(Player.State.flags.IsInCar || Player.State.flags.isLayingOnRoller || Game.World.roller!.cvm.Object.ActiveSelf);
         Assert.DoesNotContain(Game.World.cars, car => car.State.hasDriver);
