@@ -40,7 +40,9 @@ public static class QuestGivers
     {
         Transform root = place.Create("Quest giver").Transform;
         var figure = new SceneObject("Figure", root) { Transform = { LocalScale = Vector3.One * scale } };
-        Transform body = person.Body.Place(figure.Transform).Transform;
+        // The body breathes, so it stands in a collider of its own that never moves.
+        Transform body = person.Body.Place(figure.Transform, solid: false).Transform;
+        person.Body.CollideOn(figure);
         person.Head.Place(body, People.Neck).Name = "Head";
         person.Arm.Place(body, People.Shoulder).Name = "Arm";
         foreach (SceneObject piece in figure.GetAllInChildren<Transform>().Select(transform => transform.Object))
