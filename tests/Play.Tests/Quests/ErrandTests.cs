@@ -24,6 +24,7 @@ public sealed class ErrandTests : PlayTest
     public void AnErrandIsMetByItsMarkersAndPaidOnce(string id)
     {
         MiniQuestConfig quest = Accept(id);
+        List<Entity> brought = Quests.State.activeLogic!.GetAllInChildren<Entity>(includeInactive: true);
         float before = Game.Record.moneyAmount;
         (Quests.State.activeLogic as MQFuseBoxes)?.chanceToKill = 0f;
         follower.Finish();
@@ -36,6 +37,9 @@ public sealed class ErrandTests : PlayTest
         // The last sack and the lighter stay in the hand.
         Assert.Equal(id is "garbage" or "wood", Player.State.GetSingleHeldEntity().IsAlive());
         Assert.Empty(Scenes.FindAll<MiniQuestLogic>(includeInactive: true));
+        // Sacks taken out of the bins are the player's to keep; nothing else of the errand is left about.
+        Entity? held = Player.State.GetSingleHeldEntity();
+        Assert.DoesNotContain(brought, thing => thing.IsAlive() && thing != held && thing is not GenericHeldProp { nameId: "garbage" });
     }
 
     [Fact]
