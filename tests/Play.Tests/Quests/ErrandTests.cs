@@ -171,7 +171,7 @@ public sealed class ErrandTests : PlayTest
     private void WalkUpTo(Anchor giver)
     {
         follower.RideTo(giver.Position);
-        // The way from the village's stop to the child winds between the cottages, past what the walker can find.
+        // The walker finds no way from the village's stop to the child.
         if (giver == QuestGivers.Child)
             follower.AppearAt(giver.Offset((0, 0, 3)).Position);
         else
