@@ -105,7 +105,7 @@ public static class Atmospherics
     });
 
     /// <summary>Sparks flying every way, once, when switched on.</summary>
-    public static ParticleEmitter Burst(Transform parent, Xyz at, Color colour, float speed)
+    public static ParticleEmitter Burst(Transform parent, Xyz at, Color colour, float speed, float? size = null)
     {
         ParticleEmitter burst = Emit("Burst", parent, at, Xyz.Up, new()
         {
@@ -115,7 +115,7 @@ public static class Atmospherics
             ConeAngle = 180,
             Lifetime = (0.8f, 1.6f),
             Speed = (speed / 2, speed),
-            Size = speed * 0.03f,
+            Size = size ?? speed * 0.03f,
             Color = colour,
             Additive = true,
             Lit = false,

@@ -7,6 +7,7 @@ using Torquin.Content.Models.Furniture;
 using Torquin.Content.Models.Nature;
 using Torquin.Content.Models.Outskirts;
 using Torquin.CoreTypes;
+using Torquin.Gameplay.Player;
 using static Torquin.Content.Models.Outskirts.Dwellings;
 using static Torquin.Content.Models.Outskirts.Freight;
 
@@ -15,8 +16,11 @@ namespace Torquin.Content.Places;
 /// <summary>The six places beyond home. Each is a scene, which its marker loads as the player comes near.</summary>
 public static class PlaceScenes
 {
-    /// <summary>Metres from a place's middle.</summary>
-    private const float LoadedWithin = 230;
+    /// <summary>
+    /// Metres of margin: a place is loaded as soon as its farthest corner comes within sight, so that it is there before anything of it
+    /// can be drawn.
+    /// </summary>
+    private const float LoadedAhead = 15;
 
     private static readonly (Site Site, Action<Lot> Plan)[] Places =
     [
@@ -43,12 +47,14 @@ public static class PlaceScenes
             SceneObject middle = site.Origin.Create($"Marker {site.Name}");
             stage.Container.placeMarkers.Add(middle.Add(new PlaceMarker
             {
-                centers = [new() { p = middle.Transform, radius = LoadedWithin }],
+                centers = [new() { p = middle.Transform, radius = LoadedWithin(site) }],
                 doLoadScene = true,
                 sceneName = site.Name,
             }));
         }
     }
+
+    private static float LoadedWithin(Site site) => PlayerController.FarthestSight + site.Plot.Half * MathF.Sqrt(2f) + LoadedAhead;
 
     private static IEnumerator Build(Site site, Action<Lot> plan)
     {

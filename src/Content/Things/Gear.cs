@@ -174,7 +174,8 @@ public static class Gear
         flare.Add(new FlaregunProjectile
         {
             particles = Atmospherics.FlareTrail(flare.Transform),
-            explosionParticles = Atmospherics.Burst(flare.Transform, default, Palette.Red, 12),
+            // Sparks big and fast enough to be seen from where it was fired, a couple of hundred metres off.
+            explosionParticles = Atmospherics.Burst(flare.Transform, default, Palette.Red, 40, size: 4f),
         });
         return flare;
     }

@@ -53,6 +53,7 @@ public class GlobalPlayerData : IMoveModifiersData
     public InGameTimeData inGameTime = new();
     public MiniQuestsData questsSaves = new();
     public FoodSaves foodSaves = new();
+    public List<BoughtFoodData> boughtFoods = [];
     public int dotColorIndex;
 
     /// <summary>The content of the fuel canister at home.</summary>
@@ -100,6 +101,7 @@ public class GlobalPlayerData : IMoveModifiersData
         inGameTime = new InGameTimeData(other.inGameTime);
         questsSaves = new MiniQuestsData(other.questsSaves);
         foodSaves = new FoodSaves(other.foodSaves);
+        boughtFoods = other.boughtFoods.ConvertAll(food => new BoughtFoodData(food));
         dotColorIndex = other.dotColorIndex;
         fuelData = new CarLiquidData(other.fuelData);
         GenericFlags = new(other.GenericFlags);

@@ -41,7 +41,9 @@ public sealed class SaveFormatTests : IDisposable
         "'lastTimeSocialsClicked':null,'beginnerPlayTimeElapsed':0.0,'needFood':{'value':0.1},'needDrink':{'value':0.2}," +
         "'needTemperature':{'value':-3.5},'needSleep':{'value':0.4},'needToilet1':{'value':0.5},'needToilet2':{'value':0.6}," +
         "'inGameTime':{'dayOfWeek':6,'day':7,'hour':8,'minute':5},'questsSaves':{'index':2,'quests':{'MQ Lights':{'completedCount':1}}}," +
-        "'foodSaves':{'foodSaves':{'jam':{'amount01':0.25}}},'dotColorIndex':3,'fuelData':{'type':1,'amount01':0.3,'isOld':false}," +
+        "'foodSaves':{'foodSaves':{'jam':{'amount01':0.25}}}," +
+        "'boughtFoods':[{'type':6,'uid':'jam','position':{'x':1.5,'y':0.0,'z':-2.0},'rotation':{'x':0.0,'y':90.0,'z':0.0}}]," +
+        "'dotColorIndex':3,'fuelData':{'type':1,'amount01':0.3,'isOld':false}," +
         "'GenericFlags':{'power':true},'MoveSpeedModifier':1.0,'RotationSpeedModifier':1.5}";
 
     private const string Stats =

@@ -82,22 +82,31 @@ public sealed class WorkshopTests : PlayTest
     [InlineData("pouring", false)]
     [InlineData("driving", true)]
     [InlineData("driving", false)]
+    [InlineData("saloon", true)]
+    [InlineData("saloon", false)]
     public void DyingAtWorkEndsInAPlayerWhoCanMove(string at, bool inPlace)
     {
         if (at == "creeper")
             RollUnderTheCar();
         else if (at == "pouring")
             BeginToPour();
+        else if (at == "saloon")
+            SitInTheSaloon();
         else
             StartThePickup();
 
+        float fuel = Car.tankFuel?.GetAmount01() ?? 0f;
         Player.DieAndRevive(inPlace);
+        Assert.Equal(fuel, Car.tankFuel?.GetAmount01() ?? 0f);
         if (inPlace && Player.State.flags.IsInCar)
+        {
+            Assert.Equal(!Player.State.flags.CarFPSMode, Player.State.flags.rotationBlocked);
             Player.Press(Keys.EnterOrLeaveCar);
+        }
         Game.Run(1f);
         Assert.False(Player.State.flags.IsInCar || Player.State.flags.isLayingOnRoller || Game.World.roller!.cvm.Object.ActiveSelf);
         Assert.DoesNotContain(Game.World.cars, car => car.State.hasDriver);
-        if (at == "driving" && inPlace)
+        if (at is "driving" or "saloon" && inPlace)
             Player.WalkTo(Yard);
         else
             Player.Take(inPlace ? Game.World.wrenches[0] : Scenes.FindAll<Entity>().First(thing => thing.nameId == "key_cupboard"));
@@ -127,6 +136,16 @@ public sealed class WorkshopTests : PlayTest
         Assert.InRange(Car.tankFuel.GetAmount01(), 0.01f, 0.9f);
 
         bool ReadyToPour() => Car.tankFuel!.HasFunnel() && mechanic.LiquidMarker!.hint == EStepHint.PourLiquid;
+    }
+
+    private void SitInTheSaloon()
+    {
+        Car.Assembler.AssembleFullNow();
+        Car.Assembler.OpenDoor(ECarSocket.DoorFL);
+        Game.Run(1.5f);
+        Player.WalkTo(Car.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position);
+        Player.Press(Keys.EnterOrLeaveCar);
+        Game.Host.RunUntil(() => Car.State.hasDriver);
     }
 
     private void StartThePickup()

@@ -90,5 +90,7 @@ public sealed class PanelTests : IDisposable
 
         Assert.False(wheel.Object.ActiveSelf);
         Assert.True(wheel.audioSrc!.IsPlaying && wheel.audioSrc.Clip == wave.clip);
+        var hands = game.World.player.animator.animator;
+        Assert.Contains("Emote_Wave2", Enumerable.Range(0, hands.Graph.Layers.Count).Select(layer => hands.CurrentState(layer)));
     }
 }

@@ -5,6 +5,7 @@ using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car.Fluids;
+using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
 
@@ -75,6 +76,27 @@ public sealed class ServiceTests : HouseTest
         CloseAndWalkOff();
         Assert.Equal(1f, Player.Take(Game.World.canisters[^1]).Data!.amount01);
         Assert.Equal(0f, Game.Record.moneyAmount);
+    }
+
+    [Fact]
+    public void BoughtBreadLiesWhereItWasLeftAfterARestartWithWhatIsLeftOfIt()
+    {
+        Visit(Sites.WestStation.Vendor.Offset((0, 0, -2)));
+        Game.Record.moneyAmount = 9;
+        Buy(EGameShopItemType.MainFood4);
+        CloseAndWalkOff();
+        var bread = Player.Take(Machine().itemSpawnPoint.Object.GetAllInChildren<ConsumableFood>().Single());
+        State.needFood.Value = 0.2f;
+        Consume();
+        Player.PutDown();
+        Game.Run(2f);
+        (string uid, Vector3 at, float left) = (bread.uid, bread.Transform.Position, bread.data.amount01);
+        Assert.InRange(left, 0.01f, 0.99f);
+
+        Game.Restart();
+        ConsumableFood kept = Scenes.FindAll<ConsumableFood>().Single(food => food.uid == uid);
+        Assert.Equal(left, kept.data.amount01);
+        Assert.Equal(0f, Vector3.Distance(at, kept.Transform.Position), 0.05f);
     }
 
     [Fact]
@@ -152,6 +174,10 @@ public sealed class ServiceTests : HouseTest
         foreach (Site site in Sites.All.Skip(1))
         {
             Visit(site.Clearing);
+            PlaceMarker marker = Game.World.placeMarkers.Single(marker => marker.sceneName == site.Name);
+            float farthest = Renderer.Active.ToArray().Where(drawn => drawn.Object.Scene.Name == site.Name)
+                .Max(drawn => Vector3.Distance(site.Origin.Position, drawn.Bounds.Center) + drawn.Bounds.Extents.Length());
+            Assert.True(marker.centers[0].radius >= farthest + PlayerController.FarthestSight, $"{site.Name} reaches {farthest} m out");
             Assert.All([site.Goods, site.Clearing, .. site.Doorsteps, .. site.PartSpots], (Anchor spot) =>
             {
                 var down = new Ray(spot.Position + Vector3.Up * 30f, -Vector3.Up);

@@ -1,4 +1,6 @@
+using Torquin.Constants;
 using Torquin.CoreData;
+using Torquin.Localization;
 using Torquin.Gameplay.Props;
 
 namespace Play.Tests.Playing;
@@ -15,6 +17,27 @@ public sealed class SurvivingTests : PlayTest
 
         Assert.InRange(bare, 200f, 280f);
         Assert.Equal(bare / (1f - Player.Controller.config.warmClothsColdResist), SecondsUntilHurt(), 20f);
+    }
+
+    [Fact]
+    public void OutInTheColdUnclothedTheBreathShowsAWarningComesAndAChilledBodyShiversAndLosesHealth()
+    {
+        Player.State.needTemperature.Value = 21f;
+        StandInYard();
+        Assert.True(Player.Controller.breathingParticles.IsEmitting);
+        Assert.True(Game.Shows(RLM.Translate(Messages.PutYourClothes)));
+        Game.Run(3.5f);
+        Assert.False(Game.Shows(RLM.Translate(Messages.PutYourClothes)));
+        Assert.False(Player.Controller.coldShake.Enabled);
+
+        Player.State.needTemperature.Value = 4.5f;
+        Game.Run(1.2f);
+        float health = Player.State.needHp.Value;
+        Game.Run(3f);
+        Assert.True(Player.Controller.coldShake.Enabled);
+        float perSecond = Player.Controller.config.coldHpDamageSpeed;
+        Assert.Equal(health - 3f * perSecond, Player.State.needHp.Value, perSecond / 2f);
+        Assert.Equal(GameConstants.DAMAGE_COLD, Player.State.damageSourceId);
     }
 
     [Theory]

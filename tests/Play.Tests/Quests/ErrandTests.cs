@@ -24,6 +24,7 @@ public sealed class ErrandTests : PlayTest
     public void AnErrandIsMetByItsMarkersAndPaidOnce(string id)
     {
         MiniQuestConfig quest = Accept(id);
+        List<Entity> brought = Quests.State.activeLogic!.GetAllInChildren<Entity>(includeInactive: true);
         float before = Game.Record.moneyAmount;
         (Quests.State.activeLogic as MQFuseBoxes)?.chanceToKill = 0f;
         follower.Finish();
@@ -36,6 +37,9 @@ public sealed class ErrandTests : PlayTest
         // The last sack and the lighter stay in the hand.
         Assert.Equal(id is "garbage" or "wood", Player.State.GetSingleHeldEntity().IsAlive());
         Assert.Empty(Scenes.FindAll<MiniQuestLogic>(includeInactive: true));
+        // Sacks taken out of the bins are the player's to keep; nothing else of the errand is left about.
+        Entity? held = Player.State.GetSingleHeldEntity();
+        Assert.DoesNotContain(brought, thing => thing.IsAlive() && thing != held && thing is not GenericHeldProp { nameId: "garbage" });
     }
 
     [Fact]
@@ -66,9 +70,11 @@ public sealed class ErrandTests : PlayTest
     public void ADeclinedNeighbourKeepsQuietForFiveSeconds()
     {
         WalkUpTo(QuestGivers.AtHome);
+        Animator figure = Scenes.FindAll<MQMultiTrigger>().MinBy(giver => Vector3.Distance(giver.Transform.Position, Player.Position))!.figure!;
+        Assert.Equal("Talk", figure.CurrentState());
         Answer("dialogue_decline");
         Game.Run(4.5f);
-        Assert.Equal((false, false), (IsOffered, Player.State.flags.movementBlocked));
+        Assert.Equal((false, false, "Idle"), (IsOffered, Player.State.flags.movementBlocked, figure.CurrentState()));
         Game.Run(1f);
         Assert.Equal((true, true), (IsOffered, Player.State.flags.movementBlocked));
     }
@@ -89,6 +95,43 @@ public sealed class ErrandTests : PlayTest
 
         Assert.Equal(QuestBook.Errands, offered.Take(QuestBook.Errands.Count));
         Assert.DoesNotContain(offered.Zip(offered.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
+    public void AKeptLogicIsReusedAsItIsAndALateReportOfItsOwnCompletesNothingElse()
+    {
+        MiniQuestConfig wood = QuestBook.Errands.Single(quest => quest.ID == "wood");
+        var kept = new MiniQuestConfig
+        {
+            Name = "kept wood",
+            titleId = wood.titleId,
+            areaId = wood.areaId,
+            moneyReward = wood.moneyReward,
+            spokenLines = wood.spokenLines,
+            tasks = wood.tasks,
+            logicPrefab = wood.logicPrefab,
+            dontDestroyLogic = true,
+        };
+        StandInYard();
+        Quests.TryTakeQuest(kept);
+        MiniQuestLogic logic = Quests.State.activeLogic!;
+        float before = Game.Record.moneyAmount;
+        Quests.ForceCompleteCurrent();
+        Game.Run(1f);
+        Assert.Equal((before + kept.moneyReward, true), (Game.Record.moneyAmount, logic.IsAlive()));
+        Assert.Null(Quests.State.activeLogic);
+        Assert.NotNull(follower.Marker.worldTransform!.Get<MQMultiTrigger>());
+
+        // As when its fire is lit again while another errand runs.
+        Quests.TryTakeQuest("pizza");
+        logic.ForceComplete();
+        Game.Run(1f);
+        Assert.Equal(("pizza", false), (Quests.State.config!.ID, Quests.State.isCompleted));
+        Assert.Equal(1, Game.Record.questsSaves.quests[kept.ID].completedCount);
+
+        Assert.True(Quests.AbandonCurrent());
+        Quests.TryTakeQuest(kept);
+        Assert.Same(logic, Quests.State.activeLogic);
     }
 
     [Fact]
@@ -127,7 +170,12 @@ public sealed class ErrandTests : PlayTest
 
     private void WalkUpTo(Anchor giver)
     {
-        follower.AppearAt(giver.Offset((0, 0, 3)).Position);
+        follower.RideTo(giver.Position);
+        // The walker finds no way from the village's stop to the child.
+        if (giver == QuestGivers.Child)
+            follower.AppearAt(giver.Offset((0, 0, 3)).Position);
+        else
+            Player.WalkTo(giver.Offset((0, 0, 3)).Position);
         Player.Aim(giver.Position + Vector3.Up * 1.5f);
         Player.Hold(1.5f, Key.W);
         Assert.True(IsOffered);

@@ -51,8 +51,26 @@ public sealed class MarkerFollower(TestGame game)
         game.Run(3f);
     }
 
-    /// <summary>The ride itself has tests of its own.</summary>
-    private void RideTo(Vector3 goal) => AppearAt(HeroUtils.FindClosestTravelStopSpot(game.World, goal)!.playerPoint.Position);
+    /// <summary>From the nearest stop, as a player goes: the board's menu, the advert and the ride.</summary>
+    public void RideTo(Vector3 goal)
+    {
+        TravelSpotData to = HeroUtils.FindClosestTravelStopSpot(game.World, goal)!;
+        TravelSpotData from = HeroUtils.FindClosestTravelStopSpot(game.World, Player.Position)!;
+        if (from == to)
+            return;
+
+        Player.WalkTo(from.playerPoint.Position, within: 1f);
+        Player.Do(ECommand.ReadTravelStop, from.stopPoint.Require<TravelStop>());
+        game.Run(0.3f);
+        game.Click(game.World.travelStopsUI.cells.Single(cell => cell.stop == to.stop).btn);
+        game.Run(0.5f);
+        if (game.CanClick("Watch"))
+            game.Click("Watch");
+        game.Host.RunUntil(() => !WorldState.IsAdPlaying, 10f);
+        game.Host.RunUntil(() => Player.Controller.Enabled, 30f);
+        game.Host.RunUntil(() => !Scenes.IsBusy, 60f);
+        game.Run(1f);
+    }
 
     private void Use(Entity thing)
     {

@@ -24,15 +24,18 @@ public sealed class LivingTests : HouseTest
     }
 
     [Theory]
-    [InlineData(ECommand.DoToilet1, 0.5f)]
-    [InlineData(ECommand.DoToilet2, 0f)]
-    public void TheToiletRelievesAndLetsGo(ECommand visit, float secondNeedAfter)
+    [InlineData(ECommand.DoToilet1, 0.5f, false)]
+    [InlineData(ECommand.DoToilet1, 0.5f, true)]
+    [InlineData(ECommand.DoToilet2, 0f, false)]
+    public void TheToiletRelievesAndLetsGo(ECommand visit, float secondNeedAfter, bool crouchesMeanwhile)
     {
         State.needToilet1.Value = State.needToilet2.Value = 0.5f;
         VisitTheToilet(visit, seconds: 1f);
         Assert.True(State.flags.movementBlocked);
+        if (crouchesMeanwhile)
+            Player.Press(Key.C);
         Game.Run(6f);
-        Assert.False(State.flags.movementBlocked);
+        Assert.False(State.flags.movementBlocked || State.flags.isDoingToilet1 || Player.Controller.toilet1Particles.IsEmitting);
         Assert.Equal(0f, State.needToilet1.Value, 0.05f);
         Assert.Equal(secondNeedAfter, State.needToilet2.Value, 0.05f);
     }
@@ -64,6 +67,7 @@ public sealed class LivingTests : HouseTest
         Assert.True(Game.Shows(RLM.Translate("damage_food")));
 
         Game.Host.RunUntil(() => State.flags.Dead, withinSeconds: 10f);
+        Player.Controller.Kill(DeathReason.KilledByCold);
         Game.Run(4f);
         Assert.Equal((true, false, 0f), (Game.Shows(RLM.Translate("death_hunger")), State.HoldsSomething(), Time.Scale));
 

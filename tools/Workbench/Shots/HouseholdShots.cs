@@ -84,6 +84,32 @@ internal static class HouseholdShots
         studio.Host.Run(2f);
     }
 
+    [Shot("flare-flight", 0.6f)]
+    [Shot("flare-burst", 10.4f)]
+    private static void Flare(Studio studio, float seconds)
+    {
+        PlayerController player = Enter(studio, hour: 21);
+        player.WarpTo(new Vector3(2f, 0f, 8f), Quaternion.Identity);
+        player.FocusOn(new SceneObject("Sky") { Transform = { Position = new(2f, 12f, 30f) } }.Transform, 100f);
+        var gun = The<Firearm>("flare_gun");
+        player.GrabFirearm(gun);
+        player.ActivateGrabbedProp(gun);
+        studio.Host.Run(1f);
+        gun.Fire();
+        studio.Host.Run(seconds);
+    }
+
+    [Shot("toilet", 2.5f)]
+    private static void Toilet(Studio studio, float seconds)
+    {
+        PlayerController player = Enter(studio);
+        Toilet toilet = The<Toilet>("toilet");
+        player.WarpTo(toilet.playerStandPoint.Position, toilet.playerStandPoint.Rotation);
+        studio.Host.Run(0.5f);
+        player.StartRoutine(toilet.Toilet2(player));
+        studio.Host.Run(seconds);
+    }
+
     [Shot("going-to-bed", 1.5f)]
     [Shot("getting-up", 7.5f)]
     private static void Night(Studio studio, float seconds)

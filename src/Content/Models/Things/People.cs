@@ -8,8 +8,17 @@ public static class People
 {
     public const float Height = 1.85f;
 
-    /// <summary>One hand waves; hat, scarf and mittens are of one wool.</summary>
-    public static Model Neighbour(Color coat, Color wool, bool bearded) => Model.Once((coat, wool, bearded), static (m, look) =>
+    /// <summary>Where the head turns, and where the right arm swings, on a figure of full height.</summary>
+    public static readonly Xyz Neck = (0, 1.47, 0), Shoulder = (0.21, 1.37, 0);
+
+    /// <summary>A neighbour in the three pieces that move: the body, the head about the neck and the right arm about the shoulder.</summary>
+    public readonly record struct Figure(Model Body, Model Head, Model Arm);
+
+    /// <summary>Hat, scarf and mittens are of one wool.</summary>
+    public static Figure Neighbour(Color coat, Color wool, bool bearded) =>
+        new(Body((coat, wool)), HeadPiece((wool, bearded)), RightArm((coat, wool)));
+
+    private static Model Body((Color Coat, Color Wool) look) => Model.Once(look, static (m, look) =>
     {
         m.Obstacle((0, 0.85, 0), (0.5, 1.7, 0.36));
         m.Mirror(() =>
@@ -19,14 +28,27 @@ public static class People
             m.Paint(Palette.Cream).Torus((0.11, 0.3, 0), Xyz.Up, 0.07f, 0.022f, 8, 4);
             m.Paint(Palette.Slate).Cone((0.11, 0.3, 0), (0.1, 0.85, 0), 0.07f, 0.1f, 8);
         });
-        Coat(m, look.coat);
-        Arm(m, look.coat, look.wool, (-0.21, 1.37, 0), (-0.31, 1.12, -0.02), (-0.29, 0.91, 0.07));
-        Arm(m, look.coat, look.wool, (0.21, 1.37, 0), (0.4, 1.25, 0.06), (0.46, 1.48, 0.13));
-        Head(m, look.bearded);
-        m.Paint(look.wool).Torus((0, 1.47, 0), Xyz.Up, 0.085f, 0.045f, 10, 6);
+        Coat(m, look.Coat);
+        Arm(m, look.Coat, look.Wool, (-0.21, 1.37, 0), (-0.31, 1.12, -0.02), (-0.29, 0.91, 0.07));
+        m.Paint(look.Wool).Torus(Neck, Xyz.Up, 0.085f, 0.045f, 10, 6);
         m.Box((0.07, 1.3, 0.165), (0.09, 0.32, 0.03), 0.01f, (-9, 0, 4));
-        m.Lathe((0, 1.68, 0), Xyz.Up, [(0, 0), (0.115, 0), (0.105, 0.07), (0.06, 0.125), (0, 0.14)], 10);
-        m.Paint(Palette.White).Torus((0, 1.69, 0), Xyz.Up, 0.108f, 0.022f, 10, 4).Sphere((0, 1.845, 0), 0.038f, 6);
+    });
+
+    private static Model HeadPiece((Color Wool, bool Bearded) look) => Model.Once(look, static (m, look) =>
+    {
+        using (m.At(-Neck.Vector))
+        {
+            Head(m, look.Bearded);
+            m.Paint(look.Wool).Lathe((0, 1.68, 0), Xyz.Up, [(0, 0), (0.115, 0), (0.105, 0.07), (0.06, 0.125), (0, 0.14)], 10);
+            m.Paint(Palette.White).Torus((0, 1.69, 0), Xyz.Up, 0.108f, 0.022f, 10, 4).Sphere((0, 1.845, 0), 0.038f, 6);
+        }
+    });
+
+    /// <summary>Hanging; the figure's motions raise it.</summary>
+    private static Model RightArm((Color Coat, Color Wool) look) => Model.Once(look, static (m, look) =>
+    {
+        using (m.At(-Shoulder.Vector))
+            Arm(m, look.Coat, look.Wool, Shoulder, (0.31, 1.12, -0.02), (0.29, 0.91, 0.07));
     });
 
     private static void Coat(ModelBuilder m, Color colour)

@@ -3,8 +3,14 @@ namespace Torquin.Gameplay.MiniQuest;
 /// <summary>What all givers do: hold the player who walks up, speak the offer, and let go on the answer.</summary>
 public abstract class QuestGiver : Component, IQuestTrigger
 {
+    /// <summary>The animator's switch that has the figure speak with its hands.</summary>
+    public const string Talking = "Talking";
+
     /// <summary>Hidden for good by the first offer.</summary>
     public SceneObject view = null!;
+
+    /// <summary>The figure, which waits and speaks by <see cref="Talking"/>.</summary>
+    public Animator? figure;
 
     public ParticleEmitter? particles;
     public Collider triggerCollider = null!;
@@ -35,6 +41,7 @@ public abstract class QuestGiver : Component, IQuestTrigger
         }
 
         World.eyesUI.SquintEyes(true);
+        figure?.SetBool(Talking, true);
         World.dialogueUI.ShowRewardMoney(quest.moneyReward);
         World.dialogueUI.PrintDialogues(quest.spokenLines, quest.audioId, () => AcceptedCallback(quest), DeclinedCallback);
     }
@@ -53,6 +60,7 @@ public abstract class QuestGiver : Component, IQuestTrigger
 
     protected virtual void LetGo()
     {
+        figure?.SetBool(Talking, false);
         World.eyesUI.SquintEyes(false);
         player.OrNull()?.FullResume();
     }

@@ -3,6 +3,9 @@ namespace Torquin.Gameplay.Player;
 // Using what is in the hand: against frost, to make fire, and as a weapon.
 public sealed partial class PlayerController
 {
+    /// <summary>Metres from the eyes: an arm's length and a bat's.</summary>
+    public const float MeleeReach = 1.5f;
+
     /// <summary>Answers whether the blow broke anything.</summary>
     public static bool DoHitDamage(IDamageable target, Vector3 origin)
     {
@@ -69,12 +72,14 @@ public sealed partial class PlayerController
         if (state.HeldInRight is not MeleeWeapon { hitterActive: false } weapon || !TrySpendStaminaOnBlow())
             return;
 
-        weapon.ActivateHitter();
+        weapon.ActivateHitter(AimedWithinReach());
         if (weapon.useAnimation != "")
             animator.PlayHitAnimationTwoHands(weapon.useAnimation, OnAnimationMeleeHit);
 
         ESoundFX.BlowBreath.Play();
     }
+
+    private IDamageable? AimedWithinReach() => state.DistanceToCastedObject <= MeleeReach ? LookAt as IDamageable : null;
 
     private bool TrySpendStaminaOnBlow()
     {
@@ -97,6 +102,8 @@ public sealed partial class PlayerController
         if (state.HeldInRight is not MeleeWeapon weapon)
             return;
 
+        if (AimedWithinReach() is { } target)
+            weapon.Strike(target);
         weapon.StopHitter();
         if (weapon.weaponType != EWeaponType.Axe || LookAt is not WoodLog log)
             return;

@@ -27,8 +27,11 @@ public sealed partial class PlayerController : Entity
     /// <summary>The capsule shrinks to get clear of something, and grows back by itself.</summary>
     public float radiusSmall = 0.22f, radiusNormal = 0.45f;
 
+    /// <summary>Metres: the far clip at the highest quality.</summary>
+    public const float FarthestSight = 300f;
+
     /// <summary>By quality level.</summary>
-    public List<float> farClipPlanes = [150f, 200f, 300f];
+    public List<float> farClipPlanes = [150f, 200f, FarthestSight];
 
     public bool DevSpeedModOn;
     public bool DisableCameraOnStart;

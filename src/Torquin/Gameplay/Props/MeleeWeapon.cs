@@ -12,11 +12,30 @@ public sealed class MeleeWeapon : GenericHeldProp
 
     private bool didDamage;
 
+    /// <summary>What the player aimed at within reach when the swing began: the bat spares what lies on its way to it.</summary>
+    private IDamageable? aimedAt;
+
     public bool hitterActive { get; private set; }
 
-    public void ActivateHitter() => SetHitter(true);
+    public void ActivateHitter() => ActivateHitter(null);
+
+    public void ActivateHitter(IDamageable? target)
+    {
+        (aimedAt, didDamage) = (target, false);
+        SetHitter(true);
+    }
 
     public void StopHitter() => SetHitter(false);
+
+    /// <summary>
+    /// The swing lands on what the player aims at, unless it already damaged something. It lands even when the body stopped
+    /// the hitter on its way, so that a window breaks from close by as from an arm's length.
+    /// </summary>
+    public void Strike(IDamageable target)
+    {
+        if (!didDamage)
+            didDamage = PlayerController.DoHitDamage(target, hitterGo.Transform.Position);
+    }
 
     public override void OnThrownOrPut()
     {
@@ -29,7 +48,7 @@ public sealed class MeleeWeapon : GenericHeldProp
         if (!hitterActive)
             return;
 
-        if (!didDamage && contact.Other.GetInParent<IDamageable>() is { } target)
+        if (!didDamage && contact.Other.GetInParent<IDamageable>() is { } target && (aimedAt is null || target == aimedAt))
             didDamage = PlayerController.DoHitDamage(target, hitterGo.Transform.Position);
         if (contact.Other.Object.Layer is GameConstants.Layer_CarPart or GameConstants.Layer_CarPhysics)
             StopHitter();
@@ -37,7 +56,7 @@ public sealed class MeleeWeapon : GenericHeldProp
 
     private void SetHitter(bool active)
     {
-        (hitterActive, didDamage) = (active, false);
+        hitterActive = active;
         hitterGo.SetActive(active);
     }
 }

@@ -65,6 +65,7 @@ public sealed class MainSceneLoader : EntryPoint
             return;
 
         StartPlayer();
+        world.vendorMenu.OrNull()?.RestoreBoughtFoods();
         await Wait.NextFrame.Unless(token);
         StartRoutine(reviver.PlayPlayerWakeUp());
         await Wait.NextFrame.Unless(token);

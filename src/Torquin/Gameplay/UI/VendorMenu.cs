@@ -47,7 +47,27 @@ public sealed class VendorMenu : Component
     private static bool NeedsAdvert(InGameShopDb.ShopItemData row) =>
         row.moneyCost > 0 ? World.Data.gpd.moneyAmount < row.moneyCost : row.forAds;
 
-    private static void MakeFresh(Entity item)
+    /// <summary>Lays out again the bought food that the save says is still about, as it was left, until it is taken.</summary>
+    public void RestoreBoughtFoods()
+    {
+        prefabsRepo.Cache();
+        foreach (BoughtFoodData record in World.Data.gpd.boughtFoods ??= [])
+        {
+            var spot = new SceneObject("Bought food") { Transform = { Position = record.position, Rotation = Quaternion.Euler(record.rotation) } };
+            if (prefabsRepo.SpawnPrefab<ConsumableFood>(record.type, spot.Transform).Component is { } food)
+            {
+                // Its ground may not be streamed in yet: it waits where it lay until it is picked up.
+                food.Transform.SetParent(null);
+                food.prop.SetKinematic();
+                Remember(food, record);
+            }
+            else
+                Log.Warning($"A bought {record.type} could not be laid out again.");
+            spot.Destroy();
+        }
+    }
+
+    private static void MakeFresh(EGameShopItemType type, Entity item)
     {
         item.MakeNewUid();
         item.Object.Get<PlaceableProp>()?.TurnOnPhysics();
@@ -58,8 +78,17 @@ public sealed class VendorMenu : Component
         }
         else if (item is ConsumableFood food)
         {
-            food.data.amount01 = 1f;
+            var record = new BoughtFoodData { type = type, uid = food.uid, position = food.Transform.Position, rotation = food.Transform.EulerAngles };
+            (World.Data.gpd.boughtFoods ??= []).Add(record);
+            Remember(food, record);
         }
+    }
+
+    private static void Remember(ConsumableFood food, BoughtFoodData record)
+    {
+        food.uid = record.uid;
+        food.SetData(World.Data.gpd.foodSaves.GetOrMake(record.uid, 1f));
+        food.Object.Add(new BoughtFood { record = record });
     }
 
     private void UpdateCells()
@@ -127,7 +156,7 @@ public sealed class VendorMenu : Component
                 return made;
             }
 
-            MakeFresh(item);
+            MakeFresh(type, item);
         }
 
         return count;

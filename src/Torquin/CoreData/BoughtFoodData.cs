@@ -1,0 +1,23 @@
+using Orvik;
+
+namespace Torquin.CoreData;
+
+/// <summary>Food that came out of a vending machine: no scene holds it, so the save says what it was and where it lies.</summary>
+public class BoughtFoodData
+{
+    public EGameShopItemType type;
+    public string uid = "";
+    public SVector3 position;
+
+    /// <summary>Euler angles in degrees.</summary>
+    public SVector3 rotation;
+
+    public BoughtFoodData()
+    {
+    }
+
+    public BoughtFoodData(BoughtFoodData other)
+    {
+        (type, uid, position, rotation) = (other.type, other.uid, other.position, other.rotation);
+    }
+}
