@@ -192,7 +192,11 @@ public sealed class WholeGameTests : IDisposable
                 continue;
             }
 
-            mechanic.FollowPartMarker();
+            // The cabin is worked on through open doors.
+            foreach (ECarSocket door in new[] { ECarSocket.DoorFL, ECarSocket.DoorFR }.Where(door => Graph.IsAssembled(door)))
+                OpenDoor(door);
+            Persist(mechanic.FollowPartMarker);
+
             if (!restarted && Graph.Progress > 0.5f && !Graph.data.screws.Values.Any(screw => screw.InstalledButNotScrewed()))
             {
                 Restart();
@@ -211,7 +215,7 @@ public sealed class WholeGameTests : IDisposable
         {
             Assert.True(steps < 100, "The liquid markers lead in circles.");
             SeeToNeeds();
-            mechanic.FollowLiquidMarker();
+            Persist(mechanic.FollowLiquidMarker);
         }
 
         Assert.All(game.World.player.car!.Tanks, tank => Assert.InRange(tank.GetAmount01(), 0.99f, 1f));
@@ -226,7 +230,7 @@ public sealed class WholeGameTests : IDisposable
         {
             Assert.True(steps < 200, "The stereo's markers lead in circles.");
             SeeToNeeds();
-            mechanic.FollowPartMarker();
+            Persist(mechanic.FollowPartMarker);
             game.Run(0.5f);
             if (screens.choosePartUI.Object.ActiveInHierarchy)
             {
@@ -389,6 +393,29 @@ public sealed class WholeGameTests : IDisposable
     {
         while (Player.State.HoldsSomething())
             Player.PutDown();
+    }
+
+    /// <summary>Where a step cannot be reached from here, the player stands somewhere else beside the car and tries again.</summary>
+    private void Persist(Action step)
+    {
+        CarView car = game.World.player.car!;
+        for (int tries = 0; ; tries++)
+        {
+            try
+            {
+                step();
+                return;
+            }
+            catch (Xunit.Sdk.XunitException lost) when (tries < 3 && (lost.Message.StartsWith("There is no way", StringComparison.Ordinal)
+                || lost.Message.StartsWith("Stuck at", StringComparison.Ordinal) || lost.Message.Contains("out of reach", StringComparison.Ordinal)))
+            {
+                Array.ForEach([Key.W, Key.A, Key.S, Key.D, Key.MouseLeft, Key.MouseRight, Key.E], InputFeed.Release);
+                if (Player.State.flags.IsCrouching)
+                    Player.Press(Key.C);
+                Vector3 side = car.Transform.Right * (tries % 2 == 0 ? -1.6f : 1.6f);
+                Player.WalkTo(car.Transform.Position + side - car.Transform.Forward * (tries - 1), within: 0.5f);
+            }
+        }
     }
 
     private bool IsFar(Transform thing) => Vector3.Distance(thing.Position, game.World.player.car!.Transform.Position) > 70f;
