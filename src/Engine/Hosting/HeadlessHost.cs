@@ -40,6 +40,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>False lets errors gather for <see cref="TakeErrors"/>.</summary>
     public bool FailOnError { get; set; } = true;
 
+    /// <summary>Runs after every frame, as someone watching the screen would react to it. It may step the host itself.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         SynchronizationContext.SetSynchronizationContext(MainThread.Instance);
@@ -47,6 +50,7 @@ public sealed class HeadlessHost : IDisposable
         {
             Frame.Run(FrameSeconds);
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -29,8 +29,10 @@ internal sealed class Mechanic(TestGame game)
             Use(ECommand.Install, Player.State.HeldPart!.Ghosts.First(ghost => ghost.socketAt?.Transform == target));
         else if (target.Get<ScrewSlot>() is { installedScrew: { } screw })
             Use(ECommand.ScrewInstall, screw);
+        else if (target.Get<ScrewSlot>() is { } slot)
+            Use(ECommand.PutScrewToSlot, slot);
         else
-            Use(ECommand.PutScrewToSlot, target.Get<ScrewSlot>()!);
+            throw new InvalidOperationException($"The marker, hinting {marker.visualHint}, points at {target.Name} under {target.Parent?.Name}.");
     }
 
     public void FollowLiquidMarker()

@@ -17,6 +17,9 @@ public sealed partial class AssemblingHelpSystem : Component
     private GameWorld world = null!;
     private Entity? heldEntity;
 
+    /// <summary>Whether the target part was last seen riding in a cargo hold far from the car, which decides its step.</summary>
+    private bool targetRidesFar;
+
     public AssemblingHelpSystem() => Enabled = false;
 
     public MainCarPart? CurrentTargetPart { get; private set; }
@@ -47,10 +50,11 @@ public sealed partial class AssemblingHelpSystem : Component
     {
         MainCarPart? part = car.Assembler.FindNextPartInSequenceToAssemble();
         Entity? held = State.GetSingleHeldEntity();
-        if (part == CurrentTargetPart && held == heldEntity && !forceUpdateAssemblingMarker)
+        bool ridesFar = part is not null && IsFar(part, car) && part.CurrentCargoHold.IsAlive();
+        if (part == CurrentTargetPart && held == heldEntity && ridesFar == targetRidesFar && !forceUpdateAssemblingMarker)
             return;
 
-        (heldEntity, forceUpdateAssemblingMarker) = (held, false);
+        (heldEntity, targetRidesFar, forceUpdateAssemblingMarker) = (held, ridesFar, false);
         if (part is null)
             HidePartMarkers();
         else if (State.flags.isLayingOnRoller)
