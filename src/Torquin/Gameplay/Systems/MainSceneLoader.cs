@@ -64,6 +64,7 @@ public sealed class MainSceneLoader : EntryPoint
         if (!BindScreens())
             return;
 
+        world.ds?.PrepareToSave();
         StartPlayer();
         await Wait.NextFrame.Unless(token);
         StartRoutine(reviver.PlayPlayerWakeUp());
