@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Torquin.Content;
 using Torquin.Desktop.Audio;
 using Torquin.Desktop.Services;
+using Torquin.UI.MainMenu;
 
 namespace Torquin.Desktop;
 
@@ -10,6 +11,9 @@ namespace Torquin.Desktop;
 internal static class Game
 {
     private const int MinimisedFrameRate = 10;
+
+    /// <summary>Begins the log's line for the first frame that shows the open menu.</summary>
+    public const string MenuShownMessage = "Menu shown";
 
     /// <param name="scene">A developer scene, which gets a data folder of its own; without one, the game from its menu.</param>
     /// <param name="frames">Quits after this many frames.</param>
@@ -35,13 +39,14 @@ internal static class Game
         window.Introduce();
         Log.Info($"Torquin {App.Version} on {window.GraphicsName}");
         Scenes.Load(scene is null ? 0 : Scenes.IndexOf(scene));
-        Loop(window, () => Time.FrameCount >= frames || strict && log.HasErrors);
+        Loop(window, () => Time.FrameCount >= frames || strict && log.HasErrors, reportsTheMenu: scene is null);
         App.End();
         Log.Info($"Closed after {Time.FrameCount} frames");
         return strict && log.HasErrors ? 1 : 0;
     }
 
-    private static void Loop(GameWindow window, Func<bool> isDone)
+    /// <param name="reportsTheMenu">Logs how long after launch the menu was first seen: the wait that a player has at every start.</param>
+    private static void Loop(GameWindow window, Func<bool> isDone, bool reportsTheMenu)
     {
         var input = new WindowInput();
         Action draw = window.Draw;
@@ -57,6 +62,11 @@ internal static class Game
             last = now;
             input.Prepare();
             window.Show(App.IsPaused ? MinimisedFrameRate : App.TargetFrameRate);
+            if (reportsTheMenu && Scenes.FindFirst<MainMenuController>() is { IsOpen: true })
+            {
+                reportsTheMenu = false;
+                Log.Info($"{MenuShownMessage} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch");
+            }
         }
     }
 

@@ -1,6 +1,8 @@
 using Engine.UI;
 using Torquin.Content.Developer;
+using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Systems;
+using Torquin.Gameplay.UI;
 using Torquin.Utils.Occlusion;
 
 namespace Torquin.Workbench;
@@ -22,6 +24,24 @@ public static class GameViews
         world.gameTimeManager.Resume();
         studio.Host.Step(2);
         return world;
+    }
+
+    /// <summary>Stands the player at <paramref name="feet"/>, lamps lit, looking at a point: the game as it is played.</summary>
+    public static PlayerController Stand(this Studio studio, Vector3 feet, Vector3 at)
+    {
+        PlayerController player = GameWorld.Self.player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        Scenes.FindFirst<HouseLightingSwitch>()!.GivePower();
+        Vector3 sight = at - feet;
+        player.WarpTo(feet, Quaternion.LookRotation(sight.WithY(0f)));
+        player.Resume();
+        studio.Host.Run(3f);
+
+        Vector3 eyeToTarget = at - player.rotatable.Position;
+        float down = Vector3.Angle(player.rotatable.Forward, eyeToTarget) * (eyeToTarget.Y < player.rotatable.Forward.Y * eyeToTarget.Length() ? 1f : -1f);
+        InputFeed.MoveMouse(new Vector2(0f, -down / DesktopControls.DegreesPerCount));
+        studio.Host.Run(0.6f);
+        return player;
     }
 
     /// <summary>Takes the player and the screens away, and looks from a point around which the world has streamed in.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.IO.Enumeration;
 using System.Reflection;
@@ -37,9 +38,32 @@ internal static class Jobs
             return 2;
         }
 
-        using var window = new GameWindow(hidden: true);
-        var chosen = jobs.Where(each => patterns.Length == 0 || patterns.Any(pattern => Matches(each.Job, pattern)));
-        return chosen.Count(each => !TryRun(each.Job, each.Method, window, finish)) > 0 ? 1 : 0;
+        var chosen = jobs.Where(each => patterns.Length == 0 || patterns.Any(pattern => Matches(each.Job, pattern))).ToList();
+        bool several = chosen.Count > 1;
+        GameWindow? window = null;
+        try
+        {
+            return chosen.Count(each => !(several && each.Job is FigureAttribute { Alone: true }
+                ? RunAlone(each.Job)
+                : TryRun(each.Job, each.Method, window ??= new GameWindow(hidden: true), finish))) > 0 ? 1 : 0;
+        }
+        finally
+        {
+            window?.Dispose();
+        }
+    }
+
+    /// <summary>Runs the job by itself in a new process of this program, which prints its own line.</summary>
+    private static bool RunAlone(JobAttribute job)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(Jobs).Assembly.Location);
+        foreach (string argument in new[] { "bench", job.Name })
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 
     private static bool Matches(JobAttribute job, string pattern) => FileSystemName.MatchesSimpleExpression(pattern, job.Name);

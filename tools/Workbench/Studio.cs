@@ -23,7 +23,7 @@ public sealed class Studio : IDisposable
     internal static ELanguage? Language { get; set; }
 
     /// <summary>Steps frames without drawing them, and presses keys. A logged error fails the job.</summary>
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; private set; } = new();
 
     public GameWindow Window { get; }
 
@@ -59,6 +59,24 @@ public sealed class Studio : IDisposable
         }
 
         return times.Order().ElementAt(frames / 2);
+    }
+
+    /// <summary>One frame as the window runs it, drawn and shown.</summary>
+    public double DrawnFrameMilliseconds(float seconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Frame.Run(seconds, Window.Draw);
+        Window.Show(framesPerSecond: 0);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Ends this engine and starts a fresh one in the same window, as for the next job.</summary>
+    public void Renew()
+    {
+        Host.Dispose();
+        Host = new();
+        Window.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+        GameContent.Install();
     }
 
     public void Dispose() => Host.Dispose();

@@ -14,6 +14,8 @@ public static class MenuScene
 
     public static void Build(bool cheats)
     {
+        // The yard and the car are most of the wait for the menu at launch: make them side by side.
+        Parallel.Invoke([.. MenuYard.ModelMaking, () => _ = CarOne.Finished]);
         StartUp.Create(cheats);
         MenuYard.Place();
         AddCamera();

@@ -63,6 +63,9 @@ public static class MenuYard
         static float Spread(float t) => MathF.Sinh((t - 0.5f) * 10) * 3.6f;
     });
 
+    /// <summary>Each makes some of the yard's models, on any thread, before <see cref="Place"/>.</summary>
+    public static Action[] ModelMaking => [() => _ = Ground, () => _ = (Outside, Inside, Garland, CarShadow)];
+
     public static void Place()
     {
         WinterSky.Create(hour: 19f).NoonYaw = -130;

@@ -8,6 +8,9 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <summary>Metres across. Anything larger is taken for a building, whose baked light knows its inside from its outside.</summary>
     private const float LargestIndoorThing = 5.5f;
 
+    /// <summary>The share of the sky below which the sun lights nothing; see openToSun in the shaders.</summary>
+    private const float ShutOutSky = 0.25f;
+
     /// <summary>What looks smaller than this, as size over distance, is about a pixel and is left out.</summary>
     private const float SmallestSeen = 0.002f;
 
@@ -59,13 +62,16 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             AddScatter(scatter, frustum, eye, shadows, asCaster: false);
     }
 
+    /// <param name="seen">What the camera sees: a caster whose shadow cannot fall in it is left out.</param>
+    /// <param name="shadow">The longest shadow that counts, from a caster away from the sun.</param>
     /// <param name="smallest">Metres; the shadow of anything smaller would be lost in the map.</param>
-    public void AddCasters(Camera camera, in Frustum frustum, float smallest)
+    public void AddCasters(Camera camera, in Frustum frustum, in Frustum seen, Vector3 shadow, float smallest)
     {
         foreach (Renderer renderer in Renderer.Active)
         {
             if (renderer is MeshRenderer { CastsShadows: true, Materials.Length: > 0, PosedMesh: { } mesh }
-                && renderer.Bounds is var bounds && bounds.Size.Length() > smallest && frustum.Touches(bounds))
+                && renderer.Bounds is var bounds && bounds.Size.Length() > smallest && frustum.Touches(bounds)
+                && seen.Touches(bounds.Including(bounds with { Center = bounds.Center + shadow })) && !IsShut(bounds))
                 AddSolidSections(mesh, renderer.Materials, new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
         }
 
@@ -105,6 +111,10 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         else
             draw.Mesh.Draw(draw.Section);
     }
+
+    /// <summary>Whether it is a thing kept indoors, which the sun does not light: its shadow could fall only within its room.</summary>
+    private static bool IsShut(in Bounds bounds) =>
+        MathF.Max(bounds.Size.X, bounds.Size.Z) < LargestIndoorThing && IndoorVolume.SkyAt(bounds.Center) <= ShutOutSky;
 
     private static Features ShadowsAt(float distance, Features shadows) => distance < Quality.Current.ShadowReach * 2.5f ? shadows : 0;
 

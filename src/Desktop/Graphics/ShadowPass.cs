@@ -9,6 +9,9 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
     /// <summary>Degrees. The map turns after the sun in steps, as one that turned all the time would make every edge crawl.</summary>
     private const float TurnStep = 0.35f;
 
+    /// <summary>In lengths of the map's reach: a shadow beyond it would fall off the map.</summary>
+    private const float LongestShadow = 2f;
+
     private readonly RenderTarget map = new(RenderTarget.Holds.ShadowDepth);
     private readonly DrawList casters = new(gpu, lamps);
     private Vector3 shining = Vector3.Down;
@@ -25,7 +28,8 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
         ToMap = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
         casters.Clear();
-        casters.AddCasters(camera, new Frustum(toClip), TexelMetres(quality) * 4f);
+        casters.AddCasters(camera, new Frustum(toClip), new Frustum(camera.Viewpoint.ViewProjection), shining * (quality.ShadowReach * LongestShadow),
+            TexelMetres(quality) * 4f);
         casters.Finish();
 
         Gl.UseTexture(Shader.ShadowUnit, 0);

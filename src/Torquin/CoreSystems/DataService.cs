@@ -73,6 +73,12 @@ public class DataService
         writing = Task.Run(() => WriteAll(files));
     }
 
+    /// <summary>
+    /// Writes every record out once, to nowhere. A record's first writing in a run costs several times the later ones, so a loading
+    /// screen pays for it rather than the frame of the first autosave.
+    /// </summary>
+    public void PrepareToSave() => Snapshot();
+
     /// <summary>Returns once the last background save is on the disk.</summary>
     public void FinishWriting() => writing.Wait();
 

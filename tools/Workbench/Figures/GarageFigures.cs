@@ -15,15 +15,5 @@ internal static class GarageFigures
         return studio.FrameMilliseconds(600, drawn: false);
     }
 
-    [Figure("garage_low_ms", 0)]
-    [Figure("garage_high_ms", 2)]
-    private static double Drawn(Studio studio, int quality)
-    {
-        Enter(studio);
-        Quality.Level = quality;
-        PostProcessVolume.Newest?.Enabled = quality > 0;
-        return studio.FrameMilliseconds();
-    }
-
-    private static void Enter(Studio studio) => GarageShots.Look(studio, (1.6, 0, 4.4), (-0.6, 0.6, 0));
+    internal static void Enter(Studio studio) => GarageShots.Look(studio, (1.6, 0, 4.4), (-0.6, 0.6, 0));
 }

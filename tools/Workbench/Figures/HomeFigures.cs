@@ -6,8 +6,8 @@ namespace Torquin.Workbench.Figures;
 /// <summary>What home costs to build.</summary>
 internal static class HomeFigures
 {
-    /// <summary>Models are kept for the life of the process, so this is the first load's cost only when it is run alone.</summary>
-    [Figure("home_build_ms")]
+    /// <summary>In a process of its own, because models are kept for the life of the process.</summary>
+    [Figure("home_build_ms", Alone = true)]
     private static double Build(Studio studio)
     {
         Torquin.Content.Developer.QuickStart.OpenMenu(studio.Host);

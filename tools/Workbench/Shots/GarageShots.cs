@@ -39,14 +39,7 @@ public static class GarageShots
 
     internal static void Look(Studio studio, Xyz from, Xyz at)
     {
-        GameWorld world = studio.Play();
-        PlayerController player = world.player;
-        studio.Host.RunUntil(() => player.Enabled, 30f);
-        Scenes.FindFirst<HouseLightingSwitch>()!.GivePower();
-        Vector3 feet = HomeLayout.Garage.Offset(from).Position, sight = HomeLayout.Garage.Offset(at).Position - feet;
-        player.WarpTo(feet, Quaternion.LookRotation(sight.WithY(0f)));
-        player.Resume();
-        studio.Host.Run(3f);
-        PlayerShots.Nod(studio, Vector3.Angle(player.rotatable.Forward, feet + sight - player.rotatable.Position));
+        studio.Play();
+        studio.Stand(HomeLayout.Garage.Offset(from).Position, HomeLayout.Garage.Offset(at).Position);
     }
 }

@@ -45,8 +45,8 @@ internal static class ValleyShots
         return studio.FrameMilliseconds();
     }
 
-    /// <summary>True only as the first job of a run: the valley is generated once.</summary>
-    [Figure("valley_load_ms")]
+    /// <summary>In a process of its own: the valley is generated once.</summary>
+    [Figure("valley_load_ms", Alone = true)]
     public static double Load(Studio studio)
     {
         var watch = Stopwatch.StartNew();

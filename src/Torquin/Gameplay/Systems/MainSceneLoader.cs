@@ -64,6 +64,7 @@ public sealed class MainSceneLoader : EntryPoint
         if (!BindScreens())
             return;
 
+        world.ds?.PrepareToSave();
         StartPlayer();
         world.vendorMenu.OrNull()?.RestoreBoughtFoods();
         await Wait.NextFrame.Unless(token);

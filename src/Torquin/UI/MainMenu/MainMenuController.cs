@@ -23,6 +23,9 @@ public sealed class MainMenuController : Component
     /// <summary>Raised once the saves are read and the buttons work, with whether there is a game to continue.</summary>
     public Signal<bool> Opened { get; } = new();
 
+    /// <summary>True once <see cref="Opened"/> has been raised.</summary>
+    public bool IsOpen { get; private set; }
+
     /// <summary>True from the press that starts the game until that start fails.</summary>
     public bool IsStarting => !canvasGroup.Interactable;
 
@@ -84,6 +87,7 @@ public sealed class MainMenuController : Component
 
         _gpd = Saves?.GetData<GlobalPlayerData>();
         _readyToContinue = _gpd is { userCreated: true };
+        IsOpen = true;
         Opened.Invoke(_readyToContinue);
     }
 
