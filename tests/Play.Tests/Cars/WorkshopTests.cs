@@ -40,6 +40,27 @@ public sealed class WorkshopTests : PlayTest
         AssertRefused(Messages.WrongWrenchToolSize, !slot.IsInstalled());
     }
 
+    [Theory]
+    [InlineData(1.25f, false, -0.9f, false)] // through a quarter light
+    [InlineData(1.05f, true, -0.9f, false)] // crouched, through the rear flank
+    [InlineData(1.35f, true, 0.1f, true)] // through the open door
+    public void TheShellHidesWhatLiesBehindItsMetalAndGlass(float x, bool crouched, float z, bool seen)
+    {
+        Car.Assembler.AssembleFullNow();
+        Car.Assembler.OpenDoor(ECarSocket.DoorFR);
+        Game.Run(1f);
+        MainCarPart inside = Car.parts.First(part => part.state.data.socket == (seen ? ECarSocket.GloveBox : ECarSocket.SeatsRear));
+        Vector3 feet = Car.Transform.TransformPoint(new Vector3(x, 0f, z));
+        Player.Controller.WarpTo(feet, Quaternion.LookRotation(Car.Transform.Position - feet));
+        if (crouched)
+            Player.Press(Key.C);
+        Game.Run(1f);
+
+        Player.Aim(inside.colliders[0].Bounds.Center);
+        Assert.True(seen == (Player.State.entLookAt == inside), $"Sees {Player.State.entLookAt} at {Player.State.DistanceToCastedObject} m.");
+        Assert.True(seen || Player.State.entLookAt is null, $"Sees {Player.State.entLookAt} through the shell.");
+    }
+
     [Fact]
     public void TheJackSnapsUnderTheCarLiftsItAndStartsLowWhenTakenAgain()
     {
