@@ -79,6 +79,26 @@ public sealed class WorkshopTests : PlayTest
     }
 
     [Fact]
+    public void TheViceHandleWindsTheJawOpenToItsStopAndShutAgain()
+    {
+        TorquinVice vice = Scenes.FindAll<TorquinVice>()[0];
+        var mechanic = new Mechanic(Game);
+        float fullTravel = 1f / vice.moveLerpSpeed;
+
+        mechanic.Use(ECommand.TurnOpen, vice, seconds: fullTravel / 2f);
+        Assert.InRange(vice.T, 0.3f, 0.7f);
+        Assert.InRange(Vector3.Distance(vice.movable.LocalPosition, vice.moveMaxIn), 0.001f, Vector3.Distance(vice.moveMaxIn, vice.moveMaxOut));
+
+        mechanic.Use(ECommand.TurnOpen, vice, seconds: fullTravel);
+        Assert.Equal(1f, vice.T);
+        Assert.True(Vector3.Distance(vice.movable.LocalPosition, vice.moveMaxOut) < 1e-4f);
+
+        mechanic.Use(ECommand.TurnClose, vice, seconds: fullTravel + 0.5f);
+        Assert.Equal(0f, vice.T);
+        Assert.True(Vector3.Distance(vice.movable.LocalPosition, vice.moveMaxIn) < 1e-4f);
+    }
+
+    [Fact]
     public void TheCreeperRollsUnderTheCarWhereThePlayerCannotGetUp()
     {
         TorquinRoller creeper = CarryTo(Player.Take(Game.World.roller!), Car.rollerSlots[0]);
