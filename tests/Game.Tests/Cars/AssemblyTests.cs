@@ -95,6 +95,37 @@ public sealed class AssemblyTests : IDisposable
     }
 
     [Fact]
+    public void EachPartIsSortedByTheFirstSocketThatTakesIt()
+    {
+        static string[] Uids(List<CarPartState> parts) => [.. parts.Select(part => part.data.uid)];
+        Assert.Equal([$"{EngineBlock}", $"{OilPan}"], Uids(car.Graph.engineParts));
+        Assert.Equal([$"{Transmission}"], Uids(car.Graph.transmissionParts));
+        Assert.Equal([$"{SteeringWheel}"], Uids(car.Graph.interiorParts));
+        Assert.Equal([$"{WheelFL}", $"{WheelFR}"], Uids(car.Graph.wheelsParts));
+        Assert.Empty(car.Graph.shellParts.Concat(car.Graph.other));
+    }
+
+    [Fact]
+    public void APartReadiedForFittingLetsGoOfItsBodyAndParentAndOneWarpedFallsFromItsNewPlace()
+    {
+        MainCarPart pan = car[OilPan];
+        pan.colliders.Add(pan.Object.Add(new MeshCollider()));
+        pan.Transform.SetParent(car[EngineBlock].Transform);
+        pan.heldPart.SwitchPhysicsDetached();
+        Body body = pan.heldPart.rb!;
+
+        pan.heldPart.PrepareForInstall();
+        host.Step();
+        Assert.Equal((null, false, null), (pan.Transform.Parent, body.IsAlive(), pan.heldPart.rb));
+        Assert.All(pan.colliders, collider => Assert.True(collider.Enabled && !((MeshCollider)collider).Convex));
+
+        var shelf = new SceneObject("Shelf").Transform;
+        shelf.SetPose(new Vector3(1f, 2f, 3f), Quaternion.Euler(0f, 90f, 0f));
+        pan.heldPart.WarpToWithPhysics(shelf);
+        Assert.Equal((shelf.Position, false), (pan.Transform.Position, pan.heldPart.rb!.IsKinematic));
+    }
+
+    [Fact]
     public void AssemblingEverythingLeavesAFittedPartInItsSocket()
     {
         car.Fit(WheelFL, at: WheelFR);
