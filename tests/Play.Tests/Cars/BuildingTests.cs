@@ -27,6 +27,9 @@ public sealed class BuildingTests : PlayTest
         Assert.All(Graph.config.sequence, socket => Assert.True(Graph.IsAssembled(socket), $"{socket} is not assembled."));
         Assert.True(Graph.carState.CanDrive);
 
+        // Each screw of the oil pan is put in and tightened from below.
+        Assert.Equal(2 * CarOne.Row(ECarSocket.OilPan).Screws.Length, mechanic.TripsUnderTheCar);
+
         Follow(mechanic.FollowLiquidMarker, () => mechanic.LiquidMarker is not null);
         Assert.All(Player.Controller.car!.Tanks, tank => Assert.InRange(tank.GetAmount01(), 0.99f, 1f));
     }
