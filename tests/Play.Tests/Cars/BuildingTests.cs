@@ -1,6 +1,7 @@
 using Play.Tests.Playing;
 using Torquin.Content.Cars;
 using Torquin.Content.Home;
+using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.View;
@@ -30,8 +31,14 @@ public sealed class BuildingTests : PlayTest
         // Each screw of the oil pan is put in and tightened from below.
         Assert.Equal(2 * CarOne.Row(ECarSocket.OilPan).Screws.Length, mechanic.TripsUnderTheCar);
 
+        AssemblingHelpSystem guidance = Game.World.helpSystem!;
+        Game.Run(0.1f);
+        Assert.Equal((true, true, true, true, ECarLiquidType.Fuel), (guidance.needPourFuel, guidance.needPourOil,
+            guidance.needPourAntifreeze, guidance.needPourWashingFluid, guidance.pointingToFunnelGrabType));
+
         Follow(mechanic.FollowLiquidMarker, () => mechanic.LiquidMarker is not null);
         Assert.All(Player.Controller.car!.Tanks, tank => Assert.InRange(tank.GetAmount01(), 0.99f, 1f));
+        Assert.False(guidance.needPourFuel || guidance.needPourOil || guidance.needPourAntifreeze || guidance.needPourWashingFluid);
     }
 
     private void Follow(Action step, Func<bool> goesOn)
