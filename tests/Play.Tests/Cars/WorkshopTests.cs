@@ -8,6 +8,7 @@ using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.Inventory;
 using Torquin.Localization;
 
 namespace Play.Tests.Cars;
@@ -59,6 +60,26 @@ public sealed class WorkshopTests : PlayTest
         Player.Aim(inside.colliders[0].Bounds.Center);
         Assert.True(seen == (Player.State.entLookAt == inside), $"Sees {Player.State.entLookAt} at {Player.State.DistanceToCastedObject} m.");
         Assert.True(seen || Player.State.entLookAt is null, $"Sees {Player.State.entLookAt} through the shell.");
+    }
+
+    [Fact]
+    public void LooseScrewsShowOnlyNearbyAndABaggedOneStaysInTheBag()
+    {
+        var mechanic = new Mechanic(Game);
+        ScrewView bagged = ScrewsPool.Self!.currentPool[0];
+        mechanic.Fetch(bagged);
+        IInventoryContainer hands = Player.State.Equipment;
+        int held = Enumerable.Range(0, hands.TotalSlots).First(slot => hands.Get(slot) == bagged);
+        Player.Controller.MoveItemsInInventory(held, 0, hands, Player.State.CarPartsInventory);
+        Assert.True(Player.State.CarPartsInventory.Contains(bagged));
+
+        ScrewView loose = ScrewsPool.Self.currentPool.First(screw => screw != bagged && !Player.State.IsHoldingOrInInventory(screw));
+        Game.Run(0.5f);
+        Assert.Equal((false, true), (bagged.Object.ActiveSelf, loose.Object.ActiveSelf));
+
+        Player.WalkTo(loose.Transform.Position + (Player.Position - loose.Transform.Position).WithY(0f).Normalized * 6.5f, within: 0.5f);
+        Game.Run(0.5f);
+        Assert.Equal((false, false), (bagged.Object.ActiveSelf, loose.Object.ActiveSelf));
     }
 
     [Fact]
