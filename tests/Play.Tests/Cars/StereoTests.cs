@@ -4,6 +4,7 @@ using Play.Tests.Playing;
 using Torquin.Content.Sounds;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
+using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.Car.View;
@@ -32,6 +33,20 @@ public sealed class StereoTests : PlayTest
         Game.Restart();
         MainCarPart speaker = At(ECarSocket.MusicMain);
         Assert.Equal(("mus_main_thunder", 0.4f, 3f), (speaker.uid, speaker.Transform.LocalPosition.X, speaker.Transform.LocalScale.X));
+    }
+
+    [Fact]
+    public void AModelThatCannotBeFittedGivesThePlayerBackTheirHandsAndScreen()
+    {
+        Fit("musicmain", ECarSocket.MusicMain);
+        Assert.False(Player.Controller.Enabled);
+        var chosen = (Action<ECarPart, ECarSocket, string>)typeof(MusicPartsChooseUI)
+            .GetField("Callback", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Screens.choosePartUI)!;
+
+        chosen(ECarPart.MusicMain, ECarSocket.MusicMain, "no_such_model");
+        Game.Run(0.2f);
+        Assert.True(Player.Controller.Enabled && !Player.State.flags.FPSUIOff);
+        Assert.Equal(EGameMode.FpsGameplay, WorldState.GameMode);
     }
 
     [Fact]
