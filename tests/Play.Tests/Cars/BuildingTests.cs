@@ -22,6 +22,8 @@ public sealed class BuildingTests : PlayTest
         Game.Restart();
         Player.WakeUp();
         Assert.Equal(before, Records());
+        Assert.All(Graph.allStates.Values.Where(part => part.data.status == CarPartStatus.Assembled),
+            part => Assert.True(part.flags.IsInstalled, $"{part.data.uid} is tight but reads as loose after the restart."));
         BringFarPartsHome();
 
         Follow(mechanic.FollowPartMarker, () => mechanic.HasPartsLeft);

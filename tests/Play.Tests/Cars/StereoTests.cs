@@ -75,6 +75,8 @@ public sealed class StereoTests : PlayTest
     {
         Car.AssembleFullNow();
         Assert.Equal(1f, Car.graph.Progress);
+        Assert.NotEmpty(Car.mainContainer.bodyKits);
+        Assert.All(Car.mainContainer.bodyKits, copy => Assert.Same(Car, copy.state.assembler));
         foreach (ECarSocket socket in CarAssembler.DoorDynamicsSockets)
         {
             Car.SetOpenedIfDoor(At(Car.graph.GetSocketData(socket).parents[0]));

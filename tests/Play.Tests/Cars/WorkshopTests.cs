@@ -83,6 +83,17 @@ public sealed class WorkshopTests : PlayTest
     }
 
     [Fact]
+    public void TogglingTheDoorsLeavesTheirFlagsAsTheyNowStand()
+    {
+        Car.Assembler.AssembleFullNow();
+        Car.CloseAllDoors();
+        Car.ToggleCarDoorsOpen();
+        Assert.False(Car.State.allSideDoorsClosed);
+        Car.ToggleCarDoorsOpen();
+        Assert.True(Car.State.allSideDoorsClosed);
+    }
+
+    [Fact]
     public void TheJackSnapsUnderTheCarLiftsItAndStartsLowWhenTakenAgain()
     {
         TorquinJack jack = CarryTo(Player.Take(Scenes.FindAll<TorquinJack>()[0]), Car.jackSlots[0]);
