@@ -9,6 +9,7 @@ using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Inventory;
+using Torquin.Gameplay.UI;
 using Torquin.Localization;
 
 namespace Play.Tests.Cars;
@@ -91,6 +92,24 @@ public sealed class WorkshopTests : PlayTest
         Assert.False(Car.State.allSideDoorsClosed);
         Car.ToggleCarDoorsOpen();
         Assert.True(Car.State.allSideDoorsClosed);
+    }
+
+    [Fact]
+    public void AScrewInTheHandRingsOnlyTheHolesInFrontOfTheEyes()
+    {
+        var mechanic = new Mechanic(Game);
+        MainCarPart part = Game.World.helpSystem!.CurrentTargetPart!;
+        mechanic.FollowPartMarker();
+        mechanic.FollowPartMarker();
+        mechanic.FollowPartMarker();
+        Assert.IsType<ScrewView>(Player.State.GetSingleHeldEntity());
+        ScrewAssistanceUI rings = Game.World.fpsUI.assistanceUI!;
+
+        Player.Aim(part.screws[0].Transform.Position);
+        Assert.True(rings.topIndex > 0 && rings.cells[0].Object.ActiveSelf);
+        Player.Aim(Player.Controller.Transform.Position * 2f - part.screws[0].Transform.Position);
+        Assert.Equal(0, rings.topIndex);
+        Assert.DoesNotContain(rings.cells, cell => cell.Object.ActiveSelf);
     }
 
     [Fact]
