@@ -130,6 +130,29 @@ public sealed class WorkshopTests : PlayTest
     }
 
     [Fact]
+    public void AShutBonnetHidesThePreviewUnderItUntilItIsOpened()
+    {
+        Car.Assembler.AssembleFullNow();
+        MainCarPart filter = Car.parts.First(part => part.state.data.socket == ECarSocket.AirFilter);
+        Assert.True(Car.Assembler.BreakOffCarPart(filter, Vector3.Up));
+        filter.heldPart.PlaceAsDetached(Car.Transform.TransformPoint(new Vector3(0.9f, 0.3f, 2.6f)), Quaternion.Identity);
+        Game.Run(2f);
+        new Mechanic(Game).Fetch(filter);
+        CarPartGhost preview = filter.Ghosts.First(ghost => ghost.socketAt?.place == ECarSocket.AirFilter);
+        Player.Controller.WarpTo(Car.Transform.TransformPoint(new Vector3(-0.3f, 0f, 2.4f)), Car.Transform.Rotation * Quaternion.Euler(0f, 180f, 0f));
+
+        Car.Assembler.CloseDoor(ECarSocket.Hood);
+        Game.Run(1.5f);
+        Player.Aim(preview.target.Bounds.Center);
+        Assert.IsNotType<CarPartGhost>(Player.State.entLookAt);
+
+        Car.Assembler.OpenDoor(ECarSocket.Hood);
+        Game.Run(1.5f);
+        Player.Aim(preview.target.Bounds.Center);
+        Assert.Same(preview, Player.State.entLookAt);
+    }
+
+    [Fact]
     public void TheViceHandleWindsTheJawOpenToItsStopAndShutAgain()
     {
         TorquinVice vice = Scenes.FindAll<TorquinVice>()[0];
