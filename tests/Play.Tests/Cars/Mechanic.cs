@@ -16,6 +16,8 @@ internal sealed class Mechanic(TestGame game)
     /// <summary>The stereo is left alone.</summary>
     public bool HasPartsLeft => Guidance.nextCarPartMarker.active && Guidance.CurrentTargetPart?.state.data.IsMusicPart() == false;
 
+    private Vector3 creeperHome;
+
     /// <summary>How often the mechanic has lain on the creeper to work from below.</summary>
     public int TripsUnderTheCar { get; private set; }
 
@@ -49,10 +51,14 @@ internal sealed class Mechanic(TestGame game)
         CarSlotPoint start = Player.Controller.car!.rollerSlots[0];
         if (Vector3.Distance(creeper.Transform.Position, start.Transform.Position) > 0.05f)
         {
+            creeperHome = creeper.Transform.Position;
+            // What is in the hands goes on the floor beside the track, where it is picked up again.
+            Vector3 approach = start.Transform.TransformPoint(Vector3.Back * 0.7f);
+            Player.WalkTo(approach);
             while (Player.State.HoldsSomething())
-                Player.PutDown();
+                Player.PutDown(start.Transform.TransformPoint(new Vector3(0.7f, 0f, -0.5f)));
             Player.Take(creeper);
-            Player.WalkTo(start.Transform.TransformPoint(Vector3.Back * 0.7f));
+            Player.WalkTo(approach);
             Player.Aim(start.Transform.Position);
             game.Run(0.5f);
             return;
@@ -80,6 +86,18 @@ internal sealed class Mechanic(TestGame game)
         Player.Press(Key.C);
         game.Run(0.6f);
         Assert.False(Player.State.flags.isLayingOnRoller, "The mechanic could not get up from the creeper.");
+        if (slot.part.screws.TrueForAll(hole => hole.IsInstalled()))
+            PutAway(creeper);
+    }
+
+    /// <summary>Out of the way, where it was found.</summary>
+    private void PutAway(TorquinRoller creeper)
+    {
+        while (Player.State.HoldsSomething())
+            Player.PutDown();
+        Player.Take(creeper);
+        Player.WalkTo(creeperHome, within: 1f);
+        Player.PutDown(creeperHome);
     }
 
     private bool WithinReachFromCreeper(Entity target)
