@@ -51,13 +51,16 @@ public sealed partial class TestPlayer
     private static IEnumerable<Vector3> SpotsOn(Collider collider) =>
         Sides.Select(side => collider.Bounds.Center + side * collider.Bounds.Extents * 0.7f);
 
-    /// <summary>A held part's preview shows through other things, though not through walls.</summary>
+    /// <summary>A held part's preview shows through other things and the car's shell, though not through walls.</summary>
     private Entity? FirstSeen(Vector3 from, Vector3 spot, Entity wanted)
     {
         List<RayHit> hits = [];
         GameConfig config = Controller.config;
         Physics.RaycastAll(new Ray(from, (spot - from).Normalized), hits, config.raycastDistance, config.raycasterMask);
-        var seen = hits.Where(hit => hit.Collider.Object != Controller.Object).Select(hit => hit.Collider.GetInParent<Entity>())
+        bool seesThroughBlocks = State.HeldPart is not null;
+        var seen = hits.Where(hit => hit.Collider.Object != Controller.Object
+                && !(seesThroughBlocks && config.raycastBlockingMask.Contains(hit.Collider.Object.Layer)))
+            .Select(hit => hit.Collider.GetInParent<Entity>())
             .TakeWhile(thing => thing is { ignoreRaycast: false });
         return seen.FirstOrDefault(thing => wanted is not CarPartGhost || thing is CarPartGhost);
     }

@@ -24,7 +24,7 @@ public static partial class CarOne
 
     public static IReadOnlyList<Filler> Fillers { get; } =
     [
-        new(ECarLiquidType.Fuel, ECarSocket.Reservoir, (0.785, 0.82, -1.55)),
+        new(ECarLiquidType.Fuel, ECarSocket.Reservoir, (0.8, 0.82, -1.55)),
         new(ECarLiquidType.Oil, ECarSocket.ValveCover, (0, 0.842, 1.37)),
         new(ECarLiquidType.AntiFreeze, ECarSocket.CoolantReservoir, (0.515, 0.78, 1.45)),
         new(ECarLiquidType.WashingFluid, ECarSocket.WashingFluidReservoir, (-0.42, 0.7, 1.6)),

@@ -96,13 +96,16 @@ public static class CarOneScene
         hull.Add(new BoxCollider { Center = new(0f, 1.16f, -0.28f), Size = new(1.26f, 0.5f, 1.4f) });
         Transform visual = Child("Visual", hull.Transform, default);
         foreach (Model model in (Model[])[Shell.Body, Shell.Windscreen, Shell.RearWindow, Shell.QuarterLights])
+        {
             model.Place(visual, solid: false);
+            AddSurface(model, visual);
+        }
 
         var car = hull.Add(new CarView
         {
             carId = ECarID.CarOne,
             type = ECarType.Full,
-            rb = hull.Add(new Body { Mass = 1050f, Drag = 0.01f, AngularDrag = 0.25f, Interpolates = true }),
+            rb = hull.Add(new Body { Mass = 1050f, Drag = 0.01f, AngularDrag = 0.25f, Interpolates = true, RiderLayers = LayerMask.Of(Layers.CarShell) }),
             visualRoot = visual.Object.Add(new CarPartVisualRoot { baseMaterial = CarFittings.Paintwork }),
             trunkLookAtPoint = Child("View into the boot", visual, (0, 1.7, -2.2), (63, 0, 0)),
             ignition = Child("Ignition", visual, Cabin.ColumnAt + (0.2, 0.03, -0.08)).Object.Add<CarIgnition>(),
@@ -119,6 +122,14 @@ public static class CarOneScene
         }
 
         return car;
+    }
+
+    /// <summary>The metal and glass themselves, so that the eye cannot reach through a wing or a window as the hull's boxes would let it.</summary>
+    private static void AddSurface(Model model, Transform visual)
+    {
+        var surface = new SceneObject(model.Name + " surface", visual) { Layer = Layers.CarShell };
+        surface.Add(new MeshCollider { Mesh = model.Mesh });
+        surface.Add<Torquin.CoreTypes.Occluder>();
     }
 
     private static CarSocket Socket(PartRow row, CarView car)

@@ -50,7 +50,7 @@ public static class GameTuning
 
         raycastDistance = 3f,
         raycasterMask = Layers.Looked,
-        raycastBlockingMask = LayerMask.Of(Layers.Block),
+        raycastBlockingMask = LayerMask.Of(Layers.Block, Layers.CarShell),
         groundMask = LayerMask.Of(Layers.Environment),
         propThrowGroundMask = LayerMask.Of(Layers.Environment, Layers.CarHull, Layers.CargoBed),
         maxDistanceToPlaceProp = 2.2f,

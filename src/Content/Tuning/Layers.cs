@@ -19,6 +19,10 @@ public static class Layers
     public const int NoPhysics = GameConstants.Layer_NoPhysics;
 
     public const int Environment = GameConstants.Layer_Environment;
+
+    /// <summary>A car's metal and glass as the eye meets them: it hides what lies behind and touches nothing.</summary>
+    public const int CarShell = 10;
+
     public const int PlayerTrigger = GameConstants.Layer_PlayerTrigger;
     public const int Block = GameConstants.Layer_Vexo_BLOCK;
     public const int Wheel = GameConstants.Layer_WHEEL_COLL;
@@ -48,8 +52,8 @@ public static class Layers
         (CargoTrigger,  LayerMask.Of(Prop, CarPart)),
     ];
 
-    /// <summary>What the look ray hits. Hulls and triggers are left out: they would hide what is behind them.</summary>
-    public static LayerMask Looked => LayerMask.Of(Prop, FluidCap, NoPhysics, Environment, Block, CarPart, InstallTarget, CarIgnore, Screw);
+    /// <summary>What the look ray hits. Hulls and triggers are left out: being boxes, they would hide what the shell leaves open.</summary>
+    public static LayerMask Looked => LayerMask.Of(Prop, FluidCap, NoPhysics, Environment, Block, CarShell, CarPart, InstallTarget, CarIgnore, Screw);
 
     public static bool Touch(int a, int b) =>
         Contacts.Any(row => row.Layer == a && row.Touches.Contains(b) || row.Layer == b && row.Touches.Contains(a));

@@ -71,6 +71,30 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_riding_mesh_keeps_its_openings_while_a_solid_one_is_a_hull()
+    {
+        // Two walls a metre apart with nothing between: a ray down the middle meets only the hull.
+        var walls = new Mesh
+        {
+            Positions = [new(-1f, -1f, -0.5f), new(-1f, 1f, -0.5f), new(1f, 1f, -0.5f), new(1f, -1f, -0.5f),
+                new(-1f, -1f, 0.5f), new(-1f, 1f, 0.5f), new(1f, 1f, 0.5f), new(1f, -1f, 0.5f)],
+            Indices = [0, 1, 2, 0, 2, 3, 4, 6, 5, 4, 7, 6],
+        };
+        Body carrier = Crate(new Vector3(0f, 5f, 0f), 0.2f);
+        (carrier.UseGravity, carrier.RiderLayers) = (false, LayerMask.Of(13));
+        var rider = new SceneObject("rider", carrier.Transform) { Layer = 13 }.Add(new MeshCollider { Mesh = walls });
+        new SceneObject("solid", carrier.Transform) { Layer = 12 }.Add(new MeshCollider { Mesh = walls });
+        Host.Step();
+
+        var between = new Ray(new Vector3(-3f, 5.4f, 0f), Vector3.Right);
+        Assert.False(Physics.Raycast(between, out _, 10f, LayerMask.Of(13)));
+        Assert.True(Physics.Raycast(between, out _, 10f, LayerMask.Of(12)));
+        Assert.True(Physics.Raycast(new Ray(new Vector3(0.5f, 5.4f, -3f), Vector3.Forward), out RayHit wall, 10f, LayerMask.Of(13)));
+        Assert.Same(rider, wall.Collider);
+        Assert.Equal(2.5f, wall.Distance, 3);
+    }
+
+    [Fact]
     public void A_collider_belongs_to_the_nearest_body_as_bodies_come_and_go()
     {
         Body outer = Crate(Vector3.Up * 10f);

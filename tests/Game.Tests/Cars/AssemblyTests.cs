@@ -1,5 +1,8 @@
 using CsCheck;
+using Torquin.Constants;
 using Torquin.CoreData.Cars;
+using Torquin.Gameplay;
+using Torquin.Gameplay.Systems;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.View;
 using static Torquin.CoreData.Cars.ECarSocket;
@@ -92,6 +95,81 @@ public sealed class AssemblyTests : IDisposable
         Assert.Null(car.Assembler.FindNextPartInSequenceToAssemble());
         car.Graph.UpdateProgress();
         Assert.Equal(1f, car.Graph.Progress);
+    }
+
+    [Fact]
+    public void EachPartIsSortedByTheFirstSocketThatTakesIt()
+    {
+        static string[] Uids(List<CarPartState> parts) => [.. parts.Select(part => part.data.uid)];
+        Assert.Equal([$"{EngineBlock}", $"{OilPan}"], Uids(car.Graph.engineParts));
+        Assert.Equal([$"{Transmission}"], Uids(car.Graph.transmissionParts));
+        Assert.Equal([$"{SteeringWheel}"], Uids(car.Graph.interiorParts));
+        Assert.Equal([$"{WheelFL}", $"{WheelFR}"], Uids(car.Graph.wheelsParts));
+        Assert.Empty(car.Graph.shellParts.Concat(car.Graph.other));
+    }
+
+    [Fact]
+    public void APartReadiedForFittingLetsGoOfItsBodyAndParentAndOneWarpedFallsFromItsNewPlace()
+    {
+        MainCarPart pan = car[OilPan];
+        pan.colliders.Add(pan.Object.Add(new MeshCollider()));
+        pan.Transform.SetParent(car[EngineBlock].Transform);
+        pan.heldPart.SwitchPhysicsDetached();
+        Body body = pan.heldPart.rb!;
+
+        pan.heldPart.PrepareForInstall();
+        host.Step();
+        Assert.Equal((null, false, null), (pan.Transform.Parent, body.IsAlive(), pan.heldPart.rb));
+        Assert.All(pan.colliders, collider => Assert.True(collider.Enabled && !((MeshCollider)collider).Convex));
+
+        var shelf = new SceneObject("Shelf").Transform;
+        shelf.SetPose(new Vector3(1f, 2f, 3f), Quaternion.Euler(0f, 90f, 0f));
+        pan.heldPart.WarpToWithPhysics(shelf);
+        Assert.Equal((shelf.Position, false), (pan.Transform.Position, pan.heldPart.rb!.IsKinematic));
+    }
+
+    [Fact]
+    public void APreviewCopiedFromAPartKeepsOnlyItsLookAndShapeAndAFittedPartWarnsOnItself()
+    {
+        HighlightConfiguration highlights = GameWorld.Self.highlightConfig = new()
+        {
+            Possible = new(),
+            Impossible = new(),
+            Alarm = new(),
+            PossibleMaterial = new(),
+            HoverMaterial = new(),
+        };
+        MainCarPart block = car[EngineBlock];
+        Material paint = new() { Name = "Paintwork" }, steel = new() { Name = "Steel" };
+        var look = block.Object.Add(new MeshRenderer { Mesh = new Mesh { Positions = [default, Vector3.Up, Vector3.Right], Indices = [0, 1, 2] } });
+        look.Materials = [paint, steel];
+        block.colliders.Add(block.Object.Add(new MeshCollider { Mesh = look.Mesh! }));
+        block.heldPart.SwitchPhysicsDetached();
+
+        CarPartGhost ghost = CarPartGhost.BuildFromCarPart(block);
+        ghost.Init();
+        Assert.False(ghost.Object.ActiveSelf);
+        Assert.Equal(GameConstants.Layer_InstallTarget, ghost.Object.Layer);
+        Assert.Empty(ghost.GetAllInChildren<Component>(includeInactive: true).Where(thing => thing is MainCarPart or Body or ScrewSlot));
+        Assert.All(ghost.colliders, collider => Assert.True(collider.IsTrigger && collider is not MeshCollider { Convex: false }));
+
+        ghost.SetAtSocket(car.Graph.GetSocket(EngineBlock)!);
+        ghost.ShowPossible(toggleOriginal: true);
+        Assert.Equal((true, false, highlights.Possible), (ghost.Object.ActiveSelf, block.Object.ActiveSelf, ghost.outline!.Profile));
+        Assert.Equal([highlights.PossibleMaterial, highlights.PossibleMaterial], ghost.shape.Materials);
+        ghost.TurnOff(toggleOriginal: true);
+        ghost.materialsBuffer.ResetMaterials();
+        Assert.True(block.Object.ActiveSelf);
+        Assert.Equal([paint, steel], ghost.shape.Materials);
+
+        car.Fit(EngineBlock);
+        ghost.ShowAlarm();
+        Assert.Equal((false, highlights.Alarm, true), (ghost.Object.ActiveSelf, block.outline.Profile, block.outline.Enabled));
+        ghost.materialsBuffer.SetMainMaterialsPaintable(highlights.HoverMaterial, "paint");
+        Assert.Equal([highlights.HoverMaterial, steel], ghost.shape.Materials);
+
+        Transform bare = CarPartGhost.DuplicateRecursive(block.Transform, root: true);
+        Assert.Equal((look.Mesh, false, null), (bare.Get<MeshRenderer>()!.Mesh, bare.Get<MeshRenderer>()!.CastsShadows, bare.Get<MainCarPart>()));
     }
 
     [Fact]

@@ -85,6 +85,39 @@ public sealed class LiquidTests : IDisposable
         Assert.True(canister.HasCap() && cap.isInstalled && cap.isOpen);
     }
 
+    [Fact]
+    public void ACanisterSetToPourStandsUprightAtItsOwnPlaceOverTheTankAndCanBeEmptiedOrFilled()
+    {
+        tank.canisterPoint = new SceneObject("Over the filler", tank.Transform).Transform;
+        canister.autoPlacementOffset = new Vector3(0.1f, 0.3f, 0f);
+        canister.SetPositionInTank(tank);
+        Assert.Equal((tank.canisterPoint, tank.Transform.Position + canister.autoPlacementOffset, 0f),
+            (canister.Transform.Parent, canister.Transform.Position, canister.currentAngle));
+
+        canister.Data!.isOld = true;
+        canister.SetDataEmpty();
+        Assert.Equal((0f, false), (canister.LeftAmount01(), canister.Data.isOld));
+        canister.SetDataFull();
+        Assert.Equal(4f, canister.GetLeftLiters());
+    }
+
+    [Fact]
+    public void ShownOnItsOwnATankHidesWhatIsInTheWayAndGivesBackWhatIsOnTheCar()
+    {
+        var car = new ToyCar();
+        car.Fit(ECarSocket.EngineBlock);
+        car.Assemble(ECarSocket.OilPan);
+        MainCarPart fitted = car[ECarSocket.EngineBlock], tight = car[ECarSocket.OilPan], loose = car[ECarSocket.Transmission];
+        var bonnet = new SceneObject("Bonnet");
+        (tank.disabledObjects, tank.disabledParts) = ([bonnet], [fitted, tight, loose]);
+
+        tank.ShowAndReset();
+        Assert.DoesNotContain(true, new[] { bonnet.ActiveSelf, fitted.Object.ActiveSelf, tight.Object.ActiveSelf, loose.Object.ActiveSelf });
+        tank.Hide();
+        Assert.Equal((true, true, true, false), (bonnet.ActiveSelf, fitted.Object.ActiveSelf, tight.Object.ActiveSelf, loose.Object.ActiveSelf));
+        Assert.False(tank.Object.ActiveSelf);
+    }
+
     private void Pour(float seconds)
     {
         for (float time = 0f; time < seconds; time += host.FrameSeconds)

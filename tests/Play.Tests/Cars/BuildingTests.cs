@@ -1,6 +1,7 @@
 using Play.Tests.Playing;
 using Torquin.Content.Cars;
 using Torquin.Content.Home;
+using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.View;
@@ -21,14 +22,25 @@ public sealed class BuildingTests : PlayTest
         Game.Restart();
         Player.WakeUp();
         Assert.Equal(before, Records());
+        Assert.All(Graph.allStates.Values.Where(part => part.data.status == CarPartStatus.Assembled),
+            part => Assert.True(part.flags.IsInstalled, $"{part.data.uid} is tight but reads as loose after the restart."));
         BringFarPartsHome();
 
         Follow(mechanic.FollowPartMarker, () => mechanic.HasPartsLeft);
         Assert.All(Graph.config.sequence, socket => Assert.True(Graph.IsAssembled(socket), $"{socket} is not assembled."));
         Assert.True(Graph.carState.CanDrive);
 
+        // Each screw of the oil pan is put in and tightened from below.
+        Assert.Equal(2 * CarOne.Row(ECarSocket.OilPan).Screws.Length, mechanic.TripsUnderTheCar);
+
+        AssemblingHelpSystem guidance = Game.World.helpSystem!;
+        Game.Run(0.1f);
+        Assert.Equal((true, true, true, true, ECarLiquidType.Fuel), (guidance.needPourFuel, guidance.needPourOil,
+            guidance.needPourAntifreeze, guidance.needPourWashingFluid, guidance.pointingToFunnelGrabType));
+
         Follow(mechanic.FollowLiquidMarker, () => mechanic.LiquidMarker is not null);
         Assert.All(Player.Controller.car!.Tanks, tank => Assert.InRange(tank.GetAmount01(), 0.99f, 1f));
+        Assert.False(guidance.needPourFuel || guidance.needPourOil || guidance.needPourAntifreeze || guidance.needPourWashingFluid);
     }
 
     private void Follow(Action step, Func<bool> goesOn)

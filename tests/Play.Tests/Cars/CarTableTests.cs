@@ -1,5 +1,6 @@
 using Engine.Modelling;
 using Torquin.Content.Cars;
+using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 
 namespace Play.Tests.Cars;
@@ -54,6 +55,39 @@ public class CarTableTests
         }
 
         Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+    }
+
+    /// <summary>What runs under the floor; parts set into the body, such as lamps, struts and the dashboard, are left out.</summary>
+    [Fact]
+    public void NothingUnderTheFloorCutsThroughIt()
+    {
+        TriangleTree shell = Solid(Torquin.Content.Cars.Saloon.Shell.Body, point => point);
+        ECarSocket[] underneath = [ECarSocket.CardanShaft, ECarSocket.DownPipe, ECarSocket.ExhaustPipe, ECarSocket.Suppressor, ECarSocket.Reservoir];
+        Vector3 fuelFiller = CarOne.FillerOf(ECarLiquidType.Fuel).At;
+        string[] cuts = [..
+            from row in CarOne.Rows
+            where underneath.Contains(row.Socket)
+            from edge in Edges(row.Model, row.ToCar)
+            let cut = edge.From + edge.Way * shell.Cast(edge.From, edge.Way, out _)
+            where Vector3.Distance(edge.From, cut) < edge.Length && Vector2.Distance(cut.XZ, fuelFiller.XZ) > 0.2f // the filler pipe rises through the boot floor to its neck
+            select $"{row.Socket} at {cut}"];
+        Assert.True(cuts.Length == 0, string.Join('\n', cuts.Take(10)));
+    }
+
+    private static IEnumerable<(Vector3 From, Vector3 Way, float Length)> Edges(Model model, Func<Vector3, Vector3> toCar)
+    {
+        // Drawn in by a little, for a part to sit on the shell without counting as cutting into it.
+        const float seated = 0.012f;
+        Vector3 middle = model.Bounds.Center;
+        Vector3[] corners = [.. model.Mesh.Indices.Select(index => model.Mesh.Positions[index])
+            .Select(point => toCar(point + (middle - point).Normalized * MathF.Min(seated, Vector3.Distance(middle, point))))];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector3 from = corners[i], to = corners[i % 3 == 2 ? i - 2 : i + 1];
+            float length = Vector3.Distance(from, to);
+            if (length > 1e-4f)
+                yield return (from, (to - from) / length, length);
+        }
     }
 
     /// <summary>Crouching and standing, all round the car.</summary>

@@ -4,6 +4,7 @@ using Play.Tests.Playing;
 using Torquin.Content.Sounds;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
+using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.Car.View;
@@ -35,6 +36,20 @@ public sealed class StereoTests : PlayTest
     }
 
     [Fact]
+    public void AModelThatCannotBeFittedGivesThePlayerBackTheirHandsAndScreen()
+    {
+        Fit("musicmain", ECarSocket.MusicMain);
+        Assert.False(Player.Controller.Enabled);
+        var chosen = (Action<ECarPart, ECarSocket, string>)typeof(MusicPartsChooseUI)
+            .GetField("Callback", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Screens.choosePartUI)!;
+
+        chosen(ECarPart.MusicMain, ECarSocket.MusicMain, "no_such_model");
+        Game.Run(0.2f);
+        Assert.True(Player.Controller.Enabled && !Player.State.flags.FPSUIOff);
+        Assert.Equal(EGameMode.FpsGameplay, WorldState.GameMode);
+    }
+
+    [Fact]
     public void ThreeWrongJoinsLoseTheAmplifierButOneCanBeCorrected()
     {
         Fit("musicamp", ECarSocket.MusicAmp);
@@ -60,6 +75,8 @@ public sealed class StereoTests : PlayTest
     {
         Car.AssembleFullNow();
         Assert.Equal(1f, Car.graph.Progress);
+        Assert.NotEmpty(Car.mainContainer.bodyKits);
+        Assert.All(Car.mainContainer.bodyKits, copy => Assert.Same(Car, copy.state.assembler));
         foreach (ECarSocket socket in CarAssembler.DoorDynamicsSockets)
         {
             Car.SetOpenedIfDoor(At(Car.graph.GetSocketData(socket).parents[0]));

@@ -8,6 +8,8 @@ using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.Inventory;
+using Torquin.Gameplay.UI;
 using Torquin.Localization;
 
 namespace Play.Tests.Cars;
@@ -40,6 +42,76 @@ public sealed class WorkshopTests : PlayTest
         AssertRefused(Messages.WrongWrenchToolSize, !slot.IsInstalled());
     }
 
+    [Theory]
+    [InlineData(1.25f, false, -0.9f, false)] // through a quarter light
+    [InlineData(1.05f, true, -0.9f, false)] // crouched, through the rear flank
+    [InlineData(1.35f, true, 0.1f, true)] // through the open door
+    public void TheShellHidesWhatLiesBehindItsMetalAndGlass(float x, bool crouched, float z, bool seen)
+    {
+        Car.Assembler.AssembleFullNow();
+        Car.Assembler.OpenDoor(ECarSocket.DoorFR);
+        Game.Run(1f);
+        MainCarPart inside = Car.parts.First(part => part.state.data.socket == (seen ? ECarSocket.GloveBox : ECarSocket.SeatsRear));
+        Vector3 feet = Car.Transform.TransformPoint(new Vector3(x, 0f, z));
+        Player.Controller.WarpTo(feet, Quaternion.LookRotation(Car.Transform.Position - feet));
+        if (crouched)
+            Player.Press(Key.C);
+        Game.Run(1f);
+
+        Player.Aim(inside.colliders[0].Bounds.Center);
+        Assert.True(seen == (Player.State.entLookAt == inside), $"Sees {Player.State.entLookAt} at {Player.State.DistanceToCastedObject} m.");
+        Assert.True(seen || Player.State.entLookAt is null, $"Sees {Player.State.entLookAt} through the shell.");
+    }
+
+    [Fact]
+    public void LooseScrewsShowOnlyNearbyAndABaggedOneStaysInTheBag()
+    {
+        var mechanic = new Mechanic(Game);
+        ScrewView bagged = ScrewsPool.Self!.currentPool[0];
+        mechanic.Fetch(bagged);
+        IInventoryContainer hands = Player.State.Equipment;
+        int held = Enumerable.Range(0, hands.TotalSlots).First(slot => hands.Get(slot) == bagged);
+        Player.Controller.MoveItemsInInventory(held, 0, hands, Player.State.CarPartsInventory);
+        Assert.True(Player.State.CarPartsInventory.Contains(bagged));
+
+        ScrewView loose = ScrewsPool.Self.currentPool.First(screw => screw != bagged && !Player.State.IsHoldingOrInInventory(screw));
+        Game.Run(0.5f);
+        Assert.Equal((false, true), (bagged.Object.ActiveSelf, loose.Object.ActiveSelf));
+
+        Player.WalkTo(loose.Transform.Position + (Player.Position - loose.Transform.Position).WithY(0f).Normalized * 6.5f, within: 0.5f);
+        Game.Run(0.5f);
+        Assert.Equal((false, false), (bagged.Object.ActiveSelf, loose.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void TogglingTheDoorsLeavesTheirFlagsAsTheyNowStand()
+    {
+        Car.Assembler.AssembleFullNow();
+        Car.CloseAllDoors();
+        Car.ToggleCarDoorsOpen();
+        Assert.False(Car.State.allSideDoorsClosed);
+        Car.ToggleCarDoorsOpen();
+        Assert.True(Car.State.allSideDoorsClosed);
+    }
+
+    [Fact]
+    public void AScrewInTheHandRingsOnlyTheHolesInFrontOfTheEyes()
+    {
+        var mechanic = new Mechanic(Game);
+        MainCarPart part = Game.World.helpSystem!.CurrentTargetPart!;
+        mechanic.FollowPartMarker();
+        mechanic.FollowPartMarker();
+        mechanic.FollowPartMarker();
+        Assert.IsType<ScrewView>(Player.State.GetSingleHeldEntity());
+        ScrewAssistanceUI rings = Game.World.fpsUI.assistanceUI!;
+
+        Player.Aim(part.screws[0].Transform.Position);
+        Assert.True(rings.topIndex > 0 && rings.cells[0].Object.ActiveSelf);
+        Player.Aim(Player.Controller.Transform.Position * 2f - part.screws[0].Transform.Position);
+        Assert.Equal(0, rings.topIndex);
+        Assert.DoesNotContain(rings.cells, cell => cell.Object.ActiveSelf);
+    }
+
     [Fact]
     public void TheJackSnapsUnderTheCarLiftsItAndStartsLowWhenTakenAgain()
     {
@@ -55,6 +127,49 @@ public sealed class WorkshopTests : PlayTest
 
         mechanic.Fetch(jack);
         Assert.Equal(0f, jack.T);
+    }
+
+    [Fact]
+    public void AShutBonnetHidesThePreviewUnderItUntilItIsOpened()
+    {
+        Car.Assembler.AssembleFullNow();
+        MainCarPart filter = Car.parts.First(part => part.state.data.socket == ECarSocket.AirFilter);
+        Assert.True(Car.Assembler.BreakOffCarPart(filter, Vector3.Up));
+        filter.heldPart.PlaceAsDetached(Car.Transform.TransformPoint(new Vector3(0.9f, 0.3f, 2.6f)), Quaternion.Identity);
+        Game.Run(2f);
+        new Mechanic(Game).Fetch(filter);
+        CarPartGhost preview = filter.Ghosts.First(ghost => ghost.socketAt?.place == ECarSocket.AirFilter);
+        Player.Controller.WarpTo(Car.Transform.TransformPoint(new Vector3(-0.3f, 0f, 2.4f)), Car.Transform.Rotation * Quaternion.Euler(0f, 180f, 0f));
+
+        Car.Assembler.CloseDoor(ECarSocket.Hood);
+        Game.Run(1.5f);
+        Player.Aim(preview.target.Bounds.Center);
+        Assert.IsNotType<CarPartGhost>(Player.State.entLookAt);
+
+        Car.Assembler.OpenDoor(ECarSocket.Hood);
+        Game.Run(1.5f);
+        Player.Aim(preview.target.Bounds.Center);
+        Assert.Same(preview, Player.State.entLookAt);
+    }
+
+    [Fact]
+    public void TheViceHandleWindsTheJawOpenToItsStopAndShutAgain()
+    {
+        TorquinVice vice = Scenes.FindAll<TorquinVice>()[0];
+        var mechanic = new Mechanic(Game);
+        float fullTravel = 1f / vice.moveLerpSpeed;
+
+        mechanic.Use(ECommand.TurnOpen, vice, seconds: fullTravel / 2f);
+        Assert.InRange(vice.T, 0.3f, 0.7f);
+        Assert.InRange(Vector3.Distance(vice.movable.LocalPosition, vice.moveMaxIn), 0.001f, Vector3.Distance(vice.moveMaxIn, vice.moveMaxOut));
+
+        mechanic.Use(ECommand.TurnOpen, vice, seconds: fullTravel);
+        Assert.Equal(1f, vice.T);
+        Assert.True(Vector3.Distance(vice.movable.LocalPosition, vice.moveMaxOut) < 1e-4f);
+
+        mechanic.Use(ECommand.TurnClose, vice, seconds: fullTravel + 0.5f);
+        Assert.Equal(0f, vice.T);
+        Assert.True(Vector3.Distance(vice.movable.LocalPosition, vice.moveMaxIn) < 1e-4f);
     }
 
     [Fact]

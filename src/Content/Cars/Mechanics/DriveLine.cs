@@ -10,7 +10,7 @@ internal static class DriveLine
 {
     private const float PipeRadius = 0.021f;
 
-    private static readonly Xyz CrankAxis = (0, CrankY, 0), FrontJoint = (0.26, 0.215, 0.6), RearJoint = (0.52, 0.33, -1.54);
+    private static readonly Xyz CrankAxis = (0, CrankY, 0), FrontJoint = (0.26, 0.215, 0.6), RearJoint = (0.49, 0.33, -1.54);
 
     public static void Flywheel(ModelBuilder m)
     {
@@ -48,7 +48,7 @@ internal static class DriveLine
         {
             m.Mirror(() => m.Box((0.026, 0, half - 0.06), (0.012, 0.03, 0.06)))
                 .Mirror(() => m.Box((0, 0.026, half - 0.03), (0.03, 0.012, 0.05)), Axis.Y);
-            m.Sphere((0, 0, half - 0.045), 0.022f, 6).Cylinder((0, 0, half - 0.01), (0, 0, half), 0.04f, 8);
+            m.Sphere((0, 0, half - 0.045), 0.022f, 6).Cylinder((0, 0, half - 0.01), (0, 0, half), 0.031f, 8);
         }, Axis.Z);
     }
 
@@ -61,7 +61,7 @@ internal static class DriveLine
     public static void CentrePipe(ModelBuilder m)
     {
         Xyz[] run = [FrontJoint, (0.26, 0.215, -0.96), (0.26, 0.42, -1.12), (0.26, 0.42, -1.32), (0.5, 0.34, -1.43), RearJoint];
-        m.Steel().Tube(run.Rounded(0.08f, 2), PipeRadius, 7).Alloy().Cylinder((0.26, 0.215, -0.1), (0.26, 0.215, -0.5), 0.05f, 10, 0.02f);
+        m.Steel().Tube(run.Rounded(0.08f, 2), PipeRadius, 7).Alloy().Cylinder((0.26, 0.21, -0.1), (0.26, 0.21, -0.5), 0.042f, 10, 0.016f);
     }
 
     public static void Silencer(ModelBuilder m)
@@ -72,18 +72,18 @@ internal static class DriveLine
             m.Metal(Palette.Iron).Row(2, (0, 0, -0.22), _ => m.Cylinder((0, 0, -0.09), (0, 0, -0.11), 0.073f, 12));
         }
         using var place = m.At(RearJoint);
-        m.Metal(Palette.Brass).Pipe((0, 0, 0.01), (0, 0, -0.04), 0.027f, PipeRadius, 8).Box((0.09, 0.08, -0.1), (0.008, 0.18, 0.03));
+        m.Metal(Palette.Brass).Pipe((0, 0, 0.01), (0, 0, -0.04), 0.027f, PipeRadius, 8).Box((0.09, 0.075, -0.1), (0.008, 0.17, 0.03));
         m.Polished().Pipe((0, -0.03, -0.38), (0, -0.045, -0.52), 0.028f, 0.023f, 8).Hole((0, -0.04, -0.48), -Xyz.Forward, 0.023f);
     }
 
     public static void FuelTank(ModelBuilder m)
     {
-        m.Enamel(Palette.Moss).Block((-0.36, 0.27, -1.9), (0.36, 0.495, -1.5), 0.045f).Box((0, 0.38, -1.7), (0.75, 0.008, 0.43));
-        m.Steel().Mirror(() => m.Extrude(Outline.Rectangle(0.408f, 0.233f, (-1.7, 0.3825)).Rounded(0.045f, 1), Axis.X, 0.18f, 0.22f)
+        m.Enamel(Palette.Moss).Block((-0.36, 0.27, -1.9), (0.36, 0.48, -1.5), 0.045f).Box((0, 0.38, -1.7), (0.75, 0.008, 0.43));
+        m.Steel().Mirror(() => m.Extrude(Outline.Rectangle(0.408f, 0.218f, (-1.7, 0.375)).Rounded(0.045f, 1), Axis.X, 0.18f, 0.22f)
             .Box((0.2, 0.3, -1.905), (0.04, 0.05, 0.012)));
-        m.Metal(Palette.Brass).Cylinder((0, 0.49, -1.7), (0, 0.499, -1.7), 0.045f, 8);
+        m.Metal(Palette.Brass).Cylinder((0, 0.475, -1.7), (0, 0.484, -1.7), 0.045f, 8);
         Xyz mouth = FillerOf(ECarLiquidType.Fuel).At;
-        m.Rubber().Tube(Paths.Rounded([(0.34, 0.455, -1.62), (0.7, 0.46, -1.62), mouth with { X = 0.7f }, mouth], 0.07f, 2), 0.026f, 7);
+        m.Rubber().Tube(Paths.Rounded([(0.34, 0.44, -1.62), (0.7, 0.445, -1.62), mouth with { X = 0.7f }, mouth], 0.07f, 2), 0.026f, 7);
         m.Polished().Pipe(mouth with { X = mouth.X - 0.02f }, mouth, 0.034f, 0.024f, 8).Hole(mouth, Xyz.Right, 0.024f);
     }
 }

@@ -80,19 +80,22 @@ public static class Shell
 
     private static void Underbody(ModelBuilder m)
     {
+        const float tunnelHalf = 0.16f;
         Xy[] floor = [(-0.86, Floor), (-0.98, 0.55), (-1.44, 0.55), (-1.5, 0.5), (Tail + 0.02, 0.5)];
         m.Tessellate(0.3f).Mirror(() =>
         {
             m.Block((0.16, Floor - 0.012, -0.87), (0.7, Floor + 0.008, Firewall)).Block((0.22, Floor, Firewall - 0.02), (0.76, 0.6, Firewall));
-            m.Plate([floor.On(Axis.X, 0), floor.On(Axis.X, 0.53f)], 0.014f).Block((0.52, 0.493, Tail + 0.02), (0.73, 0.507, -1.57));
+            // The heel board is open over the tunnel, for the propeller shaft to reach the axle.
+            m.Plate([floor.On(Axis.X, tunnelHalf), floor.On(Axis.X, 0.53f)], 0.014f).Plate([floor[1..].On(Axis.X, 0), floor[1..].On(Axis.X, tunnelHalf)], 0.014f);
+            m.Block((0.52, 0.493, Tail + 0.02), (0.73, 0.507, -1.57));
             m.Extrude([(-0.85, Floor), .. Outline.Arc((-Axle, 0.3), 0.37f, 0, 147, 6), (-1.44, 0.55), (-0.98, 0.55)], Axis.X, 0.51f, 0.525f);
             m.Tube([(0.42, Floor - 0.02, 0.7), (0.42, Floor - 0.02, -0.85)], 0.03f, 4);
         });
         m.Extrude(Outline.Mirrored([(0, 0.6), (0.76, 0.6), (0.72, Belt - 0.01), (0.4, Belt + 0.01), (0, Belt + 0.025)]), Axis.Z, Firewall - 0.02f, Firewall);
-        m.Plate([Tunnel(-0.94f, 0.16f, 0.48f), Tunnel(0.15f, 0.16f, 0.48f), Tunnel(0.35f, 0.22f, 0.6f), Tunnel(Firewall, 0.22f, 0.6f)], 0.014f);
+        m.Plate([Rib(floor[1].X, tunnelHalf, floor[1].Y), Rib(-0.94f, tunnelHalf, 0.48f), Rib(0.15f, tunnelHalf, 0.48f), Rib(0.35f, 0.22f, 0.6f), Rib(Firewall, 0.22f, 0.6f)], 0.014f);
         m.Block((-0.72, Belt - 0.04, -1.3), (0.72, Belt - 0.02, -1.08));
 
-        static Xyz[] Tunnel(float z, float half, float top) =>
+        static Xyz[] Rib(float z, float half, float top) =>
             [(-half, Floor, z), (-half, top - 0.06, z), (-half * 0.6, top, z), (half * 0.6, top, z), (half, top - 0.06, z), (half, Floor, z)];
     }
 

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Engine;
 
-/// <summary>A mesh's own triangles, each tested in turn, so keep them few; or its convex hull, which is what a body always gets.</summary>
+/// <summary>
+/// A mesh's own triangles, each tested in turn, so keep them few; or its convex hull, which is what a body's solid shape always gets.
+/// A rider of a body (see <see cref="Body.RiderLayers"/>) keeps its triangles, since rays alone meet it.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> Hulls = [];
@@ -10,7 +13,7 @@ public sealed class MeshCollider : Collider
     public Mesh Mesh { get; set => Change(ref field, value); } = new();
     public bool Convex { get; set => Change(ref field, value); }
 
-    internal override bool IsConcave => !Convex && !IsTrigger && Link?.Owner is null;
+    internal override bool IsConcave => !Convex && !IsTrigger && Link?.IsSolid != true;
 
     internal override Convex Shape => new()
     {

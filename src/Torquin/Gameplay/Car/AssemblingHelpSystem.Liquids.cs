@@ -6,6 +6,12 @@ public sealed partial class AssemblingHelpSystem
     private const float ProgressForLiquids = 0.9f, EnoughFuelInPickup = 0.5f;
     private const float TankNeedsUpTo = 0.9f, TankDone = 0.99f, CanisterEmptyUpTo = 0.02f;
 
+    /// <summary>Which liquids the car wants, as of this frame.</summary>
+    public bool needPourOil, needPourFuel, needPourAntifreeze, needPourWashingFluid;
+
+    /// <summary>Within a frame, the liquid whose marker already sends the player to fetch the funnel.</summary>
+    public ECarLiquidType pointingToFunnelGrabType;
+
     private bool pointingToGrabFunnel;
     private Phone? _cachedPhoneEntity;
 
@@ -17,16 +23,22 @@ public sealed partial class AssemblingHelpSystem
         if (car is null)
             return;
 
-        pointingToGrabFunnel = false;
-        UpdateLiquidMarker(liquidFuelMarker, car, ECarLiquidType.Fuel);
-        UpdateLiquidMarker(liquidOilMarker, car, ECarLiquidType.Oil);
-        UpdateLiquidMarker(liquidWashingFluidMarker, car, ECarLiquidType.WashingFluid);
-        UpdateLiquidMarker(liquidAntifreezeMarker, car, ECarLiquidType.AntiFreeze);
+        needPourFuel = Needs(car, ECarLiquidType.Fuel);
+        needPourOil = Needs(car, ECarLiquidType.Oil);
+        needPourWashingFluid = Needs(car, ECarLiquidType.WashingFluid);
+        needPourAntifreeze = Needs(car, ECarLiquidType.AntiFreeze);
+        (pointingToGrabFunnel, pointingToFunnelGrabType) = (false, ECarLiquidType.None);
+        UpdateLiquidMarker(liquidFuelMarker, car, ECarLiquidType.Fuel, needPourFuel);
+        UpdateLiquidMarker(liquidOilMarker, car, ECarLiquidType.Oil, needPourOil);
+        UpdateLiquidMarker(liquidWashingFluidMarker, car, ECarLiquidType.WashingFluid, needPourWashingFluid);
+        UpdateLiquidMarker(liquidAntifreezeMarker, car, ECarLiquidType.AntiFreeze, needPourAntifreeze);
     }
 
-    private void UpdateLiquidMarker(AssemblingHelpMarker marker, CarView car, ECarLiquidType liquid)
+    private bool Needs(CarView car, ECarLiquidType liquid) => car.GetLiquidTank(liquid) is { } tank && NeedsFilling(car, tank);
+
+    private void UpdateLiquidMarker(AssemblingHelpMarker marker, CarView car, ECarLiquidType liquid, bool needed)
     {
-        if (car.GetLiquidTank(liquid) is not { } tank || !NeedsFilling(car, tank))
+        if (!needed || car.GetLiquidTank(liquid) is not { } tank)
             marker.Off();
         else if (FindCanister(liquid, CanisterEmptyUpTo) is not { } canister)
             PointAtPhone(marker, liquid);
@@ -70,7 +82,10 @@ public sealed partial class AssemblingHelpSystem
     {
         pointingToGrabFunnel = !State.IsHolding(funnel);
         if (pointingToGrabFunnel)
+        {
+            pointingToFunnelGrabType = tank.liquidType;
             marker.PointAtNamed(funnel.Transform, EStepHint.Grab, "marker_pickup", funnel.nameId, metresUp: 0.1f);
+        }
         else
             marker.PointAt(tank.funnelPoint, EStepHint.PourLiquid, RLM.Translate("marker_pour"), metresUp: 0.05f);
     }

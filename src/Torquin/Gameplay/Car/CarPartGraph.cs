@@ -20,6 +20,9 @@ public sealed partial class CarPartGraph
 
     public ECarSocket nextSocketToAssemble = ECarSocket.None;
 
+    /// <summary>The parts by the category of the first socket that takes them, in the order in which they joined; music, lamps and the rest are other.</summary>
+    public readonly List<CarPartState> shellParts = [], engineParts = [], wheelsParts = [], interiorParts = [], transmissionParts = [], other = [];
+
     private readonly CountToMax[] progressByCategory = new CountToMax[(int)CarPartCategory.Other + 1];
 
     public CarPartGraph(CarData data, CarConfig config)
@@ -238,5 +241,16 @@ public sealed partial class CarPartGraph
             .SelectMany(definition => definition?.sockets ?? [])
             .Where(socket => socket.allowedPart == record.carPart)
             .Select(socket => socket.socket));
+        PartsOf(record.allowedPlaces.Count > 0 ? CategoryOf(record.allowedPlaces[0]) : CarPartCategory.Other).Add(part.state);
     }
+
+    private List<CarPartState> PartsOf(CarPartCategory category) => category switch
+    {
+        CarPartCategory.EngineSystem => engineParts,
+        CarPartCategory.Wheels => wheelsParts,
+        CarPartCategory.Interior => interiorParts,
+        CarPartCategory.Shell => shellParts,
+        CarPartCategory.TransmissionSystem => transmissionParts,
+        _ => other,
+    };
 }

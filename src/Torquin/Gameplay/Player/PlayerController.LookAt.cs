@@ -84,15 +84,16 @@ public sealed partial class PlayerController
         }
     }
 
-    /// <summary>A held part's own preview comes before all else; the trunk, after all else.</summary>
+    /// <summary>A held part's own preview comes before all else but a shut door or lid; the trunk, after all else.</summary>
     private int ChooseEntityOnRay()
     {
         MainCarPart? heldPart = state.HeldPart;
-        bool trunkYields = heldPart is not null;
+        bool trunkYields = heldPart is not null, shut = false;
         for (int i = 0; i < hitEntities.Count; i++)
         {
             Entity entity = hitEntities[i].Entity;
-            if (heldPart is not null && entity is CarPartGhost ghost && ghost.originalCarPart == heldPart)
+            shut |= IsShutPanel(entity);
+            if (heldPart is not null && !shut && entity is CarPartGhost ghost && ghost.originalCarPart == heldPart)
                 return i;
 
             trunkYields |= entity is not (CarFuelSlot or FuelGunSlot or CarTrunk);
@@ -113,6 +114,9 @@ public sealed partial class PlayerController
 
         return -1;
     }
+
+    private bool IsShutPanel(Entity entity) =>
+        entity is MainCarPart part && IsInstalled(part) && assembler?.graph.GetSocketIfInstalledDoor(part)?.door is { IsOpen: false };
 
     private void ChangeLookAt(Entity? entity)
     {

@@ -14,6 +14,15 @@ public sealed class CarLiquidTank : Entity
     public CanisterCap? cap;
     public Transform canisterPoint = null!, funnelPoint = null!;
 
+    /// <summary>What stands in the way while the tank is shown on its own: hidden then, and shown again after.</summary>
+    public List<SceneObject> disabledObjects = [];
+
+    /// <summary>Parts hidden while the tank is shown on its own; afterwards those on the car come back, tight or not.</summary>
+    public List<MainCarPart> disabledParts = [];
+
+    /// <summary>Whether a canister set here to pour takes the canister point to its own offset from the cap.</summary>
+    public bool doAutoPlaceCanister = true;
+
     private CarLiquidData data = new();
 
     public float capacityLiters { get; private set; }
@@ -27,6 +36,36 @@ public sealed class CarLiquidTank : Entity
     }
 
     public void ResetState() => cap.OrNull()?.ResetState();
+
+    /// <summary>The offset is from the cap, or from the filler when the tank has none.</summary>
+    public void MoveCanisterPoint(Vector3 offset) => canisterPoint.Position = (cap.IsAlive() ? cap.Transform : Transform).TransformPoint(offset);
+
+    public void Show()
+    {
+        Object.SetActive(true);
+        disabledObjects.ForEach(static thing => thing.SetActive(false));
+        disabledParts.ForEach(static part => part.Object.SetActive(false));
+        canisterPoint.OrNull()?.Object.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        Object.SetActive(false);
+        disabledObjects.ForEach(static thing => thing.SetActive(true));
+        foreach (MainCarPart part in disabledParts)
+        {
+            if (part.state.data.IsInstalled())
+                part.Object.SetActive(true);
+        }
+    }
+
+    public void ShowAndReset()
+    {
+        ResetState();
+        Show();
+        if (cap.IsAlive())
+            cap.collider.Enabled = true;
+    }
 
     public void ShowOutline(bool active)
     {

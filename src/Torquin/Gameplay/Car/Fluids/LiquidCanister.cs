@@ -34,6 +34,9 @@ public sealed class LiquidCanister : GenericHeldProp
     /// <summary>Its look when carried, which shows the level.</summary>
     public LiquidVolume? levelRenderer;
 
+    /// <summary>From a tank's cap, where the canister point goes for this canister to pour.</summary>
+    public Vector3 autoPlacementOffset;
+
     private float pourAnglePercent;
     private Routine? _animation;
 
@@ -51,6 +54,52 @@ public sealed class LiquidCanister : GenericHeldProp
     }
 
     public bool HasCap() => cap.IsAlive();
+
+    public void SetDataEmpty() => SetData(0f);
+
+    public void SetDataFull() => SetData(1f);
+
+    /// <summary>Over the tank's filler, upright, ready to tilt.</summary>
+    public void SetPositionInTank(CarLiquidTank tank)
+    {
+        if (tank.doAutoPlaceCanister)
+            tank.MoveCanisterPoint(autoPlacementOffset);
+        Transform.SetParentAndCopy(tank.canisterPoint);
+        SetTilt(0f);
+    }
+
+    /// <summary>Shown set down, with its cap on and no stream.</summary>
+    public void ShowAndReset()
+    {
+        ResetViewState();
+        Object.SetActive(true);
+        ToggleLiquidMode(false);
+        if (cap.IsAlive())
+            cap.collider.Enabled = true;
+    }
+
+    public void ResetViewState()
+    {
+        Enabled = false;
+        SetPouring(false);
+        if (cap.IsAlive())
+        {
+            cap.Object.SetActive(true);
+            cap.ResetState();
+        }
+    }
+
+    private void SetData(float amount01)
+    {
+        if (Data is null)
+        {
+            Clog.LogError(Object.Name + " Canister Data is null");
+            return;
+        }
+
+        (Data.amount01, Data.isOld) = (amount01, false);
+        UpdateLiquidLevel();
+    }
 
     public void OnCapDropped() => cap = null;
 

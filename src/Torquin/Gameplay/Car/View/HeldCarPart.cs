@@ -21,9 +21,20 @@ public sealed class HeldCarPart
     public Transform? detachedPoint { get; private set; }
     public Transform? installedParent { get; private set; }
 
+    /// <summary>What <see cref="Scale"/> sizes: the part itself.</summary>
+    public Transform scalablePart { get; private set; } = null!;
+
     private Transform Part => carPart.Transform;
 
-    public void Init(MainCarPart myPart) => (carPart, normalScale, rb) = (myPart, myPart.Transform.LocalScale.X, myPart.Get<Body>());
+    public void Init(MainCarPart myPart) =>
+        (carPart, scalablePart, normalScale, rb) = (myPart, myPart.Transform, myPart.Transform.LocalScale.X, myPart.Get<Body>());
+
+    /// <summary>For a copy of a part: it belongs where the original does, at the original's size.</summary>
+    public void InitAsCopy(MainCarPart myPart, HeldCarPart other)
+    {
+        Init(myPart);
+        (installedParent, normalScale) = (other.installedParent, other.normalScale);
+    }
 
     public void SetInstalledPoint(Transform point) => installedParent = point;
 
@@ -33,7 +44,7 @@ public sealed class HeldCarPart
 
     public Quaternion GetWorldInstalledRotation() => installedParent!.Rotation;
 
-    public void Scale(float scale) => Part.LocalScale = new Vector3(scale);
+    public void Scale(float scale) => scalablePart.LocalScale = new Vector3(scale);
 
     public void SwitchPhysicsDetached()
     {
@@ -55,6 +66,46 @@ public sealed class HeldCarPart
     }
 
     public void Kinematic() => rb.OrNull()?.IsKinematic = true;
+
+    /// <summary>Loose of everything, with its own shape to collide with, just before it is fitted.</summary>
+    public void PrepareForInstall()
+    {
+        ReleaseBody();
+        Part.SetParent(null);
+        SetCollidersForInstalled();
+    }
+
+    public void SetCollidersForInstalled() => SwitchCollidersState(on: true, convex: false);
+
+    /// <summary>Without a body of its own, but to be looked at and touched.</summary>
+    public void SetInteractableKinematic()
+    {
+        ReleaseBody();
+        carPart.colliders.ForEach(static collider => collider.Enabled = true);
+    }
+
+    /// <summary>To the point, as a loose part that falls from there.</summary>
+    public void WarpToWithPhysics(Transform point)
+    {
+        Log.Info("Warp To " + carPart.Object.Name);
+        if (rb.IsAlive())
+            (rb.IsKinematic, rb.Interpolates) = (false, false);
+        Part.SetParent(null);
+        Part.CopyPosRot(point);
+        SwitchPhysicsDetached();
+    }
+
+    /// <summary>The body wakes, so that nothing resting on it hangs in the air, and goes at the end of the frame.</summary>
+    private void ReleaseBody()
+    {
+        if (rb.IsAlive())
+        {
+            rb.IsKinematic = false;
+            rb.Destroy();
+        }
+
+        rb = null;
+    }
 
     public void DisableColliders() => carPart.colliders.ForEach(static collider => collider.Enabled = false);
 
