@@ -15,7 +15,8 @@ public static class CheatScreen
         Canvas screen = Ui.Screen("Cheats", ScreenOrder.Menus + 1);
         Button open = screen.Button("Cheats").Sized(110, 34).At(Align.Top, 0, 8);
         Image blocker = screen.Blocker();
-        StackLayout panel = blocker.Panel(860);
+        // Beside the needs and under the clock, so that what a button changes stays in sight.
+        StackLayout panel = blocker.Panel(860).At(Align.BottomRight, Theme.Margin, Theme.Margin);
         panel.Heading("Cheats");
         GridLayout grid = panel.Grid(4, 190, 38, 8);
         Button Cell(string text) => grid.Button(text);

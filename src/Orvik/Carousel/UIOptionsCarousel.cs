@@ -21,6 +21,7 @@ public sealed class UIOptionsCarousel : Component
     private readonly List<CarouselElement> _elements = [];
     private int _index;
     private Routine? _animating;
+    private bool _isAnimating;
 
     /// <summary>Raised when a choice has settled.</summary>
     public event Action? OnNewItemChosen;
@@ -79,6 +80,7 @@ public sealed class UIOptionsCarousel : Component
 
     protected override void OnEnable()
     {
+        _isAnimating = false;
         _leftBtn.AddMainCallback(Left);
         _rightBtn.AddMainCallback(Right);
         SetIndex(_index);
@@ -87,6 +89,7 @@ public sealed class UIOptionsCarousel : Component
     protected override void OnDisable()
     {
         StopRoutine(_animating);
+        _isAnimating = false;
         _leftBtn.RemoveMainCallback(Left);
         _rightBtn.RemoveMainCallback(Right);
     }
@@ -99,6 +102,7 @@ public sealed class UIOptionsCarousel : Component
             return;
 
         StopRoutine(_animating);
+        _isAnimating = false;
         _rects.ForEach(static rect => rect.Object.SetActive(false));
         _elements.ForEach(static element => element.Off());
         _elements[Neighbour(0)].On();
@@ -111,7 +115,7 @@ public sealed class UIOptionsCarousel : Component
     /// <summary>The neighbour at <paramref name="from"/> becomes the centre, which leaves for <paramref name="to"/>.</summary>
     private void Step(int direction, RectTransform from, RectTransform to)
     {
-        if (_animating is { IsRunning: true } || !CanLayOut)
+        if (_isAnimating || !CanLayOut)
             return;
 
         var (oldCentre, newCentre) = (Neighbour(0), Neighbour(direction));
@@ -123,29 +127,46 @@ public sealed class UIOptionsCarousel : Component
         _elements[oldCentre].Close(leftToRight: direction < 0);
         _elements[newCentre].Show(leftToRight: direction < 0);
         _index = newCentre;
-        _animating = StartRoutine(Animating());
+        StopRoutine(_animating);
+        _isAnimating = true;
+        _animating = StartRoutine(direction < 0
+            ? AnimatingLeftToRight(oldCentre, newCentre, leaving, entering)
+            : AnimatingRightToLeft(oldCentre, newCentre, leaving, entering));
+    }
 
-        IEnumerator Animating()
+    private IEnumerator AnimatingLeftToRight(int oldCentre, int newCentre, int leaving, int entering) =>
+        Animating(oldCentre, newCentre, leaving, entering, from: _leftPoint, to: _rightPoint);
+
+    private IEnumerator AnimatingRightToLeft(int oldCentre, int newCentre, int leaving, int entering) =>
+        Animating(oldCentre, newCentre, leaving, entering, from: _rightPoint, to: _leftPoint);
+
+    private IEnumerator Animating(int oldCentre, int newCentre, int leaving, int entering, RectTransform from, RectTransform to)
+    {
+        foreach (var t in Progress.Over(_animationTime))
         {
-            foreach (var t in Progress.Over(_animationTime))
-            {
-                Draw(t);
-                yield return null;
-            }
-
-            if (_animationTime <= 0f)
-                Draw(1f);
-
-            // In a ring of three, the option that leaves on one side is the one that enters on the other.
-            _rects[leaving].Object.SetActive(leaving == entering);
-            OnNewItemChosen?.Invoke();
+            Draw(t);
+            yield return null;
         }
+
+        if (_animationTime <= 0f)
+            Draw(1f);
+
+        // In a ring of three, the option that leaves on one side is the one that enters on the other.
+        _rects[leaving].Object.SetActive(leaving == entering);
+        OnAnimationEnded();
 
         void Draw(float t)
         {
             Blend(_rects[oldCentre], to, t);
             Blend(_rects[newCentre], from, 1f - t);
         }
+    }
+
+    private void OnAnimationEnded()
+    {
+        OnNewItemChosen?.Invoke();
+        _animating = null;
+        _isAnimating = false;
     }
 
     private void Blend(RectTransform option, RectTransform side, float towardsSide)

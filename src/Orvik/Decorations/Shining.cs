@@ -13,13 +13,22 @@ public sealed class Shining : Component
     internal float _alphaMin;
     internal float _alphaMax;
 
+    private Routine? _rotating;
+    private Routine? _alphaChange;
+
     public void Begin()
     {
         Stop();
-        StartRoutine(Working());
+        _rotating = StartRoutine(Rotating());
+        _alphaChange = StartRoutine(AlphaChange());
     }
 
-    public void Stop() => StopAllRoutines();
+    /// <summary>The glow keeps its turn and alpha where they are.</summary>
+    public void Stop()
+    {
+        StopRoutine(_rotating);
+        StopRoutine(_alphaChange);
+    }
 
     protected override void OnStart()
     {
@@ -27,12 +36,20 @@ public sealed class Shining : Component
             Begin();
     }
 
-    private IEnumerator Working()
+    private IEnumerator Rotating()
+    {
+        while (true)
+        {
+            _rotatable.EulerAngles += Vector3.UnitZ * (Time.Delta * _rotationSpeed);
+            yield return null;
+        }
+    }
+
+    private IEnumerator AlphaChange()
     {
         var swing = new Swing();
         while (true)
         {
-            _rotatable.EulerAngles += Vector3.UnitZ * (Time.Delta * _rotationSpeed);
             _icon.Alpha = Maths.Lerp(_alphaMin, _alphaMax, swing.Next(_alphaHalfPeriod));
             yield return null;
         }

@@ -7,7 +7,9 @@ public sealed class PopAnimator : Component
 
     internal List<PopElement> _elements = [];
 
-    public bool IsDone { get; private set; }
+    private bool _isDone;
+
+    public bool IsDone => _isDone;
 
     public void ZeroScale() => _elements.ForEach(static element => element.Transform.LocalScale = Vector3.Zero);
 
@@ -23,7 +25,7 @@ public sealed class PopAnimator : Component
 
     private IEnumerator ScalingUp(Action? onDone)
     {
-        IsDone = false;
+        _isDone = false;
         foreach (var element in _elements)
         {
             if (element.Delay > 0f)
@@ -36,7 +38,7 @@ public sealed class PopAnimator : Component
 
     private IEnumerator ScalingDown(Action? onDone)
     {
-        IsDone = false;
+        _isDone = false;
         foreach (var element in _elements)
         {
             yield return Wait.Seconds(element.Delay * BackwardsTimeFactor);
@@ -49,8 +51,11 @@ public sealed class PopAnimator : Component
     private IEnumerator Finishing(float timeFactor, Action? onDone)
     {
         if (_elements.Count > 0)
-            yield return Wait.Seconds(_elements[^1].Duration * timeFactor);
-        IsDone = true;
+        {
+            var lastDur = _elements[^1].Duration * timeFactor;
+            yield return Wait.Seconds(lastDur);
+        }
+        _isDone = true;
         onDone?.Invoke();
     }
 }

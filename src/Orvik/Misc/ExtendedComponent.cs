@@ -10,7 +10,7 @@ public abstract class ExtendedComponent : Component
 
     public void DelayNoReturn(Action callback, float time) => Delay(callback, time);
 
-    public Routine DelayRealtime(Action callback, float time) => StartRoutine(DelayedAction(callback, Wait.UnscaledSeconds(time)));
+    public Routine DelayRealtime(Action callback, float time) => StartRoutine(DelayedActionRealtime(callback, time));
 
     public void StopDelayedAction() => StopRoutine(_delayedAction);
 
@@ -19,4 +19,6 @@ public abstract class ExtendedComponent : Component
         yield return wait;
         callback();
     }
+
+    private static IEnumerator DelayedActionRealtime(Action callback, float time) => DelayedAction(callback, Wait.UnscaledSeconds(time));
 }

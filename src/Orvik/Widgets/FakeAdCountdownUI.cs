@@ -52,6 +52,11 @@ public sealed class FakeAdCountdownUI : Component
         }
 
         _textCountdown.Text = "0";
+        OnEnd();
+    }
+
+    private void OnEnd()
+    {
         Object.SetActive(false);
         _callback?.Invoke();
     }

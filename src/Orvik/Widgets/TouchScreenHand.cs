@@ -10,6 +10,7 @@ public sealed class TouchScreenHand : ExtendedComponent
     internal Transform _hand = null!;
 
     private bool _isDown;
+    private Routine? _scaling;
 
     protected override void OnCreate() => Hide();
 
@@ -27,7 +28,7 @@ public sealed class TouchScreenHand : ExtendedComponent
     private void Press()
     {
         _isDown = true;
-        StopDelayedAction();
+        StopScaling();
         _hand.LocalScale = new Vector3(_scaleNormal);
         _hand.Object.SetActive(true);
         ScaleTo(_scaleDown);
@@ -36,8 +37,16 @@ public sealed class TouchScreenHand : ExtendedComponent
     private void Release()
     {
         _isDown = false;
+        _scaling = StartRoutine(DelayedHide());
+    }
+
+    private void StopScaling() => StopRoutine(_scaling);
+
+    private IEnumerator DelayedHide()
+    {
         ScaleTo(_scaleNormal);
-        _delayedAction = Delay(Hide, _hideDelay);
+        yield return Wait.Seconds(_hideDelay);
+        Hide();
     }
 
     private void ScaleTo(float scale)

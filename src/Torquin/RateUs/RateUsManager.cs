@@ -7,6 +7,9 @@ public sealed class RateUsManager : Component
 
     private Action? _callback;
     private ReviewHandle? _info;
+
+    /// <summary>Taken afresh on each acceptance; an earlier preparation takes it for itself.</summary>
+    private IStoreReview? _reviewManager;
     private Routine? _operation;
 
     public enum EState
@@ -34,6 +37,7 @@ public sealed class RateUsManager : Component
     public void Accept(Action? callback)
     {
         _callback = callback;
+        _reviewManager = Platform.Review;
         Clog.Log($"[RateUsManager] Player Accepted to rate. State: {State}");
         if (State == EState.WaitingForRequest)
             StartRoutine(WaitForRequest());
@@ -53,7 +57,7 @@ public sealed class RateUsManager : Component
     {
         Clog.Log("[RateUsManager] Started Requesting");
         State = EState.WaitingForRequest;
-        var request = Platform.Review.RequestAsync();
+        var request = (_reviewManager ??= Platform.Review).RequestAsync();
         yield return request;
         (ReviewError error, _info) = request.Result;
         if (error != ReviewError.None)
@@ -100,7 +104,7 @@ public sealed class RateUsManager : Component
     private IEnumerator Show()
     {
         // A handle shows one review only.
-        Task<ReviewError> launch = _info is null ? Task.FromResult(ReviewError.NotAvailable) : Platform.Review.LaunchAsync(_info);
+        Task<ReviewError> launch = _info is null ? Task.FromResult(ReviewError.NotAvailable) : (_reviewManager ??= Platform.Review).LaunchAsync(_info);
         yield return launch;
         _info = null;
         if (launch.Result != ReviewError.None)

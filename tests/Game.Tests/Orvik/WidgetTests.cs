@@ -81,6 +81,15 @@ public sealed class WidgetTests : ScreenFixture
         Assert.Equal(visible, Enumerable.Range(0, count).Where(i => options[i].Object.ActiveSelf));
         Assert.Equal(200f, options[0].Transform.LocalPosition.X, 10f);
         Assert.Equal(0f, options[^1].Transform.LocalPosition.X, 10f);
+
+        // Hidden in the middle of a step, it takes the next one once shown again.
+        carousel.Right();
+        host.Run(0.1f);
+        carousel.Object.SetActive(false);
+        carousel.Object.SetActive(true);
+        carousel.Right();
+        host.Run(1f);
+        Assert.Same(options[1], carousel.currentObject);
     }
 
     [Theory]

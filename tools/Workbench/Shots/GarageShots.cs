@@ -1,4 +1,5 @@
 using Engine.Modelling;
+using Engine.UI;
 using Torquin.Cheats;
 using Torquin.Content.Home;
 using Torquin.Gameplay.Player;
@@ -33,8 +34,12 @@ public static class GarageShots
     private static void Cheats(Studio studio)
     {
         Shell(studio);
-        CheatUI.SpawnIfNot()!.Open();
+        CheatUI panel = CheatUI.SpawnIfNot()!;
+        panel.Open();
         studio.Host.Run(0.5f);
+        foreach (Button? button in (Button?[])[panel.cheatAssemble, panel.btnRemoveFood, panel.btnAddTemperature])
+            button!.Clicked.Invoke();
+        studio.Host.Run(1f);
     }
 
     internal static void Look(Studio studio, Xyz from, Xyz at)

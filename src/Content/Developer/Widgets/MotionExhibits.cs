@@ -45,7 +45,8 @@ public static class MotionExhibits
         });
         Image wheel = exhibit.Stage.Icon(Icons.Wheel, 40).At(Align.Centre, 96, 32);
         wheel.Object.Add(new ZSpinner { _target = wheel.Transform, _speed = -90 });
-        exhibit.Stage.Group().Sized(40).At(Align.Centre, 40, -40).Icon(Icons.Pin, 40).Object.Add(new VerticalFloatingAnimator
+        Image pin = exhibit.Stage.Group().Sized(40).At(Align.Centre, 40, -40).Icon(Icons.Pin, 40);
+        pin.Object.Add(new VerticalFloatingAnimator
         {
             curve = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)),
             magnitude = 12,
@@ -57,6 +58,8 @@ public static class MotionExhibits
         exhibit.Offer("Shine again", shining.Begin);
         exhibit.Offer("Blink", blink.Blink);
         exhibit.Offer("Punch", gift.Object.Add(new ScaleEffect { _target = wheel.Transform, _punchScale = new(0.5f), _punchTime = 0.3f }).Play);
+        exhibit.Offer("Dim the pin", () => pin.StartRoutine(AnimationCoroutines.Fading(pin, new(1, 0.2f), 0.5f,
+            () => pin.StartRoutine(AnimationCoroutines.Fading(pin, new(0.2f, 1), 0.5f, exhibit.Saying("Dimmed and back"))))));
     }
 
     private static void Slides(Exhibit exhibit)
@@ -107,10 +110,16 @@ public static class MotionExhibits
     private static void Pops(Exhibit exhibit)
     {
         var pops = exhibit.Stage.Object.Add<PopAnimator>();
-        foreach (Image tile in TileRow(exhibit))
+        List<Image> tiles = TileRow(exhibit);
+        foreach (Image tile in tiles)
             pops._elements.Add(tile.Object.Add(new SimplePopElement { _delay = 0.15f, _duration = 0.2f, _ease = Ease.OutBack }));
         exhibit.Offer("Pop out", () => pops.PlayBackwards(exhibit.Saying("Popped out")));
-        exhibit.Offer("Pop in", () => pops.ZeroAndPlay(exhibit.Saying("Popped in")));
+        exhibit.Offer("Pop in", () =>
+        {
+            tiles.ForEach(static tile => tile.Object.SetActive(true));
+            pops.ZeroAndPlay(exhibit.Saying("Popped in"));
+        });
+        exhibit.Offer("Shrink away", () => tiles.ForEach(tile => tile.StartRoutine(AnimationCoroutines.ScalingToHide(tile.Transform, Vector3.Zero, 0.3f))));
     }
 
     private static void Layouts(Exhibit exhibit)
