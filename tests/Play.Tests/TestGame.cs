@@ -71,6 +71,23 @@ public sealed partial class TestGame : IDisposable
         Host.Tap(Key.MouseLeft);
     }
 
+    /// <summary>Holds the left button down along the points, a frame at each, and lets go at the last.</summary>
+    public void DragThrough(IEnumerable<Vector2> points)
+    {
+        foreach (Vector2 point in points)
+        {
+            InputFeed.PointAt(point);
+            if (!Input.IsHeld(Key.MouseLeft))
+                InputFeed.Press(Key.MouseLeft);
+            Host.Step();
+        }
+
+        InputFeed.Release(Key.MouseLeft);
+        Host.Step(2);
+    }
+
+    public static Vector2 MiddleOf(Component piece) => ((RectTransform)piece.Transform).ScreenRect.Center;
+
     public bool CanClick(string name) => VisibleControls(name).Count > 0;
 
     /// <summary>Whether an active label holds this text.</summary>

@@ -50,6 +50,14 @@ public sealed partial class TestPlayer(TestGame game)
         return WakeUp();
     }
 
+    /// <summary>Puts the player on the spot, as a test may where the walk there is not the point.</summary>
+    public void StandAt(Vector3 point)
+    {
+        Controller.WarpTo(point, Quaternion.Identity);
+        Controller.Resume();
+        game.Run(0.3f);
+    }
+
     public void Press(Key key)
     {
         game.Host.Tap(key);

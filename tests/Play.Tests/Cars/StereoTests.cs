@@ -224,8 +224,6 @@ public sealed class StereoTests : PlayTest
 
     private static MusicCellUI Cell(string uid) => Scenes.FindAll<MusicCellUI>().Single(cell => cell.config?.uid == uid);
 
-    private static Vector2 Middle(Component piece) => ((RectTransform)piece.Transform).ScreenRect.Center;
-
     /// <summary>A mono WAV file of 16-bit samples.</summary>
     private static byte[] Silence(int seconds)
     {
@@ -258,29 +256,16 @@ public sealed class StereoTests : PlayTest
     private void Drag(Component handle, float pixelsRight, int frames)
     {
         Game.Run(0.1f);
-        Vector2 start = Middle(handle);
-        DragThrough(Enumerable.Range(0, frames).Select(frame => start + Vector2.UnitX * pixelsRight * frame));
+        Vector2 start = TestGame.MiddleOf(handle);
+        Game.DragThrough(Enumerable.Range(0, frames).Select(frame => start + Vector2.UnitX * pixelsRight * frame));
     }
 
     private void Join(Component from, Component to)
     {
         Game.Run(0.1f);
-        DragThrough([Middle(from), Middle(to)]);
+        Game.DragThrough([TestGame.MiddleOf(from), TestGame.MiddleOf(to)]);
     }
 
-    private void DragThrough(IEnumerable<Vector2> points)
-    {
-        foreach (Vector2 point in points)
-        {
-            InputFeed.PointAt(point);
-            if (!Input.IsHeld(Key.MouseLeft))
-                InputFeed.Press(Key.MouseLeft);
-            Game.Host.Step();
-        }
-
-        InputFeed.Release(Key.MouseLeft);
-        Game.Host.Step(2);
-    }
 
     private sealed class Picks(string path) : IFileDialog
     {

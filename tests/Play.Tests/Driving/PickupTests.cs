@@ -70,7 +70,7 @@ public sealed class PickupTests : PlayTest
         Assert.InRange(Pickup.tankFuel.GetAmount01(), 0.11f, 1f);
 
         Player.PutDown();
-        StandAt(Door);
+        Player.StandAt(Door);
         Driver.GetInAndStart();
         Assert.False(Game.Shows(RLM.Translate(Messages.NoFuel)));
         Assert.Equal(1f, Pickup.vexo.Engine.torqueLimiter);
@@ -147,16 +147,9 @@ public sealed class PickupTests : PlayTest
 
     private Vector3 EyeOnPickup => Pickup.Transform.InverseTransformPoint(Player.Controller.cam.renderCamera.Transform.Position);
 
-    private void StandAt(Vector3 point)
-    {
-        Player.Controller.WarpTo(point, Quaternion.Identity);
-        Player.Controller.Resume();
-        Game.Run(0.3f);
-    }
-
     private void TakeTheWheel()
     {
-        StandAt(Door);
+        Player.StandAt(Door);
         Driver.GetInAndStart();
     }
 }

@@ -1,3 +1,4 @@
+using Play.Tests.Driving;
 using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.Content.Valley;
@@ -58,14 +59,7 @@ public sealed class DrivingTests : PlayTest
         Road ring = Geography.RingRoad;
         var wayOut = new Road([Pickup.Transform.Position.XZ, new(0f, 20f), new(0f, 42f), ring.At(ring.Along(new(0f, 55f)) + 14f)], 2f);
         Assert.True(Driver.Drive(wayOut, wayOut.Length - 4f, 20f, () => Game.Host.Step()));
-        Assert.True(Driver.Drive(ring, 30f, 25f, () => Game.Host.Step()));
-        Assert.True(Driver.Drive(ring, ring.Length, 55f, () =>
-        {
-            Game.Host.Step();
-            Vector3 at = Pickup.Transform.Position;
-            Assert.InRange(Vector2.Distance(at.XZ, ring.At(ring.Along(at.XZ))), 0f, ring.HalfWidth);
-            Assert.InRange(at.Y - Geography.HeightAt(at.X, at.Z), -0.25f, 0.6f);
-        }));
+        RingLap.Drive(Game.Host, Driver, Pickup);
         Assert.Equal(1, Pickup.cargoHold.LoadedCount);
         Assert.InRange(Vector3.Distance(stowed, Pickup.Transform.InverseTransformPoint(log.Transform.Position)), 0f, 0.05f);
     }
@@ -159,7 +153,7 @@ public sealed class DrivingTests : PlayTest
         saloon.Assembler.AssembleFullNow();
         saloon.WarpTo(Yard + Vector3.Up * 0.3f, Quaternion.Identity);
         Game.Run(2f);
-        StandAt(saloon.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position);
+        Player.StandAt(saloon.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position);
         Player.Press(Keys.EnterOrLeaveCar);
         Assert.False(Player.State.flags.IsInCar);
 
@@ -173,20 +167,13 @@ public sealed class DrivingTests : PlayTest
     [Fact]
     public void ThePickupsTankIsInReachAndHoldsItsFuel()
     {
-        StandAt(Pickup.Transform.TransformPoint(new Vector3(1.8f, 0f, -0.6f)));
+        Player.StandAt(Pickup.Transform.TransformPoint(new Vector3(1.8f, 0f, -0.6f)));
         Assert.Equal(0.7f, Player.LookAt(Pickup.tankFuel!).GetAmount01());
-    }
-
-    private void StandAt(Vector3 point)
-    {
-        Player.Controller.WarpTo(point, Quaternion.Identity);
-        Player.Controller.Resume();
-        Game.Run(0.3f);
     }
 
     private void TakeTheWheel()
     {
-        StandAt(Door);
+        Player.StandAt(Door);
         Driver.GetInAndStart();
     }
 }

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Play.Tests.Cars;
+using Play.Tests.Driving;
 using Play.Tests.Quests;
 using Torquin.Content.Cars;
 using Torquin.Content.Developer;
@@ -297,32 +298,14 @@ public sealed class WholeGameTests : IDisposable
         float joins = ring.Along(new(0f, 55f)) + 14f;
         var wayOut = new Road([saloon.Transform.Position.XZ, new(7f, 3f), new(5f, 12f), new(0f, 24f), new(0f, 42f), ring.At(joins)], 2f);
         Assert.True(driver.Drive(wayOut, wayOut.Length - 4f, 15f, () => game.Host.Step()));
-        Assert.True(driver.Drive(ring, 30f, 25f, () => game.Host.Step()));
-        Assert.True(driver.Drive(ring, ring.Length, 55f, () =>
-        {
-            game.Host.Step();
-            Vector3 at = saloon.Transform.Position;
-            Assert.InRange(Vector2.Distance(at.XZ, ring.At(ring.Along(at.XZ))), 0f, ring.HalfWidth);
-            Assert.InRange(at.Y - Geography.HeightAt(at.X, at.Z), -0.25f, 0.6f);
-        }));
+        RingLap.Drive(game.Host, driver, saloon);
     }
 
     private void Join(Component from, Component to)
     {
         game.Run(0.1f);
-        foreach (Vector2 point in new[] { Middle(from), Middle(to) })
-        {
-            InputFeed.PointAt(point);
-            if (!Input.IsHeld(Key.MouseLeft))
-                InputFeed.Press(Key.MouseLeft);
-            game.Host.Step();
-        }
-
-        InputFeed.Release(Key.MouseLeft);
-        game.Host.Step(2);
+        game.DragThrough([TestGame.MiddleOf(from), TestGame.MiddleOf(to)]);
     }
-
-    private static Vector2 Middle(Component piece) => ((RectTransform)piece.Transform).ScreenRect.Center;
 
     /// <summary>Whatever the body asks for, home gives: clothes, the fridge, the toilet and the bed.</summary>
     private void SeeToNeeds()
