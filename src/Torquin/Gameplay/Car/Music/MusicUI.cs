@@ -22,8 +22,10 @@ public sealed class MusicUI : Component
     {
         Object.SetActive(true);
         equalizerMini.Object.SetActive(false);
-        controls.Show(HideControlsShowMiniEqualizer);
+        controls.Show(ControlsClosed);
     }
+
+    public void ControlsClosed() => HideControlsShowMiniEqualizer();
 
     public void HideControlsShowMiniEqualizer()
     {
