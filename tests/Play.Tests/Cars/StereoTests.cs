@@ -7,6 +7,7 @@ using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.Car.View;
+using Torquin.Localization;
 
 namespace Play.Tests.Cars;
 
@@ -168,6 +169,7 @@ public sealed class StereoTests : PlayTest
         MusicRecord record = Scenes.FindAll<MusicRecord>()[0];
         OpenPanel();
         Assert.True(Game.Shows("2/4"));
+        Assert.Equal(RLM.Translate("music_record"), Cell(record.trackUid!).txtName.Text);
         Game.Click(Cell(record.trackUid!));
         Assert.NotEqual(record.trackUid, Sound.config!.uid);
         Player.Press(Key.Escape);
