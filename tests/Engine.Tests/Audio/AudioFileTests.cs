@@ -47,6 +47,26 @@ public sealed class AudioFileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, 8000)]
+    [InlineData(1, 11025)]
+    [InlineData(2, 22050)]
+    [InlineData(1, 44100)]
+    [InlineData(2, 48000)]
+    [InlineData(2, 96000)]
+    public void Mono_and_stereo_play_at_their_pitch_at_any_usual_rate(int channels, int rate)
+    {
+        var tone = new DiscreteSignal(rate, Enumerable.Range(0, rate / 2).Select(i => 0.5f * float.SinPi(2000f * i / rate)));
+        var bytes = new WaveFile([.. Enumerable.Repeat(tone, channels)]).GetBytes();
+
+        var clip = AudioFile.Load(Write(bytes)).Clip!;
+        Assert.Equal(0.5f, clip.Length, 0.01f);
+        Listening.Playing(new AudioSource { Clip = clip, PlayPosition = 0.1f });
+        var heard = host.Hear(0.3f);
+        Assert.Equal(1000f, heard.Left.Hertz(), 5f);
+        Assert.Equal(1000f, heard.Right.Hertz(), 5f);
+    }
+
     [Fact]
     public void What_is_missing_or_not_audio_is_an_error()
     {

@@ -8,6 +8,7 @@ using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.Car.View;
+using Torquin.Localization;
 
 namespace Play.Tests.Cars;
 
@@ -185,6 +186,7 @@ public sealed class StereoTests : PlayTest
         MusicRecord record = Scenes.FindAll<MusicRecord>()[0];
         OpenPanel();
         Assert.True(Game.Shows("2/4"));
+        Assert.Equal(RLM.Translate("music_record"), Cell(record.trackUid!).txtName.Text);
         Game.Click(Cell(record.trackUid!));
         Assert.NotEqual(record.trackUid, Sound.config!.uid);
         Player.Press(Key.Escape);
@@ -204,14 +206,24 @@ public sealed class StereoTests : PlayTest
     public void AnOwnFilePlaysAndSeeksAndABadOneIsOnlyLogged()
     {
         string path = Path.Combine(Game.DataFolder, "my #1 tune.wav");
-        Platform.FileDialog = new Picks(path);
         OpenPanel();
-        File.WriteAllText(path, "not music");
+        int cells = Scenes.FindAll<MusicCellUI>().Count(cell => cell.Object.ActiveInHierarchy);
         Game.Host.FailOnError = false;
+        foreach (IFileDialog nothingPicked in new IFileDialog[] { new Picks(null), new NoFileDialog() })
+        {
+            Platform.FileDialog = nothingPicked;
+            Game.Click(Screens.controls.selectionUI.btnChooseOwn);
+            Game.Host.Step(3);
+            Assert.Contains("User cancelled file picking.", Assert.Single(Game.Host.TakeErrors()));
+        }
+
+        Platform.FileDialog = new Picks(path);
+        File.WriteAllText(path, "not music");
         Game.Click(Screens.controls.selectionUI.btnChooseOwn);
         Game.Host.RunUntil(() => Game.Host.Lines.Any(line => line.Contains("Failed to load!")));
         Assert.Equal(2, Game.Host.TakeErrors().Count);
         Game.Host.FailOnError = true;
+        Assert.Equal(cells, Scenes.FindAll<MusicCellUI>().Count(cell => cell.Object.ActiveInHierarchy));
 
         File.WriteAllBytes(path, Silence(seconds: 20));
         Game.Click(Screens.controls.selectionUI.btnChooseOwn);
@@ -267,8 +279,8 @@ public sealed class StereoTests : PlayTest
     }
 
 
-    private sealed class Picks(string path) : IFileDialog
+    private sealed class Picks(string? path) : IFileDialog
     {
-        public Task<string?> PickFileAsync(IReadOnlyList<string> mediaTypes) => Task.FromResult<string?>(path);
+        public Task<string?> PickFileAsync(IReadOnlyList<string> mediaTypes) => Task.FromResult(path);
     }
 }

@@ -35,6 +35,7 @@ public static class StereoWorkScreens
         Image board = panel.Picture(Theme.Well).Tall(420);
         StackLayout left = board.Column(64, gap: 12).At(Align.Left, 30), right = board.Column(64, gap: 12).At(Align.Right, 30);
         game.parentOfWires = board.Group("Wires");
+        (game.leftParent, game.rightParent) = (left.Transform, right.Transform);
         for (int i = 0; i < game.maxCount; i++)
         {
             game.pool.AddRange(Terminal(left), Terminal(right));

@@ -80,6 +80,7 @@ public sealed partial class InteriorSound : Component
             return 1;
 
         SoundManager.Inst?.SetStatusMusic(false);
+        car.GetDynamicsAndResetShakingParts();
         source.Output = group;
         source.Enabled = Enabled = isActive = true;
         UpdateTotalPower();
@@ -172,10 +173,7 @@ public sealed partial class InteriorSound : Component
     private void Halt()
     {
         Data.IsPlaying = Enabled = isActive = false;
-        SetShake(0f);
-        car.shakingBase?.Idle();
-        foreach (ShakingSoundDynamics cone in car.soundDynamics)
-            (cone.Enabled, cone.magnitude) = (false, 0f);
+        car.GetDynamicsAndResetShakingParts();
     }
 
     private void SuppressEffects(bool suppress)

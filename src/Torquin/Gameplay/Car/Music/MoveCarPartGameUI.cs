@@ -28,6 +28,7 @@ public sealed class MoveCarPartGameUI : Component
     public void PlayGame(CarView car, MainCarPart carPart, CarAssembler assembler, EMovePartMode mode, Action endCallback)
     {
         (this.mode, this.endCallback, context) = (mode, endCallback, new MoveCarPartGameContext(carPart, assembler));
+        context.ReadPosition();
         WorldState.GameMode = EGameMode.Settings;
         depthTxt.Text = RLM.Translate(InBoot ? "speaker_height" : "speaker_depth");
         rotateDragControllerX.Object.SetActive(InBoot);
@@ -40,10 +41,18 @@ public sealed class MoveCarPartGameUI : Component
 
     public void Exit()
     {
+        SaveAndHide();
+        endCallback?.Invoke();
+    }
+
+    public void SaveAndHide()
+    {
         virtCam.Object.SetActive(false);
         Object.SetActive(false);
-        context.Save();
-        endCallback?.Invoke();
+        if (InBoot)
+            context.ApplyToCarPartFull();
+        else
+            context.ApplyToCarPartSingleYAxis();
     }
 
     protected override void OnStart()

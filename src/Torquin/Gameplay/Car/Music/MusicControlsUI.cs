@@ -37,8 +37,8 @@ public sealed class MusicControlsUI : Component
         damageToggle.SetSilently(InteriorSound.BREAK_OFF_ALLOWED = !sound.Data.damageDisabled);
         ShowSwitches();
         selectionUI.Init();
-        sound.OnUpdatedTotalPower -= SyncKnobsValues;
-        sound.OnUpdatedTotalPower += SyncKnobsValues;
+        sound.OnUpdatedTotalPower -= OnPowerLimitsUpdated;
+        sound.OnUpdatedTotalPower += OnPowerLimitsUpdated;
     }
 
     public void Show(Action returnCallback)
@@ -63,6 +63,8 @@ public sealed class MusicControlsUI : Component
             Clog.Log("has config but no clip!");
         return sound.config?.clip is not null;
     }
+
+    public void OnPowerLimitsUpdated() => SyncKnobsValues();
 
     public void SyncKnobsValues()
     {

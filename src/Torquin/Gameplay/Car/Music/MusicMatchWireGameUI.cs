@@ -4,9 +4,13 @@ namespace Torquin.Gameplay.Car.Music;
 public sealed class MusicMatchWireGameUI : Component
 {
     public RectTransform parentOfWires = null!;
+    public Transform leftParent = null!, rightParent = null!;
 
     /// <summary>Pair by pair: one in the left column, then its partner in the right.</summary>
     public List<MusicWireGameNode> pool = [];
+
+    /// <summary>The left terminals of the game being played.</summary>
+    public List<MusicWireGameNode> activeList = [];
 
     public List<WireConnectionUI> wireConnections = [];
     public Button exitBtn = null!;
@@ -61,6 +65,7 @@ public sealed class MusicMatchWireGameUI : Component
     {
         _currentWire = null;
         wireConnections.ForEach(wire => wire.PutAway());
+        activeList.Clear();
         int leftShift = Rng.Range(1, maxCount), rightShift = Rng.Range(1, maxCount);
         if (rightShift == leftShift)
             rightShift += 2;
@@ -68,7 +73,10 @@ public sealed class MusicMatchWireGameUI : Component
         for (int i = 0; i < maxCount; i++)
         {
             (MusicWireGameNode left, MusicWireGameNode right) = (pool[2 * i], pool[2 * i + 1]);
+            left.Transform.SetParent(leftParent, keepWorldPose: false);
+            right.Transform.SetParent(rightParent, keepWorldPose: false);
             (left.correctOther, right.correctOther) = (right, left);
+            activeList.Add(left);
             left.icon.Color = right.icon.Color = GameWorld.Self.uiDB.colorsForMusicWires[i];
         }
 
@@ -140,7 +148,7 @@ public sealed class MusicMatchWireGameUI : Component
 
     private void Recount()
     {
-        correctMade = wireConnections.Count(wire => wire.IsCorrect);
+        correctMade = activeList.Count(left => left.connection is { } wire && wire.IsCorrect);
         correctTxt.Text = $"{RLM.Translate("correct")}:\n{correctMade}/{maxCount}";
         errorsTxt.Text = $"{RLM.Translate("errors")}:\n{errorsMade}/{maxCount}";
     }

@@ -9,6 +9,7 @@ public sealed class MusicPartsChooseUI : Component
     public Button confirmBtn = null!;
 
     private Action<ECarPart, ECarSocket, string>? Callback;
+    private int _freeCellIndex;
     private CarPartSelectCell? _currentCell;
     private ECarSocket _socket;
     private ECarPart _part;
@@ -18,15 +19,21 @@ public sealed class MusicPartsChooseUI : Component
     {
         (_part, _socket, Callback) = (part, socket, callback);
         if (socket == ECarSocket.MusicMain)
-            ShowRated("select_speaker", GameWorld.Self.kitsMetaDb.musicMainConfigs);
+            ShowMainSpeakers();
         else if (socket == ECarSocket.MusicAmp)
-            ShowRated("select_amp", GameWorld.Self.kitsMetaDb.musicAmpConfigs);
+            ShowAmplifiers();
         else if (CarAssembler.DoorDynamicsSockets.Contains(socket))
-            ShowModels("select_door_speaker", KitsMetaDb.AllDoorDynamicsUIDs);
+            ShowDoorDynamics(KitsMetaDb.AllDoorDynamicsUIDs);
         else
             return false;
         return true;
     }
+
+    public void ShowDoorDynamics(IReadOnlyList<string> uids) => ShowModels("select_door_speaker", uids.Select(uid => (uid, (int?)null)));
+
+    public void ShowMainSpeakers() => ShowModels("select_speaker", Rated(GameWorld.Self.kitsMetaDb.musicMainConfigs));
+
+    public void ShowAmplifiers() => ShowModels("select_amp", Rated(GameWorld.Self.kitsMetaDb.musicAmpConfigs));
 
     public void OnCellClicked(CarPartSelectCell cell)
     {
@@ -39,11 +46,16 @@ public sealed class MusicPartsChooseUI : Component
 
     public void OnClickedConfirm()
     {
-        if (_currentCell?.uid is not { } uid)
-        {
+        if (_currentCell is null)
             Clog.Log("Current cell is null");
+        else
+            CallSelected();
+    }
+
+    public void CallSelected()
+    {
+        if (_currentCell?.uid is not { } uid)
             return;
-        }
 
         Object.SetActive(false);
         Clear();
@@ -61,23 +73,24 @@ public sealed class MusicPartsChooseUI : Component
         }
     }
 
-    private void ShowRated(string titleKey, DictList<string, MusicPartConfig> models)
-    {
-        ShowModels(titleKey, models.Select(model => model.key));
-        foreach ((var model, CarPartSelectCell cell) in models.Zip(pool))
-            cell.ShowPower(model.value.powerPoints);
-    }
+    private static IEnumerable<(string uid, int? power)> Rated(DictList<string, MusicPartConfig> models) =>
+        models.Select(model => (model.key, (int?)model.value.powerPoints));
 
-    private void ShowModels(string titleKey, IEnumerable<string> uids)
+    /// <summary>No more models are shown than there are cells.</summary>
+    private void ShowModels(string titleKey, IEnumerable<(string uid, int? power)> models)
     {
         Clear();
         Object.SetActive(true);
         titleTxt.Text = RLM.Translate(titleKey);
         IconsDB icons = GameWorld.Self.kitsIconsDb;
-        foreach ((string uid, CarPartSelectCell cell) in uids.Zip(pool))
+        foreach ((string uid, int? power) in models.Take(pool.Count))
         {
+            CarPartSelectCell cell = pool[_freeCellIndex++];
+            cell.Transform.SetAsLastSibling();
             cell.uid = uid;
             cell.Show(icons.Sprites[uid], RLM.Translate(icons.ViewNames[uid]));
+            if (power is { } points)
+                cell.ShowPower(points);
         }
 
         OnCellClicked(pool[0]);
@@ -85,7 +98,7 @@ public sealed class MusicPartsChooseUI : Component
 
     private void Clear()
     {
-        _currentCell = null;
+        (_currentCell, _freeCellIndex) = (null, 0);
         confirmBtn.Interactable = false;
         foreach (CarPartSelectCell cell in pool.Append(mainViewCell))
         {

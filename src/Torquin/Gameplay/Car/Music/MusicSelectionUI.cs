@@ -65,7 +65,9 @@ public sealed class MusicSelectionUI : Component
         Highlight(cell, current: false);
         if (!IsListed(track))
         {
+            // Names what is to be found, so that the row does not stand empty.
             cell.lockedIcon.Enabled = true;
+            cell.txtName.Text = RLM.Translate("music_record");
             return;
         }
 

@@ -18,11 +18,19 @@ public sealed class MusicUI : Component
         movePartGameUI.Object.SetActive(false);
     }
 
+    /// <summary>The panel takes the right of the screen, where the corner of the player's own screen would show through it.</summary>
     public void ShowControlsPanel()
     {
+        GameWorld.Self.player.OrNull()?.ToggleFpsCanvases(false);
         Object.SetActive(true);
         equalizerMini.Object.SetActive(false);
-        controls.Show(HideControlsShowMiniEqualizer);
+        controls.Show(ControlsClosed);
+    }
+
+    public void ControlsClosed()
+    {
+        GameWorld.Self.player.OrNull()?.ToggleFpsCanvases(true);
+        HideControlsShowMiniEqualizer();
     }
 
     public void HideControlsShowMiniEqualizer()

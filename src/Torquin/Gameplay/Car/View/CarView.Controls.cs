@@ -66,6 +66,17 @@ public sealed partial class CarView
         StopRoutine(_engineStartCoroutine);
     }
 
+    /// <summary>Brings the body, every shaking part and every speaker cone to rest, before and after the stereo drives them.</summary>
+    public void GetDynamicsAndResetShakingParts()
+    {
+        foreach (CarSocket socket in socketsList)
+            socket.shaking?.magnitude = 0f;
+        shakingBase?.magnitude = 0f;
+        shakingBase?.Idle();
+        foreach (ShakingSoundDynamics cone in soundDynamics)
+            (cone.Enabled, cone.magnitude) = (false, 0f);
+    }
+
     public void CheckDoorsStateFlags()
     {
         State.allSideDoorsClosed = !SideDoors.Any(Assembler.IsDoorOpen);
