@@ -92,11 +92,18 @@ internal sealed class Mechanic(TestGame game)
             PutAway(creeper);
     }
 
+    /// <summary>Dropped toward the car, a tool can slide under it, out of sight and reach.</summary>
+    private void PutDownAwayFromTheCar()
+    {
+        Vector3 away = (Player.Position - game.World.player.car!.Transform.Position).WithY(0f).Normalized;
+        Player.PutDown(Player.Position + away * 0.8f);
+    }
+
     /// <summary>Out of the way, where it was found.</summary>
     private void PutAway(TorquinRoller creeper)
     {
         while (Player.State.HoldsSomething())
-            Player.PutDown();
+            PutDownAwayFromTheCar();
         Player.Take(creeper);
         Player.WalkTo(creeperHome, within: 1f);
         Player.PutDown(creeperHome);
@@ -140,7 +147,7 @@ internal sealed class Mechanic(TestGame game)
     private Entity EmptyHandedAt(Entity thing)
     {
         if (Player.State.HoldsSomething())
-            Player.PutDown();
+            PutDownAwayFromTheCar();
 
         return thing;
     }
