@@ -18,31 +18,71 @@ public sealed class TerrainView : Component
     /// <summary>The colour for a position, in the terrain's space, and a normal.</summary>
     public Func<Vector3, Vector3, Color> Paint { get; set; } = static (_, _) => Color.White;
 
+    /// <summary>Patches made in one frame: making one takes about a millisecond, and a split can ask for many.</summary>
+    private const int MadePerFrame = 2;
+
     protected override void AfterUpdate()
     {
         if (Camera.Main is not { } camera)
             return;
 
+        // The first view is made whole; after that, a coarse patch stays until all that replaces it is made.
+        int budget = whole is null ? int.MaxValue : MadePerFrame;
         whole ??= new Patch(Vector2.Zero, Data.Size.X);
-        Show(whole, (camera.Transform.Position - Transform.Position).XZ);
+        Show(whole, (camera.Transform.Position - Transform.Position).XZ, ref budget);
     }
 
-    private void Show(Patch patch, Vector2 eye)
+    private bool IsWhole(Patch patch, Vector2 eye)
     {
         float away = Vector2.Distance(eye, Vector2.Clamp(eye, patch.Corner, patch.Corner + new Vector2(patch.Side)));
-        if (patch.Side <= PatchCells * Data.Cell || away > patch.Side * SplitShare)
+        return patch.Side <= PatchCells * Data.Cell || away > patch.Side * SplitShare;
+    }
+
+    /// <summary>False when a patch it needs is not made yet; then what was shown there stays.</summary>
+    private bool Show(Patch patch, Vector2 eye, ref int budget)
+    {
+        if (IsWhole(patch, eye))
         {
             if (patch.Renderer is { Enabled: true })
-                return;
+                return true;
+            if (!Made(patch, ref budget))
+                return false;
 
             Hide(patch);
-            (patch.Renderer ??= Draw(patch)).Enabled = true;
-            return;
+            patch.Renderer!.Enabled = true;
+            return true;
         }
 
+        if (patch.Renderer is { Enabled: true } && !Ready(patch, eye, ref budget))
+            return true;
+
         patch.Renderer?.Enabled = false;
+        bool shown = true;
         foreach (Patch quarter in patch.Split())
-            Show(quarter, eye);
+            shown &= Show(quarter, eye, ref budget);
+        return shown;
+    }
+
+    /// <summary>Makes, within the budget, the patches that would show this one split, and says whether all are made.</summary>
+    private bool Ready(Patch patch, Vector2 eye, ref int budget)
+    {
+        bool ready = true;
+        foreach (Patch quarter in patch.Split())
+            ready &= IsWhole(quarter, eye) ? Made(quarter, ref budget) : Ready(quarter, eye, ref budget);
+        return ready;
+    }
+
+    private bool Made(Patch patch, ref int budget)
+    {
+        if (patch.Renderer is not null)
+            return true;
+        if (budget <= 0)
+            return false;
+
+        budget--;
+        patch.Renderer = Draw(patch);
+        patch.Renderer.Enabled = false;
+        return true;
     }
 
     private static void Hide(Patch patch)

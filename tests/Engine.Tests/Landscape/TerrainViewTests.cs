@@ -1,0 +1,53 @@
+using Engine.Modelling;
+
+namespace Engine.Tests.Landscape;
+
+public sealed class TerrainViewTests : IDisposable
+{
+    private const float Side = 1024;
+
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void AJumpOfTheCameraRefinesTheLandAFewPatchesAFrameWithNoHoleOrOverlap()
+    {
+        TerrainView view = new SceneObject("Land").Add(new TerrainView
+        {
+            Data = new TerrainData(new Vector2(Side), 4, (x, z) => x / 50 + z / 70),
+            Finish = ModelBuilder.Plain,
+        });
+        Camera camera = new SceneObject("Eye").Add(new Camera());
+        camera.Transform.Position = new Vector3(-3000, 10, -3000);
+        host.Step();
+        int made = view.Object.GetAll<MeshRenderer>().Count;
+
+        camera.Transform.Position = new Vector3(Side / 2, 10, Side / 2);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            host.Step();
+            List<MeshRenderer> patches = view.Object.GetAll<MeshRenderer>();
+            Assert.InRange(patches.Count - made, 0, 2);
+            made = patches.Count;
+            AssertCoversTheLandOnce([.. patches.Where(patch => patch.Enabled).Select(patch => patch.Bounds)]);
+        }
+
+        // Beneath the camera the finest patches show at last: 16 cells of 4 m.
+        Assert.Contains(view.Object.GetAll<MeshRenderer>(), patch =>
+            patch.Enabled && patch.Bounds.Size.X < 65 && patch.Bounds.Contains(new Vector3(Side / 2 + 1, patch.Bounds.Center.Y, Side / 2 + 1)));
+    }
+
+    private static void AssertCoversTheLandOnce(Bounds[] shown)
+    {
+        Assert.Equal(Side * Side, shown.Sum(patch => patch.Size.X * patch.Size.Z), 1f);
+        for (int i = 0; i < shown.Length; i++)
+        {
+            for (int j = i + 1; j < shown.Length; j++)
+            {
+                Vector2 overlap = Vector2.Min(shown[i].Max.XZ, shown[j].Max.XZ) - Vector2.Max(shown[i].Min.XZ, shown[j].Min.XZ);
+                Assert.False(overlap.X > 0.01f && overlap.Y > 0.01f, $"{shown[i]} overlaps {shown[j]}");
+            }
+        }
+    }
+}
