@@ -31,4 +31,23 @@ public sealed class TrafficTests
             InputFeed.Release(key);
         }
     }
+
+    [Fact]
+    public void The_pair_behind_the_wall_waits_and_then_comes_round_it_to_the_player()
+    {
+        using TestGame game = TestGame.InScene(ProvingGroundScene.Name);
+        game.Host.Run(5f);
+        Vexo_AI follower = Driver(Vexo_AI.NavigationMode.FollowTarget), chaser = Driver(Vexo_AI.NavigationMode.ChaseTarget);
+        Assert.InRange(Vector3.Distance(Traffic.Pursuit.Offset((12, 0, 6)).Position, chaser.Transform.Position), 0f, 1f);
+        Assert.Null(follower.targetChase);
+
+        // On the near side of the wall, so that the straight line to the player runs through it.
+        Vector3 player = Traffic.Pursuit.Offset((-15, 0, 0)).Position;
+        Vexo.Transport(player, Quaternion.Identity);
+        game.Host.RunUntil(() => Vector3.Distance(chaser.Transform.Position, player) < 5f, 30f, "the chaser reaches the player");
+        game.Host.Run(5f);
+        Assert.InRange(Vector3.Distance(follower.Transform.Position, player), 5f, 31f);
+
+        static Vexo_AI Driver(Vexo_AI.NavigationMode mode) => Scenes.FindAll<Vexo_AI>().Single(ai => ai.navigationMode == mode);
+    }
 }

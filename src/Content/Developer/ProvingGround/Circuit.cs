@@ -28,13 +28,19 @@ public static class Circuit
         foreach (Xyz corner in Corners)
             Pole.Place(circuit.Transform, corner, solid: false).Add(new Vexo_Waypoint { targetSpeed = CornerKmh });
 
-        SceneObject wall = Wall.Place(circuit.Transform, solid: false);
-        wall.Layer = Layers.Environment;
-        wall.Add(new BoxCollider { Center = Wall.Bounds.Center, Size = Wall.Bounds.Size });
+        PlaceWall(circuit.Transform, default);
 
         var zone = new SceneObject("Brake zone", circuit.Transform);
         zone.Add(new BoxCollider { IsTrigger = true, Center = new(-30, 0, 0), Size = new(40, 6, 30) });
         circuit.Add(new Vexo_AIBrakeZonesContainer { brakeZones = [zone.Add(new Vexo_AIBrakeZone { targetSpeed = SlowKmh })] });
+    }
+
+    /// <summary>A wall along z that drivers steer round and the grid of the circuit keeps them off.</summary>
+    public static void PlaceWall(Transform? parent, Xyz at)
+    {
+        SceneObject wall = Wall.Place(parent, at, solid: false);
+        wall.Layer = Layers.Environment;
+        wall.Add(new BoxCollider { Center = Wall.Bounds.Center, Size = Wall.Bounds.Size });
     }
 
     public static Vexo_AI AddDriver(Vexo_CarController car, Vexo_AI.NavigationMode mode)
