@@ -72,6 +72,27 @@ public sealed class StereoTests : PlayTest
     }
 
     [Fact]
+    public void PlacingADoorSpeakerGivesThePlayerBackTheirHandsAndScreen()
+    {
+        OpenPanel();
+        Game.Click(Screens.controls.returnBtn);
+        ECarSocket socket = CarAssembler.DoorDynamicsSockets[1];
+        Mechanic.Use(ECommand.Uninstall, At(socket));
+        Install(socket);
+        Game.Click(Screens.choosePartUI.mainViewCell);
+        Game.Click(Screens.choosePartUI.pool[3]);
+        Game.Click(Screens.choosePartUI.confirmBtn);
+        Drag(Screens.movePartGameUI.moveDragController, 3f, frames: 20);
+        Drag(Screens.movePartGameUI.scaleDragController, 0.5f, frames: 20);
+        Game.Click(Screens.movePartGameUI.btnExit);
+        Game.Run(0.5f);
+        Assert.True(Player.Controller.Enabled && Player.Controller.DoMove && !Player.State.flags.FPSUIOff);
+        Assert.False(Player.State.flags.movementBlocked || Player.State.flags.rotationBlocked || Player.State.flags.raycastBlocked);
+        Assert.Equal(EGameMode.FpsGameplay, WorldState.GameMode);
+        Assert.True(Game.World.fpsUI.canvas.Enabled);
+    }
+
+    [Fact]
     public void EveryDoorSocketCanBeReachedAndTakesACopyOfTheSameModel()
     {
         Car.AssembleFullNow();
