@@ -9,8 +9,7 @@ internal static class CarSelectionShots
     [Shot("car-selection")]
     private static void Turntable(Studio studio)
     {
-        studio.Load(CarSelectionScene.Name);
-        studio.Host.Run(2f);
+        Open(studio);
         Press("Next");
         studio.Host.Run(1f);
     }
@@ -18,8 +17,7 @@ internal static class CarSelectionShots
     [Shot("car-selection-drive")]
     private static void Drive(Studio studio)
     {
-        studio.Load(CarSelectionScene.Name);
-        studio.Host.Run(2f);
+        Open(studio);
         Press("Drive this one");
         studio.Host.Run(0.2f);
         Press("Headlights");
@@ -32,6 +30,12 @@ internal static class CarSelectionShots
         Drive(studio);
         Vexo_UI_SetMobileController.SetMobileController((int)Vexo_Settings.MobileController.SteeringWheel);
         studio.Host.Run(0.1f);
+    }
+
+    private static void Open(Studio studio)
+    {
+        studio.Load(CarSelectionScene.Name);
+        studio.Host.Run(2f);
     }
 
     private static void Press(string name) => Scenes.FindAll<Button>().First(button => button.Name == name).Clicked.Invoke();
