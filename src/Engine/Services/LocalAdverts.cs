@@ -24,6 +24,7 @@ public sealed class LocalAdverts : IAdverts
 
     public void Initialize(string? appKey, bool testMode, bool reloadsRewarded) => Initialized?.Invoke(0);
 
+    /// <summary>A local advert is drawn when it is shown, so there is nothing to fetch beforehand.</summary>
     public void Load(AdvertKind kind)
     {
     }
