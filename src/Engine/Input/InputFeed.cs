@@ -41,10 +41,14 @@ public static class InputFeed
             Apply(Reports.Dequeue());
     }
 
-    /// <summary>However short a tap, the game sees it held for a frame, and sees a click where it happened.</summary>
+    /// <summary>
+    /// However short a tap, the game sees it held for a frame, and sees a click where it happened. A click after
+    /// typing waits a frame, so that what was typed goes to the field that had the keyboard, not to the one clicked.
+    /// </summary>
     private static bool MustWait(Report report) => report.Kind switch
     {
-        Kind.Press or Kind.Release => Input.HasChanged(report.Key),
+        Kind.Press => Input.HasChanged(report.Key) || (report.Key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle && Input.Typed.Length > 0),
+        Kind.Release => Input.HasChanged(report.Key),
         Kind.Point => Input.HasChanged(Key.MouseLeft) && report.Amount != Input.MousePosition && !Input.CursorCaptured,
         _ => false,
     };

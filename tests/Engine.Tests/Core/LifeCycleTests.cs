@@ -106,4 +106,18 @@ public sealed class LifeCycleTests : JournalTest
         Host.Step();
         Assert.True(Input.WasReleased(Key.W));
     }
+
+    [Fact]
+    public void AClickAfterTypingInOneFrameComesAFrameLater()
+    {
+        InputFeed.Type("ab");
+        InputFeed.Press(Key.MouseLeft);
+        InputFeed.Type("c");
+        Host.Step();
+        Assert.Equal("ab", Input.Typed);
+        Assert.False(Input.IsHeld(Key.MouseLeft));
+        Host.Step();
+        Assert.Equal("c", Input.Typed);
+        Assert.True(Input.WasPressed(Key.MouseLeft));
+    }
 }
