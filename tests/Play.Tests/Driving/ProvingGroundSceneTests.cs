@@ -24,6 +24,23 @@ public sealed class ProvingGroundSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheScreenNamesTheKeysAndItsSwitchesAndNitrousAnswer()
+    {
+        Assert.True(game.Shows("N nitrous") && game.Shows("hold H to hitch"));
+        game.Click("ABS");
+        game.Click("TCS");
+        Assert.Equal((false, true, false), (Car.Stability!.ABS, Car.Stability.ESP, Car.Stability.TCS));
+
+        Vexo_Nos nos = Car.OtherAddonsManager!.Nos!;
+        InputFeed.Press(Key.W);
+        Host.Run(1f);
+        InputFeed.Press(Key.N);
+        Host.Run(0.5f);
+        Assert.True(nos.nosInUse);
+        Assert.InRange(nos.amount, 0.5f, 0.95f);
+    }
+
+    [Fact]
     public void SpikesPunctureTheTyresAndTheStationMendsThoseThatAreFitted()
     {
         DriveAt(TrialLanes.Spikes);

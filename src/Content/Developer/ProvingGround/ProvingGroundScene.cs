@@ -25,6 +25,7 @@ public static class ProvingGroundScene
         TrialLanes.Place();
         CrashMachines.Place();
         TelemetryScreen.Build();
+        DriverHelp.Build();
     }
 
     /// <summary>The field, the camera and the player's car, which stands at the origin and faces +z.</summary>
@@ -51,6 +52,7 @@ public static class ProvingGroundScene
     private static void FitExtras(Vexo_CarController car)
     {
         new SceneObject("Recorder", car.OtherAddonsManager!.Transform).Add(new Vexo_Recorder { _car = car });
+        car.OtherAddonsManager.Object.Add<Vexo_Nos>();
         LightBar.Fit(car.Transform, (0, Cars.PickupModels.Body.Bounds.Max.Y, 0.2)).SetSiren(true);
     }
 

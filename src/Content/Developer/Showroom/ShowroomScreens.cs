@@ -1,4 +1,5 @@
 using Engine.UI;
+using Torquin.Content.Developer.ProvingGround;
 using Torquin.Content.Look;
 using Torquin.Content.Screens;
 using static Vexo_Customization;
@@ -24,7 +25,9 @@ public static class ShowroomScreens
             NOS = [Gauge(dials, "Nitrous", Theme.Ice)],
             speedometer = new(new() { inputRange = new(0, 7000), outputRange = new(0, 1) }, Gauge(dials, "Revs", Theme.Accent)),
         });
-        Switches(screen.Column(200, gap: 6).At(Align.BottomLeft, Theme.Margin, Theme.Margin));
+        DashboardSwitches.Add(screen.Column(200, gap: 6).At(Align.BottomLeft, Theme.Margin, Theme.Margin),
+            ("ABS", ButtonType.ABS), ("ESP", ButtonType.ESP), ("TCS", ButtonType.TCS), ("Headlights", ButtonType.Headlights),
+            ("Hazard lights", ButtonType.HazardLights), ("Camera", ButtonType.ChangeCamera));
         return screen.Object;
     }
 
@@ -40,21 +43,6 @@ public static class ShowroomScreens
 
     private static Image Gauge(StackLayout panel, string name, Color color) =>
         panel.Setting(name).Picture(Theme.Solid).Sized(140, 8).Tinted(Theme.Faint).FillLayer(color);
-
-    private static void Switches(StackLayout column)
-    {
-        (string, ButtonType)[] switches =
-        [
-            ("ABS", ButtonType.ABS), ("ESP", ButtonType.ESP), ("TCS", ButtonType.TCS), ("Headlights", ButtonType.Headlights),
-            ("Hazard lights", ButtonType.HazardLights), ("Camera", ButtonType.ChangeCamera),
-        ];
-        foreach (var (name, type) in switches)
-        {
-            Button button = column.Button(name);
-            Image lamp = button.Icon(Theme.Solid, 8).Tinted(Theme.Good).At(Align.Right, 12, 0);
-            button.Clicked.Bind(button.Object.Add(new Vexo_UI_DashboardButton { buttonType = type, imageOn = lamp.Object }).OnClick);
-        }
-    }
 
     private static void Parts(Canvas screen)
     {

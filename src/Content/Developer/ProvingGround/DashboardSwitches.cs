@@ -1,0 +1,19 @@
+using Engine.UI;
+using Torquin.Content.Screens;
+using ButtonType = Vexo_UI_DashboardButton.ButtonType;
+
+namespace Torquin.Content.Developer.ProvingGround;
+
+/// <summary>The vehicles' own dashboard buttons, one under the other, each with a lamp that is lit while its switch is on.</summary>
+public static class DashboardSwitches
+{
+    public static void Add(StackLayout column, params (string Name, ButtonType Type)[] switches)
+    {
+        foreach (var (name, type) in switches)
+        {
+            Button button = column.Button(name);
+            Image lamp = button.Icon(Theme.Solid, 8).Tinted(Theme.Good).At(Align.Right, 12, 0);
+            button.Clicked.Bind(button.Object.Add(new Vexo_UI_DashboardButton { buttonType = type, imageOn = lamp.Object }).OnClick);
+        }
+    }
+}
