@@ -27,17 +27,14 @@ public static class HomeLighting
         Yard.Lamp.Shine(default);
     }
 
-    /// <summary>The cold glow of the snow through the windows: dim, but enough to find the lever or work on the car.</summary>
+    /// <summary>The cold glow of the snow through the windows: dim, dimmer by night, but enough to find the lever or work on the car.</summary>
     public static void BuildOff()
     {
         foreach (Room room in HomeScene.Rooms)
         {
-            room.Middle.Offset(Xyz.Up * room.Height * 0.7f).Create(room.Name).Add(new Light
-            {
-                Color = Color.Lerp(Palette.SnowShade, Palette.White, 0.45f),
-                Intensity = room.Gloom,
-                Range = room.Size.Length() + 2,
-            });
+            SceneObject glow = room.Middle.Offset(Xyz.Up * room.Height * 0.7f).Create(room.Name);
+            glow.Add(new Light { Color = Color.Lerp(Palette.SnowShade, Palette.White, 0.45f), Range = room.Size.Length() + 2 });
+            glow.Add(new SkyGlow { Intensity = room.Gloom });
         }
     }
 

@@ -51,6 +51,18 @@ public sealed class Sky : Listed<Sky>
         }
     }
 
+    /// <summary>How much light the sky gives now: 0 under the darkest of its looks, 1 under the brightest.</summary>
+    public float Brightness
+    {
+        get
+        {
+            float darkest = float.MaxValue, brightest = 0f;
+            foreach (var (_, look) in Looks)
+                (darkest, brightest) = (MathF.Min(darkest, Luminance(look)), MathF.Max(brightest, Luminance(look)));
+            return brightest > darkest ? Maths.InverseLerp(darkest, brightest, Luminance(Atmosphere)) : 1f;
+        }
+    }
+
     private float MoonElevation => 12f - SunElevation * 0.7f;
 
     protected override void AfterUpdate()
@@ -61,6 +73,13 @@ public sealed class Sky : Listed<Sky>
         Vector3 toLight = SunElevation > Handover ? Direction(MathF.Max(SunElevation, LowestLight), Hour) : ToMoon;
         Sun.Transform.Rotation = Quaternion.LookRotation(-toLight);
         Sun.Color = Atmosphere.Sunlight.Shade(Maths.Clamp01(MathF.Abs(SunElevation - Handover) / 3f));
+    }
+
+    /// <summary>Of the sky light, in linear units.</summary>
+    private static float Luminance(in Atmosphere look)
+    {
+        Color light = look.SkyLight;
+        return 0.2126f * light.R * light.R + 0.7152f * light.G * light.G + 0.0722f * light.B * light.B;
     }
 
     private Vector3 Direction(float elevation, float hour) =>

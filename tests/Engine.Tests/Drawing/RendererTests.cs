@@ -153,6 +153,22 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void DaylightLetInThroughWindowsDimsAtNight()
+    {
+        Atmosphere night = Atmosphere.Studio with { SkyLight = Color.Hex(0x202840) }, day = Atmosphere.Studio with { SkyLight = Color.White };
+        Sky sky = new SceneObject("Sky").Add(new Sky { Hour = 12f, Looks = [(-10f, night), (20f, day)] });
+        var glow = new SceneObject("Glow");
+        Light lamp = glow.Add(new Light());
+        glow.Add(new SkyGlow { Intensity = 0.8f, Night = 0.25f });
+
+        host.Step();
+        Assert.Equal(0.8f, lamp.Intensity, 3);
+        sky.Hour = 0f;
+        host.Step();
+        Assert.Equal(0.2f, lamp.Intensity, 3);
+    }
+
     private MeshRenderer Triangle(Transform? parent = null) => new SceneObject("Triangle", parent).Add(new MeshRenderer
     {
         Mesh = new Mesh { Positions = [Vector3.Zero, Vector3.Up, Vector3.Right], Indices = [0, 1, 2] },
