@@ -59,10 +59,10 @@ public static class HomeScene
             priority = priority,
         });
 
-    /// <summary>The buildings, the rooms and the yard, side by side on workers: most of the wait for home.</summary>
+    /// <summary>The buildings, the rooms, the yard and the fixtures, side by side on workers: most of the wait for home.</summary>
     internal static void MakeModels() => Parallel.Invoke(
     [
-        () => _ = House.Outside, () => _ = Garage.Outside, () => _ = BathHouse.Outside,
+        HomeFixtures.MakeModels, () => _ = House.Outside, () => _ = Garage.Outside, () => _ = BathHouse.Outside,
         () => _ = Yard.Fixtures, () => _ = Yard.SnowDrifts, () => _ = Yard.Tracks,
         .. Rooms.Select(room => (Action)(() => _ = room.Models)),
     ]);
