@@ -1,5 +1,6 @@
 using Orvik;
 using Torquin.Content.Cars;
+using Torquin.Content.Gameplay;
 using Torquin.Content.Screens.Menus;
 using Torquin.Content.Sounds;
 
@@ -26,7 +27,18 @@ public static class MenuScene
 
         // The theme waits for the saved volume.
         AudioSource theme = Theme();
-        MainMenuScreen.Create(turntable, paint).Opened.Bind(_ => theme.Play());
+        MainMenuScreen.Create(turntable, paint).Opened.Bind(_ =>
+        {
+            theme.Play();
+            MakeWorldAhead().Forget();
+        });
+    }
+
+    // From the frame after the menu is first seen, which is drawn without them.
+    private static async Task MakeWorldAhead()
+    {
+        await Wait.NextFrame;
+        GameplayScene.MakeAhead();
     }
 
     /// <summary>Returns the car's paint, which is the menu's own to change.</summary>

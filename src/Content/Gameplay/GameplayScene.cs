@@ -14,6 +14,17 @@ public static class GameplayScene
     /// <summary>Metres from the origin, sideways and up, well beyond the hills.</summary>
     private const float WorldReach = 5000f;
 
+    /// <summary>
+    /// Starts making on workers the land, the map, home and the pickup, which entering the world would otherwise wait for.
+    /// The menu calls it once it is shown, so that a player's time there is not lost; each scene still waits for its own.
+    /// </summary>
+    public static void MakeAhead() => Task.Run(() => Parallel.Invoke(
+        () => _ = Valley.Landform.Data,
+        () => _ = Valley.ValleyMap.Picture,
+        Valley.ValleyScene.Prepare,
+        Home.HomeScene.MakeModels,
+        () => _ = Cars.PickupModels.Body)).Forget();
+
     public static IEnumerator Build()
     {
         Stage stage = SetStage();

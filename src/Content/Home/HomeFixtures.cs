@@ -1,5 +1,8 @@
 using Engine.Modelling;
+using Torquin.Content.Look;
+using Torquin.Content.Models.Buildings;
 using Torquin.Content.Models.Furniture;
+using Torquin.Content.Models.Things;
 using Torquin.CoreData;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
@@ -24,6 +27,20 @@ public static partial class HomeFixtures
         Telephone(power);
         HomeTree.Build();
     }
+
+    /// <summary>
+    /// Shades the fixtures that stand indoors, the slowest part of making them, side by side on workers. One left out of the
+    /// list is only shaded when it is first placed.
+    /// </summary>
+    internal static void MakeModels() => Parallel.ForEach(Indoors, model => _ = Fixture.Sheltered(model));
+
+    private static Model[] Indoors =>
+    [
+        FuseBox, FuseBoxHandle, Appliances.Telephone, Appliances.Television, Appliances.Toilet, ToiletLid, ToiletHandle,
+        Appliances.Fridge, FridgeDoor, Appliances.Microwave, MicrowaveDoor, Closets.Wardrobe, Closets.WardrobeDoor, Closets.Nightstand, Closets.NightstandDrawer,
+        Seating.Bed(Palette.BarnRed), Seating.Armchair(Palette.Ochre), Hearths.Fireplace(House.Height), Hearths.SaunaStove(BathHouse.Height),
+        Festive.Tree, Doors.Panelled(Palette.Trim),
+    ];
 
     public static Lever PowerLever()
     {

@@ -59,15 +59,17 @@ public static class HomeScene
             priority = priority,
         });
 
+    /// <summary>The buildings, the rooms, the yard and the fixtures, side by side on workers: most of the wait for home.</summary>
+    internal static void MakeModels() => Parallel.Invoke(
+    [
+        HomeFixtures.MakeModels, () => _ = House.Outside, () => _ = Garage.Outside, () => _ = BathHouse.Outside,
+        () => _ = Yard.Fixtures, () => _ = Yard.SnowDrifts, () => _ = Yard.Tracks,
+        .. Rooms.Select(room => (Action)(() => _ = room.Models)),
+    ]);
+
     private static IEnumerator Build()
     {
-        Func<object>[] heavy =
-        [
-            () => House.Outside, () => Garage.Outside, () => BathHouse.Outside,
-            () => Yard.Fixtures, () => Yard.SnowDrifts, () => Yard.Tracks,
-            .. Rooms.Select(room => (Func<object>)(() => room.Models)),
-        ];
-        yield return Task.WhenAll(heavy.Select(make => Task.Run(make)));
+        yield return Task.Run(MakeModels);
 
         var root = new SceneObject("Home");
         Material bulbs = Finishes.LampShade.Copy();

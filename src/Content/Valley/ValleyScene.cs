@@ -32,7 +32,7 @@ public static class ValleyScene
     }
 
     /// <summary>With the tiles around home, so that they stand before the player's eyes have opened.</summary>
-    private static void Prepare()
+    internal static void Prepare()
     {
         _ = Landform.Data;
         Parallel.Invoke(

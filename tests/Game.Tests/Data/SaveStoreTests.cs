@@ -56,6 +56,29 @@ public sealed class SaveStoreTests : IDisposable
         }
     }
 
+    // The frame takes the records' state and a worker makes the text from it: nothing done after the save may reach its files.
+    [Fact]
+    public void ABackgroundSaveWritesTheRecordsAsTheyWereWhenItWasAskedFor()
+    {
+        var store = new DataService();
+        var cars = new CarsSaves();
+        CarData car = cars.GetOrMake(ECarID.CarOne);
+        CarSocketData hood = car.GetOrMakeSocketData(ECarSocket.Hood);
+        (car.progress, hood.installedUid, hood.overridePosition) = (0.5f, "hood", new Vector3(1, 2, 3));
+        car.GetOrMakeScrewData("s1").isDown = true;
+        store.PushData(cars);
+
+        store.SaveAllInBackground();
+        (car.progress, hood.installedUid, hood.overridePosition) = (0.75f, "other", Vector3.Zero);
+        car.screws.Clear();
+        store.FinishWriting();
+
+        CarData saved = new DataService().LoadSave(new CarsSaves()).dataPerCar[ECarID.CarOne];
+        CarSocketData savedHood = saved.socketsMap[ECarSocket.Hood];
+        Assert.Equal((0.5f, "hood", new Vector3(1, 2, 3)), (saved.progress, savedHood.installedUid, savedHood.overridePosition));
+        Assert.True(saved.screws["s1"].isDown);
+    }
+
     [Fact]
     public void AWriteThatFailsLeavesTheOldFile()
     {

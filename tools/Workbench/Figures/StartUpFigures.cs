@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
 using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.Content.Valley;
 using Torquin.CoreTypes;
 using Torquin.Desktop;
 using Torquin.Gameplay.Systems;
+using Torquin.Gameplay.UI;
 using Torquin.UI.MainMenu;
 using Torquin.Workbench.Shots;
 
@@ -46,9 +48,18 @@ internal static class StartUpFigures
         }
     }
 
-    /// <summary>A new player's start: from the licence's last press, drawn at the window's pace, until the keys move the player.</summary>
+    /// <summary>
+    /// A new player's start, drawn at the window's pace: from the licence's last press, which starts the game, to the first frame
+    /// in which the keys move the player. Its phases follow: the signature being drawn and waking in bed are authored moments
+    /// that the player watches, and only the loading between them is waiting.
+    /// </summary>
     [Figure("start_to_play_ms", Alone = true)]
-    private static double StartToPlay(Studio studio) => Start(studio);
+    private static string StartToPlay(Studio studio)
+    {
+        var (signing, loading, waking) = Start(studio);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{signing + loading + waking:0.##} (signing {signing:0}, loading {loading:0}, waking {waking:0})");
+    }
 
     /// <summary>The most memory that the process held: a new game, then a lap of the ring road, drawn at a tenth of the frames.</summary>
     [Figure("peak_memory_mb", Alone = true)]
@@ -71,7 +82,8 @@ internal static class StartUpFigures
         return process.PeakWorkingSet64 / (1024.0 * 1024.0);
     }
 
-    private static double Start(Studio studio)
+    /// <returns>Milliseconds until the loading panel covered the screen, while it did, and from then until the player could move.</returns>
+    private static (double Signing, double Loading, double Waking) Start(Studio studio)
     {
         GameWorld world = QuickStart.OpenMenu(studio.Host);
         Scenes.WaitsForBackgroundWork = false;
@@ -82,18 +94,29 @@ internal static class StartUpFigures
 
         long pressed = Stopwatch.GetTimestamp();
         menu.driverLicenseUI.nextBtn.Clicked.Invoke();
-        long last = pressed;
-        while (!(world.player.OrNull() is { Enabled: true } && !WorldState.IsSceneLoading && !WorldState.AdBreakActive))
+        long last = pressed, covered = 0, uncovered = 0;
+        while (!CanMove(world))
         {
             long now = Stopwatch.GetTimestamp();
             studio.DrawnFrameMilliseconds((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
+            bool loading = LoadingPanel.Instance.OrNull()?.canvas.ActiveInHierarchy == true;
+            if (loading && covered == 0)
+                covered = Stopwatch.GetTimestamp();
+            else if (!loading && covered != 0 && uncovered == 0)
+                uncovered = Stopwatch.GetTimestamp();
             if (Stopwatch.GetElapsedTime(pressed).TotalSeconds > PatienceSeconds)
                 throw new TimeoutException("The player never got control.");
         }
 
-        return Stopwatch.GetElapsedTime(pressed).TotalMilliseconds;
+        long moving = Stopwatch.GetTimestamp();
+        return (Stopwatch.GetElapsedTime(pressed, covered).TotalMilliseconds, Stopwatch.GetElapsedTime(covered, uncovered).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(uncovered, moving).TotalMilliseconds);
     }
+
+    // What the player's own step asks before it walks.
+    private static bool CanMove(GameWorld world) => world.player.OrNull() is { Enabled: true, state.flags.movementBlocked: false }
+        && !WorldState.IsSceneLoading && !WorldState.AdBreakActive;
 
     private static void Draw(Studio studio, float seconds)
     {
