@@ -3,7 +3,6 @@ using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
-using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
 
 namespace Play.Tests.Cars;
@@ -13,12 +12,7 @@ public sealed class RunningTests : PlayTest
 {
     public RunningTests()
     {
-        Car.Assembler.AssembleFullNow();
-        foreach (CarLiquidTank tank in Car.Tanks)
-            tank.SetAmount01(1f);
-        Car.WarpTo(Yard + Vector3.Up * 0.3f, Quaternion.Identity);
-        Car.Assembler.OpenDoor(ECarSocket.DoorFL);
-        Game.Run(2f);
+        ReadyInYard(Game, Car);
         Player.Controller.WarpTo(Car.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position, Quaternion.Identity);
         Player.Controller.Resume();
         Game.Run(0.3f);

@@ -1,27 +1,14 @@
 using System.Reflection;
-using Torquin.Content;
 using Torquin.Content.Developer;
-using Torquin.CoreData;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
-using Torquin.Localization;
 
 namespace Play.Tests.ContentCheck;
 
 /// <summary>Builds every scene and template, asleep, and names what is wrong with them.</summary>
-public sealed class ContentTests : IDisposable
+public sealed class ContentTests : InstalledContent
 {
-    private readonly HeadlessHost host = new();
-
-    public ContentTests()
-    {
-        GameContent.Install();
-        RLM.Init(ELanguage.English);
-    }
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void AllContentIsSound()
     {

@@ -12,9 +12,7 @@ public sealed class SaloonWheelTests : PlayTest
 
     public SaloonWheelTests()
     {
-        car = Game.World.cars.Single(view => view.type == ECarType.Full);
-        car.Assembler.AssembleFullNow();
-        Array.ForEach([car.tankFuel, car.tankOil, car.tankAntifreeze], tank => tank!.SetAmount01(1f));
+        car = FilledUp(Game.World.cars.Single(view => view.type == ECarType.Full));
         Game.Run(3f);
     }
 

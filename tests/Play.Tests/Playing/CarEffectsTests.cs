@@ -12,9 +12,7 @@ public sealed class CarEffectsTests : PlayTest
 
     public CarEffectsTests()
     {
-        car = Game.World.cars.Single(view => view.type == ECarType.Full);
-        car.Assembler.AssembleFullNow();
-        Array.ForEach([car.tankFuel, car.tankOil, car.tankAntifreeze], tank => tank!.SetAmount01(1f));
+        car = FilledUp(Game.World.cars.Single(view => view.type == ECarType.Full));
         Game.Run(0.1f);
         car.WarpTo(Yard + new Vector3(0f, 0.2f, 3f), Quaternion.Identity);
         car.OnPlayerSitDriver();

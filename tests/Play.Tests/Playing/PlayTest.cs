@@ -1,6 +1,9 @@
 using Torquin.Content.Models.Things;
 using Torquin.Content.Things;
 using Torquin.Content.Tuning;
+using Torquin.CoreData.Cars;
+using Torquin.Gameplay.Car.Fluids;
+using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Props;
 
 namespace Play.Tests.Playing;
@@ -37,6 +40,23 @@ public abstract class PlayTest : IDisposable
         Player.Controller.Resume();
         Game.Run(0.3f);
         Player.Aim(Yard + new Vector3(0f, 1.66f, 100f));
+    }
+
+    /// <summary>Builds the car whole and fills every tank.</summary>
+    internal static CarView FilledUp(CarView car)
+    {
+        car.Assembler.AssembleFullNow();
+        foreach (CarLiquidTank tank in car.Tanks)
+            tank.SetAmount01(1f);
+        return car;
+    }
+
+    /// <summary>Builds and fills the car, and leaves it standing in the yard with the driver's door open.</summary>
+    internal static void ReadyInYard(TestGame game, CarView car)
+    {
+        FilledUp(car).WarpTo(Yard + Vector3.Up * 0.3f, Quaternion.Identity);
+        car.Assembler.OpenDoor(ECarSocket.DoorFL);
+        game.Run(2f);
     }
 
     /// <summary>Lays the item on the snow, in the shape of a log.</summary>

@@ -1,7 +1,6 @@
 using Torquin.Content.Developer;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
-using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
 
 namespace Play.Tests.Playing;
@@ -49,12 +48,7 @@ public sealed class RandomPlayTests
                 GetIn(game, pickup);
                 break;
             case "in the finished car":
-                saloon.Assembler.AssembleFullNow();
-                foreach (CarLiquidTank tank in saloon.Tanks)
-                    tank.SetAmount01(1f);
-                saloon.WarpTo(PlayTest.Yard + Vector3.Up * 0.3f, Quaternion.Identity);
-                saloon.Assembler.OpenDoor(ECarSocket.DoorFL);
-                game.Run(2f);
+                PlayTest.ReadyInYard(game, saloon);
                 GetIn(game, saloon);
                 break;
         }

@@ -1,3 +1,4 @@
+using Play.Tests.ContentCheck;
 using System.Text.RegularExpressions;
 using Engine.UI;
 using Newtonsoft.Json.Linq;
@@ -9,18 +10,8 @@ using Torquin.Localization;
 
 namespace Play.Tests.Texts;
 
-public sealed class TextContentTests : IDisposable
+public sealed class TextContentTests : InstalledContent
 {
-    private readonly HeadlessHost host = new();
-
-    public TextContentTests()
-    {
-        GameContent.Install();
-        RLM.Init(ELanguage.English);
-    }
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void EveryLanguageHasItsNameAndNoKeyTwice()
     {
@@ -88,12 +79,12 @@ public sealed class TextContentTests : IDisposable
         bool? watched = null;
         Platform.Adverts.Closed += (_, toTheEnd) => watched = toTheEnd;
         Platform.Adverts.Show(AdvertKind.Rewarded);
-        host.Run(1.5f);
+        Host.Run(1.5f);
         AdvertPanel panel = Scenes.FindFirst<AdvertPanel>()!;
         Assert.Equal("2", panel.seconds.Text);
 
         new SimulatedPress().Click(panel.closeButton);
-        host.Step();
+        Host.Step();
 
         Assert.False(watched);
         Assert.False(panel.IsAlive());

@@ -11,6 +11,16 @@ public class EntryPoint : Component
         Clog.LogGreen("ENTRY POINTS INIT !!!! " + Name);
     }
 
+    /// <summary>Shows the player's screen and lets the controls reach the player, once the player stands in place.</summary>
+    protected void HandOverTo(PlayerController player)
+    {
+        world.fpsUI.Init(world);
+        player.Resume();
+        world.fpsUI.Show();
+        world.input.SetActive(true);
+        world.ClearNulls();
+    }
+
     /// <summary>Ends the loading state, in which the player cannot move.</summary>
     protected static void BeginPlay()
     {

@@ -168,11 +168,7 @@ public sealed class MainSceneLoader : EntryPoint
         world.regionSystem.Activate();
         OcclusionManager.Instance.SetCamera(player.Transform);
         player.Init(world, player.cam, world.fpsUI.lookAtPoint);
-        world.fpsUI.Init(world);
-        player.Resume();
-        world.fpsUI.Show();
-        world.input.SetActive(true);
-        world.ClearNulls();
+        HandOverTo(player);
         gameTimeManager.Resume();
         reviver.moneySpawner.UpdateMoneyRandom();
         player.PrepareToSleep();

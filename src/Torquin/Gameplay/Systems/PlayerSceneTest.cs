@@ -25,11 +25,7 @@ public sealed class PlayerSceneTest : EntryPoint
         world.regionSystem.Activate();
         player.Init(world, cam, world.fpsUI.lookAtPoint);
         player.SetFullGoodStats();
-        world.fpsUI.Init(world);
-        player.Resume();
-        world.fpsUI.Show();
-        world.input.SetActive(true);
-        world.ClearNulls();
+        HandOverTo(player);
         BeginPlay();
     }
 }
