@@ -55,8 +55,10 @@ public sealed class PlayerCarTest : EntryPoint
 
     private void Register()
     {
-        world.fpsUI = Scenes.FindFirst<FirstPersonUI>(includeInactive: true)!;
-        world.musicUI = Scenes.FindFirst<MusicUI>(includeInactive: true)!;
+        // Without it the screens that hide the HUD never bring it back.
+        world.uiController = Scenes.FindFirst<PlayerUIController>(includeInactive: true)!;
+        world.uiController.InitAndFetch(world);
+        world.eyesUI.OrNull()?.Hide();
         world.input.SetActive(true);
         world.regionSystem.Activate();
         foreach (SceneContainer container in Scenes.FindAll<SceneContainer>(includeInactive: true))
