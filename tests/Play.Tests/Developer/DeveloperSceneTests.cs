@@ -97,7 +97,7 @@ public sealed class DeveloperSceneTests
     }
 
     [Fact]
-    public void PlacingADoorSpeakerInTheCarTrialGivesBackTheScreenAndTheLegs()
+    public void ADoorSpeakerCanBeTakenOutAndPlacedInTheCarTrialAndTheScreenComesBack()
     {
         using var game = Playing(TrialScenes.CarTrial);
         CarAssembler car = game.Player.Controller.assembler!;
@@ -105,7 +105,10 @@ public sealed class DeveloperSceneTests
         MainCarPart At(ECarSocket socket) => car.graph.GetPartAtSocket(socket)!.view;
         ECarSocket socket = CarAssembler.DoorDynamicsSockets[1];
         car.SetOpenedIfDoor(At(ECarSocket.DoorFL));
-        mechanic.Use(ECommand.Uninstall, At(socket));
+        MainCarPart speaker = At(socket);
+        mechanic.Use(ECommand.Uninstall, speaker);
+        game.Player.PutDown();
+        game.Player.Take(speaker);
         mechanic.Use(ECommand.Install, game.Player.State.HeldPart!.Ghosts.First(ghost => ghost.socketAt?.place == socket));
         game.Click(game.World.musicUI.choosePartUI.confirmBtn);
         game.Player.Press(Key.Escape);
