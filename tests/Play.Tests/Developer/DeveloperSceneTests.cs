@@ -1,11 +1,14 @@
 using Engine.UI;
 using Orvik;
+using Play.Tests.Cars;
 using Torquin.Content.Developer;
 using Torquin.Content.Developer.Widgets;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
+using Torquin.Gameplay.Car;
+using Torquin.Gameplay.Car.View;
 using Torquin.Localization;
 
 namespace Play.Tests.Developer;
@@ -91,6 +94,30 @@ public sealed class DeveloperSceneTests
         game.Player.Do(ECommand.OpenClose, car.Assembler.graph.GetPartAtSocket(ECarSocket.DoorFL)!.view);
         game.Run(2f);
         Assert.True(car.Assembler.graph.IsDoorAtSocketOpen(ECarSocket.DoorFL));
+    }
+
+    [Fact]
+    public void ADoorSpeakerCanBeTakenOutAndPlacedInTheCarTrialAndTheScreenComesBack()
+    {
+        using var game = Playing(TrialScenes.CarTrial);
+        CarAssembler car = game.Player.Controller.assembler!;
+        var mechanic = new Mechanic(game);
+        MainCarPart At(ECarSocket socket) => car.graph.GetPartAtSocket(socket)!.view;
+        ECarSocket socket = CarAssembler.DoorDynamicsSockets[1];
+        car.SetOpenedIfDoor(At(ECarSocket.DoorFL));
+        MainCarPart speaker = At(socket);
+        mechanic.Use(ECommand.Uninstall, speaker);
+        game.Player.PutDown();
+        game.Player.Take(speaker);
+        mechanic.Use(ECommand.Install, game.Player.State.HeldPart!.Ghosts.First(ghost => ghost.socketAt?.place == socket));
+        game.Click(game.World.musicUI.choosePartUI.confirmBtn);
+        game.Player.Press(Key.Escape);
+        game.Run(0.5f);
+
+        Assert.True(game.World.fpsUI.canvas.Enabled);
+        Vector3 start = game.Player.Position;
+        game.Player.Hold(1f, Key.S);
+        Assert.InRange(Vector3.Distance(game.Player.Position, start), 1f, 3f);
     }
 
     [Theory]

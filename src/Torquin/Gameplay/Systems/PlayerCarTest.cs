@@ -50,13 +50,18 @@ public sealed class PlayerCarTest : EntryPoint
         world.player.Resume();
         world.fpsUI.Init(world);
         world.fpsUI.Show();
+
+        // The trial has no quests, so nothing else ends the tutorial, which keeps the car's parts out of the player's hands.
+        WorldState.IsTutorial = false;
         BeginPlay();
     }
 
     private void Register()
     {
-        world.fpsUI = Scenes.FindFirst<FirstPersonUI>(includeInactive: true)!;
-        world.musicUI = Scenes.FindFirst<MusicUI>(includeInactive: true)!;
+        // Without it the screens that hide the HUD never bring it back.
+        world.uiController = Scenes.FindFirst<PlayerUIController>(includeInactive: true)!;
+        world.uiController.InitAndFetch(world);
+        world.eyesUI.OrNull()?.Hide();
         world.input.SetActive(true);
         world.regionSystem.Activate();
         foreach (SceneContainer container in Scenes.FindAll<SceneContainer>(includeInactive: true))
