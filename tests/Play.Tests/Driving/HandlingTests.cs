@@ -110,6 +110,16 @@ public sealed class HandlingTests : ProvingGround
     }
 
     [Fact]
+    public void Rolling_back_down_a_slope_with_traction_control_on_the_throttle_stops_it_and_it_climbs()
+    {
+        Start(GroundMaterials.Snow, new Vector3(-15f, 0f, 0f));
+        Car.RB.Velocity = Car.Transform.Forward * (-3f / 3.6f);
+        Pedals.throttleInput = 1f;
+        Host.RunUntil(() => Car.Stability!.TCSEngaged, 2f);
+        Host.RunUntil(() => Car.speed > 1f, 15f);
+    }
+
+    [Fact]
     public void A_corner_without_its_wheel_drops_even_when_the_car_is_switched_off()
     {
         Start(GroundMaterials.Concrete);

@@ -174,8 +174,9 @@ public sealed partial class Vexo_WheelCollider : Component
             torque = MathF.Max(torque - MathF.Max(torque * cutTractionESP * MathF.Abs(wheelSlipAmountSideways), 0f), 0f);
         if (cutTractionTCS != 0f)
         {
+            // The cut shrinks the drive whichever way the wheel turns: a car rolling back down a hill must still be able to pull away.
             float cut = torque * cutTractionTCS * MathF.Abs(wheelSlipAmountForward);
-            torque = WheelCollider.Rpm >= 0f ? torque - MathF.Max(cut, 0f) : MathF.Min(torque + MathF.Max(-cut, 0f), 0f);
+            torque = torque >= 0f ? MathF.Max(torque - cut, 0f) : MathF.Min(torque - cut, 0f);
         }
 
         WheelCollider.MotorTorque = motorTorque < -1f ? MathF.Min(torque, 0f) : MathF.Max(torque, 0f);
