@@ -11,6 +11,9 @@ public static class Lake
     /// <summary>Steps round the shore of the ice's mesh: about 6 m each.</summary>
     private const int Rounds = 144;
 
+    /// <summary>Where the fishing camp's hut stands on the ice.</summary>
+    internal static readonly Vector2 Camp = new(-4, 150);
+
     public static Model Ice => Model.Once(m =>
     {
         m.Finish(new Material { Name = "Ice", Gloss = 0.55f, Decal = true, Texture = Texture.Paint(384, 384, Frost), Tiling = new(0.04f) });
@@ -27,7 +30,7 @@ public static class Lake
     public static void Furnish()
     {
         float ice = Geography.LakeLevel + 0.04f;
-        SceneObject camp = IceFishing.Camp.Place(at: (-4, ice, 150), yaw: 25);
+        SceneObject camp = IceFishing.Camp.Place(at: (Camp.X, ice, Camp.Y), yaw: 25);
         Atmospherics.ChimneySmoke(camp.Transform, IceFishing.Camp.Marks[Roofs.SmokeMark]);
         IceFishing.Holes.Place(camp.Transform, solid: false);
         IceFishing.Rink.Place(at: (-32, ice, 163), yaw: 30, solid: false).Require<MeshRenderer>().CastsShadows = false;

@@ -30,7 +30,8 @@ public static class LakeShore
             if (Vector2.Distance(edge, jetty) < 6)
                 continue;
 
-            if (Noise.Smooth(edge.X / 28, edge.Y / 28, 21) > 0.45f)
+            // The camp's holes were bored where no reeds stand.
+            if (Noise.Smooth(edge.X / 28, edge.Y / 28, 21) > 0.45f && Vector2.Distance(edge, Lake.Camp) > 18)
             {
                 for (int j = 0; j < 3; j++)
                     Plant(ReedLevels, -3f + 4f * Chance(i, 10 + j), 0.8f, 1.3f, 20 + j);
