@@ -26,7 +26,7 @@ public sealed class ProvingGroundSceneTests : IDisposable
     [Fact]
     public void TheScreenNamesTheKeysAndItsSwitchesAndNitrousAnswer()
     {
-        Assert.True(game.Shows("N nitrous") && game.Shows("hold H to hitch"));
+        Assert.True(game.Shows("N nitrous") && game.Shows("hold H to hitch") && game.Shows("F3 read-out"));
         game.Click("ABS");
         game.Click("TCS");
         Assert.Equal((false, true, false), (Car.Stability!.ABS, Car.Stability.ESP, Car.Stability.TCS));
@@ -54,6 +54,11 @@ public sealed class ProvingGroundSceneTests : IDisposable
     [Fact]
     public void TheSlowZoneHoldsBackAReversingCarAndLetsGoOfIt()
     {
+        var readOut = Scenes.FindFirst<TelemetryKey>()!;
+        Assert.False(readOut.plate.ActiveSelf);
+        Host.Tap(TelemetryKey.Toggle);
+        Assert.True(readOut.plate.ActiveSelf);
+
         float drag = Car.RB.Drag;
         Vexo.Transport(TrialLanes.SlowZone.Position, Quaternion.Identity);
         InputFeed.Press(Key.S);

@@ -60,6 +60,7 @@ public sealed class MainMenuTests : IDisposable
     {
         SettingsMenu settings = Menu.settingsMenu;
         game.Click("Settings");
+        Assert.False(Menu.rightButtons.ActiveSelf);
         Assert.Equal(0.5f, settings.sensitivitySlider.Value);
         Assert.Equal(Enum.GetValues<ELanguage>().Length, settings.dropdownLanguage.Options.Count);
 
@@ -73,6 +74,8 @@ public sealed class MainMenuTests : IDisposable
 
         AssertApplied();
         Assert.Equal([false, false, true, false], settings.colorCells.Select(cell => cell.selectImg.Enabled));
+        game.Click("Close settings");
+        Assert.True(Menu.rightButtons.ActiveSelf);
         game.RestartToMenu();
         AssertApplied();
 

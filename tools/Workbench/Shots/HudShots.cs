@@ -25,8 +25,8 @@ internal static class HudShots
         State.needFood.SetValue(0.25f);
         State.needSleep.SetValue(0.5f);
         State.energyBuffTimeout = 40f;
-        Log(Yard + new Vector3(0f, 0.05f, -1.3f));
-        InputFeed.MoveMouse(new Vector2(0f, -500f));
+        Log(Yard + new Vector3(0f, 0.05f, -2.4f));
+        InputFeed.MoveMouse(new Vector2(0f, -285f));
         studio.Host.Run(1f);
     }
 
@@ -36,7 +36,7 @@ internal static class HudShots
         Hud(studio, 12f);
         studio.Host.Tap(Key.MouseLeft);
         studio.Host.Tap(Key.V);
-        InputFeed.MoveMouse(new Vector2(0f, 500f));
+        InputFeed.MoveMouse(new Vector2(0f, 285f));
         studio.Host.Run(0.5f);
         InputFeed.Press(Key.MouseRight);
         studio.Host.Run(0.9f);

@@ -33,7 +33,7 @@ internal static class QuestShots
             "cones" => (Sites.WestStation.Clearing, 8f),
             "boxes" => (Sites.ContainerYard.Goods, 4f),
             "fuses" => (Sites.IndustrialPark.Clearing, 0.5f),
-            "wood" => (QuestLayouts.Campfire, 4f),
+            "wood" => (QuestLayouts.Campfire.Offset((2.4, 0, 0)), 5f),
             _ => (QuestGivers.Child, 4f),
         };
         Face(studio, world, sight, metres);

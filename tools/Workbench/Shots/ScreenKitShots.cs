@@ -1,6 +1,9 @@
+using Engine.Modelling;
 using Engine.UI;
 using Torquin.Content.Developer;
 using Torquin.Content.Look;
+using Torquin.Content.Models.Furniture;
+using Torquin.Content.Models.Nature;
 using Torquin.Content.Screens;
 
 namespace Torquin.Workbench.Shots;
@@ -31,20 +34,36 @@ internal static class ScreenKitShots
         }
     }
 
+    /// <summary>The same sign ever further off, each on its post in a snowy clearing; the second one glows, the first is under a lamp out of sight.</summary>
     [Shot("ui-signs", 12f)]
     [Shot("ui-signs-night", 23f)]
     private static void Signs(Studio studio, float hour)
     {
         WinterSky.Create(hour);
+        Model.Make(m => m.Paint(Palette.Snow, Finishes.Snow).Block((-200, -1, -200), (200, 0, 200))).Place();
+        Model post = Model.Make(m =>
+        {
+            m.Paint(Palette.DarkTimber, Finishes.Planks).Box((0, 1.17, 0.07), (0.1, 2.34, 0.08), 0.01f);
+            m.SnowCap((0, 2.34, 0.07), 0.12f, 0.1f, 0.05f).Drift((0, 0, 0.07), (0.4, 0.16, 0.34), 3);
+        });
         for (int i = 0; i < 4; i++)
         {
-            var sign = Ui.Sign(new SceneObject("Post").Transform, new Vector3(i * i * 1.4f - 1.6f, 2, 3 + i * i * 3), 2, 0.6f, yaw: -25);
+            Vector3 at = new(i * i * 1.4f - 1.6f, 2, 3 + i * i * 3);
+            post.Place(at: new Vector3(at.X, 0, at.Z), yaw: -25);
+            var sign = Ui.Sign(new SceneObject("Post").Transform, at, 2, 0.6f, yaw: -25);
             sign.Glows = i == 1;
             sign.Picture(Theme.Solid).Stretched().Tinted(Palette.Spruce);
             sign.Lettering("Bus stop", Palette.Snow).Stretched(20);
         }
 
-        new SceneObject("Lamp").Add(new Light { Color = Palette.Lamp, Range = 4 }).Transform.Position = new Vector3(-1.6f, 2.6f, 2);
+        SceneObject lamp = Lighting.YardLamp.Place(at: new Vector3(-3.4f, 0, 2.6f), yaw: -90);
+        new SceneObject("Lamp").Add(new Light { Color = Palette.Lamp, Range = 8, Intensity = 2 }).Transform.Position = lamp.Transform.TransformPoint(Lighting.YardLamp.Marks[Lamps.LightMark]);
+        new SceneObject("Clearing").Add(new Scatter
+        {
+            Levels = Trees.SpruceLevels(0),
+            Instances = [.. Enumerable.Range(0, 70).Select(i => new Scatter.Instance(
+                Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (34 + 30 * Noise.Cell(i, 1)), i * 47, 0.8f + 0.6f * Noise.Cell(i, 2)))],
+        });
         studio.Look(new Vector3(0, 1.7f, 0), new Vector3(0, 2, 5));
     }
 }

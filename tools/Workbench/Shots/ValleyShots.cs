@@ -19,10 +19,17 @@ internal static class ValleyShots
         View(studio, 13, Geography.RingRoad.At(along, 1.8f), 1.5f, Geography.RingRoad.At(along + 50), 2.5f);
 
     [Shot("lake")]
-    public static void OnTheIce(Studio studio) => View(studio, 16.2f, new(20, 122), 3, new(-140, 250), 12);
+    public static void OnTheIce(Studio studio) => View(studio, 16.2f, new(12, 127), 2.6f, new(-140, 250), 12);
 
     [Shot("lake-camp")]
     public static void OnTheIceCamp(Studio studio) => View(studio, 15.2f, new(4, 138), 1.7f, new(-6, 152), 1);
+
+    [Shot("lake-jetty")]
+    public static void AtTheJetty(Studio studio)
+    {
+        Vector2 outward = Vector2.Normalize(LakeShore.JettyFoot - Geography.LakeCentre), sideways = new(-outward.Y, outward.X);
+        View(studio, 14.5f, LakeShore.JettyFoot + outward * 4 + sideways * 7, 1.7f, LakeShore.JettyFoot - outward * 7, 0.5f);
+    }
 
     [Shot("forest")]
     public static void InTheWoods(Studio studio) => View(studio, 15.5f, new(70, 88), 1.7f, new(110, 95), 4);

@@ -12,7 +12,7 @@ internal static class DriverHelp
     private static readonly string[] Keys =
     [
         "W A S D drive  ·  Space handbrake  ·  Left Shift, Left Ctrl change gear  ·  N nitrous  ·  I, O start, stop  ·  R records",
-        "C, V change the camera  ·  right button orbits  ·  B looks back  ·  Q, E, Z indicators  ·  L, K lamps  ·  hold H to hitch, T releases",
+        "C, V change the camera  ·  right button orbits  ·  B looks back  ·  Q, E, Z indicators  ·  L, K lamps  ·  hold H to hitch, T releases  ·  F3 read-out",
     ];
 
     public static void Build()

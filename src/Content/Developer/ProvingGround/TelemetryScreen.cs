@@ -3,7 +3,7 @@ using Torquin.Content.Screens;
 
 namespace Torquin.Content.Developer.ProvingGround;
 
-/// <summary>The read-out of the player's vehicle, in columns along the top of the screen.</summary>
+/// <summary>The read-out of the player's vehicle, in columns along the top of the screen, shown by its key.</summary>
 internal static class TelemetryScreen
 {
     public static void Build()
@@ -12,7 +12,7 @@ internal static class TelemetryScreen
         StackLayout plate = screen.Row(gap: 8, Align.TopLeft).Backed(Theme.Plate, 12, 7).At(Align.TopLeft, 12, 12);
         StackLayout column = null!;
         Vexo_Telemetry.WheelInfo[] wheels = [Wheel(), Wheel(), Wheel(), Wheel()];
-        screen.Object.Add(new Vexo_Telemetry
+        var telemetry = screen.Object.Add(new Vexo_Telemetry
         {
             wheelInfos = wheels,
             wheelSpeed = Top(150),
@@ -35,6 +35,7 @@ internal static class TelemetryScreen
             handbrake_V = Line(),
             clutch_V = Line(),
         });
+        screen.Object.Add(new TelemetryKey { plate = plate.Object, telemetry = telemetry });
 
         Vexo_Telemetry.WheelInfo Wheel() => new()
         {

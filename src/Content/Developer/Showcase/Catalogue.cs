@@ -13,7 +13,7 @@ public static class Catalogue
     public static Model[] Nature =>
     [
         Trees.Spruce(0), Trees.Spruce(3), Trees.MiddleSpruce(3), Trees.FarSpruce(3), Trees.Birch(0), Trees.FarBirch(0), Trees.Shrub(0),
-        Rocks.Boulder(0), Rocks.Boulder(2), Rocks.Stump, Snow.Drift(0),
+        Rocks.Boulder(0), Rocks.Boulder(2), Rocks.Stump, Snow.Drift(0), Reeds.Clump(0), Reeds.Clump(1),
     ];
 
     public static Model[] Furniture =>
@@ -32,6 +32,7 @@ public static class Catalogue
     [
         ShopFittings.Shelves(Palette.Red, 0), ShopFittings.Cooler(Palette.Red), ShopFittings.Till, ShopFittings.CoffeeMachine,
         ShopFittings.OilStand(Palette.Red), ShopFittings.PriceBoard(Palette.Red), ShopFittings.NoticeBoard, Lighting.Dome, Freight.PalletTruck, Freight.Forklift, IceFishing.Camp,
+        IceFishing.Holes, IceFishing.Jetty,
     ];
 
     public static Model[] Buildings =>

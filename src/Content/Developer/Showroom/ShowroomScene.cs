@@ -19,7 +19,7 @@ public static class ShowroomScene
         focus.LocalPosition = Vector3.Up * 0.8f;
         var demo = new SceneObject("Customisation corner").Add(new Vexo_CustomizationDemo
         {
-            showroomCamera = eye.Add(new Vexo_ShowroomCamera { target = focus, distance = 7.5f, orbitX = 235f, orbitY = 14f }),
+            showroomCamera = eye.Add(new Vexo_ShowroomCamera { target = focus, distance = 9.5f, orbitX = 235f, orbitY = 14f }),
             VexaCamera = Vexo_Camera.Active,
         });
         demo.location = demo.Transform;

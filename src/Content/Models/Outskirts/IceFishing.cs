@@ -37,6 +37,46 @@ public static class IceFishing
         m.Drift((-1.7, 0, 1.6), (1.6, 0.5, 0.9), 2).Drift((1.5, 0, 1.3), (1.1, 0.35, 0.8), 3);
     });
 
+    /// <summary>A plank jetty 11 m long on posts, from the bank at its origin out over the ice, snowed on.</summary>
+    public static Model Jetty => Model.Once(m =>
+    {
+        const float deck = 0.6f, length = 11f;
+        m.Paint(Palette.DarkTimber, Finishes.Planks).Vary(0.08f);
+        m.Row(Maths.RoundToInt(length / 0.2f), (0, 0, -0.2), _ => m.Box((0, deck, -0.1), (1.5, 0.05, 0.18), 0.01f));
+        m.Mirror(() =>
+        {
+            m.Box((0.6, deck - 0.1, -length / 2), (0.08, 0.15, length));
+            m.Paint(Palette.Bark).Row(5, (0, 0, -2.6), i => m.Cylinder((0.78, -0.5, -0.4), (0.78, deck + 0.18 + 0.04 * (i % 2), -0.4), 0.08f, 6))
+                .Paint(Palette.DarkTimber, Finishes.Planks);
+        });
+        m.SnowCap((0, deck + 0.025, -length / 2), 1.3f, length - 0.3f, 0.07f);
+        m.Row(5, (0, 0, -2.6), i => m.Drift((-0.78, 0, -0.4), (0.3, 0.14, 0.26), i).Drift((0.78, 0, -0.4), (0.28, 0.12, 0.3), i + 5));
+        m.Obstacle((0, deck / 2, -length / 2), (1.7, deck + 0.05, length));
+    });
+
+    /// <summary>The holes that the camp fishes, spread out in front of the hut, with an auger left in the snow and a kick sled.</summary>
+    public static Model Holes => Model.Once(m =>
+    {
+        (float X, float Z)[] holes = [(-4.5f, -4f), (-1.5f, -6.5f), (2.2f, -5.8f), (5.5f, -3.6f), (7.5f, -7.2f), (-6.8f, -7.5f)];
+        for (int i = 0; i < holes.Length; i++)
+            Hole(m, (holes[i].X, 0, holes[i].Z), i + 2);
+        using (m.At((0.6, 0.05, -6.2), (0, 35, 88)))
+        {
+            m.Paint(Palette.Steel, Finishes.Metal).Cylinder((0, -0.7, 0), (0, 0.55, 0), 0.02f, 6).Helix((0, -0.72, 0), (0, -0.15, 0), 0.07f, 0.012f, 4, 8, 3);
+            m.Paint(Palette.Red, Finishes.Gloss).Cylinder((-0.22, 0.55, 0), (0.22, 0.55, 0), 0.025f, 6);
+        }
+        using (m.At((-3.2, 0, -2.2), 60))
+        {
+            m.Paint(Palette.Steel, Finishes.Metal).Mirror(() =>
+            {
+                m.Tube([(0.22, 0.02, 0.6), (0.22, 0.02, -1.2), (0.22, 0.08, -1.35)], 0.012f, 4);
+                m.Tube([(0.22, 0.02, 0.45), (0.22, 1.05, 0.55), (0.1, 1.1, 0.55)], 0.014f, 5);
+            });
+            m.Paint(Palette.Pine, Finishes.Planks).Box((0, 0.45, 0.35), (0.5, 0.04, 0.36), 0.01f).Box((0, 0.62, 0.52), (0.48, 0.3, 0.03), 0.01f);
+            m.Paint(Palette.Steel, Finishes.Metal).Mirror(() => m.Cylinder((0.22, 0.02, 0.3), (0.22, 0.45, 0.3), 0.01f, 4));
+        }
+    });
+
     /// <summary>A patch swept clear for skating, 24 m by 14 m, its snow heaped round the edge and a goal at each end.</summary>
     public static Model Rink => Model.Once(m =>
     {

@@ -9,6 +9,21 @@ public static class BusScreen
 {
     private const int Markers = 4;
 
+    /// <summary>The road along the foot of the ride screen, with its centre line.</summary>
+    private static readonly Sprite Road = new(new Vector2(1280, 40),
+        new VectorShape("M0 0H1280V40H0z", Color.Hex(0x1B2744)),
+        new VectorShape(string.Concat(Enumerable.Range(0, 32).Select(dash => VectorShape.Box(dash * 40 + 8, 18, 22, 3, 1.5f))), Color.Hex(0x3A4A70)));
+
+    /// <summary>The bus from its side at night, lamps lit, heading right.</summary>
+    private static readonly Sprite NightBus = new(new Vector2(330, 80),
+        new VectorShape("M196 40L330 26V74L196 50z", Look.Palette.Lamp.WithAlpha(0.3f)),
+        new VectorShape(VectorShape.Box(0, 6, 198, 54, 10), Color.Hex(0x2E4472)),
+        new VectorShape(string.Concat(Enumerable.Range(0, 6).Select(pane => VectorShape.Box(12 + pane * 25, 14, 20, 17, 3))), Look.Palette.Lamp),
+        new VectorShape(VectorShape.Box(164, 14, 22, 38, 3), Look.Palette.Lamp.WithAlpha(0.7f)),
+        new VectorShape(VectorShape.Box(190, 40, 8, 7, 2), Color.White),
+        new VectorShape(VectorShape.Circle(42, 62, 12) + VectorShape.Circle(154, 62, 12), Color.Hex(0x0A1122)),
+        new VectorShape(VectorShape.Circle(42, 62, 5) + VectorShape.Circle(154, 62, 5), Color.Hex(0x5A6788)));
+
     public static TravelStopsMenu AddTo(Component parent)
     {
         Image screen = parent.Blocker().Named("Bus").Hidden();
@@ -19,10 +34,13 @@ public static class BusScreen
 
         Image night = screen.Picture().Named("Ride").Stretched().Tinted(Look.Palette.Night).Hidden();
         night.Picture(LoadingScreen.Forest).Spanning(Vector2.Zero, new Vector2(1, 0.46f));
+        night.Picture(Road).Spanning(Vector2.Zero, new Vector2(1, 0.055f));
+        Image bus = night.Picture(NightBus).Sized(264, 64).At(Align.BottomLeft, 0, 8);
         StackLayout ride = night.Panel(560);
         ride.Row(align: Align.Centre).Icon(Icons.Bus, 84).Tinted(Theme.Accent);
         StackLayout route = ride.Row();
         Slider way = ride.Meter(height: 10);
+        night.Object.Add(new RideBus { bus = bus.RectTransform, way = way });
         StackLayout figures = ride.Row();
         return screen.Object.Add(new TravelStopsMenu
         {

@@ -79,7 +79,7 @@ public sealed class MainMenuController : Component
             return;
 
         startBtn.Clicked.Add(OnStartClick);
-        settingsBtn.Clicked.Add(() => settingsMenu.Show(null));
+        settingsBtn.Clicked.Add(OpenSettings);
 
         _carData = Saves?.GetData<CarsSaves>()?.GetOrMake(ECarID.CarOne);
         if (_carData is { isColorChanged: true })
@@ -89,6 +89,13 @@ public sealed class MainMenuController : Component
         _readyToContinue = _gpd is { userCreated: true };
         IsOpen = true;
         Opened.Invoke(_readyToContinue);
+    }
+
+    /// <summary>The settings stand alone over the car: the title and buttons would show through the panel.</summary>
+    private void OpenSettings()
+    {
+        Hide();
+        settingsMenu.Show(Show);
     }
 
     private void OnStartClick()
