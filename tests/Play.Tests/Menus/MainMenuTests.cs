@@ -74,7 +74,8 @@ public sealed class MainMenuTests : IDisposable
 
         AssertApplied();
         Assert.Equal([false, false, true, false], settings.colorCells.Select(cell => cell.selectImg.Enabled));
-        game.Click("Close settings");
+        game.Host.Tap(Key.Escape);
+        Assert.False(settings.Object.ActiveSelf);
         Assert.True(Menu.rightButtons.ActiveSelf);
         game.RestartToMenu();
         AssertApplied();

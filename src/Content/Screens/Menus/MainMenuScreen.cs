@@ -46,6 +46,10 @@ public static class MainMenuScreen
         menu.startBtn.TextLabel.FontSize = Theme.HeadingSize;
         menu.driverLicenseUI = LicenceScreen.AddTo(screen, menu);
         menu.settingsMenu = SettingsScreen.AddTo(screen, inGame: false);
+        screen.Object.Add(new MenuKeys
+        {
+            bindings = { new(Keys.SettingsOrClose, menu.settingsMenu.closeButton), new(Keys.SettingsOrClose, menu.driverLicenseUI.backBtn) },
+        });
         menu.Opened.Bind(canContinue => NameStartButton(menu.startBtn, canContinue));
         return menu;
     }

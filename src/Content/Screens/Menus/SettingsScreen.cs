@@ -34,9 +34,9 @@ public static class SettingsScreen
             postProcess = Line(panel, Icons.Star, "settings_post_process").Toggle(),
             colorCells = DotColours(Line(panel, Icons.Target, "settings_dot")),
         });
+        menu.closeButton.WithKey("Esc");
         if (inGame)
         {
-            menu.closeButton.WithKey("Esc");
             panel.Divider();
             menu.backToMainMenuBtn = panel.Button("settings_main_menu", Icons.Home).Translated();
             ControlsCard.AddTo(cards);
