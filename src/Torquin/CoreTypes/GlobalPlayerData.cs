@@ -54,6 +54,7 @@ public class GlobalPlayerData : IMoveModifiersData
     public MiniQuestsData questsSaves = new();
     public FoodSaves foodSaves = new();
     public List<BoughtFoodData> boughtFoods = [];
+    public List<BoughtCanisterData> boughtCanisters = [];
     public int dotColorIndex;
 
     /// <summary>The content of the fuel canister at home.</summary>
@@ -102,6 +103,7 @@ public class GlobalPlayerData : IMoveModifiersData
         questsSaves = new MiniQuestsData(other.questsSaves);
         foodSaves = new FoodSaves(other.foodSaves);
         boughtFoods = other.boughtFoods.ConvertAll(food => new BoughtFoodData(food));
+        boughtCanisters = other.boughtCanisters.ConvertAll(canister => new BoughtCanisterData(canister));
         dotColorIndex = other.dotColorIndex;
         fuelData = new CarLiquidData(other.fuelData);
         GenericFlags = new(other.GenericFlags);

@@ -43,6 +43,8 @@ public sealed class SaveFormatTests : IDisposable
         "'inGameTime':{'dayOfWeek':6,'day':7,'hour':8,'minute':5},'questsSaves':{'index':2,'quests':{'MQ Lights':{'completedCount':1}}}," +
         "'foodSaves':{'foodSaves':{'jam':{'amount01':0.25}}}," +
         "'boughtFoods':[{'type':6,'uid':'jam','position':{'x':1.5,'y':0.0,'z':-2.0},'rotation':{'x':0.0,'y':90.0,'z':0.0}}]," +
+        "'boughtCanisters':[{'uid':'can','position':{'x':-3.0,'y':0.5,'z':4.0},'rotation':{'x':0.0,'y':45.0,'z':0.0}," +
+        "'liquid':{'type':1,'amount01':0.4,'isOld':false}}]," +
         "'dotColorIndex':3,'fuelData':{'type':1,'amount01':0.3,'isOld':false}," +
         "'GenericFlags':{'power':true},'MoveSpeedModifier':1.0,'RotationSpeedModifier':1.5}";
 

@@ -100,6 +100,24 @@ public sealed class ServiceTests : HouseTest
     }
 
     [Fact]
+    public void ACanisterPaidForLiesWhereItWasLeftAfterARestartWithWhatIsLeftInIt()
+    {
+        CallWith(30);
+        Game.Click(Phone.fuelItem.button);
+        CloseAndWalkOff();
+        LiquidCanister bought = Player.Take(Game.World.canisters[^1]);
+        bought.Data!.amount01 = 0.4f;
+        Player.PutDown();
+        Game.Run(2f);
+        (string uid, Vector3 at) = (bought.uid, bought.Transform.Position);
+
+        Game.Restart();
+        LiquidCanister kept = Assert.Single(Game.World.canisters, canister => canister.uid == uid);
+        Assert.Equal((ECarLiquidType.Fuel, 0.4f), (kept.liquidType, kept.Data!.amount01));
+        Assert.Equal(0f, Vector3.Distance(at, kept.Transform.Position), 0.05f);
+    }
+
+    [Fact]
     public void AMachineThatHandsNothingOutTakesNoMoney()
     {
         Visit(Sites.Village.Vendor.Offset((0, 0, -2)));

@@ -10,6 +10,9 @@ namespace Play.Tests.Quests;
 
 public sealed class ErrandTests : PlayTest
 {
+    /// <summary>Metres of the longest walk that is sought in one piece.</summary>
+    private const float Stretch = 15f;
+
     private readonly MarkerFollower follower;
 
     public ErrandTests() => follower = new MarkerFollower(Game);
@@ -171,11 +174,11 @@ public sealed class ErrandTests : PlayTest
     private void WalkUpTo(Anchor giver)
     {
         follower.RideTo(giver.Position);
-        // The walker finds no way from the village's stop to the child.
-        if (giver == QuestGivers.Child)
-            follower.AppearAt(giver.Offset((0, 0, 3)).Position);
-        else
-            Player.WalkTo(giver.Offset((0, 0, 3)).Position);
+        // From the village's stop the way is too long to be felt out at once, so it is walked a stretch at a time.
+        Vector3 before = giver.Offset((0, 0, 3)).Position;
+        while (Vector2.Distance(Player.Position.XZ, before.XZ) > Stretch)
+            Player.WalkTo(Player.Position + (before - Player.Position).WithY(0f).ClampLength(Stretch), within: 1f);
+        Player.WalkTo(before);
         Player.Aim(giver.Position + Vector3.Up * 1.5f);
         Player.Hold(1.5f, Key.W);
         Assert.True(IsOffered);

@@ -44,13 +44,6 @@ public sealed class MarkerFollower(TestGame game)
         game.Run(0.8f);
     }
 
-    public void AppearAt(Vector3 point)
-    {
-        Player.Controller.WarpTo(point, Quaternion.Identity);
-        Player.Controller.Resume();
-        game.Run(3f);
-    }
-
     /// <summary>From the nearest stop, as a player goes: the board's menu, the advert and the ride.</summary>
     public void RideTo(Vector3 goal)
     {

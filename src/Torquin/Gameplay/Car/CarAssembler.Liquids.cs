@@ -73,18 +73,25 @@ public sealed partial class CarAssembler
         _ => "",
     };
 
+    /// <summary>A full canister that was paid for, kept in the save.</summary>
     public static LiquidCanister? SpawnCanister(ECarLiquidType type, Vector3 position, Quaternion rotation)
     {
-        if (Resources.Load<LiquidCanister>("Prefabs/" + GetCanisterName(type))?.Clone(position, rotation) is not { } canister)
-        {
-            Clog.Log("Failed to load prefab for liquid canister");
+        if (MakeCanister(type, position, rotation) is not { } canister)
             return null;
-        }
 
-        canister.InitData(SceneInitSystem.Full(type));
         canister.MakeNewUid();
-        GameWorld.Self.canisters.Add(canister);
+        BoughtCanisters.Keep(canister);
         return canister;
+    }
+
+    /// <summary>An empty copy of the liquid's canister, with no record yet.</summary>
+    public static LiquidCanister? MakeCanister(ECarLiquidType type, Vector3 position, Quaternion rotation)
+    {
+        if (Resources.Load<LiquidCanister>("Prefabs/" + GetCanisterName(type))?.Clone(position, rotation) is { } canister)
+            return canister;
+
+        Clog.Log("Failed to load prefab for liquid canister");
+        return null;
     }
 
     public bool HasFuel() => graph.data.liquidFuel.amount01 > LowLevel;

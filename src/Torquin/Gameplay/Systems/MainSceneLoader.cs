@@ -67,6 +67,7 @@ public sealed class MainSceneLoader : EntryPoint
         world.ds?.PrepareToSave();
         StartPlayer();
         world.vendorMenu.OrNull()?.RestoreBoughtFoods();
+        BoughtCanisters.Restore();
         await Wait.NextFrame.Unless(token);
         StartRoutine(reviver.PlayPlayerWakeUp());
         await Wait.NextFrame.Unless(token);

@@ -72,10 +72,7 @@ public sealed class VendorMenu : Component
         item.MakeNewUid();
         item.Object.Get<PlaceableProp>()?.TurnOnPhysics();
         if (item is LiquidCanister canister)
-        {
-            canister.InitData(SceneInitSystem.Full(canister.liquidType));
-            World.canisters.Add(canister);
-        }
+            BoughtCanisters.Keep(canister);
         else if (item is ConsumableFood food)
         {
             var record = new BoughtFoodData { type = type, uid = food.uid, position = food.Transform.Position, rotation = food.Transform.EulerAngles };
@@ -88,7 +85,7 @@ public sealed class VendorMenu : Component
     {
         food.uid = record.uid;
         food.SetData(World.Data.gpd.foodSaves.GetOrMake(record.uid, 1f));
-        food.Object.Add(new BoughtFood { record = record });
+        food.Object.Add(new BoughtGoods { keep = (at, angles) => (record.position, record.rotation) = (at, angles) });
     }
 
     private void UpdateCells()

@@ -1,0 +1,22 @@
+namespace Torquin.CoreData;
+
+/// <summary>A canister that was paid for, at a machine or by phone: no scene holds it, so the save says where it lies and what is in it.</summary>
+public class BoughtCanisterData
+{
+    public string uid = "";
+    public SVector3 position;
+
+    /// <summary>Euler angles in degrees.</summary>
+    public SVector3 rotation;
+
+    public CarLiquidData liquid = new();
+
+    public BoughtCanisterData()
+    {
+    }
+
+    public BoughtCanisterData(BoughtCanisterData other)
+    {
+        (uid, position, rotation, liquid) = (other.uid, other.position, other.rotation, new CarLiquidData(other.liquid));
+    }
+}
