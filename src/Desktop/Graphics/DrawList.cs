@@ -129,8 +129,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             Features = shadows,
             Lamps = lamps.Reaching(bounds),
 
-            // The ground is always near, but hides little; counting size in draws what stands on it first.
-            Distance = MathF.Min(distance + bounds.Extents.Length() * 0.25f, Camera.Horizon - 1f),
+            Distance = MathF.Min(SortingDistance(bounds, distance), Camera.Horizon - 1f),
         };
         if (MathF.Max(bounds.Size.X, bounds.Size.Z) < LargestIndoorThing)
             draw.Object.SkyLimit = IndoorVolume.SkyAt(bounds.Center);
@@ -138,6 +137,14 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             AddLiquid(liquid, mesh, draw);
         AddSections(mesh, renderer.Materials, draw, renderer);
     }
+
+    /// <summary>
+    /// The ground is always near, but hides little; counting size in draws what stands on it first. What holds the eye, a room or
+    /// the yard, is seen from within: its walls are about its size away, behind all that stands in it. Drawn first, they would be
+    /// shaded wherever the furniture then covers them: in the kitchen, three in ten of the shaded pixels.
+    /// </summary>
+    private static float SortingDistance(in Bounds bounds, float distance) =>
+        distance > 0f ? distance + bounds.Extents.Length() * 0.25f : bounds.Extents.Length();
 
     private void AddLiquid(LiquidVolume liquid, Mesh mesh, Draw draw)
     {

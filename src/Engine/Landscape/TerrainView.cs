@@ -1,3 +1,5 @@
+using Engine.Modelling;
+
 namespace Engine;
 
 /// <summary>Draws a square terrain in patches that double in size with distance from the camera. Its corner is at the transform.</summary>
@@ -10,6 +12,9 @@ public sealed class TerrainView : Component
 
     private Patch? whole;
 
+    /// <summary>Whether this frame makes what it needs itself and waits for it: the first view, and where frames wait for workers.</summary>
+    private bool atOnce;
+
     /// <summary>The cells along its side must be a power of two.</summary>
     public TerrainData Data { get; set; } = null!;
 
@@ -18,7 +23,7 @@ public sealed class TerrainView : Component
     /// <summary>The colour for a position, in the terrain's space, and a normal.</summary>
     public Func<Vector3, Vector3, Color> Paint { get; set; } = static (_, _) => Color.White;
 
-    /// <summary>Patches made in one frame: making one takes about a millisecond, and a split can ask for many.</summary>
+    /// <summary>Patches begun in one frame: making one takes about a millisecond, and a split can ask for many.</summary>
     private const int MadePerFrame = 2;
 
     protected override void AfterUpdate()
@@ -27,6 +32,7 @@ public sealed class TerrainView : Component
             return;
 
         // The first view is made whole; after that, a coarse patch stays until all that replaces it is made.
+        atOnce = whole is null || Scenes.WaitsForBackgroundWork;
         int budget = whole is null ? int.MaxValue : MadePerFrame;
         whole ??= new Patch(Vector2.Zero, Data.Size.X);
         Show(whole, (camera.Transform.Position - Transform.Position).XZ, ref budget);
@@ -72,16 +78,29 @@ public sealed class TerrainView : Component
         return ready;
     }
 
+    /// <summary>
+    /// Whether the patch's renderer is there. A worker makes the mesh, as streaming's workers make the rest of the land, so that
+    /// a frame neither waits for it nor takes its arrays from the heap; until it is done, what was shown there stays.
+    /// </summary>
     private bool Made(Patch patch, ref int budget)
     {
         if (patch.Renderer is not null)
             return true;
-        if (budget <= 0)
+        if (patch.Making is null)
+        {
+            if (budget <= 0)
+                return false;
+
+            budget--;
+            patch.Making = atOnce ? Task.FromResult(Build(patch)) : Task.Run(() => Build(patch));
+        }
+
+        if (!patch.Making.IsCompleted && !atOnce)
             return false;
 
-        budget--;
-        patch.Renderer = Draw(patch);
-        patch.Renderer.Enabled = false;
+        patch.Renderer = patch.Making.GetAwaiter().GetResult().ShowOn(Object);
+        (patch.Renderer.Distant, patch.Renderer.CastsShadows, patch.Renderer.Enabled) = (true, false, false);
+        patch.Making = null;
         return true;
     }
 
@@ -92,12 +111,12 @@ public sealed class TerrainView : Component
             Hide(quarter);
     }
 
-    private MeshRenderer Draw(Patch patch)
+    private Model Build(Patch patch)
     {
         var area = new Rect(patch.Corner.X, patch.Corner.Y, patch.Side, patch.Side);
-        MeshRenderer renderer = Data.Tile(area, Maths.RoundToInt(patch.Side / Data.Cell / PatchCells), Finish, Paint).ShowOn(Object);
-        (renderer.Distant, renderer.CastsShadows) = (true, false);
-        return renderer;
+        Model tile = Data.Tile(area, Maths.RoundToInt(patch.Side / Data.Cell / PatchCells), Finish, Paint);
+        _ = tile.Bounds; // worked out here, and not in the frame that first draws it
+        return tile;
     }
 
     private sealed class Patch(Vector2 corner, float side)
@@ -105,6 +124,7 @@ public sealed class TerrainView : Component
         public Vector2 Corner => corner;
         public float Side => side;
         public MeshRenderer? Renderer { get; set; }
+        public Task<Model>? Making { get; set; }
         public Patch[] Quarters { get; private set; } = [];
 
         public Patch[] Split()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Modelling;
 
 namespace Engine.Tests.Landscape;
@@ -10,8 +11,10 @@ public sealed class TerrainViewTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    [Fact]
-    public void AJumpOfTheCameraRefinesTheLandAFewPatchesAFrameWithNoHoleOrOverlap()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJumpOfTheCameraRefinesTheLandAFewPatchesAFrameWithNoHoleOrOverlap(bool framesWait)
     {
         TerrainView view = new SceneObject("Land").Add(new TerrainView
         {
@@ -20,23 +23,31 @@ public sealed class TerrainViewTests : IDisposable
         });
         Camera camera = new SceneObject("Eye").Add(new Camera());
         camera.Transform.Position = new Vector3(-3000, 10, -3000);
+        Scenes.WaitsForBackgroundWork = framesWait;
         host.Step();
         int made = view.Object.GetAll<MeshRenderer>().Count;
 
+        // Where frames do not wait, workers make the patches, and a coarse one shows until all that replaces it is there.
         camera.Transform.Position = new Vector3(Side / 2, 10, Side / 2);
-        for (int frame = 0; frame < 40; frame++)
+        var patience = Stopwatch.StartNew();
+        for (int frame = 0; frame < 40 || !FinestShowBeneath(view) && patience.Elapsed.TotalSeconds < 20; frame++)
         {
             host.Step();
             List<MeshRenderer> patches = view.Object.GetAll<MeshRenderer>();
-            Assert.InRange(patches.Count - made, 0, 2);
+            if (framesWait)
+                Assert.InRange(patches.Count - made, 0, 2);
             made = patches.Count;
             AssertCoversTheLandOnce([.. patches.Where(patch => patch.Enabled).Select(patch => patch.Bounds)]);
+            if (!framesWait)
+                Thread.Sleep(1);
         }
 
-        // Beneath the camera the finest patches show at last: 16 cells of 4 m.
-        Assert.Contains(view.Object.GetAll<MeshRenderer>(), patch =>
-            patch.Enabled && patch.Bounds.Size.X < 65 && patch.Bounds.Contains(new Vector3(Side / 2 + 1, patch.Bounds.Center.Y, Side / 2 + 1)));
+        Assert.True(FinestShowBeneath(view));
     }
+
+    /// <summary>Beneath the camera the finest patches show at last: 16 cells of 4 m.</summary>
+    private static bool FinestShowBeneath(TerrainView view) => view.Object.GetAll<MeshRenderer>().Any(patch =>
+        patch.Enabled && patch.Bounds.Size.X < 65 && patch.Bounds.Contains(new Vector3(Side / 2 + 1, patch.Bounds.Center.Y, Side / 2 + 1)));
 
     private static void AssertCoversTheLandOnce(Bounds[] shown)
     {
