@@ -4,16 +4,20 @@ using Torquin.Content.Screens;
 
 namespace Torquin.Content.Developer;
 
-/// <summary>The developer's panel, behind a button at the top of the screen.</summary>
+/// <summary>The developer's panel, behind a button at the top right of the screen.</summary>
 public static class CheatScreen
 {
     /// <summary>The developer scene that is the game with the panel on.</summary>
     public const string SceneName = "cheats";
 
+    /// <summary>How far down the corner of the clock, the money, the car's progress and the round buttons reaches.</summary>
+    private const float CornerHeight = 160;
+
     public static CheatUI Build()
     {
         Canvas screen = Ui.Screen("Cheats", ScreenOrder.Menus + 1);
-        Button open = screen.Button("Cheats").Sized(110, 34).At(Align.Top, 0, 8);
+        // Under the clock and the round buttons of the top right corner, clear of the prompts at the top and the logo of the menu.
+        Button open = screen.Button("Cheats").Sized(110, 34).At(Align.TopRight, Theme.Margin, CornerHeight);
         Image blocker = screen.Blocker();
         // Beside the needs and under the clock, so that what a button changes stays in sight.
         StackLayout panel = blocker.Panel(860).At(Align.BottomRight, Theme.Margin, Theme.Margin);

@@ -8,6 +8,7 @@ using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.Props;
 using Torquin.Localization;
 
 namespace Play.Tests.Cars;
@@ -90,6 +91,36 @@ public sealed class StereoTests : PlayTest
         Assert.False(Player.State.flags.movementBlocked || Player.State.flags.rotationBlocked || Player.State.flags.raycastBlocked);
         Assert.Equal(EGameMode.FpsGameplay, WorldState.GameMode);
         Assert.True(Game.World.fpsUI.canvas.Enabled);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADoorSpeakerIsPlacedFromOutsideTheOpenDoorWhichIsLeftAsItWas(bool shut)
+    {
+        OpenPanel();
+        Game.Click(Screens.controls.returnBtn);
+        ECarSocket socket = CarAssembler.DoorDynamicsSockets[0];
+        ECarSocket doorSocket = Car.graph.GetSocketData(socket).parents[0];
+        GenericDoor door = Car.graph.GetSocketIfInstalledDoor(doorSocket)!.door!;
+        Car.SetOpenedIfDoor(At(doorSocket));
+        Mechanic.Use(ECommand.Uninstall, At(socket));
+        Install(socket);
+        if (shut)
+            door.CloseNow();
+
+        Game.Click(Screens.choosePartUI.pool[3]);
+        Game.Click(Screens.choosePartUI.confirmBtn);
+        Game.Run(1f);
+        Transform body = Car.car.Transform;
+        float camera = MathF.Abs(body.InverseTransformPoint(Screens.movePartGameUI.virtCam.Transform.Position).X);
+        Assert.True(door.IsOpen);
+        // Not in the seat: within a hand of the line of the hinges, in the opening.
+        Assert.True(camera > MathF.Abs(body.InverseTransformPoint(door.Transform.Position).X) - 0.2f, $"camera {camera} m off the middle");
+
+        Game.Click(Screens.movePartGameUI.btnExit);
+        Game.Run(1f);
+        Assert.Equal(!shut, door.IsOpen);
     }
 
     [Fact]

@@ -46,12 +46,15 @@ public static class StereoShots
     [Shot("speaker-placement")]
     private static void InBoot(Studio studio) => Place(studio, ECarSocket.MusicMain, EMovePartMode.Speaker);
 
+    /// <summary>From a shut door, which the placing swings open.</summary>
     [Shot("door-speaker-placement")]
-    private static void InDoor(Studio studio) => Place(studio, ECarSocket.MusicDynamicFL2, EMovePartMode.DoorDynamic);
+    private static void InDoor(Studio studio) => Place(studio, ECarSocket.MusicDynamicFL2, EMovePartMode.DoorDynamic, shut: ECarSocket.DoorFL);
 
-    private static void Place(Studio studio, ECarSocket socket, EMovePartMode mode)
+    private static void Place(Studio studio, ECarSocket socket, EMovePartMode mode, ECarSocket? shut = null)
     {
         (MusicUI screens, CarAssembler car) = Arrive(studio);
+        if (shut is { } door)
+            car.graph.GetSocketIfInstalledDoor(door)!.door!.CloseNow();
         car.world.player.ToggleFpsCanvases(false);
         screens.movePartGameUI.PlayGame(car.car, car.graph.GetPartAtSocket(socket)!.view, car, mode, () => { });
         studio.Host.Run(2f);

@@ -21,6 +21,9 @@ public sealed class MoveCarPartGameUI : Component
     private EMovePartMode mode;
     private Transform? camPointTr;
 
+    /// <summary>The shut door that was swung open for the placing, to be shut again after it.</summary>
+    private GenericDoor? openedDoor;
+
     private static GameConfig Config => GameWorld.Self.gameConfig;
 
     private bool InBoot => mode == EMovePartMode.Speaker;
@@ -34,6 +37,7 @@ public sealed class MoveCarPartGameUI : Component
         rotateDragControllerX.Object.SetActive(InBoot);
         context.angleX = InBoot ? context.angleX : 0f;
         camPointTr = InBoot ? car.trunkLookAtPoint : null;
+        OpenDoorOfSpeaker();
         AimCamera();
         virtCam.Object.SetActive(true);
         Object.SetActive(true);
@@ -49,6 +53,8 @@ public sealed class MoveCarPartGameUI : Component
     {
         virtCam.Object.SetActive(false);
         Object.SetActive(false);
+        openedDoor?.Close();
+        openedDoor = null;
         if (InBoot)
             context.ApplyToCarPartFull();
         else
@@ -75,6 +81,19 @@ public sealed class MoveCarPartGameUI : Component
 
     private static float Stepped(float value, float speed, int direction, Vector2 limits) =>
         Maths.Clamp(value + speed * direction * Time.UnscaledDelta, limits.X, limits.Y);
+
+    /// <summary>
+    /// The camera stands off the door's inner face; with the door shut that is in the seat, so the door is swung open
+    /// and the camera follows it out.
+    /// </summary>
+    private void OpenDoorOfSpeaker()
+    {
+        openedDoor = InBoot ? null : context.Part.Parent!.GetInParent<GenericDoor>();
+        if (openedDoor is { IsOpen: true })
+            openedDoor = null;
+
+        openedDoor?.Open();
+    }
 
     private void AimCamera()
     {
