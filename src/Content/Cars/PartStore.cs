@@ -39,7 +39,7 @@ public sealed class PartStore
         foreach (Shelf shelf in shelves)
         {
             float taken = used.GetValueOrDefault(shelf);
-            foreach ((Quaternion way, Bounds room) in Lying(row.Model.Bounds))
+            foreach ((Quaternion way, Bounds room) in Lying(row.Model.Bounds, StandsUpright(row)))
             {
                 bool tooLong = room.Size.X > LongestShelved && HomeLayout.PartShelves.Contains(shelf);
                 bool outOfSight = shelf.Middle.Position.Y > EyeLevel && room.Size.Y < LowestAboveEyes;
@@ -58,9 +58,12 @@ public sealed class PartStore
         throw new InvalidOperationException($"The garage has no room for the {row.Name}.");
     }
 
-    /// <summary>The ways in which a box lies without toppling, those that take the least shelf first.</summary>
-    private static IEnumerable<(Quaternion Way, Bounds Room)> Lying(Bounds box) => Ways
+    /// <summary>A spare seat stands on its rails, as it would in the car, though it is taller than it is wide.</summary>
+    private static bool StandsUpright(PartRow row) => row.Kind is ECarPart.SeatL or ECarPart.SeatR or ECarPart.Seat;
+
+    /// <summary>The ways in which a box lies without toppling, those that take the least shelf first; only upright ones for what stands.</summary>
+    private static IEnumerable<(Quaternion Way, Bounds Room)> Lying(Bounds box, bool upright) => Ways.Take(upright ? 2 : Ways.Length)
         .Select(way => (Way: way, Room: box.Transformed(Matrix4x4.CreateFromQuaternion(way))))
-        .Where(lying => lying.Room.Size.Y <= MathF.Min(lying.Room.Size.X, lying.Room.Size.Z) * 1.5f)
+        .Where(lying => upright || lying.Room.Size.Y <= MathF.Min(lying.Room.Size.X, lying.Room.Size.Z) * 1.5f)
         .OrderBy(lying => MathF.Round(lying.Room.Size.X, 3));
 }

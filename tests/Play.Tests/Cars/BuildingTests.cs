@@ -43,6 +43,19 @@ public sealed class BuildingTests : PlayTest
         Assert.False(guidance.needPourFuel || guidance.needPourOil || guidance.needPourAntifreeze || guidance.needPourWashingFluid);
     }
 
+    [Fact]
+    public void SpareSeatsStandOnTheirRailsOnTheGarageFloor()
+    {
+        Game.Run(2f);
+        foreach (ECarSocket socket in (ECarSocket[])[ECarSocket.SeatL, ECarSocket.SeatR])
+        {
+            PartRow row = CarOne.Row(socket);
+            Transform seat = Graph.allStates[CarParts.UidOf(row)].view.Transform;
+            Assert.True(Vector3.Transform(Vector3.UnitY, seat.Rotation).Y > 0.98f, $"The {row.Name} is tipped over.");
+            Assert.Equal(HomeLayout.Garage.Position.Y, seat.Position.Y + row.Model.Bounds.Min.Y, 0.03f);
+        }
+    }
+
     private void Follow(Action step, Func<bool> goesOn)
     {
         // The work takes longer than a day.

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Play.Tests.Playing;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.UI;
@@ -32,4 +33,38 @@ public sealed class GuidanceTests : PlayTest
         Game.Run(0.1f);
         Assert.False(widget.rect.Object.ActiveSelf);
     }
+
+    [Fact]
+    public void TwoMarkersAtNearlyOnePointKeepTheirPlacesButTheirTextsStandApart()
+    {
+        StandInYard();
+        AssemblingHelpMarker part = Game.World.helpSystem!.nextCarPartMarker, liquid = Game.World.helpSystem.clothsMarker;
+        part.PointAt(Target(new Vector3(0f, 1.66f, 5f)), EStepHint.Grab, "Take the 8 mm tool");
+        liquid.PointAt(Target(new Vector3(0.05f, 1.7f, 5f)), EStepHint.Grab, "Pick up: Funnel");
+        Game.Run(0.1f);
+
+        AssemblingHelpUI.MarkerUI first = Widget(part), second = Widget(liquid);
+        Vector3 secondAt = second.rect.Position;
+        Assert.True(Game.Shows("Take the 8 mm tool") && Game.Shows("Pick up: Funnel"));
+        Assert.False(Plate(first).Overlaps(Plate(second)));
+        Assert.InRange(Vector2.Distance(first.rect.Position.XY, second.rect.Position.XY), 0f, 20f);
+        float lifted = Plate(second).Y - second.rect.Position.Y;
+
+        part.Off();
+        Game.Run(0.1f);
+        Assert.Equal(secondAt, second.rect.Position);
+        Assert.InRange(Plate(second).Y - second.rect.Position.Y, 0f, lifted - 20f);
+    }
+
+    private Transform Target(Vector3 fromYard)
+    {
+        var target = new SceneObject("Target");
+        target.Transform.Position = Yard + fromYard;
+        return target.Transform;
+    }
+
+    private AssemblingHelpUI.MarkerUI Widget(AssemblingHelpMarker marker) =>
+        Game.World.assemblingHelpUI.markersUI.Single(ui => ui.marker == marker);
+
+    private static Rect Plate(AssemblingHelpUI.MarkerUI widget) => ((RectTransform)widget.txtBack.Transform).ScreenRect;
 }

@@ -16,6 +16,9 @@ public static class GarageShots
     [Shot("garage-racks")]
     private static void Racks(Studio studio) => Look(studio, (1.5, 0, 2.6), (5, 0.9, -0.5));
 
+    [Shot("garage-bay")]
+    private static void Bay(Studio studio) => Look(studio, (-1.9, 0, 3.6), (-3.4, 0.3, -2.4));
+
     [Shot("garage-bench")]
     private static void Bench(Studio studio) => Look(studio, (1.6, 0, -3.1), (1.6, 0.9, -4.6));
 

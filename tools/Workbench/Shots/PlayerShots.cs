@@ -1,6 +1,7 @@
 using Torquin.Content.Home;
 using Torquin.CoreData;
 using Torquin.CoreTypes;
+using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
@@ -47,6 +48,20 @@ internal static class PlayerShots
         screw.Object.SetActive(true);
         player.GrabProp(screw);
         Nod(studio, 42f);
+    }
+
+    /// <summary>Two markers on the bench, a wrench and the funnel side by side: their texts must not cover each other.</summary>
+    [Shot("guidance-crowded")]
+    private static void GuidanceCrowded(Studio studio)
+    {
+        GameWorld world = studio.Play();
+        Vector3 funnel = world.fuelFunnel!.Transform.Position;
+        studio.Stand(HomeLayout.Garage.Offset((0.2, 0, -3)).Position, funnel);
+        Wrench wrench = world.wrenches.Find(tool => tool.sizeMM == 8) ?? world.wrenches[0];
+        wrench.Transform.Position = funnel + new Vector3(0.1f, 0f, 0f);
+        world.helpSystem!.nextCarPartMarker.PointAtNamed(wrench.Transform, EStepHint.Grab, "marker_pickup", wrench.nameId);
+        world.helpSystem.clothsMarker.PointAtNamed(world.fuelFunnel.Transform, EStepHint.Grab, "marker_pickup", world.fuelFunnel.nameId);
+        studio.Host.Run(0.5f);
     }
 
     [Shot("holding-gloved", true)]

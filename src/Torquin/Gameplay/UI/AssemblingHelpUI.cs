@@ -11,6 +11,9 @@ public sealed class AssemblingHelpUI : CanvasUI
     /// <summary>The text shows within so many metres, and within this share of the screen's shorter side from its middle.</summary>
     private const float TextDistance = 40f, TextRadius = 0.3f;
 
+    /// <summary>Pixels between two plates that would otherwise lie over each other.</summary>
+    private const float PlateGap = 4f;
+
     private const int FramesPerRefresh = 3;
     private const float HandStepSeconds = 0.135f, HandCycleSeconds = 0.615f;
 
@@ -24,6 +27,7 @@ public sealed class AssemblingHelpUI : CanvasUI
 
     private GameWorld world = null!;
     private float grabAnimationTimer;
+    private readonly List<Rect> platesPlaced = [];
 
     public AssemblingHelpUI() => Enabled = false;
 
@@ -60,6 +64,32 @@ public sealed class AssemblingHelpUI : CanvasUI
 
         foreach (MarkerUI ui in markersUI)
             Place(ui, camera);
+        LiftOverlappingPlates();
+    }
+
+    /// <summary>Two markers near one point would print their texts over each other: each later plate climbs above those it would cover.</summary>
+    private void LiftOverlappingPlates()
+    {
+        platesPlaced.Clear();
+        foreach (MarkerUI ui in markersUI)
+        {
+            if (ui.marker is null || !ui.txtBack.ActiveSelf)
+                continue;
+
+            var plate = (RectTransform)ui.txtBack.Transform;
+            ui.plateHome ??= plate.AnchoredPosition;
+            plate.AnchoredPosition = ui.plateHome.Value;
+            Rect placed = plate.ScreenRect;
+            for (int i = 0; i < platesPlaced.Count; i++)
+            {
+                if (!platesPlaced[i].Overlaps(placed))
+                    continue;
+                placed = placed with { Y = platesPlaced[i].Max.Y + PlateGap };
+                i = -1;
+            }
+            plate.AnchoredPosition = ui.plateHome.Value + new Vector2(0f, placed.Y - plate.ScreenRect.Y);
+            platesPlaced.Add(plate.ScreenRect);
+        }
     }
 
     private void RefreshMarkers(AssemblingHelpSystem help)
@@ -120,6 +150,9 @@ public sealed class AssemblingHelpUI : CanvasUI
 
         /// <summary>The plate, with the text on it.</summary>
         public SceneObject txtBack = null!;
+
+        /// <summary>Where the plate sits over the badge when no other plate is in its way.</summary>
+        public Vector2? plateHome;
 
         /// <summary>The one it shows, while it shows one.</summary>
         public AssemblingHelpMarker? marker { get; private set; }
