@@ -16,8 +16,11 @@ namespace Torquin.Content.Places;
 /// </summary>
 public sealed class Lot(Site site)
 {
-    /// <summary>Each keeps clear of what lies under it.</summary>
-    private const float FloorHeight = 0.08f, YardHeight = 0.02f;
+    /// <summary>
+    /// Each keeps clear of what lies under it. The yard is a decal on level ground, so a hair will do: a record or a key
+    /// lying on it must not sink from sight.
+    /// </summary>
+    private const float FloorHeight = 0.08f, YardHeight = 0.003f;
 
     private static readonly Color LampColour = Color.Lerp(Palette.Lamp, Palette.White, 0.35f);
     private static readonly Material Ploughed = new() { Name = nameof(Ploughed), Texture = Textures.Snow, Decal = true };

@@ -246,6 +246,8 @@ public sealed class StereoTests : PlayTest
         Player.Controller.WarpTo(record.Transform.Position + new Vector3(1f, 0.1f, 0f), Quaternion.Identity);
         Player.Controller.Resume();
         Game.Run(2f);
+        Game.Host.RunUntil(() => TroddenSnowUnder(record) is not null, 30f);
+        Assert.True(record.GetInChildren<MeshRenderer>()!.Bounds.Max.Y > TroddenSnowUnder(record)!.Bounds.Max.Y, "The record lies hidden under the drawn snow");
         Player.Take(record);
         Screens.ShowControlsPanel();
         Game.Run(0.2f);
@@ -253,6 +255,9 @@ public sealed class StereoTests : PlayTest
         Game.Click(Cell(record.trackUid!));
         Assert.Equal(record.trackUid, Sound.config.uid);
     }
+
+    private static MeshRenderer? TroddenSnowUnder(Component thing) => Scenes.FindAll<MeshRenderer>().FirstOrDefault(snow =>
+        snow.Object.Name == "Yard" && snow.Bounds.Contains(thing.Transform.Position.WithY(snow.Bounds.Center.Y)));
 
     [Fact]
     public void AnOwnFilePlaysAndSeeksAndABadOneIsOnlyLogged()

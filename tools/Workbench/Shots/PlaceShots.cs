@@ -55,6 +55,16 @@ internal static class PlaceShots
         studio.Host.Run(0.5f);
     }
 
+    /// <summary>A record lies on the village's trodden snow, two steps ahead.</summary>
+    [Shot("music-record")]
+    private static void MusicRecord(Studio studio)
+    {
+        Anchor record = Sites.Village.PartSpots[^1];
+        Visit(studio, 12f, record.Offset((0, 0, -1.6)));
+        InputFeed.MoveMouse(new Vector2(0f, -450f));
+        studio.Host.Run(1f);
+    }
+
     private static void Visit(Studio studio, float hour, Anchor standing)
     {
         studio.Play(hour);
