@@ -18,13 +18,20 @@ public sealed class WorkshopTests : PlayTest
 {
     private CarView Car => Player.Controller.car!;
 
-    [Fact]
-    public void AWrongScrewAndAWrongWrenchAreRefusedAndAScrewHoldsItsPart()
+    /// <summary>Follows the markers to take the first part and fit it, which leaves its screws to come.</summary>
+    private (Mechanic Mechanic, MainCarPart Part) FitTheFirstPart()
     {
         var mechanic = new Mechanic(Game);
         MainCarPart part = Game.World.helpSystem!.CurrentTargetPart!;
         mechanic.FollowPartMarker();
         mechanic.FollowPartMarker();
+        return (mechanic, part);
+    }
+
+    [Fact]
+    public void AWrongScrewAndAWrongWrenchAreRefusedAndAScrewHoldsItsPart()
+    {
+        var (mechanic, part) = FitTheFirstPart();
         ScrewSlot slot = part.screws[0];
 
         mechanic.Fetch(ScrewsPool.Self!.currentPool.First(screw => screw.sizeMM != slot.sizeMM));
@@ -97,10 +104,7 @@ public sealed class WorkshopTests : PlayTest
     [Fact]
     public void AScrewInTheHandRingsOnlyTheHolesInFrontOfTheEyes()
     {
-        var mechanic = new Mechanic(Game);
-        MainCarPart part = Game.World.helpSystem!.CurrentTargetPart!;
-        mechanic.FollowPartMarker();
-        mechanic.FollowPartMarker();
+        var (mechanic, part) = FitTheFirstPart();
         mechanic.FollowPartMarker();
         Assert.IsType<ScrewView>(Player.State.GetSingleHeldEntity());
         ScrewAssistanceUI rings = Game.World.fpsUI.assistanceUI!;
