@@ -24,6 +24,12 @@ public static class Finishes
     public static Material Glass { get; } =
         new() { Name = nameof(Glass), Gloss = 0.95f, Transparent = true, Color = Color.White.WithAlpha(0.16f) };
 
+    /// <summary>Overhead lines and strings of lamps, about this thick, which stay whole however far off they hang.</summary>
+    public static Material Wire { get; } = new() { Name = nameof(Wire), Wire = 0.016f };
+
+    /// <summary>Bare twigs, which far off blur into a haze instead of breaking into dots.</summary>
+    public static Material Twig { get; } = new() { Name = nameof(Twig), Wire = 0.01f };
+
     /// <summary>Shows its paint at full strength in any light: embers, dials, signs.</summary>
     public static Material Glow { get; } = new() { Name = nameof(Glow), Unlit = true };
 

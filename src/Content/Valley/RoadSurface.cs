@@ -8,12 +8,15 @@ public static class RoadSurface
 {
     private const float StretchLength = 160, Step = 4;
 
+    /// <summary>Metres over which a side road thins out into the yard or the ice at its end, so that it stops without a seam.</summary>
+    private const float FadeOut = 9;
+
     /// <summary>The surface reaches this far under the snow banks.</summary>
     private const float Shoulder = 0.6f;
 
     private static readonly Material Highway =
         Tracked([0.19f, 0.38f, 0.62f, 0.81f], 0.075f, 0.6f, Color.Lerp(Palette.PackedSnow, Palette.Asphalt, 0.1f));
-    private static readonly Material Lane = Tracked([0.39f, 0.61f], 0.07f, 0.25f, Color.Lerp(Palette.PackedSnow, Palette.Snow, 0.55f));
+    private static readonly Material Lane = Tracked([0.39f, 0.61f], 0.07f, 0.25f, Color.Lerp(Palette.PackedSnow, Palette.Snow, 0.55f), fades: true);
     private static readonly Lazy<Model[]> Laid = new(() => [.. Geography.Roads.SelectMany(Lay)]);
 
     public static Model[] Stretches => Laid.Value;
@@ -40,15 +43,19 @@ public static class RoadSurface
             Indices = TerrainTiles.Grid(3, rows + 1),
         };
         mesh.Normals = [.. mesh.Positions.Select(point => Landform.NormalAt(point.XZ))];
+        if (!road.IsRing)
+            mesh.Colors = [.. spots.Select(spot => new Color32(255, 255, 255, (byte)(255 * Landform.Ramp(0, FadeOut, road.Length - spot.Y))))];
         return new Model(mesh, [road.IsRing ? Highway : Lane], [], new Dictionary<string, Vector3>());
     }
 
     /// <param name="tracks">Where wheels run, as shares of the width.</param>
     /// <param name="wear">How much of the dark road shows in them.</param>
-    private static Material Tracked(float[] tracks, float width, float wear, Color snow) => new()
+    /// <param name="fades">Whether the surface thins out where its vertices say.</param>
+    private static Material Tracked(float[] tracks, float width, float wear, Color snow, bool fades = false) => new()
     {
         Name = "Road",
         Decal = true,
+        Transparent = fades,
         Texture = Texture.Paint(128, 256, (u, v) =>
         {
             float wandering = u + 0.008f * Noise.Rolling(0, v * 4, 1, period: 4), rut = 0;

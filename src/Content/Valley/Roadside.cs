@@ -13,6 +13,9 @@ public static class Roadside
     /// <summary>Metres to the right of the ring road's middle.</summary>
     private const float PowerLine = 10, FenceLine = -10.5f;
 
+    /// <summary>Metres a wire keeps above the ground.</summary>
+    private const float LeastClearance = 5;
+
     private static readonly ConcurrentDictionary<Tile, Model[]> Dressed = [];
 
     /// <summary>Across a bank: metres out from the road's edge, and the share of the bank's height.</summary>
@@ -76,20 +79,50 @@ public static class Roadside
         Geography.Roads.Where(other => other != road).Min(other => Vector2.Distance(other.At(other.Along(point)), point) - other.HalfWidth),
         Geography.Places.Min(place => Vector2.Distance(place.Arrival.XZ, point) - 4));
 
-    private static void Wires(ModelBuilder m, float from, float to)
+    private static void Wires(ModelBuilder m, float from, float to) => Hang(m, PoleAt(from), PoleAt(to), splits: 2);
+
+    /// <summary>A span that would sweep through a rise is carried on a pole halfway, and again if need be.</summary>
+    private static void Hang(ModelBuilder m, float from, float to, int splits)
     {
-        (from, to) = (PoleAt(from), PoleAt(to));
-        m.Add(RoadsideModels.PowerPole, Beside(Ring, from, PowerLine), Ring.YawAt(from)).Paint(Palette.Iron, Finishes.Matte);
-        foreach (Xyz insulator in RoadsideModels.Insulators)
+        if (splits > 0 && Clearance(from, to) < LeastClearance)
         {
-            Vector3 start = Hanging(from, insulator), end = Hanging(to, insulator);
-            Xyz[] sagging = [.. Enumerable.Range(0, 6).Select(i => Vector3.Lerp(start, end, i / 5f) - Vector3.Up * (0.16f * i * (5 - i)))];
-            m.Tube(sagging, 0.02f, 3);
+            float middle = PoleAt((from + to) / 2);
+            Hang(m, from, middle, splits - 1);
+            Hang(m, middle, to, splits - 1);
+            return;
         }
 
-        static Vector3 Hanging(float along, Xyz insulator) =>
-            Beside(Ring, along, PowerLine) + Vector3.Transform(insulator, Quaternion.Euler(0, Ring.YawAt(along), 0));
+        m.Add(RoadsideModels.PowerPole, Beside(Ring, from, PowerLine), Ring.YawAt(from)).Paint(Palette.Iron, Finishes.Matte);
+
+        // Shaded round, as a wire far off is swelled along its normals.
+        m.Add(Model.Make(wires =>
+        {
+            wires.Paint(Palette.Iron, Finishes.Wire).Smooth(150);
+            foreach (Xyz insulator in RoadsideModels.Insulators)
+            {
+                Vector3 start = Hanging(from, insulator), end = Hanging(to, insulator);
+                wires.Tube([.. Enumerable.Range(0, 6).Select(i => Vector3.Lerp(start, end, i / 5f) - Vector3.Up * Sag(i / 5f))], 0.02f, 3);
+            }
+        }));
     }
+
+    /// <summary>Metres between the lowest wire and the ground under it, at its lowest.</summary>
+    private static float Clearance(float from, float to)
+    {
+        Xyz lowest = RoadsideModels.Insulators.MinBy(insulator => insulator.Y);
+        Vector3 start = Hanging(from, lowest), end = Hanging(to, lowest);
+        return Enumerable.Range(1, 15).Min(i =>
+        {
+            Vector3 wire = Vector3.Lerp(start, end, i / 16f) - Vector3.Up * Sag(i / 16f);
+            return wire.Y - Geography.HeightAt(wire.X, wire.Z);
+        });
+    }
+
+    /// <summary>Metres a wire hangs below the line between its poles, a share of the way along.</summary>
+    private static float Sag(float share) => 4f * share * (1 - share);
+
+    private static Vector3 Hanging(float along, Xyz insulator) =>
+        Beside(Ring, along, PowerLine) + Vector3.Transform(insulator, Quaternion.Euler(0, Ring.YawAt(along), 0));
 
     /// <summary>A pole steps on along the road until it is out of the way.</summary>
     private static float PoleAt(float along)

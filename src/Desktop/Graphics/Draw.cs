@@ -40,7 +40,7 @@ internal struct Draw
         dressed.Object.Tint = color.ToVector();
         dressed.Object.Tiling = new Vector4(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y);
         dressed.Surface.EmissionAndGlow = new Vector4(emitted, glow);
-        dressed.Surface.GlossAndMetal = new Vector4(material.Gloss, material.Metallic, 0f, 0f);
+        dressed.Surface.GlossAndMetal = new Vector4(material.Gloss, material.Metallic, material.Wire, 0f);
         return dressed;
     }
 
@@ -50,5 +50,6 @@ internal struct Draw
         (material.Texture is null ? 0 : Features.Textured)
         | (material.Unlit ? Features.Unlit : material.Gloss > 0f ? Features.Glossy : 0)
         | (material.TwoSided ? Features.TwoSided : 0)
+        | (material.Wire > 0f ? Features.Wire : 0)
         | (material.Additive ? Features.Additive : material.Transparent ? Features.Blended : 0);
 }

@@ -26,4 +26,7 @@ internal enum Features
 
     /// <summary>Alpha says how much is covered instead of how much blooms.</summary>
     Coverage = 1 << 15,
+
+    /// <summary>A thin tube, widened to a pixel far off.</summary>
+    Wire = 1 << 16,
 }

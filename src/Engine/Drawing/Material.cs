@@ -7,6 +7,7 @@ public sealed class Material : Asset
     public const string EmissionName = "_EmissionColor";
     public const string GlossName = "_Gloss";
     public const string MetallicName = "_Metallic";
+    public const string WireName = "_Wire";
     public const string EmissionKeyword = "_EMISSION";
 
     private Dictionary<string, Vector4> values = new() { [ColorName] = Vector4.One };
@@ -22,6 +23,13 @@ public sealed class Material : Asset
     public float Gloss { get => GetFloat(GlossName); set => SetFloat(GlossName, value); }
 
     public float Metallic { get => GetFloat(MetallicName); set => SetFloat(MetallicName, value); }
+
+    /// <summary>
+    /// Metres: the radius of the wire or cable that the surface is a tube of, or 0. Far off it is drawn no thinner than a pixel, and
+    /// paler by what it lacks of one, so that it never breaks into dashes.
+    /// </summary>
+    public float Wire { get => GetFloat(WireName); set => SetFloat(WireName, value); }
+
     public Texture? Texture { get; set; }
     public bool Transparent { get; set; }
     public bool Unlit { get; set; }

@@ -14,9 +14,21 @@ public static class Circuit
 
     private static readonly Xyz[] Corners = [(30, 0, 55), (-30, 0, 55), (-30, 0, -55), (30, 0, -55)];
 
-    private static Model Wall => Model.Once(static m => m
-        .Paint(Palette.Concrete, Finishes.Concrete).Box((0, 0.75f, 0), (1, 1.5f, 30), 0.05f)
-        .Paint(Palette.Snow, Finishes.Snow).Box((0, 1.55f, 0), (1.05f, 0.14f, 30), 0.05f));
+    /// <summary>Metres of one barrier block; the wall is ten of them, butted end to end.</summary>
+    private const float BlockLength = 3;
+
+    /// <summary>A row of sloped concrete barriers, each with a cap of snow and a reflector at either end.</summary>
+    private static Model Wall => Model.Once(static m =>
+    {
+        Xy[] profile = [(-0.5, 0), (0.5, 0), (0.5, 0.08), (0.22, 0.32), (0.13, 1.45), (-0.13, 1.45), (-0.22, 0.32), (-0.5, 0.08)];
+        for (int block = 0; block < 10; block++)
+        {
+            float from = -15 + block * BlockLength, middle = from + BlockLength / 2;
+            m.Paint(Palette.Concrete, Finishes.Concrete).Extrude(profile, Axis.Z, from + 0.02f, from + BlockLength - 0.02f, 0.03f);
+            m.Paint(Palette.Snow, Finishes.Snow).Ellipsoid((0, 1.47, middle), (0.16, 0.07, BlockLength / 2 - 0.05), 8);
+            m.Paint(Palette.Accent, Finishes.Glow).Mirror(() => m.Box((0.17, 1.1, from + 0.3), (0.01, 0.12, 0.12)));
+        }
+    });
 
     private static Model Pole => Model.Once(static m => m.Paint(Palette.Accent).Cylinder((0, 0, 0), (0, 2.5f, 0), 0.06f));
 

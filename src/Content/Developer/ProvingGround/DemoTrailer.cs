@@ -1,5 +1,6 @@
 using Engine.Modelling;
 using Torquin.Content.Home;
+using Torquin.Content.Cars;
 using Torquin.Content.Look;
 using Torquin.Content.Tuning;
 using static Torquin.Content.Cars.CarOneScene;
@@ -14,21 +15,38 @@ public static class DemoTrailer
 
     private static Model Bed => Model.Once(static m =>
     {
-        m.Paint(Palette.Timber).Block((-0.75f, 0.45f, -1.1f), (0.75f, 0.53f, 1.4f));
+        m.Paint(Palette.Timber, Finishes.Planks).Block((-0.75f, 0.45f, -1.1f), (0.75f, 0.53f, 1.4f));
         foreach (float z in (float[])[-1.1f, 1.4f])
-            m.Paint(Palette.Timber).Box((0, 0.72f, z), (1.5f, 0.4f, 0.05f), 0.01f);
+            m.Paint(Palette.Timber, Finishes.Planks).Box((0, 0.72f, z), (1.5f, 0.4f, 0.05f), 0.01f);
         foreach (int side in (int[])[-1, 1])
         {
-            m.Paint(Palette.Oak).Box((side * 0.75f, 0.72f, 0.15f), (0.05f, 0.4f, 2.55f), 0.01f);
-            m.Paint(Palette.Iron).Beam((side * 0.6f, 0.46f, 1.3f), (0, HitchHeight, Nose), 0.07f, 0.07f);
+            m.Paint(Palette.Oak, Finishes.Planks).Box((side * 0.75f, 0.72f, 0.15f), (0.05f, 0.4f, 2.55f), 0.01f);
+            m.Paint(Palette.Iron, Finishes.Metal).Beam((side * 0.6f, 0.46f, 1.3f), (0, HitchHeight, Nose), 0.07f, 0.07f);
+            foreach (float z in (float[])[-1.1f, 0.15f, 1.4f])
+                m.Box((side * 0.78f, 0.72f, z), (0.02f, 0.42f, 0.05f), 0.005f);
+            m.Beam((side * 0.6f, 0.42f, -1.1f), (side * 0.6f, 0.42f, 1.3f), 0.06f, 0.06f);
             m.Box((side * WheelX, 0.72f, 0), (0.26f, 0.03f, 0.7f), 0.01f);
-            m.Paint(Palette.Red).Box((side * 0.6f, 0.6f, -1.14f), (0.18f, 0.09f, 0.03f));
+            m.Paint(Palette.Red, CarFittings.Lens).Box((side * 0.6f, 0.6f, -1.14f), (0.18f, 0.09f, 0.03f), 0.01f);
         }
+
+        m.Paint(Palette.Iron, Finishes.Metal).Beam((-WheelX + 0.1f, WheelRadius, 0), (WheelX - 0.1f, WheelRadius, 0), 0.05f, 0.05f);
     });
 
-    private static Model Wheel => Model.Once(static m => m
-        .Paint(Palette.Rubber).Cylinder((-0.09f, 0, 0), (0.09f, 0, 0), WheelRadius, sides: 20, bevel: 0.03f)
-        .Paint(Palette.Steel).Cylinder((-0.1f, 0, 0), (0.1f, 0, 0), 0.17f, sides: 8));
+    /// <summary>About its hub, with its axle along x: a treaded tyre on a pressed steel rim, the same from either side.</summary>
+    private static Model Wheel => Model.Once(static m =>
+    {
+        const float half = 0.085f, rim = 0.19f;
+        m.Paint(Palette.Rubber, Finishes.Rubber).Lathe(default, Xyz.Right,
+            [(rim, -half), (WheelRadius - 0.03, -half), (WheelRadius - 0.01, -half + 0.02), (WheelRadius - 0.01, half - 0.02), (WheelRadius - 0.03, half), (rim, half)], 18);
+        m.Ring(16, Axis.X, i => m.Box((i % 2 * 0.08 - 0.04, WheelRadius - 0.012, 0), (0.09, 0.026, 0.05)));
+        m.Paint(Palette.Steel, Finishes.Metal).Lathe(default, Xyz.Right,
+            [(0, -0.03), (0.1, -0.03), (0.14, -0.06), (rim, -0.07), (rim, 0.07), (0.14, 0.06), (0.1, 0.03), (0, 0.03)], 16);
+        foreach (int side in (int[])[-1, 1])
+        {
+            m.Paint(Palette.Chrome, Finishes.Chrome).Cylinder((side * 0.03f, 0, 0), (side * 0.055f, 0, 0), 0.045f, 10);
+            m.Paint(Palette.Iron).Ring(5, Axis.X, _ => m.Cylinder((side * 0.028f, 0.075f, 0), (side * 0.045f, 0.075f, 0), 0.012f, 6));
+        }
+    });
 
     private static Model Leg => Model.Once(static m => m.Paint(Palette.Steel).Cylinder((0, 0, 0), (0, 0.65f, 0), 0.03f));
     private static Model Arrow => Model.Once(static m => m.Paint(Palette.Accent, Finishes.Glow).Cone((0, 0.35f, 0), (0, 0, 0), 0.16f));

@@ -69,10 +69,27 @@ public static class ProvingGroundScene
             field.Add(new BoxCollider { Center = side * Half + Vector3.Up * 5f, Size = along * Half * 2 + new Vector3(1f, 10f, 1f) });
         }
         new SceneObject("Forest").Add(new Scatter { Levels = Trees.SpruceLevels(0), Instances = [.. Enumerable.Range(0, 900).Select(Tree)] });
+        Hills.Place().Layer = Layers.Environment;
 
+        // Deeper towards the hills and uneven, so that the edge of the wood is no drawn line.
         static Scatter.Instance Tree(int i) =>
-            new(Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (ForestRadius + i * 0.05f), i * 47, 1 + 0.7f * Noise.Cell(i));
+            new(Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (ForestRadius + 75 * MathF.Pow(Noise.Cell(i, seed: 5), 1.6f)), i * 47,
+                0.8f + 0.9f * Noise.Cell(i));
     }
+
+    /// <summary>A ring of snowy fells round the field, beyond the forest, so that it lies in a valley of its own.</summary>
+    private static Model Hills => Model.Once(static m =>
+    {
+        const float from = ForestRadius + 80, to = Half + 40;
+        m.Paint((at, _) => Color.Lerp(Palette.Snow, Palette.SnowShade, Maths.InverseLerp(50, 0, at.Y) * 0.35f), Finishes.Snow);
+        m.Sheet(144, 6, (u, v) =>
+        {
+            Quaternion turn = Quaternion.Euler(0, u * 360, 0);
+            Vector3 outward = turn * Vector3.Forward;
+            float ridge = 0.35f + Noise.Smooth(outward.X * 2.5f, outward.Z * 2.5f, 9) + 0.45f * Noise.Smooth(outward.X * 7, outward.Z * 7, 10);
+            return outward * float.Lerp(from, to, v) + Vector3.Up * (MathF.Pow(v, 1.4f) * 55 * ridge - 0.5f);
+        });
+    });
 
     private static Vexo_Camera PlaceCamera()
     {

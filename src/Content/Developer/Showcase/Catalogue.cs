@@ -30,13 +30,16 @@ public static class Catalogue
     /// <summary>What furnishes the places beyond home.</summary>
     public static Model[] Fittings =>
     [
-        ShopFittings.Shelves(Palette.Red, 0), ShopFittings.Cooler(Palette.Red), ShopFittings.Till, ShopFittings.CoffeeMachine,
-        ShopFittings.OilStand(Palette.Red), ShopFittings.PriceBoard(Palette.Red), ShopFittings.NoticeBoard, Lighting.Dome, Freight.PalletTruck, Freight.Forklift, IceFishing.Camp,
+        FrontOn(ShopFittings.Shelves(Palette.Red, 0)), FrontOn(ShopFittings.Cooler(Palette.Red)), ShopFittings.Till, ShopFittings.CoffeeMachine,
+        ShopFittings.OilStand(Palette.Red), FrontOn(ShopFittings.PriceBoard(Palette.Red)), FrontOn(ShopFittings.NoticeBoard), Lighting.Dome, Freight.PalletTruck, Freight.Forklift, IceFishing.Camp,
         IceFishing.Holes, IceFishing.Jetty,
     ];
 
     public static Model[] Buildings =>
         [Cabin.Outside, Cabin.Shed, Garage, VillageHouse, Shop, Doors.Boarded(Palette.BarnRed), Doors.Panelled(Palette.Trim)];
+
+    /// <summary>A fitting that stands against a wall faces away from the sheet's eye: turned round, it shows its front.</summary>
+    private static Model FrontOn(Model fitting) => Model.Make(m => m.Add(fitting, default, 180), fitting.Name);
 
     private static Model Garage => Model.Once(m =>
     {

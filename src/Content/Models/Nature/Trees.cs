@@ -57,7 +57,7 @@ public static class Trees
 
     /// <summary>A leafless shrub, waist high.</summary>
     public static Model Shrub(int variant) => Model.Once(variant % Variants, static (m, kind) =>
-        m.Paint(Palette.Twig).Vary(0.2f).Ring(9, Axis.Y, i =>
+        m.Paint(Palette.Twig, Finishes.Twig).Smooth(150).Vary(0.2f).Ring(9, Axis.Y, i =>
         {
             Xyz tip = (0, 0.8 + 0.5 * Noise.Cell(i, kind), 0.25 + 0.5 * Noise.Cell(i, kind, 1));
             Spike(m, (0, -0.1, 0.05), tip, 0.022f);
@@ -98,12 +98,16 @@ public static class Trees
         m.Paint(Palette.BirchBark);
         m.Tube([.. Enumerable.Range(0, knots).Select(i => Trunk(i / (knots - 1f)))], Girth(0), near ? 8 : 3, Girth(1));
         m.Obstacle((0, 1.5, 0), (0.28, 3, 0.28));
+        // Shaded round, as twigs far off are swelled along their normals.
+        m.Smooth(150);
         for (int i = 0; i < limbs; i++)
         {
             float up = 0.33f + 0.6f * i / limbs, length = height * (0.42f - 0.27f * up) * (1 + 0.2f * Noise.Signed(i, kind));
             using (m.At(Trunk(up), i * 137.5f + kind * 50))
                 Limb(m, length, Girth(up) * 0.5f, near);
         }
+
+        m.Smooth().Finish(Finishes.Matte);
         for (int i = 0; near && i < scars; i++)
         {
             float up = 0.06f + 0.04f * i + 0.015f * Noise.Signed(i, kind, 2);
@@ -121,10 +125,10 @@ public static class Trees
         Xyz elbow = (0, length * 0.42, length * 0.4), tip = (0, length, length * 0.62);
         if (!near)
         {
-            Spike(m.Paint(Palette.Twig), default, tip, girth * 1.5f);
+            Spike(m.Paint(Palette.Twig, Finishes.Twig), default, tip, girth * 1.5f);
             return;
         }
-        m.Paint(Color.Lerp(Palette.BirchBark, Palette.Twig, 0.55f)).Tube([default, elbow, tip], girth, 3, 0.004f).Paint(Palette.Twig);
+        m.Paint(Color.Lerp(Palette.BirchBark, Palette.Twig, 0.55f), Finishes.Twig).Tube([default, elbow, tip], girth, 3, 0.004f).Paint(Palette.Twig);
         for (int i = 0; i < 6; i++)
         {
             Xyz from = Vector3.Lerp(elbow, tip, i / 7f);

@@ -83,7 +83,7 @@ public static class Dwellings
     {
         Xyz[] wire = [.. Enumerable.Range(-7, 15).Select(x => new Xyz(x, 3.9f + x * x / 55f, 0))];
         Color[] colours = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Lamp];
-        m.Solid().Paint(Palette.DarkTimber).Mirror(() => m.Box((7, 2.4, 0), (0.16, 4.9, 0.16))).Paint(Palette.Soot).Tube(wire, 0.012f, 3);
+        m.Solid().Paint(Palette.DarkTimber).Mirror(() => m.Box((7, 2.4, 0), (0.16, 4.9, 0.16))).Paint(Palette.Soot, Finishes.Wire).Smooth(150).Tube(wire, 0.012f, 3);
         for (int i = 1; i < wire.Length - 1; i++)
             m.Paint(colours[i % colours.Length], Finishes.Glow).Sphere(wire[i] - (0, 0.1, 0), 0.09f, 5);
         m.Mark(Lamps.LightMark, (0, 3.6, 0));

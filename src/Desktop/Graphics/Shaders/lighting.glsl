@@ -6,6 +6,7 @@ uniform vec4 surface[3];
 #define glow surface[0].w
 #define gloss surface[1].x
 #define metal surface[1].y
+#define wireRadius surface[1].z
 #define liquidLevel surface[2].xy
 
 #if LAMPS > 0

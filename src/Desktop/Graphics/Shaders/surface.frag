@@ -11,7 +11,7 @@ float sunReaches()
 {
     float lit = texture(shadowMap, vShadow.xyz);
     vec2 fromCentre = abs(vShadow.xy - 0.5);
-    return mix(lit, vShadow.w, saturate(max(fromCentre.x, fromCentre.y) * 12.0 - 5.0));
+    return mix(lit, vShadow.w, saturate(max(fromCentre.x, fromCentre.y) * 6.0 - 2.0));
 }
 #endif
 
@@ -68,6 +68,9 @@ void main()
 #endif
 
     float fog = fogAt(vDepthAlpha.x);
+#ifdef WIRE
+    fog = 1.0 - (1.0 - fog) * vDepthAlpha.y;
+#endif
 #if defined(ADDITIVE)
     c.rgb *= c.a * (1.0 - fog);
     result = vec4(c.rgb, max(c.r, c.b) * 0.4);

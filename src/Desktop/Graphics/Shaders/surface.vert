@@ -24,11 +24,22 @@ void main()
     vec3 p = worldPosition();
     vec3 n = worldNormal();
     gl_Position = viewProjection * vec4(p, 1.0);
+#ifdef WIRE
+    // Thinner than a pixel, a wire would break into dashes: it is swelled to a pixel's width, and the fog given what it lacks of one.
+    float metresPerPixel = 2.0 * pixelSize.y * gl_Position.w / length(vec3(viewProjection[0][1], viewProjection[1][1], viewProjection[2][1]));
+    float swell = max(0.0, 0.6 * metresPerPixel - wireRadius);
+    p += n * swell;
+    gl_Position = viewProjection * vec4(p, 1.0);
+    float coverage = sqrt(wireRadius / (wireRadius + swell));
+#endif
 
     vec3 shown = color.rgb * tint.rgb * instanceShade;
     vec3 albedo = shown * shown;
     float sky = min(occlusion.y, skyLimit);
     vDepthAlpha = vec2(gl_Position.w, color.a * tint.a);
+#ifdef WIRE
+    vDepthAlpha.y *= coverage;
+#endif
 #if defined(BLENDED) && defined(GLOSSY)
     // Glass shows more where it is seen edge on.
     float edgeOn = 1.0 - abs(dot(n, normalize(eye - p)));
