@@ -13,6 +13,9 @@ public static class Forest
     private const float Spacing = 6.4f, LandmarkSpacing = 16, LandmarkSight = 1000, TileSight = 200;
     private const int Variants = 2, TrunksPerObject = 16;
 
+    /// <summary>The least upward share of the ground's normal on which anything grows.</summary>
+    private const float LeastUpright = 0.75f;
+
     private static readonly Kind[] Giants =
         Kinds(v => new(SpruceLevels(v + Variants, 130, LandmarkSight), 0.3f, 1.35f, 1.9f, IsLandmark: true));
     private static readonly Kind[] Spruces = Kinds(v => new(SpruceLevels(v, 100, TileSight), 0.25f, 0.65f, 1.45f));
@@ -20,6 +23,12 @@ public static class Forest
     private static readonly Kind[] Boulders = Kinds(v => new([Rocks.Boulder(v).UpTo(100)], 0.85f, 0.6f, 1.9f, Height: 2));
     private static readonly Kind[] Stumps = Kinds(_ => new([Rocks.Stump.UpTo(60)], 0.3f, 0.8f, 1.3f, Height: 1.2f));
     private static readonly Kind[] Shrubs = Kinds(v => new([Trees.Shrub(v).UpTo(50)], 0, 0.8f, 1.5f));
+
+    /// <summary>Young spruces, two to four metres, that crowd the edge of a wood and stand here and there in the open.</summary>
+    private static readonly Kind Sapling = new([Trees.MiddleSpruce(1).UpTo(60)], 0.4f, 0.28f, 0.45f);
+
+    /// <remarks>One kind twice over: as small as they are, a second shape would cost a draw in every tile and not be seen.</remarks>
+    private static readonly Kind[] Saplings = Kinds(_ => Sapling);
     private static readonly ConcurrentDictionary<Tile, Stand[]> Planted = [];
     private static readonly Lazy<Stand[]> Tallest = new(() => Plant(Geography.Centre - new Vector2(800), 1600, LandmarkSpacing, PickGiant));
 
@@ -64,20 +73,25 @@ public static class Forest
         }
     }
 
-    private static Kind[]? PickGiant(float density, float luck) => luck < density ? Giants : null;
+    private static Kind[]? PickGiant(float density, float luck, float upright) => upright > LeastUpright && luck < density ? Giants : null;
 
-    private static Kind[]? PickUndergrowth(float density, float luck)
+    /// <summary>Where the ground is too steep to grow on, as on the banks of a cutting, rock breaks through the snow here and there.</summary>
+    private static Kind[]? PickUndergrowth(float density, float luck, float upright)
     {
+        if (upright < LeastUpright)
+            return upright > 0.45f && luck > 0.72f ? Boulders : null;
+
         float edge = density * (1 - density);
         return luck < 0.55f * density * density + 0.008f ? Spruces
             : luck > 0.988f ? Boulders
             : luck > 0.981f ? Stumps
             : luck > 0.965f - 0.7f * edge ? Birches
             : luck > 0.91f - 0.8f * edge ? Shrubs
+            : luck > 0.895f - 1.1f * edge ? Saplings
             : null;
     }
 
-    private static Stand[] Plant(Vector2 corner, float side, float spacing, Func<float, float, Kind[]?> pick)
+    private static Stand[] Plant(Vector2 corner, float side, float spacing, Func<float, float, float, Kind[]?> pick)
     {
         List<(Kind Kind, Scatter.Instance Member)> plants = [];
         int across = Maths.RoundToInt(side / spacing), seed = (int)(corner.X * 7 + corner.Y * 131);
@@ -85,11 +99,15 @@ public static class Forest
         {
             Vector2 point = corner + new Vector2(i % across + Chance(i, 0) * 0.85f, i / across + Chance(i, 1) * 0.85f) * spacing;
             Vector3 at = Geography.OnGround(point);
-            if (pick(Density(point, at.Y), Chance(i, 2)) is not { } kinds || !IsFree(point))
+            float upright = Landform.NormalAt(point).Y;
+            if (pick(Density(point, at.Y), Chance(i, 2), upright) is not { } kinds || !IsFree(point))
                 continue;
 
             Kind kind = kinds[(int)(Chance(i, 3) * Variants)];
             float scale = float.Lerp(kind.Smallest, kind.Largest, Chance(i, 4));
+
+            // Sunk by the rise of the slope under it, so that its downhill side does not stand clear of the snow.
+            at -= Vector3.Up * (MathF.Sqrt(1 - upright * upright) / upright * kind.Radius * scale);
             plants.Add((kind, new Scatter.Instance(at, i * 47 % 360, scale, 0.95f + 0.25f * Chance(i, 5), 0.85f + 0.2f * Chance(i, 6))));
         }
 
@@ -101,8 +119,7 @@ public static class Forest
     }
 
     private static bool IsFree(Vector2 point) =>
-        Landform.FromRoad(point) > 8 && Geography.FromShore(point) > 2 && Landform.FromPlot(point) > 3
-        && Landform.NormalAt(point).Y > 0.75f;
+        Landform.FromRoad(point) > 8 && Geography.FromShore(point) > 2 && Landform.FromPlot(point) > 3;
 
     private static Scatter.Level[] SpruceLevels(int variant, float middle, float sight) =>
         [Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle), Trees.FarSpruce(variant).UpTo(sight)];

@@ -17,7 +17,25 @@ public static class RoadSurface
     private static readonly Material Highway =
         Tracked([0.19f, 0.38f, 0.62f, 0.81f], 0.075f, 0.6f, Color.Lerp(Palette.PackedSnow, Palette.Asphalt, 0.1f));
     private static readonly Material Lane = Tracked([0.39f, 0.61f], 0.07f, 0.25f, Color.Lerp(Palette.PackedSnow, Palette.Snow, 0.55f), fades: true);
-    private static readonly Lazy<Model[]> Laid = new(() => [.. Geography.Roads.SelectMany(Lay)]);
+
+    /// <summary>Only the ruts of a few cars that have turned, over whatever snow they cross.</summary>
+    private static readonly Material Ruts = new()
+    {
+        Name = nameof(Ruts),
+        Decal = true,
+        Transparent = true,
+        Texture = Texture.Paint(64, 256, (u, v) =>
+        {
+            float wandering = u + 0.02f * Noise.Rolling(0, v * 4, 3, period: 4), rut = 0;
+            foreach (float track in (float[])[0.22f, 0.78f])
+                rut += Landform.Ramp(0.09f, 0.02f, MathF.Abs(wandering - track));
+            float grain = Noise.Rolling(u * 32, v * 64, 4, period: 32);
+            return Color.Lerp(Palette.SnowShade, Palette.Asphalt, 0.3f).WithAlpha(rut * (0.45f + 0.25f * grain));
+        }),
+    };
+
+    private static readonly Lazy<Model[]> Laid =
+        new(() => [.. Geography.Roads.SelectMany(Lay), .. Geography.Places.Where(place => place != Geography.Home).SelectMany(Turns)]);
 
     public static Model[] Stretches => Laid.Value;
 
@@ -25,10 +43,31 @@ public static class RoadSurface
     {
         float start = road.IsRing ? 0 : Geography.RingRoad.HalfWidth - 0.5f;
         for (float from = start; from < road.Length; from += StretchLength)
-            yield return Stretch(road, from, MathF.Min(from + StretchLength, road.Length));
+        {
+            Material surface = road.IsRing ? Highway : Lane;
+            yield return Stretch(road, from, MathF.Min(from + StretchLength, road.Length), surface, along => Landform.Ramp(0, FadeOut, road.Length - along));
+        }
     }
 
-    private static Model Stretch(Road road, float from, float to)
+    /// <summary>Where a place's drive ends, its tracks run on and swing away to either side, fading as they go.</summary>
+    private static IEnumerable<Model> Turns(Place place)
+    {
+        const float radius = 11, sweep = 100;
+        foreach (int side in (int[])[-1, 1])
+        {
+            Vector2[] path = [.. Enumerable.Range(0, 11).Select(i =>
+            {
+                float turned = float.DegreesToRadians(sweep * i / 10);
+                var local = new Vector3(side * radius * (1 - MathF.Cos(turned)), 0, place.Half - 2 - radius * MathF.Sin(turned));
+                return place.ToWorld(local).XZ;
+            })];
+            var tracks = new Road(path, 0.9f);
+            yield return Stretch(tracks, 0, tracks.Length, Ruts, along => Landform.Ramp(0, 5, along) * Landform.Ramp(0, 8, tracks.Length - along));
+        }
+    }
+
+    /// <param name="showing">How much of the surface shows, by metres along; seen only on a surface that fades.</param>
+    private static Model Stretch(Road road, float from, float to, Material surface, Func<float, float> showing)
     {
         int rows = Maths.CeilToInt((to - from) / Step);
         float halfWidth = road.HalfWidth + Shoulder;
@@ -41,11 +80,10 @@ public static class RoadSurface
             Positions = [.. spots.Select(spot => Geography.OnGround(road.At(spot.Y, (spot.X * 2 - 1) * halfWidth)) + lift)],
             Uvs = [.. spots.Select(spot => spot / new Vector2(1, 32))],
             Indices = TerrainTiles.Grid(3, rows + 1),
+            Colors = [.. spots.Select(spot => new Color32(255, 255, 255, (byte)(255 * showing(spot.Y))))],
         };
         mesh.Normals = [.. mesh.Positions.Select(point => Landform.NormalAt(point.XZ))];
-        if (!road.IsRing)
-            mesh.Colors = [.. spots.Select(spot => new Color32(255, 255, 255, (byte)(255 * Landform.Ramp(0, FadeOut, road.Length - spot.Y))))];
-        return new Model(mesh, [road.IsRing ? Highway : Lane], [], new Dictionary<string, Vector3>());
+        return new Model(mesh, [surface], [], new Dictionary<string, Vector3>());
     }
 
     /// <param name="tracks">Where wheels run, as shares of the width.</param>

@@ -44,7 +44,22 @@ public static class RoadsideModels
 
         using (m.At((-2.6, 0, 1.2), 90))
             BusSign(m);
+        using (m.At((2.3, 0, 0.9)))
+            LitterBin(m);
+
+        // Snow blown against the back wall and shovelled off the slab.
+        m.Solid(false).Paint(Palette.Snow, Finishes.Snow).Ellipsoid((0, -0.1, -1.25), (2.1, 0.45, 0.5), 10)
+            .Ellipsoid((-2.2, -0.12, -0.3), (0.5, 0.35, 1.1), 10);
     });
+
+    /// <summary>A steel bin on a post, with a lid against the snow.</summary>
+    private static void LitterBin(ModelBuilder m)
+    {
+        m.Solid().Paint(Palette.Steel, Finishes.Matte).Cylinder((0, -0.3, 0), (0, 0.6, 0), 0.035f, 6).Obstacle((0, 0.45, 0), (0.45, 0.9, 0.45));
+        m.Paint(Palette.Green, Finishes.Gloss).Lathe((0, 0.5, 0.1), Xyz.Up, [(0, 0), (0.17, 0), (0.2, 0.5), (0.18, 0.5), (0.15, 0.03), (0, 0.03)], 12);
+        m.Paint(Palette.Iron, Finishes.Metal).Lathe((0, 1.0, 0.1), Xyz.Up, [(0.215, 0), (0.2, 0.05), (0, 0.07)], 12);
+        m.Paint(Palette.Snow, Finishes.Snow).Ellipsoid((0, 1.07, 0.1), (0.18, 0.04, 0.18), 8);
+    }
 
     /// <summary>Warns of a bend to the right (1) or the left (-1).</summary>
     public static Model BendSign(int side) => Model.Once(side, static (m, side) =>

@@ -54,7 +54,13 @@ public static class PlaygroundScene
         for (int i = 1; i < Steps; i++)
             m.Block((-0.8, 0, -i * Tread), (0.8, DeckHeight - i * Riser, (1 - i) * Tread), bevel: 0.015f);
         m.Beam((-1.5, DeckHeight - 0.04, 1.5), (-5, -0.04, 1.5), 1.6f, 0.08f, 0.01f);
-        m.Paint(Palette.Ice, Finishes.Gloss).Beam((1.47, DeckHeight - 0.02, 1.5), (2.22, -0.04, 1.5), 2, 0.08f, 0.01f);
+        m.Paint(Palette.Steel, Finishes.Metal).Beam((1.47, DeckHeight - 0.02, 1.5), (2.22, -0.04, 1.5), 2, 0.08f, 0.01f);
+
+        // A slide's raised sides, which the ramp's collision box leaves out.
+        m.Solid(false).Paint(Palette.Accent, Finishes.Gloss);
+        foreach (float z in (float[])[0.55f, 2.45f])
+            m.Tube([(1.47, DeckHeight + 0.2, z), (1.6, DeckHeight + 0.2, z), (2.3, 0.15, z), (2.45, 0.1, z)], 0.035f, 6);
+        m.Solid();
     }
 
     private static void DrawFrame(ModelBuilder m, float halfWidth, float height)

@@ -12,15 +12,40 @@ public static class CrashMachines
 
     private const float FrameHeight = 6, Arm = 4.8f, Stroke = 1.6f;
 
-    private static Model Frame => Model.Once(m => m.Solid().Paint(Palette.Yellow)
-        .Mirror(() => m.Box((5, FrameHeight / 2, 0), (0.4, FrameHeight, 0.4), bevel: 0.03f))
-        .Box((0, FrameHeight + 0.4, 0), (10.6, 0.8, 0.6), bevel: 0.03f));
+    /// <summary>A gantry of painted steel on bolted feet, braced at the knees, its legs banded in warning stripes.</summary>
+    private static Model Frame => Model.Once(m =>
+    {
+        m.Solid().Paint(Palette.Yellow, Finishes.Gloss)
+            .Mirror(() => m.Box((5, FrameHeight / 2, 0), (0.4, FrameHeight, 0.4), bevel: 0.03f))
+            .Box((0, FrameHeight + 0.4, 0), (10.6, 0.8, 0.6), bevel: 0.03f);
+        m.Solid(false).Mirror(() =>
+        {
+            m.Paint(Palette.Steel, Finishes.Metal).Box((5, 0.04, 0), (0.9, 0.08, 0.9), 0.01f);
+            using (m.At((5, 0, 0)))
+                m.Paint(Palette.Iron).Ring(4, Axis.Y, _ => m.Cylinder((0.33, 0.08, 0.33), (0.33, 0.13, 0.33), 0.035f, 6));
+            m.Paint(Palette.Yellow, Finishes.Gloss).Beam((4.82, FrameHeight - 1.3f, 0), (3.7, FrameHeight, 0), 0.22f, 0.22f, 0.02f);
+            for (int band = 0; band < 4; band++)
+                m.Paint(band % 2 == 0 ? Palette.Soot : Palette.Yellow, Finishes.Gloss).Box((5, 0.35 + band * 0.3, 0), (0.42, 0.3, 0.42), 0.02f);
+        });
+        m.Paint(Palette.Soot, Finishes.Gloss).Box((0, FrameHeight + 0.4, -0.305), (9, 0.16, 0.02)).Box((0, FrameHeight + 0.4, 0.305), (9, 0.16, 0.02));
+    });
 
-    private static Model Mallet => Model.Once(m => m.Paint(Palette.Steel).Cylinder(default, (0, -Arm, 0), 0.1f)
-        .Solid().Paint(Palette.Red).Box((0, -Arm, 0), (1.8, 1, 1), bevel: 0.08f));
+    private static Model Mallet => Model.Once(m =>
+    {
+        m.Paint(Palette.Steel, Finishes.Metal).Cylinder(default, (0, -Arm, 0), 0.1f);
+        m.Solid().Paint(Palette.Red, Finishes.Gloss).Box((0, -Arm, 0), (1.8, 1, 1), bevel: 0.08f);
+        m.Solid(false).Paint(Palette.Steel, Finishes.Metal).Mirror(() => m.Box((0.93, -Arm, 0), (0.08, 0.9, 0.9), 0.02f));
+        m.Paint(Palette.Iron).Box((0, -Arm + 0.58, 0), (0.5, 0.2, 0.5), 0.03f);
+    });
 
-    private static Model Ram => Model.Once(m => m.Paint(Palette.Chrome).Cylinder(default, (0, 5.2, 0), 0.2f)
-        .Solid().Paint(Palette.Red).Box(default, (3.5, 0.5, 3), bevel: 0.06f));
+    private static Model Ram => Model.Once(m =>
+    {
+        m.Paint(Palette.Chrome, Finishes.Chrome).Cylinder(default, (0, 5.2, 0), 0.2f);
+        m.Solid().Paint(Palette.Red, Finishes.Gloss).Box(default, (3.5, 0.5, 3), bevel: 0.06f);
+        m.Solid(false).Paint(Palette.Iron).Cylinder((0, 0.25, 0), (0, 0.55, 0), 0.45f, 12);
+        foreach (float x in (float[])[-1.2f, 0, 1.2f])
+            m.Paint(Palette.Red, Finishes.Gloss).Box((x, 0.4, 0), (0.12, 0.3, 2.8), 0.02f);
+    });
 
     private static Model Drum => Model.Once(m => m.Paint(Palette.Steel).Cylinder((-4.8, 0, 0), (4.8, 0, 0), 0.12f)
         .Solid().Paint(Palette.Red).Row(7, (0.6, 0, 0), i => m.Box((-1.8, 0, 0), (0.4, 0.9, 0.9), 0.03f, (i * 25, 0, 0))));

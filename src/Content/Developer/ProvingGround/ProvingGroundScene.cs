@@ -4,6 +4,7 @@ using Torquin.Content.Home;
 using Torquin.Content.Look;
 using Torquin.Content.Models.Nature;
 using Torquin.Content.Tuning;
+using Torquin.Content.Valley;
 using Torquin.Content.Vehicles;
 using Torquin.Gameplay;
 
@@ -58,7 +59,7 @@ public static class ProvingGroundScene
 
     private static void PlaceField()
     {
-        SceneObject field = Model.Once(m => m.Paint(Palette.Snow, Finishes.Snow).Block((-Half, -2, -Half), (Half, 0, Half)), "Snow").Place();
+        SceneObject field = Model.Once(m => m.Paint(Drifted, Finishes.Snow).Tessellate(10).Block((-Half, -2, -Half), (Half, 0, Half)), "Snow").Place();
         field.Layer = Layers.Environment;
         field.Add(new BoxCollider { Center = Vector3.Down, Size = new(Half * 2, 2, Half * 2), Material = GroundMaterials.PackedRoad });
 
@@ -81,8 +82,8 @@ public static class ProvingGroundScene
     private static Model Hills => Model.Once(static m =>
     {
         const float from = ForestRadius + 80, to = Half + 40;
-        m.Paint((at, _) => Color.Lerp(Palette.Snow, Palette.SnowShade, Maths.InverseLerp(50, 0, at.Y) * 0.35f), Finishes.Snow);
-        m.Sheet(144, 6, (u, v) =>
+        m.Paint(Wooded, Finishes.Snow);
+        m.Sheet(144, 10, (u, v) =>
         {
             Quaternion turn = Quaternion.Euler(0, u * 360, 0);
             Vector3 outward = turn * Vector3.Forward;
@@ -90,6 +91,18 @@ public static class ProvingGroundScene
             return outward * float.Lerp(from, to, v) + Vector3.Up * (MathF.Pow(v, 1.4f) * 55 * ridge - 0.5f);
         });
     });
+
+    /// <summary>Wind packs the snow into broad, faintly shaded swathes.</summary>
+    private static Color Drifted(Vector3 at, Vector3 normal) =>
+        Color.Lerp(Palette.Snow, Palette.SnowShade,
+            0.4f * Landform.Ramp(0.35f, 0.75f, Noise.Smooth(at.X / 35, at.Z / 35, 13)) + 0.15f * Noise.Smooth(at.X / 9, at.Z / 14, 14));
+
+    /// <summary>Spruce stands on the lower slopes, and bare snow on the tops and wherever it is steep.</summary>
+    private static Color Wooded(Vector3 at, Vector3 normal)
+    {
+        float woods = Landform.Ramp(0.42f, 0.58f, Noise.Smooth(at.X / 45, at.Z / 45, 12)) * Landform.Ramp(42, 12, at.Y) * Landform.Ramp(0.6f, 0.85f, normal.Y);
+        return Color.Lerp(Color.Lerp(Palette.Snow, Palette.SnowShade, Landform.Ramp(0.95f, 0.6f, normal.Y) * 0.4f), Color.Lerp(Palette.Spruce, Palette.SnowShade, 0.3f), woods);
+    }
 
     private static Vexo_Camera PlaceCamera()
     {

@@ -18,8 +18,10 @@ public static class Rocks
 
     public static Model Stump => Model.Once(m =>
     {
-        m.Paint(Palette.Bark).Flat().Jitter(0.02f).Lathe(default, Xyz.Up, [(0.42, -0.15), (0.27, 0.15), (0.25, 0.5)], 8);
-        m.Paint(Palette.Snow).Smooth().Lathe(default, Xyz.Up, [(0.24, 0.47), (0.3, 0.55), (0.2, 0.67), (0, 0.7)], 8);
+        m.Paint(Palette.Bark).Flat().Jitter(0.02f).Lathe(default, Xyz.Up, [(0.36, -0.15), (0.27, 0.15), (0.25, 0.5)], 8);
+        m.Ring(5, Axis.Y, i => m.Cone((0, 0.2, 0.2), (0, -0.1, 0.42 + 0.08 * (i % 2)), 0.12f, 0.05f, 4));
+        m.Paint(Palette.Pine).Lathe((0, 0.5, 0), Xyz.Up, [(0.25, 0), (0.1, 0.012), (0, 0.015)], 8);
+        m.Paint(Palette.Snow).Smooth().Ellipsoid((0.04, 0.52, -0.03), (0.18, 0.07, 0.16), 8);
         m.Obstacle((0, 0.3, 0), (0.5, 0.6, 0.5));
     });
 

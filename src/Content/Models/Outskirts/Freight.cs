@@ -131,7 +131,13 @@ public static class Freight
         m.Paint(Palette.Aluminium, Finishes.Matte).Cylinder(default, (0, 8, 0), 3.5f, 20);
         m.Paint(Palette.Accent).Cylinder((0, 6, 0), (0, 6.7, 0), 3.53f, 20);
         m.Ring(3, Axis.Y, _ => m.Obstacle((0, 4, 0), (6.4, 8, 3.4)), 180).Paint(Palette.Snow).Ellipsoid((0, 8, 0), (3.55, 1, 3.55), 16);
-        m.Paint(Palette.Iron).Mirror(() => m.Box((0.28, 4.3, -3.65), (0.05, 8.6, 0.05)));
+        m.Paint(Palette.Iron).Mirror(() =>
+        {
+            // The ladder stands off the wall on brackets, and its rails bend over the rim as handholds.
+            m.Box((0.28, 4.3, -3.65), (0.05, 8.6, 0.05));
+            m.Row(5, (0, 1.7, 0), _ => m.Box((0.28, 1.2, -3.56), (0.04, 0.04, 0.2)));
+            m.Tube([(0.28, 8.6, -3.65), (0.28, 9.05, -3.45), (0.28, 8.85, -2.95), (0.28, 8.55, -2.8)], 0.025f, 4);
+        });
         m.Row(20, (0, 0.4, 0), _ => m.Box((0, 0.5, -3.65), (0.56, 0.04, 0.04)));
         m.Paint(Palette.Rust).Tube([(1.6, 1.4, -3), (1.6, 1.4, -4.2), (1.6, 1, -4.5), (1.6, 0, -4.5)], 0.2f);
         m.Paint(Palette.Red).Torus((1.6, 1.8, -3.8), Xyz.Up, 0.25f, 0.03f, 10, 4).Cylinder((1.6, 1.4, -3.8), (1.6, 1.8, -3.8), 0.04f, 5);
