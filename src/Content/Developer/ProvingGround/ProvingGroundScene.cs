@@ -59,7 +59,7 @@ public static class ProvingGroundScene
 
     private static void PlaceField()
     {
-        SceneObject field = Model.Once(m => m.Paint(Drifted, Finishes.Snow).Tessellate(10).Block((-Half, -2, -Half), (Half, 0, Half)), "Snow").Place();
+        SceneObject field = Model.Once(m => m.Paint(Palette.Snow, Finishes.Snow).Block((-Half, -2, -Half), (Half, 0, Half)), "Snow").Place();
         field.Layer = Layers.Environment;
         field.Add(new BoxCollider { Center = Vector3.Down, Size = new(Half * 2, 2, Half * 2), Material = GroundMaterials.PackedRoad });
 
@@ -91,11 +91,6 @@ public static class ProvingGroundScene
             return outward * float.Lerp(from, to, v) + Vector3.Up * (MathF.Pow(v, 1.4f) * 55 * ridge - 0.5f);
         });
     });
-
-    /// <summary>Wind packs the snow into broad, faintly shaded swathes.</summary>
-    private static Color Drifted(Vector3 at, Vector3 normal) =>
-        Color.Lerp(Palette.Snow, Palette.SnowShade,
-            0.4f * Landform.Ramp(0.35f, 0.75f, Noise.Smooth(at.X / 35, at.Z / 35, 13)) + 0.15f * Noise.Smooth(at.X / 9, at.Z / 14, 14));
 
     /// <summary>Spruce stands on the lower slopes, and bare snow on the tops and wherever it is steep.</summary>
     private static Color Wooded(Vector3 at, Vector3 normal)

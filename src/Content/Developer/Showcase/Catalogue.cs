@@ -36,7 +36,7 @@ public static class Catalogue
     ];
 
     public static Model[] Buildings =>
-        [Cabin.Outside, Cabin.Shed, Garage, VillageHouse, Shop, Doors.Boarded(Palette.BarnRed), Doors.Panelled(Palette.Trim)];
+        [Cabin.Outside, FrontOn(Cabin.Shed), Garage, VillageHouse, FrontOn(Shop), Doors.Boarded(Palette.BarnRed), Doors.Panelled(Palette.Trim)];
 
     /// <summary>A fitting that stands against a wall faces away from the sheet's eye: turned round, it shows its front.</summary>
     private static Model FrontOn(Model fitting) => Model.Make(m => m.Add(fitting, default, 180), fitting.Name);
