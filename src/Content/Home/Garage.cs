@@ -58,7 +58,7 @@ public static class Garage
     private static Gap Window(Xy at, float sill) => Gap.Window(at, 1.8f, sill, sill + 1.2f, 3, 2);
 
     private static Fitting Tubes(double x, double z) =>
-        new(Lighting.Tubes, new((x, Height, z), 90), 0.55f, 9) { Colour = Color.Lerp(Palette.Lamp, Palette.White, 0.6f) };
+        new(Lighting.Tubes, new((x, Height, z), 90), 0.55f, 9) { Colour = Color.Lerp(Palette.Lamp, Palette.White, 0.3f) };
 
     private static ModelBuilder Put(this ModelBuilder m, Model model, Anchor anchor) => m.Add(model, anchor.Within(HomeLayout.Garage));
 

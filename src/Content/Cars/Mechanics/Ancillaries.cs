@@ -132,13 +132,19 @@ internal static class Ancillaries
         m.Steel().Cylinder((0, 0, 0.044), (0, 0, 0.049), 0.0026f, 6).Cylinder((0, 0, 0.049), (0, 0, 0.054), 0.0036f, 8, 0.0008f);
     }
 
+    /// <summary>A slim body on its clamp, the vacuum advance beside it and the domed cap with a tower for each lead.</summary>
     public static void Distributor(ModelBuilder m)
     {
         using var place = m.At((0, Motor.CamY, 0));
-        m.Alloy().Cone((0, 0, Motor.Rear), (0, 0, 0.93), 0.02f, 0.038f, 8).Box((0, 0.012, 0.965), (0.04, 0.03, 0.028));
-        m.Metal(Palette.Brass).Cylinder((-0.035, 0, 0.945), (-0.062, 0, 0.945), 0.024f, 8, 0.006f);
-        m.Enamel(Palette.BarnRed).Cylinder((0, 0, 0.93), (0, 0, 0.89), 0.04f, 10, 0.006f).Cylinder((0, 0, 0.89), (0, 0, 0.87), 0.008f, 5);
-        m.Ring(4, Axis.Z, _ => m.Cylinder((0.018, 0.018, 0.89), (0.018, 0.018, 0.87), 0.008f, 5));
+        m.Alloy().Cylinder((0, 0, Motor.Rear), (0, 0, 0.93), 0.026f, 10).Cylinder((0, 0, 0.962), (0, 0, 0.968), 0.036f, 10)
+            .Box((0, 0.012, 0.965), (0.04, 0.03, 0.028));
+        m.Metal(Palette.Brass).Cylinder((-0.03, 0, 0.945), (-0.05, 0, 0.945), 0.023f, 10, 0.004f)
+            .Cylinder((-0.05, 0, 0.945), (-0.058, 0, 0.945), 0.004f, 5);
+        m.Steel().Mirror(() => m.Box((0.03, 0, 0.93), (0.006, 0.012, 0.006)));
+        m.Enamel(Palette.BarnRed).Lathe((0, 0, 0.932), (0, 0, -1), [(0, 0), (0.038, 0), (0.04, 0.01), (0.036, 0.026), (0.022, 0.036),
+            (0, 0.038)], 12);
+        m.Cylinder((0, 0, 0.9), (0, 0, 0.872), 0.008f, 6);
+        m.Ring(4, Axis.Z, _ => m.Cylinder((0.018, 0.018, 0.905), (0.018, 0.018, 0.873), 0.007f, 6));
     }
 
     public static void IgnitionCoil(ModelBuilder m)

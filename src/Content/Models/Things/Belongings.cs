@@ -49,7 +49,7 @@ public static class Belongings
             // Split wood tears along its fibres: long ridges across the grain, moved only across it, so that the sawn ends stay flat.
             m.Flat().Tessellate(0.035f).Warp(point => point + new Vector3(Noise.Rolling(point.Z * 60, point.Y * 5, 1),
                 0, Noise.Rolling(point.X * 60, point.Y * 5, 2)) * 0.007f);
-            m.Paint(Palette.Bark.Shade(1.1f)).Extrude([.. outside, .. wood.Reverse()], Axis.Y, 0.002f, LogHeight - 0.002f);
+            m.Paint(Bark).Extrude([.. outside, .. wood.Reverse()], Axis.Y, 0.002f, LogHeight - 0.002f);
             m.Paint(Grain).Extrude([corner, .. wood], Axis.Y, 0, LogHeight);
         }
 
@@ -117,6 +117,10 @@ public static class Belongings
         m.Paint(Palette.White).Cylinder((-0.075, 0.004, -0.05), (-0.075, 0.0085, -0.05), 0.03f).Box((-0.051, 0.008, 0.02), (0.012, 0.001, 0.14));
         m.Box((-0.025, 0.008, 0.07), (0.065, 0.001, 0.022), turn: (0, 30, 0));
     });
+
+    /// <summary>Bark in furrowed patches, paler where it has rubbed.</summary>
+    private static Color Bark(Vector3 point, Vector3 normal) =>
+        Color.Lerp(Palette.Bark.Shade(0.85f), Palette.Bark.Shade(1.45f), 0.5f + 0.5f * Noise.Rolling(point.Y * 14, (point.X - point.Z) * 30, 4));
 
     /// <summary>Streaks along the length of split wood; the sawn ends are left plain.</summary>
     private static Color Grain(Vector3 point, Vector3 normal) => MathF.Abs(normal.Y) > 0.9f ? Palette.Pine
