@@ -35,11 +35,11 @@ internal static class Motor
         m.Metal(Palette.Iron).Box((0, 0.004, 0), (0.07, 0.008, 0.14), 0.002f)
             .Mirror(() => m.Cylinder((0, 0.008, 0.055), (0, 0.014, 0.055), 0.009f, 6), Axis.Z);
         m.Rubber().Lathe(default, Xyz.Up, [(0, 0.008), (0.033, 0.008), (0.027, 0.032), (0.033, 0.055), (0, 0.055)], 10);
-        m.Metal(Palette.Brass).Cylinder((0, 0.055, 0), (0, 0.063, 0), 0.037f, 10, 0.002f)
-            .Beam((-0.005, 0.06, 0), (-0.14, 0.235, 0), 0.07f, 0.01f, 0.002f);
+        m.Metal(Palette.Brass).Cylinder((0, 0.055, 0), (0, 0.063, 0), 0.037f, 10)
+            .Beam((-0.005, 0.06, 0), (-0.14, 0.235, 0), 0.07f, 0.01f);
         Xy[] web = [(0.025, 0.058), (-0.015, 0.058), (-0.14, 0.21), (-0.14, 0.27), (-0.12, 0.27)];
         m.Mirror(() => m.Extrude(web, Axis.Z, 0.03f, 0.036f), Axis.Z);
-        m.Box((-0.146, 0.235, 0), (0.008, 0.08, 0.1), 0.002f);
+        m.Box((-0.146, 0.235, 0), (0.008, 0.08, 0.1));
     }
 
     public static void Block(ModelBuilder m)
@@ -128,10 +128,10 @@ internal static class Motor
         FillerCap(m, FillerOf(CoreData.ECarLiquidType.Oil).At, Palette.Yellow);
     }
 
-    public static void CrankGear(ModelBuilder m) => Sprocket(m, CrankY, CrankGearRadius, 15, 0.014f, [Outline.Circle(0.014f, 8)]);
+    public static void CrankGear(ModelBuilder m) => Sprocket(m, CrankY, CrankGearRadius, 13, 0.014f, [Outline.Circle(0.014f, 8)]);
 
     public static void CamGear(ModelBuilder m) =>
-        Sprocket(m, CamY, CamGearRadius, 30, 0, [.. Outline.Circle(0.03f, 4).Select(at => Outline.Circle(0.01f, 8, at))]);
+        Sprocket(m, CamY, CamGearRadius, 26, 0, [.. Outline.Circle(0.03f, 4).Select(at => Outline.Circle(0.01f, 8, at))]);
 
     public static void TimingBelt(ModelBuilder m) =>
         Belt(m, [.. Outline.Arc((0, CamY), CamGearRadius, 0, 180), .. Outline.Arc((0, CrankY), CrankGearRadius, 180, 360, 4)], BeltZ,
@@ -155,7 +155,7 @@ internal static class Motor
         using (m.At((0, y, BeltZ)))
         {
             m.Metal(Palette.Brass).Extrude(Outline.Gear(radius, teeth, 0.004f), Axis.Z, -0.009f, 0.009f, holes: holes)
-                .Cylinder((0, 0, -0.013), (0, 0, -0.009), radius + 0.003f, 24)
+                .Cylinder((0, 0, -0.013), (0, 0, -0.009), radius + 0.003f, 16)
                 .Steel().Pipe((0, 0, 0.009), (0, 0, 0.011), 0.02f, bore, 10);
         }
     }

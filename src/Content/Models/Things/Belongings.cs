@@ -47,7 +47,7 @@ public static class Belongings
         using (m.Group())
         {
             // Split wood tears along its fibres: long ridges across the grain, moved only across it, so that the sawn ends stay flat.
-            m.Flat().Tessellate(0.035f).Warp(point => point + new Vector3(Noise.Rolling(point.Z * 60, point.Y * 5, 1),
+            m.Flat().Tessellate(0.045f).Warp(point => point + new Vector3(Noise.Rolling(point.Z * 60, point.Y * 5, 1),
                 0, Noise.Rolling(point.X * 60, point.Y * 5, 2)) * 0.007f);
             m.Paint(Bark).Extrude([.. outside, .. wood.Reverse()], Axis.Y, 0.002f, LogHeight - 0.002f);
             m.Paint(Grain).Extrude([corner, .. wood], Axis.Y, 0, LogHeight);
