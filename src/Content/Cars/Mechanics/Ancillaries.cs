@@ -19,12 +19,11 @@ internal static class Ancillaries
     public static void WaterPump(ModelBuilder m)
     {
         m.Alloy().Extrude(Outline.Rectangle(0.17f, 0.034f, (0, PumpY + 0.012f)).Rounded(0.016f), Axis.Z, 1.44f, 1.448f)
-            .Cylinder((0, PumpY, 1.44f), (0, PumpY, 1.466f), 0.048f, 14, 0.005f)
+            .Cylinder((0, PumpY, 1.44f), (0, PumpY, 1.466f), 0.048f, 12)
             .Cone((0, PumpY, 1.466f), (0, PumpY, 1.49f), 0.026f, 0.016f, 10);
         using (m.At((0, PumpY, 0)))
-            m.Ring(5, Axis.Z, _ => m.Box((0, 0.036, 1.464), (0.006, 0.022, 0.008)), 200);
-        m.Tube([(-0.03, 0.575, 1.455), (-0.07, 0.565, 1.46), (-0.11, 0.55, 1.47), (-0.14, 0.53, 1.5)], 0.016f, 8)
-            .Torus((-0.128, 0.538, 1.487), (-0.6, -0.4, 0.7), 0.016f, 0.003f, 8, 3);
+            m.Ring(3, Axis.Z, _ => m.Box((0, 0.036, 1.464), (0.006, 0.022, 0.008)), 180);
+        m.Tube([(-0.03, 0.575, 1.455), (-0.07, 0.565, 1.46), (-0.11, 0.55, 1.47), (-0.14, 0.53, 1.5)], 0.016f, 6);
         Pulley(m.Metal(Palette.Brass), (0, PumpY, 0), PumpPulleyRadius);
     }
 
@@ -135,13 +134,13 @@ internal static class Ancillaries
     public static void Distributor(ModelBuilder m)
     {
         using var place = m.At((0, Motor.CamY, 0));
-        m.Alloy().Cylinder((0, 0, Motor.Rear), (0, 0, 0.93), 0.026f, 10).Cylinder((0, 0, 0.962), (0, 0, 0.968), 0.036f, 10)
+        m.Alloy().Cylinder((0, 0, Motor.Rear), (0, 0, 0.93), 0.026f, 8).Cylinder((0, 0, 0.962), (0, 0, 0.968), 0.036f, 8)
             .Box((0, 0.012, 0.965), (0.04, 0.03, 0.028));
-        m.Metal(Palette.Brass).Cylinder((-0.03, 0, 0.945), (-0.05, 0, 0.945), 0.023f, 10, 0.004f)
+        m.Metal(Palette.Brass).Cylinder((-0.03, 0, 0.945), (-0.05, 0, 0.945), 0.023f, 8)
             .Cylinder((-0.05, 0, 0.945), (-0.058, 0, 0.945), 0.004f, 5);
         m.Steel().Mirror(() => m.Box((0.03, 0, 0.93), (0.006, 0.012, 0.006)));
         m.Enamel(Palette.BarnRed).Lathe((0, 0, 0.932), (0, 0, -1), [(0, 0), (0.038, 0), (0.04, 0.01), (0.036, 0.026), (0.022, 0.036),
-            (0, 0.038)], 12);
+            (0, 0.038)], 10);
         m.Cylinder((0, 0, 0.9), (0, 0, 0.872), 0.008f, 6);
         m.Ring(4, Axis.Z, _ => m.Cylinder((0.018, 0.018, 0.905), (0.018, 0.018, 0.873), 0.007f, 6));
     }

@@ -34,8 +34,8 @@ internal static class Motor
         using var place = m.At((0.27, 0.27, Middle));
         m.Metal(Palette.Iron).Box((0, 0.004, 0), (0.07, 0.008, 0.14), 0.002f)
             .Mirror(() => m.Cylinder((0, 0.008, 0.055), (0, 0.014, 0.055), 0.009f, 6), Axis.Z);
-        m.Rubber().Lathe(default, Xyz.Up, [(0, 0.008), (0.033, 0.008), (0.027, 0.032), (0.033, 0.055), (0, 0.055)], 10);
-        m.Metal(Palette.Brass).Cylinder((0, 0.055, 0), (0, 0.063, 0), 0.037f, 10)
+        m.Rubber().Lathe(default, Xyz.Up, [(0, 0.008), (0.033, 0.008), (0.027, 0.032), (0.033, 0.055), (0, 0.055)], 8);
+        m.Metal(Palette.Brass).Cylinder((0, 0.055, 0), (0, 0.063, 0), 0.037f, 8)
             .Beam((-0.005, 0.06, 0), (-0.14, 0.235, 0), 0.07f, 0.01f);
         Xy[] web = [(0.025, 0.058), (-0.015, 0.058), (-0.14, 0.21), (-0.14, 0.27), (-0.12, 0.27)];
         m.Mirror(() => m.Extrude(web, Axis.Z, 0.03f, 0.036f), Axis.Z);
@@ -128,10 +128,10 @@ internal static class Motor
         FillerCap(m, FillerOf(CoreData.ECarLiquidType.Oil).At, Palette.Yellow);
     }
 
-    public static void CrankGear(ModelBuilder m) => Sprocket(m, CrankY, CrankGearRadius, 13, 0.014f, [Outline.Circle(0.014f, 8)]);
+    public static void CrankGear(ModelBuilder m) => Sprocket(m, CrankY, CrankGearRadius, 11, 0.014f, [Outline.Circle(0.014f, 8)]);
 
     public static void CamGear(ModelBuilder m) =>
-        Sprocket(m, CamY, CamGearRadius, 26, 0, [.. Outline.Circle(0.03f, 4).Select(at => Outline.Circle(0.01f, 8, at))]);
+        Sprocket(m, CamY, CamGearRadius, 22, 0, [.. Outline.Circle(0.03f, 4).Select(at => Outline.Circle(0.01f, 8, at))]);
 
     public static void TimingBelt(ModelBuilder m) =>
         Belt(m, [.. Outline.Arc((0, CamY), CamGearRadius, 0, 180), .. Outline.Arc((0, CrankY), CrankGearRadius, 180, 360, 4)], BeltZ,
@@ -149,14 +149,16 @@ internal static class Motor
                 .Extrude(Outline.Star(0.03f, 0.024f, 6), Axis.Y, -0.014f, 0);
     }
 
-    /// <summary>Square teeth for the belt, a raised hub and a thin guide flange on the engine's side.</summary>
+    /// <summary>Square teeth for the belt, and a raised hub on the front, round the shaft's bore if it has one.</summary>
     private static void Sprocket(ModelBuilder m, float y, float radius, int teeth, float bore, Xy[][] holes)
     {
         using (m.At((0, y, BeltZ)))
         {
-            m.Metal(Palette.Brass).Extrude(Outline.Gear(radius, teeth, 0.004f), Axis.Z, -0.009f, 0.009f, holes: holes)
-                .Cylinder((0, 0, -0.013), (0, 0, -0.009), radius + 0.003f, 16)
-                .Steel().Pipe((0, 0, 0.009), (0, 0, 0.011), 0.02f, bore, 10);
+            m.Metal(Palette.Brass).Extrude(Outline.Gear(radius, teeth, 0.004f), Axis.Z, -0.009f, 0.009f, holes: holes).Steel();
+            if (bore > 0)
+                m.Pipe((0, 0, 0.009), (0, 0, 0.011), bore + 0.006f, bore, 10);
+            else
+                m.Cylinder((0, 0, 0.009), (0, 0, 0.011), 0.02f, 10);
         }
     }
 }

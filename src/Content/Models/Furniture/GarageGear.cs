@@ -24,9 +24,9 @@ public static class GarageGear
         m.Row(3, (0.19, 0, 0), _ =>
         {
             using var pliers = m.At((0.2, 0, 0));
-            m.Paint(Palette.Red).Mirror(() => m.Tube([(0.012, 0.33, -0.035), (0.03, 0.26, -0.035), (0.045, 0.18, -0.035)], 0.01f, 5));
+            m.Paint(Palette.Red).Mirror(() => m.Tube([(0.012, 0.33, -0.035), (0.03, 0.26, -0.035), (0.045, 0.18, -0.035)], 0.01f, 4));
             m.Paint(Palette.Steel).Mirror(() => m.Beam((0.01, 0.34, -0.035), (0.003, 0.43, -0.035), 0.01f, 0.01f));
-            m.Cylinder((0, 0.345, -0.045), (0, 0.345, -0.025), 0.013f, 8);
+            m.Cylinder((0, 0.345, -0.045), (0, 0.345, -0.025), 0.013f, 6);
         });
         m.Paint(Palette.Aluminium).Extrude([(-1.15, -0.14), (-0.55, -0.18), (-0.55, -0.25), (-1.15, -0.32)], Axis.Z, -0.03f, -0.025f);
         var grip = Outline.Rectangle(0.17f, 0.2f, (-1.22, -0.23)).Rounded(0.04f, 1);
