@@ -58,7 +58,7 @@ public static class Garage
     private static Gap Window(Xy at, float sill) => Gap.Window(at, 1.8f, sill, sill + 1.2f, 3, 2);
 
     private static Fitting Tubes(double x, double z) =>
-        new(Lighting.Tubes, new((x, Height, z), 90), 0.55f, 9) { Colour = Color.Lerp(Palette.Lamp, Palette.White, 0.6f) };
+        new(Lighting.Tubes, new((x, Height, z), 90), 0.55f, 9) { Colour = Color.Lerp(Palette.Lamp, Palette.White, 0.3f) };
 
     private static ModelBuilder Put(this ModelBuilder m, Model model, Anchor anchor) => m.Add(model, anchor.Within(HomeLayout.Garage));
 
@@ -88,7 +88,7 @@ public static class Garage
             {
                 m.Warp(point => point + Noise.Offset(point * 9, 4) * new Vector3(size * 0.35f, 0, size * 0.35f));
                 using (m.At(at, default(Xyz), (size, 1, size * 0.75f)))
-                    m.Cylinder(default, (0, 0.003, 0), 1, 12).Cylinder((1.2, 0, 0.6), (1.2, 0.003, 0.6), 0.25f, 6);
+                    m.Face(Outline.Circle(1, 12).Scaled(-1, 1).On(Axis.Y, 0.003f)).Face(Outline.Circle(0.25f, 6).Scaled(-1, 1).Moved((1.2, 0.6)).On(Axis.Y, 0.003f));
             }
         }
 

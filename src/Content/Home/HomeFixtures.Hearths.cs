@@ -24,11 +24,11 @@ public static partial class HomeFixtures
     private static void FurnishHearths(SceneContainer home)
     {
         var fireplace = new Fixture(Hearths.Fireplace(House.Height), HomeLayout.Fireplace);
-        Fireplace living = Hearth(fireplace, "fireplace", mouth: (0, 0.45, -0.58), timer: (0, 1.02, -0.605));
+        Fireplace living = Hearth(fireplace, "fireplace", mouth: (0, 0.45, -0.58), timer: (0, 1.02, -0.605), embers: 1);
         living.tempArea = HomeScene.Zone("Fireside", House.LivingRoom.Middle, House.LivingRoom.Size, 30, FirePriority);
 
         var stove = new Fixture(Hearths.SaunaStove(BathHouse.Height), HomeLayout.SaunaStove);
-        Fireplace sauna = Hearth(stove, "sauna_stove", mouth: (0, 0.4, -0.28), timer: (0, 1.25, 0.09));
+        Fireplace sauna = Hearth(stove, "sauna_stove", mouth: (0, 0.4, -0.28), timer: (0, 1.25, 0.09), embers: 0.7f);
         sauna.tempArea = HomeScene.Zone("Sauna heat", BathHouse.Room.Middle, BathHouse.Room.Size, 70, FirePriority);
         sauna.sauna = true;
         Atmospherics.Steam(stove.Object.Transform, Xyz.Up, endless: true).Transform.SetParent(sauna.particlesFire.Transform);
@@ -46,10 +46,12 @@ public static partial class HomeFixtures
         ]);
     }
 
-    private static Fireplace Hearth(Fixture hearth, string id, Xyz mouth, Xyz timer)
+    /// <summary>The embers are scaled to the firebox; they glow with the flames.</summary>
+    private static Fireplace Hearth(Fixture hearth, string id, Xyz mouth, Xyz timer, float embers)
     {
         Transform fire = hearth.PointAt(Hearths.FireMark);
         ParticleEmitter flames = Atmospherics.Fire(fire, (0, 0.08, 0), 1);
+        Hearths.Embers.Place(flames.Transform, (0, -0.08, 0), scale: embers, solid: false);
         flames.Object.AddSpeaker(ItemSounds.Flame, loop: true).PlayOnEnable = true;
         var display = Ui.Sign(hearth.Object.Transform, timer, 0.26f, 0.09f);
         (display.Glows, display.Enabled) = (true, false);

@@ -38,7 +38,7 @@ public static class HomeLayout
 
     // The kitchen.
     public static readonly Anchor Fridge = InHouse(1.95, 0, 0.4, 180), Microwave = InHouse(2.78, Cabinets.CounterHeight, 0.32, 180);
-    public static readonly Anchor KitchenTable = InHouse(3.2, 0, 3), WallClock = InHouse(1.16, 1.9, 3.4, -90);
+    public static readonly Anchor KitchenTable = InHouse(3.2, 0, 3), WallClock = InHouse(1.18, 1.9, 3.4, -90);
     public static readonly Anchor Note = KitchenTable.Offset((-0.45, Tables.DiningHeight, -0.2), 70);
     public static readonly Shelf Worktop = new(InHouse(5.05, Cabinets.CounterHeight, 1, 90), 1.1f, 0.45f, 0.5f);
     public static readonly Shelf TableTop = new(KitchenTable.Offset((0.15, Tables.DiningHeight, -0.15)), 0.9f, 0.45f, 1);

@@ -85,7 +85,7 @@ public static class Gear
     }
 
     public static FirewoodPiece Firewood(Anchor place, Transform? log = null) => Belongings.Firewood
-        .Carried(new FirewoodPiece { nameId = "firewood", weight = 2 }, log, place.At, place.Yaw).HeldBy((0.07, 0.16, -0.08), (35, 0, 10));
+        .Carried(new FirewoodPiece { nameId = "firewood", weight = 2 }, log, place.At, place.Yaw).HeldBy((0, 0.12, 0.09), (30, 90, 10));
 
     public static GenericKey Key(string uid, Color tag, Anchor place) =>
         HandTools.Key(tag).Laid(new GenericKey { uid = uid, nameId = uid, entityType = EntityType.Key, weight = 0.05f }, place, OnItsSide);

@@ -31,7 +31,9 @@ internal static class CarBodyShots
     }), (x, y, z), (0, 0.8, 0));
 
     [Shot("sheet-body-parts")]
-    private static void Parts(Studio studio) => ModelSheet.Show([.. CarOne.Rows.SkipWhile(row => row.Socket != ECarSocket.ClutchPedal).Select(row => row.Model).Distinct()]);
+    private static void Parts(Studio studio) => ModelSheet.Show(
+        [.. CarOne.Rows.SkipWhile(row => row.Socket != ECarSocket.ClutchPedal).Select(row => row.Model).Distinct()],
+        [Cabin.Dashboard, Cabin.Speedometer, Cabin.RevCounter, Cabin.GloveBox, Cabin.RearViewMirror, Panels.TailLamp(-1), Panels.TailLamp(1)]);
 
     private static void Show(Studio studio, Model car, Xyz from, Xyz at, float fieldOfView = 32f)
     {

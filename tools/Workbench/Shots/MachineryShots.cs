@@ -34,6 +34,10 @@ internal static class MachineryShots
         Fasteners.Screwdriver, Fasteners.Screw, Fasteners.Tray(13), Fasteners.Tray(ScrewSpot.ScrewdriverSize),
         Model.Make(Jack, nameof(Jack)), Model.Make(Vice, nameof(Vice)), Equipment.Creeper,
         .. CarOne.Fillers.Select(filler => Canisters.Of(filler.Liquid)), Canisters.Cap(ECarLiquidType.Oil), Canisters.Funnel,
+    ],
+    [
+        .. ScrewSpot.WrenchSizes.SelectMany(size => new[] { Fasteners.Bolt(size), Fasteners.Nut(size) }), Fasteners.Screw,
+        Fasteners.Tray(13), Fasteners.Tray(ScrewSpot.ScrewdriverSize),
     ]);
 
     private static void Jack(ModelBuilder m)

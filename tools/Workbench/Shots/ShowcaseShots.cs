@@ -1,4 +1,8 @@
+using Engine.Modelling;
 using Torquin.Content.Developer.Showcase;
+using Torquin.Content.Look;
+using Torquin.Content.Models.Furniture;
+using Torquin.Content.Models.Outskirts;
 
 namespace Torquin.Workbench.Shots;
 
@@ -16,10 +20,14 @@ internal static class ShowcaseShots
     public static void Nature(Studio studio) => ModelSheet.Show(Catalogue.Nature);
 
     [Shot("sheet-furniture")]
-    public static void Furniture(Studio studio) => ModelSheet.Show(Catalogue.Furniture);
+    public static void Furniture(Studio studio) => ModelSheet.Show(Catalogue.Furniture, [Decor.Calendar]);
 
     [Shot("sheet-fittings")]
-    public static void Fittings(Studio studio) => ModelSheet.Show(Catalogue.Fittings);
+    public static void Fittings(Studio studio) => ModelSheet.Show(Catalogue.Fittings,
+    [
+        ShopFittings.Shelves(Palette.Red, 0), ShopFittings.Cooler(Palette.Red), ShopFittings.CoffeeMachine, ShopFittings.OilStand(Palette.Red),
+        ShopFittings.PriceBoard(Palette.Red), ShopFittings.NoticeBoard,
+    ]);
 
     [Shot("sheet-buildings")]
     public static void Buildings(Studio studio) => ModelSheet.Show(Catalogue.Buildings);

@@ -15,10 +15,15 @@ internal static class Ancillaries
 
     public static void CrankPulley(ModelBuilder m) => Pulley(m.Metal(Palette.Brass).Smooth(35), (0, CrankY, 0), CrankPulleyRadius);
 
+    /// <summary>A lobed flange on the block's face, the round volute, the bearing's snout and the outlet to the bottom hose.</summary>
     public static void WaterPump(ModelBuilder m)
     {
-        m.Alloy().Box((0, PumpY, 1.444), (0.17, 0.05, 0.008)).Cone((0, PumpY, 1.448), (0, PumpY, 1.49), 0.033f, 0.02f, 8);
-        m.Tube([(-0.07, 0.58, 1.445), (-0.11, 0.55, 1.46), (-0.14, 0.53, 1.5)], 0.016f, 6);
+        m.Alloy().Extrude(Outline.Rectangle(0.17f, 0.034f, (0, PumpY + 0.012f)).Rounded(0.016f), Axis.Z, 1.44f, 1.448f)
+            .Cylinder((0, PumpY, 1.44f), (0, PumpY, 1.466f), 0.048f, 12)
+            .Cone((0, PumpY, 1.466f), (0, PumpY, 1.49f), 0.026f, 0.016f, 10);
+        using (m.At((0, PumpY, 0)))
+            m.Ring(3, Axis.Z, _ => m.Box((0, 0.036, 1.464), (0.006, 0.022, 0.008)), 180);
+        m.Tube([(-0.03, 0.575, 1.455), (-0.07, 0.565, 1.46), (-0.11, 0.55, 1.47), (-0.14, 0.53, 1.5)], 0.016f, 6);
         Pulley(m.Metal(Palette.Brass), (0, PumpY, 0), PumpPulleyRadius);
     }
 
@@ -81,13 +86,18 @@ internal static class Ancillaries
         m.Hole(CarburettorFoot, Xyz.Up, 0.022f);
     }
 
+    /// <summary>A body round the throat, the float bowl on the outer side with the fuel line, and the throttle's spindle, lever and spring.</summary>
     public static void Carburettor(ModelBuilder m)
     {
         using var place = m.At(CarburettorFoot);
-        m.Metal(Palette.Brass).Box((0, 0.004, 0), (0.06, 0.008, 0.115)).Pipe((0, 0.008, 0), (0, 0.08, 0), 0.03f, 0.022f, 8);
-        m.Box((-0.045, 0.04, 0), (0.05, 0.045, 0.055), 0.008f).Steel().Cylinder((0.028, 0.04, 0), (0.05, 0.04, 0), 0.02f, 8);
-        m.Beam((0, 0.025, 0.032), (0.025, 0.06, 0.032), 0.004f, 0.01f).Box((0, 0.068, 0), (0.042, 0.002, 0.02));
-        m.Enamel(Palette.Red).Tube([(-0.065, 0.05, 0), (-0.09, 0.05, -0.01), (-0.095, 0.03, -0.04)], 0.005f, 5);
+        m.Metal(Palette.Brass).Box((0, 0.004, 0), (0.06, 0.008, 0.115)).Box((0, 0.032, 0), (0.064, 0.048, 0.07), 0.006f)
+            .Pipe((0, 0.05, 0), (0, 0.08, 0), 0.03f, 0.024f, 10);
+        m.Box((-0.05, 0.036, 0.004), (0.04, 0.05, 0.06), 0.01f).Steel().Cylinder((-0.05, 0.062, 0.004), (-0.05, 0.066, 0.004), 0.008f, 6);
+        m.Cylinder((-0.07, 0.046, 0.02), (-0.082, 0.046, 0.02), 0.006f, 6);
+        m.Cylinder((0.02, 0.016, -0.05), (0.02, 0.016, 0.05), 0.003f, 5).Beam((0.02, 0.016, 0.052), (0.042, 0.036, 0.052), 0.004f, 0.01f);
+        m.Helix((0.036, 0.03, 0.056), (0.036, 0.03, 0.072), 0.005f, 0.0012f, 3, 5, 3);
+        m.Beam((-0.02, 0.06, -0.036), (0.02, 0.066, -0.036), 0.003f, 0.008f);
+        m.Enamel(Palette.Red).Tube([(-0.082, 0.046, 0.02), (-0.1, 0.045, 0.01), (-0.105, 0.03, -0.04)], 0.005f, 5);
     }
 
     public static void AirFilter(ModelBuilder m)
@@ -109,20 +119,30 @@ internal static class Ancillaries
         }
     }
 
+    /// <summary>Threads and electrode in the head; the sealing washer, the hex, the ribbed white insulator and the terminal above.</summary>
     public static void SparkPlug(ModelBuilder m)
     {
         using var place = m.Along((0.098, 0.736, Motor.CylinderZ(1)), (1, 0.5, 0));
-        m.Steel().Cylinder((0, 0, -0.015), default, 0.006f, 5).Cylinder(default, (0, 0, 0.014), 0.012f, 6);
-        m.Enamel(Palette.White).Cone((0, 0, 0.014), (0, 0, 0.052), 0.008f, 0.005f, 6);
+        m.Steel().Cylinder((0, 0, -0.015), (0, 0, -0.001), 0.0058f, 6);
+        m.Beam((0, 0, -0.015), (0, 0, -0.018), 0.002f, 0.0015f).Cylinder((0, 0, -0.001), (0, 0, 0.011), 0.0105f, 6);
+        m.Enamel(Palette.White).Lathe(default, Xyz.Forward, [(0, 0.011), (0.0078, 0.011), (0.0074, 0.017), (0.0056, 0.019), (0.0066, 0.025),
+            (0.0054, 0.028), (0.0062, 0.034), (0.0046, 0.044), (0, 0.044)], 6);
+        m.Steel().Cylinder((0, 0, 0.044), (0, 0, 0.054), 0.0032f, 6);
     }
 
+    /// <summary>A slim body on its clamp, the vacuum advance beside it and the domed cap with a tower for each lead.</summary>
     public static void Distributor(ModelBuilder m)
     {
         using var place = m.At((0, Motor.CamY, 0));
-        m.Alloy().Cone((0, 0, Motor.Rear), (0, 0, 0.93), 0.02f, 0.038f, 8).Box((0, 0.012, 0.965), (0.04, 0.03, 0.028));
-        m.Metal(Palette.Brass).Cylinder((-0.035, 0, 0.945), (-0.062, 0, 0.945), 0.024f, 8, 0.006f);
-        m.Enamel(Palette.BarnRed).Cylinder((0, 0, 0.93), (0, 0, 0.89), 0.04f, 10, 0.006f).Cylinder((0, 0, 0.89), (0, 0, 0.87), 0.008f, 5);
-        m.Ring(4, Axis.Z, _ => m.Cylinder((0.018, 0.018, 0.89), (0.018, 0.018, 0.87), 0.008f, 5));
+        m.Alloy().Cylinder((0, 0, Motor.Rear), (0, 0, 0.93), 0.026f, 8).Cylinder((0, 0, 0.962), (0, 0, 0.968), 0.036f, 8)
+            .Box((0, 0.012, 0.965), (0.04, 0.03, 0.028));
+        m.Metal(Palette.Brass).Cylinder((-0.03, 0, 0.945), (-0.05, 0, 0.945), 0.023f, 8)
+            .Cylinder((-0.05, 0, 0.945), (-0.058, 0, 0.945), 0.004f, 5);
+        m.Steel().Mirror(() => m.Box((0.03, 0, 0.93), (0.006, 0.012, 0.006)));
+        m.Enamel(Palette.BarnRed).Lathe((0, 0, 0.932), (0, 0, -1), [(0, 0), (0.038, 0), (0.04, 0.01), (0.036, 0.026), (0.022, 0.036),
+            (0, 0.038)], 10);
+        m.Cylinder((0, 0, 0.9), (0, 0, 0.872), 0.008f, 6);
+        m.Ring(4, Axis.Z, _ => m.Cylinder((0.018, 0.018, 0.905), (0.018, 0.018, 0.873), 0.007f, 6));
     }
 
     public static void IgnitionCoil(ModelBuilder m)

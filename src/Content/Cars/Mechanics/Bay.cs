@@ -27,14 +27,18 @@ internal static class Bay
 
     public static void BottomHose(ModelBuilder m) => Hose(m, [(-0.14, 0.53, 1.5), (-0.19, 0.51, 1.56), (-0.22, 0.46, 1.65), BottomOutlet]);
 
+    /// <summary>A round plastic bottle, the coolant showing green through its lower half, with level marks, a neck and an outlet.</summary>
     public static void ExpansionTank(ModelBuilder m)
     {
         Xyz top = CarOne.FillerOf(ECarLiquidType.AntiFreeze).At;
         Motor.FillerCap(m, top, Palette.Green);
         using var place = m.At(top);
-        m.Enamel(Palette.White).Lathe(default, Xyz.Up, [(0.06, -0.09), (0.058, -0.055), (0.04, -0.032), (0, -0.025)], 10);
-        m.Enamel(Palette.Green).Lathe(default, Xyz.Up, [(0, -0.16), (0.045, -0.155), (0.06, -0.13), (0.06, -0.09)], 10);
-        m.Steel().Cylinder((0, -0.1, 0), (0, -0.085, 0), 0.062f, 10).Box((0.064, -0.092, 0.035), (0.012, 0.03, 0.12));
+        m.Enamel(Palette.White).Lathe(default, Xyz.Up, [(0.058, -0.1), (0.058, -0.06), (0.05, -0.045), (0.024, -0.038), (0.02, -0.025),
+            (0, -0.025)], 10);
+        m.Enamel(Palette.Green).Lathe(default, Xyz.Up, [(0, -0.165), (0.048, -0.165), (0.058, -0.155), (0.058, -0.1)], 10);
+        m.Black().Row(2, (0, 0.035, 0), _ => m.Box((0, -0.118, 0.058), (0.03, 0.003, 0.003)));
+        m.Cylinder((-0.03, -0.158, 0), (-0.03, -0.185, 0), 0.009f, 6).Torus((-0.03, -0.178, 0), Xyz.Up, 0.009f, 0.002f, 6, 3);
+        m.Steel().Cylinder((0, -0.1, 0), (0, -0.085, 0), 0.061f, 10).Box((0.064, -0.092, 0.035), (0.012, 0.03, 0.12));
     }
 
     public static void WasherBottle(ModelBuilder m)

@@ -78,7 +78,7 @@ internal static class DriveLine
 
     public static void FuelTank(ModelBuilder m)
     {
-        m.Enamel(Palette.Moss).Block((-0.36, 0.27, -1.9), (0.36, 0.48, -1.5), 0.045f).Box((0, 0.38, -1.7), (0.75, 0.008, 0.43));
+        m.Enamel(Palette.Moss.Shade(0.6f)).Block((-0.36, 0.27, -1.9), (0.36, 0.48, -1.5), 0.045f).Box((0, 0.38, -1.7), (0.75, 0.008, 0.43));
         m.Steel().Mirror(() => m.Extrude(Outline.Rectangle(0.408f, 0.218f, (-1.7, 0.375)).Rounded(0.045f, 1), Axis.X, 0.18f, 0.22f)
             .Box((0.2, 0.3, -1.905), (0.04, 0.05, 0.012)));
         m.Metal(Palette.Brass).Cylinder((0, 0.475, -1.7), (0, 0.484, -1.7), 0.045f, 8);

@@ -28,11 +28,18 @@ internal static class Motor
             m.Row(4, (0, 0, -BoreSpacing), draw);
     }
 
+    /// <summary>A foot on the crossmember, a waisted rubber bush, and a channel arm up to the side of the block.</summary>
     public static void Mount(ModelBuilder m)
     {
         using var place = m.At((0.27, 0.27, Middle));
-        m.Metal(Palette.Brass).Box((0, 0.004, 0), (0.06, 0.008, 0.13)).Beam((0, 0.06, 0), (-0.14, 0.235, 0), 0.07f, 0.016f);
-        m.Cylinder((0, 0.055, 0), (0, 0.063, 0), 0.036f, 8).Rubber().Cylinder((0, 0.008, 0), (0, 0.055, 0), 0.032f, 8, 0.006f);
+        m.Metal(Palette.Iron).Box((0, 0.004, 0), (0.07, 0.008, 0.14), 0.002f)
+            .Mirror(() => m.Cylinder((0, 0.008, 0.055), (0, 0.014, 0.055), 0.009f, 6), Axis.Z);
+        m.Rubber().Lathe(default, Xyz.Up, [(0, 0.008), (0.033, 0.008), (0.027, 0.032), (0.033, 0.055), (0, 0.055)], 8);
+        m.Metal(Palette.Brass).Cylinder((0, 0.055, 0), (0, 0.063, 0), 0.037f, 8)
+            .Beam((-0.005, 0.06, 0), (-0.14, 0.235, 0), 0.07f, 0.01f);
+        Xy[] web = [(0.025, 0.058), (-0.015, 0.058), (-0.14, 0.21), (-0.14, 0.27), (-0.12, 0.27)];
+        m.Mirror(() => m.Extrude(web, Axis.Z, 0.03f, 0.036f), Axis.Z);
+        m.Box((-0.146, 0.235, 0), (0.008, 0.08, 0.1));
     }
 
     public static void Block(ModelBuilder m)
@@ -121,10 +128,10 @@ internal static class Motor
         FillerCap(m, FillerOf(CoreData.ECarLiquidType.Oil).At, Palette.Yellow);
     }
 
-    public static void CrankGear(ModelBuilder m) => Sprocket(m, CrankY, CrankGearRadius, 9, [Outline.Circle(0.014f, 8)]);
+    public static void CrankGear(ModelBuilder m) => Sprocket(m, CrankY, CrankGearRadius, 11, 0.014f, [Outline.Circle(0.014f, 8)]);
 
     public static void CamGear(ModelBuilder m) =>
-        Sprocket(m, CamY, CamGearRadius, 14, [.. Outline.Circle(0.029f, 4).Select(at => Outline.Circle(0.01f, 5, at))]);
+        Sprocket(m, CamY, CamGearRadius, 22, 0, [.. Outline.Circle(0.03f, 4).Select(at => Outline.Circle(0.01f, 8, at))]);
 
     public static void TimingBelt(ModelBuilder m) =>
         Belt(m, [.. Outline.Arc((0, CamY), CamGearRadius, 0, 180), .. Outline.Arc((0, CrankY), CrankGearRadius, 180, 360, 4)], BeltZ,
@@ -142,9 +149,16 @@ internal static class Motor
                 .Extrude(Outline.Star(0.03f, 0.024f, 6), Axis.Y, -0.014f, 0);
     }
 
-    private static void Sprocket(ModelBuilder m, float y, float radius, int teeth, Xy[][] holes)
+    /// <summary>Square teeth for the belt, and a raised hub on the front, round the shaft's bore if it has one.</summary>
+    private static void Sprocket(ModelBuilder m, float y, float radius, int teeth, float bore, Xy[][] holes)
     {
         using (m.At((0, y, BeltZ)))
-            m.Metal(Palette.Brass).Extrude(Outline.Star(radius, radius - 0.007f, teeth), Axis.Z, -0.011f, 0.011f, holes: holes);
+        {
+            m.Metal(Palette.Brass).Extrude(Outline.Gear(radius, teeth, 0.004f), Axis.Z, -0.009f, 0.009f, holes: holes).Steel();
+            if (bore > 0)
+                m.Pipe((0, 0, 0.009), (0, 0, 0.011), bore + 0.006f, bore, 10);
+            else
+                m.Cylinder((0, 0, 0.009), (0, 0, 0.011), 0.02f, 10);
+        }
     }
 }

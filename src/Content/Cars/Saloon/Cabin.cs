@@ -35,9 +35,16 @@ public static class Cabin
         m.Paint(Palette.Cream, Finishes.Gloss).Row(4, (0.05, 0, 0), _ => m.Cylinder((-0.075, 0.026, -0.105), (-0.075, 0.026, -0.08), 0.009f, 8));
     });
 
-    public static Model GloveBox => Model.Once(m => m.Paint(Palette.Slate, Finishes.Matte).Box((0, -0.02, 0.08), (0.28, 0.13, 0.14))
-        .Paint(Palette.Timber, Finishes.Gloss).Box(default, (0.32, 0.12, 0.016), 0.006f)
-        .Paint(Palette.Chrome, Finishes.Chrome).Cylinder((0, 0.025, -0.018), (0, 0.025, 0), 0.011f, 8));
+    /// <summary>A bin behind a timber lid, which hinges along its lower edge and shuts with a chrome lock.</summary>
+    public static Model GloveBox => Model.Once(m =>
+    {
+        Xy[] side = [(0.008, -0.055), (0.15, -0.035), (0.15, 0.045), (0.008, 0.055)];
+        m.Paint(Palette.Slate, Finishes.Matte).Mirror(() => m.Extrude(side, Axis.X, 0.13f, 0.138f));
+        m.Block((-0.13, -0.055, 0.008), (0.13, -0.047, 0.15)).Block((-0.13, -0.047, 0.142), (0.13, 0.045, 0.15));
+        m.Paint(Palette.Timber, Finishes.Gloss).Extrude(Outline.Rectangle(0.32f, 0.12f).Rounded(0.014f, 2), Axis.Z, -0.008f, 0.008f);
+        m.Paint(Palette.Chrome, Finishes.Chrome).Cylinder((-0.15, -0.062, 0), (0.15, -0.062, 0), 0.004f, 6);
+        m.Cylinder((0, 0.025, -0.018), (0, 0.025, -0.008), 0.011f, 8).Paint(Palette.Soot, Finishes.Matte).Box((0, 0.025, -0.0185), (0.002, 0.009, 0.001));
+    });
 
     public static Model Speedometer => CarFittings.Dial(13, redLine: false);
     public static Model RevCounter => CarFittings.Dial(15, redLine: true);

@@ -41,9 +41,11 @@ public static class DemoFleet
         return car;
     }
 
-    private static Model Marker => Model.Once(m => m.Paint(Palette.Accent, Finishes.Glow).Cylinder((0, 0, 0), (0, 0.04, 0), 0.3f, 20));
+    /// <summary>A point that aims down at the car, read as a marker from the side as well as from above.</summary>
+    private static Model Marker => Model.Once(m => m.Paint(Palette.Accent, Finishes.Glow).Cone((0, 0.32, 0), (0, 0, 0), 0.16f, 0, 12)
+        .Cylinder((0, 0.32, 0), (0, 0.36, 0), 0.16f, 12));
 
-    /// <summary>A disc that floats above the cab and stays level when the car rolls or pitches.</summary>
+    /// <summary>A marker that floats above the cab and stays level when the car rolls or pitches.</summary>
     private static void Beacon(Transform car)
     {
         SceneObject marker = Marker.Place(car, (0, 2.5, 0), solid: false);

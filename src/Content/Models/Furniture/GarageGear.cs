@@ -21,14 +21,26 @@ public static class GarageGear
             m.Paint(Palette.Accent).Capsule((-0.55, 0.42, -0.04), (-0.55, 0.33, -0.04), 0.018f, 6);
             m.Paint(Palette.Aluminium).Block((-0.56, 0.32, -0.045), (-0.54, 0.06 + i * 0.025, -0.04));
         });
-        m.Row(3, (0.19, 0, 0), _ => m.Paint(Palette.Red).Row(2, default, i =>
-            m.Box((0.2, 0.3, -0.035), (0.022, 0.26, 0.015), turn: (0, 0, 12 - i * 24))));
+        m.Row(3, (0.19, 0, 0), _ =>
+        {
+            using var pliers = m.At((0.2, 0, 0));
+            m.Paint(Palette.Red).Mirror(() => m.Tube([(0.012, 0.33, -0.035), (0.03, 0.26, -0.035), (0.045, 0.18, -0.035)], 0.01f, 4));
+            m.Paint(Palette.Steel).Mirror(() => m.Beam((0.01, 0.34, -0.035), (0.003, 0.43, -0.035), 0.01f, 0.01f));
+            m.Cylinder((0, 0.345, -0.045), (0, 0.345, -0.025), 0.013f, 6);
+        });
         m.Paint(Palette.Aluminium).Extrude([(-1.15, -0.14), (-0.55, -0.18), (-0.55, -0.25), (-1.15, -0.32)], Axis.Z, -0.03f, -0.025f);
         var grip = Outline.Rectangle(0.17f, 0.2f, (-1.22, -0.23)).Rounded(0.04f, 1);
         m.Paint(Palette.BarnRed).Extrude(grip, Axis.Z, -0.045f, -0.02f, holes: [grip.Inset(0.045f)]);
         m.Paint(Palette.Yellow).Box((0.1, -0.12, -0.035), (0.85, 0.06, 0.03))
             .Paint(Palette.Green).Box((0.1, -0.12, -0.04), (0.08, 0.025, 0.03));
-        m.Row(5, (0.17, 0, 0), i => m.Paint(i % 2 == 0 ? Palette.Blue : Palette.Red).Box((-0.25, -0.42, -0.07), (0.14, 0.1, 0.1), 0.01f));
+        // Parts bins hung by their backs: the front is lower, with a lip to pull and a card in it.
+        Xy[] bin = [(-0.02, -0.47), (-0.12, -0.47), (-0.12, -0.4), (-0.135, -0.395), (-0.12, -0.38), (-0.02, -0.36)];
+        m.Row(5, (0.17, 0, 0), i =>
+        {
+            m.Paint(i % 2 == 0 ? Palette.Blue : Palette.Red).Extrude(bin, Axis.X, -0.32f, -0.18f);
+            m.Paint(Palette.Soot, Finishes.Matte).Extrude([(-0.025, -0.3595), (-0.115, -0.3775), (-0.115, -0.3815), (-0.025, -0.3635)], Axis.X, -0.31f, -0.19f);
+            m.Paint(Palette.White, Finishes.Matte).Box((-0.25, -0.44, -0.1205), (0.07, 0.025, 0.002));
+        });
         m.Paint(Palette.Accent).Row(3, (0.012, -0.012, -0.018), _ => m.Torus((1.05, 0.12, -0.035), Xyz.Forward, 0.24f, 0.013f, 14, 4));
     });
 

@@ -56,8 +56,12 @@ public static class Hearths
         Log(m, (-0.28, 0.03, -0.08), (0.28, 0.03, -0.04), 0.055f);
         Log(m, (-0.22, 0.06, 0.12), (0.16, 0.15, -0.08), 0.05f);
         Log(m, (0.26, 0.05, 0.12), (-0.08, 0.2, 0.02), 0.045f);
-        m.Paint(Palette.Flame, Finishes.Glow).Jitter(0.015f).Ellipsoid(default, (0.27, 0.05, 0.16), 8);
+        m.Add(Embers);
     });
+
+    /// <summary>A glowing bed under the wood, on <see cref="FireMark"/>, while a fire burns.</summary>
+    public static Model Embers => Model.Once(m => m.Paint(Color.Lerp(Palette.Flame, Palette.BarnRed, 0.45f), Finishes.Glow).Jitter(0.015f)
+        .Ellipsoid(default, (0.24, 0.04, 0.14), 8));
 
     /// <summary>A stack of firewood with its sawn ends towards -z, each row one log shorter than the one below.</summary>
     public static Model Woodpile(int across, int rows, float radius = 0.09f) => Model.Once((across, rows, radius), static (m, pile) =>

@@ -46,10 +46,11 @@ public static class Belongings
         Xy[] outside = Outline.Arc(corner, LogRadius, 0, 90, 5), wood = Outline.Arc(corner, LogRadius - bark, 0, 90, 5);
         using (m.Group())
         {
-            // Split wood is rough; cells give the roughness corners to move, across the grain only, so that the sawn ends stay flat.
-            m.Flat().Tessellate(0.05f).Warp(point => point + Noise.Offset(point, 1) * new Vector3(0.006f, 0, 0.006f));
-            m.Paint(Palette.Bark.Shade(1.1f)).Extrude([.. outside, .. wood.Reverse()], Axis.Y, 0.002f, LogHeight - 0.002f);
-            m.Tessellate(0.045f).Paint(Grain).Extrude([corner, .. wood], Axis.Y, 0, LogHeight);
+            // Split wood tears along its fibres: long ridges across the grain, moved only across it, so that the sawn ends stay flat.
+            m.Flat().Tessellate(0.045f).Warp(point => point + new Vector3(Noise.Rolling(point.Z * 60, point.Y * 5, 1),
+                0, Noise.Rolling(point.X * 60, point.Y * 5, 2)) * 0.007f);
+            m.Paint(Bark).Extrude([.. outside, .. wood.Reverse()], Axis.Y, 0.002f, LogHeight - 0.002f);
+            m.Paint(Grain).Extrude([corner, .. wood], Axis.Y, 0, LogHeight);
         }
 
         m.Paint(Palette.Oak);
@@ -117,9 +118,14 @@ public static class Belongings
         m.Box((-0.025, 0.008, 0.07), (0.065, 0.001, 0.022), turn: (0, 30, 0));
     });
 
+    /// <summary>Bark in furrowed patches, paler where it has rubbed.</summary>
+    private static Color Bark(Vector3 point, Vector3 normal) =>
+        Color.Lerp(Palette.Bark.Shade(0.85f), Palette.Bark.Shade(1.45f), 0.5f + 0.5f * Noise.Rolling(point.Y * 14, (point.X - point.Z) * 30, 4));
+
     /// <summary>Streaks along the length of split wood; the sawn ends are left plain.</summary>
     private static Color Grain(Vector3 point, Vector3 normal) => MathF.Abs(normal.Y) > 0.9f ? Palette.Pine
-        : Color.Lerp(Palette.Pine.Shade(0.96f), Palette.Oak, 0.3f + 0.3f * MathF.Sin((point.X + point.Z) * 70 + 2 * MathF.Sin(point.Y * 9)));
+        : Color.Lerp(Palette.Pine.Shade(0.94f), Palette.Oak.Shade(0.8f),
+            0.35f + 0.35f * MathF.Sin((point.X + point.Z) * 110 + 3 * MathF.Sin(point.Y * 9)) + 0.2f * Noise.Rolling(point.Y * 12, point.X + point.Z, 3));
 
     private static ModelBuilder Sawn(ModelBuilder m, Xy[] bark, Xy[] wood) => m.Flat()
         .Paint(Palette.Bark.Shade(1.25f)).Extrude(bark, Axis.Y, 0.002f, LogHeight - 0.002f)

@@ -48,11 +48,12 @@ public static class Fasteners
         m.Enamel(ColourOf(size)).Pipe((0, 0, -radius * 0.85), default, radius, radius * 0.5f, 6);
     }, $"Nut {size}");
 
+    /// <summary>A domed head with a cross in it, on a pointed shank.</summary>
     public static Model Screw => Model.Once(m =>
     {
-        m.Enamel(ColourOf(ScrewSpot.ScrewdriverSize)).Cone((0, 0, -0.004), default, 0.006f, 0.008f, 8);
+        m.Enamel(ColourOf(ScrewSpot.ScrewdriverSize)).Lathe(default, (0, 0, -1), [(0, 0), (0.008, 0), (0.0075, 0.0022), (0.0045, 0.0042), (0, 0.0048)], 8);
         m.Polished().Cone(default, (0, 0, Travel + 0.006), 0.0035f, 0.001f, 5);
-        m.Paint(Palette.Soot, Finishes.Matte).Box((0, 0, -0.004), (0.011, 0.002, 0.0006));
+        m.Paint(Palette.Soot, Finishes.Matte).Box((0, 0, -0.0044), (0.009, 0.0016, 0.001)).Box((0, 0, -0.0044), (0.0016, 0.009, 0.001));
     });
 
     /// <summary>Open at the top end and a ring at the other, with its size on the grip.</summary>
