@@ -13,7 +13,8 @@ public static class DrivingScreen
 
     public static CarInputsUI AddTo(FirstPersonUI hud, Canvas menus)
     {
-        RectTransform root = hud.Group("Driving").Hidden();
+        // Pedals and switches lie under the right thumb, and steering left is on the left, in every language.
+        RectTransform root = hud.Group("Driving").Hidden().KeepingDirection();
         StackLayout pedals = root.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Bottom);
         StackLayout switches = root.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Bottom + RowPitch);
         return root.Object.Add(new CarInputsUI
