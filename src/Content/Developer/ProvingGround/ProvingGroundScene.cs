@@ -18,6 +18,7 @@ public static class ProvingGroundScene
 
     public static void Build()
     {
+        DeveloperScenes.StartTexts();
         Vexo_CarController car = SetStage();
         ProvingCameras.Place(car);
         Traffic.Place(car);
