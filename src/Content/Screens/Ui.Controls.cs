@@ -123,9 +123,6 @@ public static partial class Ui
     public static TextField Field(this Component parent, string placeholder = "", int maxLength = 32)
     {
         var field = parent.Control<TextField>("Field", Theme.Well, Theme.ControlColors with { Selected = Theme.ControlColors.Pressed });
-
-        // The caret is placed from the field's left edge; typed letters still run the way their script does.
-        field.RectTransform.KeepsDirection = true;
         var window = field.Group("Window").Stretched(Inset, 2, Inset, 2).Object.Add<Clipper>();
         field.MaxLength = maxLength;
         field.Placeholder = window.Label(placeholder).Named("Placeholder").Stretched().Tinted(Theme.Muted.WithAlpha(0.7f));

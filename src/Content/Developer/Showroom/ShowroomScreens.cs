@@ -141,8 +141,8 @@ public static class ShowroomScreens
 
     private static void Drive(StackLayout panel, Vexo_CustomizerExample tuner)
     {
-        tuner.Bind(panel.Setting("dev_torque").Translated().Field(), car => car.Engine.maximumTorqueAsNM, SetMaximumTorque);
-        tuner.Bind(panel.Setting("dev_brakes").Translated().Field(), car => car.FrontAxle?.maxBrakeTorque, SetMaximumBrake);
+        tuner.Bind(panel.Setting("dev_torque").Translated().Field().KeepingDirection(), car => car.Engine.maximumTorqueAsNM, SetMaximumTorque);
+        tuner.Bind(panel.Setting("dev_brakes").Translated().Field().KeepingDirection(), car => car.FrontAxle?.maxBrakeTorque, SetMaximumBrake);
         tuner.Bind(panel.Setting("dev_shift_point").Translated().Slider(0.8f, 0.3f, 0.95f), car => car.Gearbox?.shiftThreshold, SetGearShiftingThreshold);
         tuner.Bind(panel.Setting("dev_clutch").Translated().Slider(0.15f, 0.05f, 0.5f), car => car.Clutch?.clutchInertia, SetClutchThreshold);
         tuner.Bind(panel.Setting("dev_automatic").Translated().Toggle(), car => car.Gearbox?.automaticTransmission, SetTransmission);

@@ -84,9 +84,6 @@ public static class LicenceScreen
         field.Require<Image>().Color = Color.Clear;
         field.Label.Transform.Parent!.Stretched();
         (field.Interactable, field.Colors) = (false, Theme.Untinted);
-
-        // Never typed in, it reads from the same side as its caption.
-        field.RectTransform.KeepsDirection = false;
         return field;
     }
 

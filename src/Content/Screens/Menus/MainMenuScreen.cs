@@ -26,7 +26,7 @@ public static class MainMenuScreen
         screen.HitArea().Named("Backdrop").Object.Add(new CarRotationHandler { target = car, rotationSpeed = 22 });
         // The view of the car is framed around the title and buttons, so they keep their side in every language.
         screen.Picture(Shade).Spanning(Vector2.Zero, new Vector2(0.62f, 1)).KeepingPlace();
-        Label version = screen.Caption().Fitted().At(Align.BottomLeft, Edge, 24).KeepingPlace();
+        Label version = screen.Caption().Fitted(height: false).At(Align.BottomLeft, Edge, 24).KeepingPlace();
         version.Object.Add(new AppVersionTextUI { outputTmp = version });
 
         RectTransform front = screen.Group("Front");
