@@ -35,7 +35,8 @@ public static class DrivingScreen
     private static CarMenuUI Menu(Canvas menus)
     {
         Image screen = menus.Blocker().Named("Car menu").Tinted(Theme.Dimming.WithAlpha(0.2f)).Hidden();
-        StackLayout panel = screen.Panel(300).At(Align.Right, 110);
+        // Clear of the wheel and the road ahead, in every language.
+        StackLayout panel = screen.Panel(300).At(Align.Right, 110).KeepingPlace();
         panel.Heading("keys_car_menu").Translated();
         return screen.Object.Add(new CarMenuUI
         {

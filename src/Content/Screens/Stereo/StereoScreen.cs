@@ -15,7 +15,7 @@ public static class StereoScreen
     {
         RectTransform root = parent.Group("Stereo");
         Button bars = root.Control<Button>("Equalizer", Theme.Plate, Theme.ControlColors).Sized(132, 48).At(Align.Right, Theme.Margin, 110).Hidden()
-            .KeepingDirection();
+            .KeepingPlace().KeepingDirection();
         return root.Object.Add(new MusicUI
         {
             showControlsBtn = bars,
@@ -43,7 +43,8 @@ public static class StereoScreen
     {
         Image screen = parent.HitArea().Named("Stereo panel").Hidden();
         var ui = new MusicControlsUI();
-        StackLayout panel = screen.Panel(420).At(Align.Right, Theme.Margin);
+        // Beside the car, which the view of the garage frames on the other side, in every language.
+        StackLayout panel = screen.Panel(420).At(Align.Right, Theme.Margin).KeepingPlace();
         StackLayout header = panel.Row();
         header.Title("stereo_title").Translated().Flexible();
         ui.btnMinimize = Switch(header, Icons.Minimise, "Minimise", 40);
