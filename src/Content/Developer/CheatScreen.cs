@@ -17,13 +17,13 @@ public static class CheatScreen
     {
         Canvas screen = Ui.Screen("Cheats", ScreenOrder.Menus + 1);
         // Under the clock and the round buttons of the top right corner, clear of the prompts at the top and the logo of the menu.
-        Button open = screen.Button("Cheats").Sized(110, 34).At(Align.TopRight, Theme.Margin, CornerHeight);
+        Button open = screen.Button("Cheats").Saying("dev_cheats").Sized(110, 34).At(Align.TopRight, Theme.Margin, CornerHeight);
         Image blocker = screen.Blocker();
         // Beside the needs and under the clock, so that what a button changes stays in sight.
         StackLayout panel = blocker.Panel(860).At(Align.BottomRight, Theme.Margin, Theme.Margin);
-        panel.Heading("Cheats");
+        panel.Heading("dev_cheats").Translated();
         GridLayout grid = panel.Grid(4, 190, 38, 8);
-        Button Cell(string text) => grid.Button(text);
+        Button Cell(string name, string key) => grid.Button(name).Saying(key);
         return screen.Object.Add(new CheatUI
         {
             menuScene = Boot.MenuScene.Name,
@@ -32,38 +32,38 @@ public static class CheatScreen
             btnOpen = open,
             closedGo = open.Object,
             openedGo = blocker.Object,
-            addMoney = Cell("Add money"),
-            cheatAssemble = Cell("Assemble the car"),
-            completeQuest = Cell("Finish the quest"),
-            putCarPartsOnGrid = Cell("Shelve the parts"),
-            btnAddFuel = Cell("+ Fuel"),
-            btnAddOil = Cell("+ Oil"),
-            btnAddAntifreeze = Cell("+ Antifreeze"),
-            btnAddWashingFluid = Cell("+ Washer fluid"),
-            btnRemoveFuel = Cell("- Fuel"),
-            btnRemoveOil = Cell("- Oil"),
-            btnRemoveAntifreeze = Cell("- Antifreeze"),
-            btnRemoveWashingFluid = Cell("- Washer fluid"),
-            btnAddFood = Cell("Fed"),
-            btnRemoveFood = Cell("Starving"),
-            btnAddDrink = Cell("Watered"),
-            btnRemoveDrink = Cell("Parched"),
-            btnAddSleep = Cell("Sleepier"),
-            btnRemoveSleep = Cell("Wider awake"),
-            btnAddTemperature = Cell("Freezing"),
-            btnRemoveTemperature = Cell("Thawed"),
-            btnAddToilet1 = Cell("Full bladder"),
-            btnRemoveToilet1 = Cell("Empty bladder"),
-            btnAddToilet2 = Cell("Full bowels"),
-            btnRemoveToilet2 = Cell("Empty bowels"),
-            btnBuffEnergy = Cell("Energy boost"),
-            btnBuffSauna = Cell("Sauna boost"),
-            btnAddHp = Cell("Full health"),
-            btnAddStamina = Cell("Full stamina"),
-            ignorePlayerNeeds = panel.Setting("Ignore the player's needs").Toggle(),
-            ignoreCarLiquids = panel.Setting("Ignore the car's liquids").Toggle(),
-            moveSpeedTime = panel.Setting("Walk fast").Toggle(),
-            btnClose = panel.Button("Close"),
+            addMoney = Cell("Add money", "dev_add_money"),
+            cheatAssemble = Cell("Assemble the car", "dev_assemble_car"),
+            completeQuest = Cell("Finish the quest", "dev_finish_quest"),
+            putCarPartsOnGrid = Cell("Shelve the parts", "dev_shelve_parts"),
+            btnAddFuel = Cell("+ Fuel", "dev_plus_fuel"),
+            btnAddOil = Cell("+ Oil", "dev_plus_oil"),
+            btnAddAntifreeze = Cell("+ Antifreeze", "dev_plus_antifreeze"),
+            btnAddWashingFluid = Cell("+ Washer fluid", "dev_plus_washer"),
+            btnRemoveFuel = Cell("- Fuel", "dev_drain_fuel"),
+            btnRemoveOil = Cell("- Oil", "dev_drain_oil"),
+            btnRemoveAntifreeze = Cell("- Antifreeze", "dev_drain_antifreeze"),
+            btnRemoveWashingFluid = Cell("- Washer fluid", "dev_drain_washer"),
+            btnAddFood = Cell("Fed", "dev_fed"),
+            btnRemoveFood = Cell("Starving", "dev_starving"),
+            btnAddDrink = Cell("Watered", "dev_watered"),
+            btnRemoveDrink = Cell("Parched", "dev_parched"),
+            btnAddSleep = Cell("Sleepier", "dev_sleepier"),
+            btnRemoveSleep = Cell("Wider awake", "dev_wider_awake"),
+            btnAddTemperature = Cell("Freezing", "dev_freezing"),
+            btnRemoveTemperature = Cell("Thawed", "dev_thawed"),
+            btnAddToilet1 = Cell("Full bladder", "dev_full_bladder"),
+            btnRemoveToilet1 = Cell("Empty bladder", "dev_empty_bladder"),
+            btnAddToilet2 = Cell("Full bowels", "dev_full_bowels"),
+            btnRemoveToilet2 = Cell("Empty bowels", "dev_empty_bowels"),
+            btnBuffEnergy = Cell("Energy boost", "dev_energy_boost"),
+            btnBuffSauna = Cell("Sauna boost", "dev_sauna_boost"),
+            btnAddHp = Cell("Full health", "dev_full_health"),
+            btnAddStamina = Cell("Full stamina", "dev_full_stamina"),
+            ignorePlayerNeeds = panel.Setting("dev_ignore_needs").Translated().Toggle(),
+            ignoreCarLiquids = panel.Setting("dev_ignore_liquids").Translated().Toggle(),
+            moveSpeedTime = panel.Setting("dev_walk_fast").Translated().Toggle(),
+            btnClose = panel.Button("Close").Saying("advert_close"),
         });
     }
 }

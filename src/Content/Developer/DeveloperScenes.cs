@@ -1,3 +1,5 @@
+using Torquin.Localization;
+
 namespace Torquin.Content.Developer;
 
 /// <summary>The scenes that only <c>--scene NAME</c> opens.</summary>
@@ -16,6 +18,15 @@ public static class DeveloperScenes
         [UiKitScene.Name] = UiKitScene.Build,
         [Widgets.WidgetsScene.Name] = Widgets.WidgetsScene.Build,
     };
+
+    /// <summary>
+    /// A scene that starts without the game's start-up shows its texts in the device's language, as the game's first launch does.
+    /// </summary>
+    public static void StartTexts()
+    {
+        if (!RLM.Initialized)
+            RLM.Init(RLM.GetLanguageFromSystem());
+    }
 
     public static void Install()
     {

@@ -24,6 +24,7 @@ public static class UiKitScene
 
     public static void Build()
     {
+        DeveloperScenes.StartTexts();
         var screen = Ui.Screen("Kit");
         var sky = Texture.Paint(1, 64, (_, up) => Color.Lerp(Palette.Snow, Palette.SnowShade, up));
         screen.Picture(new Sprite(sky)).Stretched();

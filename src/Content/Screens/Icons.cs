@@ -14,11 +14,11 @@ public static partial class Icons
     public static Sprite Check { get; } = Line("M4.5 12.5l5 5L19.5 7");
     public static Sprite Plus { get; } = Line("M12 5v14M5 12h14");
     public static Sprite Minus { get; } = Line("M5 12h14");
-    public static Sprite Left { get; } = Line("M15 5l-7 7 7 7");
-    public static Sprite Right { get; } = Line("M9 5l7 7-7 7");
+    public static Sprite Left { get; } = Reading(Line("M15 5l-7 7 7 7"));
+    public static Sprite Right { get; } = Reading(Line("M9 5l7 7-7 7"));
     public static Sprite Up { get; } = Line("M5 15l7-7 7 7");
     public static Sprite Down { get; } = Line("M5 9l7 7 7-7");
-    public static Sprite Back { get; } = Line("M9 4L4 9l5 5M4 9h10.5a5.5 5.5 0 0 1 0 11H9");
+    public static Sprite Back { get; } = Reading(Line("M9 4L4 9l5 5M4 9h10.5a5.5 5.5 0 0 1 0 11H9"));
     public static Sprite Menu { get; } = Line("M4 6h16M4 12h16M4 18h16");
     public static Sprite Settings { get; } = Line(Cog(teeth: 8, inner: 7.3f, outer: 9.8f) + Circle(12, 12, 3));
     public static Sprite Home { get; } = Line("M2.5 12L12 3.5l9.5 8.5M5 10v10.5h14V10M10 20.5v-6h4v6");
@@ -59,6 +59,9 @@ public static partial class Icons
         typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon => (icon.Name, (Sprite)icon.GetValue(null)!));
 
     private static Sprite Line(params string[] paths) => new(new Vector2(Grid), Stroked(string.Concat(paths)));
+
+    /// <summary>An arrow that turns round where the screen reads from the right.</summary>
+    private static Sprite Reading(Sprite arrow) => new(arrow.Size, [.. arrow.Shapes]) { FollowsReading = true };
 
     private static Sprite Solid(string filled, string lines = "") =>
         new(new Vector2(Grid), new VectorShape(filled, Color.White), Stroked(filled + lines));

@@ -88,6 +88,20 @@ public static class Placing
             return piece;
         }
 
+        /// <summary>Lays out what is in it from the left where the language is read from the right: a dial, a map, a seek bar.</summary>
+        public T KeepingDirection()
+        {
+            RectOf(piece).KeepsDirection = true;
+            return piece;
+        }
+
+        /// <summary>Keeps its corner where the language is read from the right; what is in it still reads from the right.</summary>
+        public T KeepingPlace()
+        {
+            RectOf(piece).KeepsPlace = true;
+            return piece;
+        }
+
         public T Named(string name)
         {
             piece.Name = name;

@@ -13,4 +13,11 @@ public static partial class Ui
         label.Object.Add(new LocalizedTextPrinter { textView = label, textIdOnAwake = label.Text });
         return piece;
     }
+
+    /// <summary>Shows the text of a key, in the player's language, while the piece keeps the name it was made with.</summary>
+    public static T Saying<T>(this T piece, string key) where T : Component
+    {
+        piece.GetInChildren<Label>(includeInactive: true)!.Text = key;
+        return piece.Translated();
+    }
 }

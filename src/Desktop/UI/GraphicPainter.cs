@@ -79,11 +79,13 @@ internal sealed class GraphicPainter(TileCache tiles, QuadBatch batch)
 
         if (image.FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
             PaintSector(tile, rect, image, color);
+        else if (image.Sprite is { FollowsReading: true } && image.RectTransform.ReadsFromRight)
+            Quad(tile, Within(rect, part), part with { X = part.X + part.Width, Width = -part.Width }, color);
         else
             Quad(tile, Within(rect, part), part, color);
     }
 
-    private static Rect FilledPart(Image image) => image.FillMode switch
+    private static Rect FilledPart(Image image) => image.ShownFillMode switch
     {
         FillMode.FromLeft => Whole with { Width = image.Fill },
         FillMode.FromRight => Whole with { X = 1 - image.Fill, Width = image.Fill },

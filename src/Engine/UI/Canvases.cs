@@ -12,6 +12,13 @@ public static class Canvases
     [FreshStart]
     private static readonly List<LayoutRule> Rules = [];
 
+    /// <summary>
+    /// Whether the writing runs from the right. Screens are then laid out as their mirror image, except what keeps its direction
+    /// (<see cref="RectTransform.KeepsDirection"/>) and signs in the world. It takes effect at the next layout.
+    /// </summary>
+    [FreshStart]
+    public static bool RightToLeft { get; set; }
+
     /// <summary>Back to front, nested ones included. Of two with the same order, the one enabled later is in front.</summary>
     public static IReadOnlyList<Canvas> InDrawOrder
     {
@@ -32,7 +39,10 @@ public static class Canvases
     public static void UpdateLayout()
     {
         foreach (var canvas in Active)
+        {
             canvas.FitWindow();
+            canvas.RectTransform.ReadFrom(RightToLeft && !canvas.InWorld);
+        }
 
         for (int pass = 0, resizes = -1; pass < MostLayoutPasses && resizes != RectTransform.ResizeCount; pass++)
         {

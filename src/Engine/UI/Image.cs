@@ -13,6 +13,14 @@ public class Image : Graphic
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>The fill as drawn: a bar that fills from one side fills from the other where the screen reads from the right.</summary>
+    public FillMode ShownFillMode => (FillMode, RectTransform.ReadsFromRight) switch
+    {
+        (FillMode.FromLeft, true) => FillMode.FromRight,
+        (FillMode.FromRight, true) => FillMode.FromLeft,
+        _ => FillMode,
+    };
+
     /// <summary>How much of the image shows, 0..1, when it has a <see cref="FillMode"/>.</summary>
     public float Fill
     {

@@ -25,6 +25,9 @@ public class Label : Graphic, IContentSize
 
     public Align Align { get; set; } = Align.Centre;
 
+    /// <summary>The alignment as drawn: where the screen reads from the right, a side is the other one.</summary>
+    public Align ShownAlign => RectTransform.ReadsFromRight ? Align.Mirrored() : Align;
+
     public bool Wraps { get; set; } = true;
 
     /// <summary>Whether tags for bold, size and colour are obeyed. Off for what the player types.</summary>
@@ -49,13 +52,13 @@ public class Label : Graphic, IContentSize
         {
             var rect = RectTransform.Rect;
             var size = Block.Size;
-            return rect.Min + (rect.Size - size) * Align.Fraction() + new Vector2(0, size.Y);
+            return rect.Min + (rect.Size - size) * ShownAlign.Fraction() + new Vector2(0, size.Y);
         }
     }
 
     private TextBlock Cached(ref (Request Request, TextBlock? Block) cache, Vector2 room)
     {
-        var request = new Request(Text, FontSize, MinFontSize, Bold, Align, Wraps, Rich, room);
+        var request = new Request(Text, FontSize, MinFontSize, Bold, ShownAlign, Wraps, Rich, room);
         if (cache.Block is null || cache.Request != request)
             cache = (request, Fit(room));
         return cache.Block;
@@ -65,7 +68,7 @@ public class Label : Graphic, IContentSize
     {
         for (float size = FontSize; ; size = MathF.Max(size * ShrinkStep, MinFontSize))
         {
-            var block = new TextBlock(Text, new TextStyle(size, Bold), Wraps ? room.X : float.PositiveInfinity, Align.Fraction().X, Rich);
+            var block = new TextBlock(Text, new TextStyle(size, Bold), Wraps ? room.X : float.PositiveInfinity, ShownAlign.Fraction().X, Rich);
             if (MinFontSize <= 0 || size <= MinFontSize || block.FitsIn(room))
                 return block;
         }

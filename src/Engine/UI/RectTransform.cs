@@ -12,7 +12,13 @@ public sealed class RectTransform : Transform
     [Cloned] private Vector2 sizeDelta = new(100);
     [Cloned] private Vector2 anchoredPosition;
     [Cloned] private Rect rect = new(-50, -50, 100, 100);
+    [Cloned] private bool keepsDirection;
+    [Cloned] private bool keepsPlace;
     private bool placing;
+
+    // Whether what is in it is laid out from the right, and, for a canvas's root, whether its canvas says so.
+    private bool fromRight;
+    private bool rootFromRight;
 
     /// <summary>Fractions of the parent's rectangle, from its bottom left.</summary>
     public Vector2 AnchorMin
@@ -69,6 +75,40 @@ public sealed class RectTransform : Transform
         set => SizeDelta = value == rect.Size ? sizeDelta : value - AnchorSpan;
     }
 
+    /// <summary>
+    /// Lays out what is within it from the left when the writing runs from the right: for what is not read in words, such as
+    /// a dial, a map or a seek bar. It is itself placed as its parent says.
+    /// </summary>
+    public bool KeepsDirection
+    {
+        get => keepsDirection;
+        set
+        {
+            keepsDirection = value;
+            Place();
+        }
+    }
+
+    /// <summary>
+    /// Stays where it is put when the writing runs from the right, whichever way what is in it is laid out: for a corner of
+    /// a screen that is the thumbs' rather than the reader's. A child of a row or a column takes its place from it.
+    /// </summary>
+    public bool KeepsPlace
+    {
+        get => keepsPlace;
+        set
+        {
+            keepsPlace = value;
+            Place();
+        }
+    }
+
+    /// <summary>
+    /// Whether it and what is in it are laid out from the right, because <see cref="Canvases.RightToLeft"/> is set: its anchors,
+    /// pivot and horizontal position count from its parent's right edge, and a label's start is its right side.
+    /// </summary>
+    public bool ReadsFromRight => fromRight;
+
     /// <summary>In its own space, where the pivot is the origin.</summary>
     public Rect Rect => rect;
 
@@ -93,7 +133,16 @@ public sealed class RectTransform : Transform
 
     private Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);
 
-    private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * anchorMin + AnchorSpan * pivot;
+    // A canvas's root stays where the window puts it; only what is inside a rectangle turns about that rectangle's middle.
+    private bool Mirrored => !keepsPlace && Parent is RectTransform { fromRight: true };
+
+    private Vector2 PlacedAnchorMin => Mirrored ? anchorMin with { X = 1 - anchorMax.X } : anchorMin;
+
+    private Vector2 PlacedPivot => Mirrored ? pivot with { X = 1 - pivot.X } : pivot;
+
+    private Vector2 PlacedPosition => Mirrored ? anchoredPosition with { X = -anchoredPosition.X } : anchoredPosition;
+
+    private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * PlacedAnchorMin + AnchorSpan * PlacedPivot;
 
     /// <summary>A new object with a rectangle of 100 by 100 in the middle of its parent.</summary>
     public static RectTransform Create(string name, Transform? parent = null) =>
@@ -119,12 +168,23 @@ public sealed class RectTransform : Transform
     /// <summary>Whether it covers a point of the screen. A rectangle scaled to nothing covers none.</summary>
     public bool Contains(Vector2 screenPoint) => ScreenRect.Contains(screenPoint) && rect.Contains(ScreenToLocal(screenPoint));
 
+    /// <summary>Set by a canvas on its root: whether the screen is laid out from the right.</summary>
+    internal void ReadFrom(bool right)
+    {
+        if (rootFromRight == right)
+            return;
+        rootFromRight = right;
+        Place();
+    }
+
     private protected override void OnLinked() => Place();
 
     private protected override void OnLocalPositionWritten()
     {
-        if (!placing)
-            anchoredPosition = LocalPosition.XY - AnchorPoint;
+        if (placing)
+            return;
+        var placed = LocalPosition.XY - AnchorPoint;
+        anchoredPosition = Mirrored ? placed with { X = -placed.X } : placed;
     }
 
     private void Change(ref Vector2 setting, Vector2 value)
@@ -137,13 +197,16 @@ public sealed class RectTransform : Transform
 
     private void Place()
     {
+        bool wasFromRight = fromRight;
+        fromRight = !keepsDirection && ((Parent as RectTransform)?.fromRight ?? rootFromRight);
+
         placing = true;
-        LocalPosition = (AnchorPoint + anchoredPosition).WithZ(LocalPosition.Z);
+        LocalPosition = (AnchorPoint + PlacedPosition).WithZ(LocalPosition.Z);
         placing = false;
 
         var size = AnchorSpan + sizeDelta;
-        var placed = new Rect(-size * pivot, size);
-        if (placed == rect)
+        var placed = new Rect(-size * PlacedPivot, size);
+        if (placed == rect && fromRight == wasFromRight)
             return;
 
         rect = placed;

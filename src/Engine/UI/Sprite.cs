@@ -22,6 +22,9 @@ public sealed class Sprite : Asset
 
     public Texture? Texture { get; }
 
+    /// <summary>Points the way one reads, as an arrow to go on or back does: drawn mirrored where the screen reads from the right.</summary>
+    public bool FollowsReading { get; init; }
+
     /// <summary>Above zero the sprite is sliced: a rim this wide keeps its size while the middle stretches.</summary>
     public float Border { get; init; }
 }

@@ -18,6 +18,7 @@ public static class RLM
     {
         Language = language;
         LocalizationsDB.Init(language);
+        Canvases.RightToLeft = ReadsRightToLeft(language);
         OnNewLanguage?.Invoke(language);
     }
 
@@ -33,8 +34,12 @@ public static class RLM
         Clog.LogGreen($"[RLM] Changed language to: {language}");
         Language = language;
         LocalizationsDB.ChangeLanguage(language);
+        Canvases.RightToLeft = ReadsRightToLeft(language);
         OnNewLanguage?.Invoke(language);
     }
+
+    /// <summary>Whether the language is written from the right, so that its screens are laid out from the right too.</summary>
+    public static bool ReadsRightToLeft(ELanguage language) => language is ELanguage.Urdu;
 
     public static string Translate(string txtId)
     {

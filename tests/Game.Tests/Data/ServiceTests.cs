@@ -1,3 +1,4 @@
+using Engine.UI;
 using Orvik;
 using Torquin.CoreData;
 using Torquin.CoreSystems;
@@ -19,15 +20,19 @@ public sealed class ServiceTests : IDisposable
         Resources.Define("localizations/main/English", () => """{"translations":{"day":"Day <>","snow":"Snow"}}""");
         Resources.Define("localizations/main/German", () => """{"translations":{"day":"Tag <>"}}""");
         List<string> redrawn = [];
+        List<bool> fromRight = [];
         RLM.OnNewLanguage += _ => redrawn.Add($"{RLM.TranslateInsert("day", "3")} {RLM.Translate("snow")} {RLM.Translate("unknown")}");
+        RLM.OnNewLanguage += _ => fromRight.Add(Canvases.RightToLeft);
 
         RLM.Init(ELanguage.English);
         RLM.ChangeLanguageAndNotify((int)ELanguage.German);
         RLM.ChangeLanguageAndNotify(14);
         Assert.Equal(ELanguage.German, RLM.Language);
         RLM.ChangeLanguageAndNotify((int)ELanguage.Urdu);
+        RLM.ChangeLanguageAndNotify((int)ELanguage.English);
 
-        Assert.Equal(["Day 3 Snow unknown", "Tag 3 Snow unknown", "Day 3 Snow unknown"], redrawn);
+        Assert.Equal(["Day 3 Snow unknown", "Tag 3 Snow unknown", "Day 3 Snow unknown", "Day 3 Snow unknown"], redrawn);
+        Assert.Equal([false, false, true, false], fromRight);
         Assert.Equal(["Cannot set 14! Not valid ENUM entry", "Failed to load localizations preset: main, Urdu"], host.TakeErrors());
     }
 

@@ -89,6 +89,35 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void ChoosingUrduLaysTheSettingsOutFromTheRightAtOnceAndEnglishPutsThemBack()
+    {
+        SettingsMenu settings = Menu.settingsMenu;
+        game.Click("Settings");
+        game.Run(0.1f);
+        Rect panel = ((RectTransform)settings.closeButton.Transform.Parent!.Parent!).ScreenRect;
+        Rect close = settings.closeButton.RectTransform.ScreenRect;
+        Label title = settings.GetAllInChildren<Label>().First(label => label.Object.Name == "Title");
+
+        Choose("اردو");
+
+        Assert.Equal(close with { X = panel.X + panel.Max.X - close.Max.X }, settings.closeButton.RectTransform.ScreenRect);
+        Assert.Equal(Align.Right, title.ShownAlign);
+
+        Choose("English");
+
+        Assert.Equal((close, Align.Left), (settings.closeButton.RectTransform.ScreenRect, title.ShownAlign));
+
+        void Choose(string language)
+        {
+            game.Click(settings.dropdownLanguage);
+            Button row = settings.dropdownLanguage.List.Content.GetAllInChildren<Button>().First(row => row.GetInChildren<Label>()!.Text == language);
+            settings.dropdownLanguage.List.Reveal(row.RectTransform);
+            game.Click(row);
+            game.Run(0.1f);
+        }
+    }
+
+    [Fact]
     public void AFailedStartGivesTheMenuBack()
     {
         game.Record.userCreated = true;

@@ -104,6 +104,24 @@ public sealed class WidgetTests : IDisposable
         Assert.False(UiInput.IsTyping);
     }
 
+    [Fact]
+    public void AFieldReadFromTheRightTypesAtItsRightEdgeAndAClickBeforeTheTextPutsTheCaretAtTheStart()
+    {
+        Canvases.RightToLeft = true;
+        var field = panel.Field();
+        Click(field);
+        Type("abc");
+
+        Rect window = ((RectTransform)field.Label.Transform.Parent!).ScreenRect, caret = field.Caret.RectTransform.ScreenRect;
+        Assert.Equal(window.Max.X, caret.Max.X, 0.01f);
+        Assert.Equal(field.Label.RectTransform.Rect.Max.X, field.Label.BlockOrigin.X + field.Label.Block.Size.X, 0.01f);
+
+        Click(field);
+        Type("X");
+
+        Assert.Equal("Xabc", field.Text);
+    }
+
     private void Type(string text, params Key[] keys)
     {
         InputFeed.Type(text);

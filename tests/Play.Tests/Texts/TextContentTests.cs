@@ -45,8 +45,8 @@ public sealed class TextContentTests : InstalledContent
 
         List<(string File, string Key)> asked =
             [.. from file in source.EnumerateFiles("*.cs", SearchOption.AllDirectories)
-                // The developer scenes speak to developers, in English.
-                where !file.FullName.Contains($"{Path.DirectorySeparatorChar}Developer{Path.DirectorySeparatorChar}")
+                // The exhibits of the foundation library report to developers, in English.
+                where !file.FullName.Contains(Path.Combine("Developer", "Widgets"))
                 from key in TextKeys.AskedFor(File.ReadAllText(file.FullName))
                 select (file.Name, key)];
 
@@ -62,6 +62,7 @@ public sealed class TextContentTests : InstalledContent
     [InlineData("void Guide(string textKey = \"marker_food\") => PointAtNamed(t, s, textKey: \"marker_fit\", nameKey);", "marker_food marker_fit")]
     [InlineData("printer.textIdOnAwake = canContinue ? \"continue\" : \"menu_start\";", "continue menu_start")]
     [InlineData("panel.Button(\"stereo_done\", Icons.Check).Translated().Primary()", "stereo_done")]
+    [InlineData("grid.Button(\"Add money\").Saying(\"dev_add_money\").Wide(90)", "dev_add_money")]
     [InlineData("/// <summary>Such as <c>panel.Button(\"close\").Translated()</c>.</summary>", "")]
     [InlineData("private const string LocKeyDistanceMeters = \"dist_to_meters\";", "dist_to_meters")]
     [InlineData("flagId = \"first_play\"; uid = \"twin\"; Log.Info(\"Translate this\"); RLM.Translate(key);", "")]

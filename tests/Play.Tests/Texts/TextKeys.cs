@@ -15,7 +15,7 @@ public static partial class TextKeys
         select literal.Groups["key"].Value;
 
     // The first argument of a call, up to a comma or a parenthesis outside a string.
-    [GeneratedRegex("""(?:\bRLM\.Translate\w*|\bTranslatePrint\w*|\bSay)\((?<given>(?:[^(),"]|"[^"]*")*)""")]
+    [GeneratedRegex("""(?:\bRLM\.Translate\w*|\bTranslatePrint\w*|\bSay|\.Saying)\((?<given>(?:[^(),"]|"[^"]*")*)""")]
     private static partial Regex Lookup();
 
     // Such as nameId, textKey, msgId, reasonID, nameLocId and textIdOnAwake, assigned, defaulted or named as an argument.

@@ -67,7 +67,7 @@ internal static class HudShots
         InputFeed.PointAt(hand);
         InputFeed.Press(Key.MouseLeft);
         studio.Host.Step();
-        InputFeed.PointAt(hand + new Vector2(200f, -70f));
+        InputFeed.PointAt(hand + new Vector2(Canvases.RightToLeft ? -200f : 200f, -70f));
         studio.Host.Step(2);
     }
 

@@ -14,6 +14,7 @@ public static class CarSelectionScene
 
     public static void Build()
     {
+        DeveloperScenes.StartTexts();
         ProvingGroundScene.SetField();
         Vexo_Camera camera = Vexo_SceneManager.Instance.activePlayerCamera!;
         Vexo_SceneManager.Instance.disableUIWhenNoPlayerVehicle = true;

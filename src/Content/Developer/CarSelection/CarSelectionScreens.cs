@@ -1,6 +1,8 @@
 using Engine.UI;
 using Torquin.Content.Look;
 using Torquin.Content.Screens;
+using Torquin.Gameplay.UI;
+using Torquin.Localization;
 using ButtonType = Vexo_UI_DashboardButton.ButtonType;
 
 namespace Torquin.Content.Developer.CarSelection;
@@ -14,15 +16,15 @@ public static class CarSelectionScreens
     {
         Canvas screen = Ui.Screen("Vehicle screen");
         StackLayout choose = screen.Column(580, gap: 10).At(Align.Bottom, 0, Theme.Margin);
-        Label shown = choose.Plate().Label(Vexo_DemoVehicles.Instance.vehicles[0].Name, bold: true);
+        Label shown = choose.Plate().Label(NameKey(Vexo_DemoVehicles.Instance.vehicles[0]), bold: true).Translated();
         StackLayout buttons = choose.Row(gap: 12);
-        Button previous = buttons.Button("Previous", Icons.Left).Wide(170);
-        Button drive = buttons.Button("Drive this one").Primary().Wide(220);
-        Button next = buttons.Button("Next", Icons.Right).Wide(170);
+        Button previous = buttons.Button("Previous", Icons.Left).Saying("dev_previous").Wide(170);
+        Button drive = buttons.Button("Drive this one").Saying("dev_drive_this").Primary().Wide(220);
+        Button next = buttons.Button("Next", Icons.Right).Saying("next").Wide(170);
         previous.Clicked.Bind(selection.PreviousVehicle);
         next.Clicked.Bind(selection.NextVehicle);
         foreach (Button step in (Button[])[previous, next])
-            step.Clicked.Bind(() => shown.Text = selection.Shown?.Name ?? "");
+            step.Clicked.Bind(() => Show(shown, selection.Shown));
 
         var ui = screen.Object.Add(new Vexo_UIManager { mobileControllers = TouchControls(screen).Object });
         Dials(screen, ui);
@@ -33,9 +35,20 @@ public static class CarSelectionScreens
         drive.Clicked.Bind(selection.SelectVehicle);
     }
 
+    /// <summary>The key of a demonstration vehicle's name: "Pickup 4x4" is <c>dev_pickup_4x4</c>.</summary>
+    private static string NameKey(Vexo_CarController vehicle) => "dev_" + vehicle.Name.ToLowerInvariant().Replace(' ', '_');
+
+    private static void Show(Label shown, Vexo_CarController? vehicle)
+    {
+        var printer = shown.Require<LocalizedTextPrinter>();
+        printer.textIdOnAwake = vehicle is null ? "" : NameKey(vehicle);
+        printer.TranslatePrintNow(printer.textIdOnAwake);
+    }
+
+    // The pedals lie under the right thumb and the steering under the left, left turning left, in every language.
     private static RectTransform TouchControls(Canvas screen)
     {
-        RectTransform touch = screen.Group("Touch controls").Stretched();
+        RectTransform touch = screen.Group("Touch controls").Stretched().KeepingDirection();
         touch.HitArea().Named("Orbit").Spanning(new(0.25f, 0.3f), new(0.75f, 0.85f)).Object.Add<Vexo_UI_Drag>();
         var inputs = touch.Object.Add(new Vexo_MobileInputs
         {
@@ -81,16 +94,16 @@ public static class CarSelectionScreens
     private static void Dials(Canvas screen, Vexo_UIManager ui)
     {
         StackLayout dials = screen.Panel(260).At(Align.TopRight, Theme.Margin, Theme.Margin);
-        ui.speedText = dials.Setting("km/h").Label("0").Wide(60);
-        ui.RPMText = dials.Setting("rpm").Label("0").Wide(60);
-        ui.gearText = dials.Setting("Gear").Label("1").Wide(60);
-        Image nitrous = dials.Setting("Nitrous").Picture(Theme.Solid).Sized(110, 8).Tinted(Theme.Faint).FillLayer(Theme.Ice);
+        ui.speedText = dials.Setting("dev_kmh").Translated().Label("0").Wide(60);
+        ui.RPMText = dials.Setting("dev_rpm").Translated().Label("0").Wide(60);
+        ui.gearText = dials.Setting("dev_gear").Translated().Label("1").Wide(60);
+        Image nitrous = dials.Setting("dev_nitrous").Translated().Picture(Theme.Solid).Sized(110, 8).Tinted(Theme.Faint).FillLayer(Theme.Ice);
         ui.NOS = [nitrous];
-        Image revs = dials.Setting("Revs").Picture(Theme.Solid).Sized(110, 8).Tinted(Theme.Faint).FillLayer(Theme.Accent);
+        Image revs = dials.Setting("dev_revs").Translated().Picture(Theme.Solid).Sized(110, 8).Tinted(Theme.Faint).FillLayer(Theme.Accent);
         ui.speedometer = new(new() { inputRange = new(0, FullScaleRpm), outputRange = new(0, 1) }, revs);
 
         RectTransform face = screen.Picture(Theme.Ring).Named("Rev counter").Tinted(Color.White.WithAlpha(0.7f)).Sized(Dial)
-            .At(Align.TopRight, Theme.Margin + 55, 330).Require<RectTransform>();
+            .At(Align.TopRight, Theme.Margin + 55, 330).KeepingDirection().Require<RectTransform>();
         RectTransform needle = face.Picture(Theme.Small).Named("Needle").Tinted(Theme.Accent).Sized(5, Dial * 0.42f)
             .At(Align.Centre).Require<RectTransform>();
         needle.Pivot = new Vector2(0.5f, 0f);
@@ -102,25 +115,28 @@ public static class CarSelectionScreens
     {
         RectTransform group = screen.Group("Dashboard").Stretched();
         StackLayout dashboard = group.Column(200, gap: 6).At(Align.TopLeft, Theme.Margin, Theme.Margin);
-        Button leave = dashboard.Button("Leave the car");
+        Button leave = dashboard.Button("Leave the car").Saying("dev_leave_car");
         leave.Clicked.Bind(selection.DeSelectVehicle);
         leave.Clicked.Bind(() => choose.SetActive(true));
-        dashboard.Button("Another car").Clicked.Bind(() =>
+        dashboard.Button("Another car").Saying("dev_another_car").Clicked.Bind(() =>
         {
             demo.SelectVehicle((demo.selectedVehicleIndex + 1) % Vexo_DemoVehicles.Instance.vehicles.Length);
             demo.Spawn();
         });
 
-        GridLayout row = group.Grid(columns: 5, 84, Theme.ControlHeight, gap: 6).At(Align.Top, 0, Theme.Margin);
+        GridLayout row = group.Grid(columns: 5, 96, Theme.ControlHeight, gap: 6).At(Align.Top, 0, Theme.Margin);
+        // The assists keep their letters in every language.
         (string, ButtonType)[] switches =
         [
-            ("Start", ButtonType.StartEngine), ("Stop", ButtonType.StopEngine), ("Lights", ButtonType.Headlights),
-            ("Left", ButtonType.LeftIndicator), ("Hazard", ButtonType.HazardLights), ("Right", ButtonType.RightIndicator),
-            ("Camera", ButtonType.ChangeCamera), ("ABS", ButtonType.ABS), ("ESP", ButtonType.ESP), ("TCS", ButtonType.TCS),
+            ("dev_start_engine", ButtonType.StartEngine), ("dev_stop_engine", ButtonType.StopEngine), ("car_lights", ButtonType.Headlights),
+            ("dev_left_indicator", ButtonType.LeftIndicator), ("dev_hazard", ButtonType.HazardLights), ("dev_right_indicator", ButtonType.RightIndicator),
+            ("keys_camera", ButtonType.ChangeCamera), ("ABS", ButtonType.ABS), ("ESP", ButtonType.ESP), ("TCS", ButtonType.TCS),
         ];
-        foreach (var (name, type) in switches)
+        foreach (var (key, type) in switches)
         {
-            Button button = row.Button(name).Named(type.ToString());
+            Button button = row.Button(key).Named(type.ToString());
+            if (key.Contains('_'))
+                button.Translated();
             Image lamp = button.Icon(Theme.Solid, 6).Tinted(Theme.Good).At(Align.Top, 0, 5);
             button.Clicked.Bind(button.Object.Add(new Vexo_UI_DashboardButton { buttonType = type, imageOn = lamp.Object }).OnClick);
         }
@@ -137,7 +153,7 @@ public static class CarSelectionScreens
         foreach ((string name, SceneObject page) in new[] { "Autopilot", "Facade" }.Zip(pages))
         {
             page.SetActive(false);
-            tabs.Button(name).Wide(105).Clicked.Bind(() =>
+            tabs.Button(name).Saying($"dev_{name.ToLowerInvariant()}").Wide(105).Clicked.Bind(() =>
             {
                 bool wasOpen = page.ActiveSelf;
                 Array.ForEach(pages, other => other.SetActive(false));
@@ -145,9 +161,11 @@ public static class CarSelectionScreens
             });
         }
 
-        Dropdown behaviour = options.Setting("Handling").Dropdown(Vexo_Settings.Instance.behaviorTypes.Select(type => type.behaviorName)).Wide(140);
+        Dropdown behaviour = options.Setting("dev_handling").Translated()
+            .Dropdown(Vexo_Settings.Instance.behaviorTypes.Select(type => RLM.Translate($"dev_handling_{type.behaviorName.ToLowerInvariant()}"))).Wide(124);
         options.Object.Add(new Vexo_UI_SetBehaviorType { dropdown = behaviour });
-        Dropdown controls = options.Setting("Controls").Dropdown("Buttons", "Tilt", "Wheel", "Stick").Named("Controls").Wide(140);
+        Dropdown controls = options.Setting("dev_controls").Translated()
+            .Dropdown(new[] { "buttons", "tilt", "wheel", "stick" }.Select(name => RLM.Translate($"dev_controls_{name}"))).Named("Controls").Wide(124);
         options.Object.Add(new Vexo_UI_SetMobileController { dropdown = controls });
         return options;
     }
@@ -161,18 +179,18 @@ public static class CarSelectionScreens
             throttle = Reading(panel, "Throttle", 0f, 0f, 1f),
             brake = Reading(panel, "Brake", 0f, 0f, 1f),
             steering = Reading(panel, "Steering", 0f, -1f, 1f),
-            handbrake = panel.Setting("Handbrake").Toggle(),
-            nos = panel.Setting("Nitrous").Toggle(),
+            handbrake = panel.Setting("keys_handbrake").Translated().Toggle(),
+            nos = panel.Setting("dev_nitrous").Translated().Toggle(),
         });
         StackLayout buttons = panel.Row();
-        buttons.Button("Take over").Flexible().Clicked.Bind(autopilot.EnableOverride);
-        buttons.Button("Hand back").Flexible().Clicked.Bind(autopilot.DisableOverride);
+        buttons.Button("Take over").Saying("dev_take_over").Flexible().Clicked.Bind(autopilot.EnableOverride);
+        buttons.Button("Hand back").Saying("dev_hand_back").Flexible().Clicked.Bind(autopilot.DisableOverride);
         return panel.Object;
     }
 
     private static Slider Reading(StackLayout panel, string name, float value, float min, float max)
     {
-        StackLayout row = panel.Setting(name);
+        StackLayout row = panel.Setting($"dev_{name.ToLowerInvariant()}").Translated();
         Slider slider = row.Slider(value, min, max).Named(name).Wide(120);
         slider.Label("0.0", bold: true).Named("Reading").Sized(40, Theme.ControlHeight).At(Align.Right, -48, 0);
         slider.Object.Add<Vexo_UISliderTextReader>();
@@ -184,18 +202,18 @@ public static class CarSelectionScreens
     {
         StackLayout panel = screen.Panel(300).At(Align.TopLeft, 300, 130);
         var api = panel.Object.Add(new Vexo_UI_APITest { spawnableVehicle = Vexo_DemoVehicles.Instance.vehicles[0] });
-        panel.Button("Spawn where the camera is").Clicked.Bind(api.SpawnVexa);
-        Switch(panel, "Drive it", api.Register);
-        Switch(panel, "Its controls", api.SetCanControl);
-        Switch(panel, "Its engine", api.SetEngine);
+        panel.Button("Spawn where the camera is").Saying("dev_spawn").Clicked.Bind(api.SpawnVexa);
+        Switch(panel, "Drive it", "dev_drive_it", api.Register);
+        Switch(panel, "Its controls", "dev_its_controls", api.SetCanControl);
+        Switch(panel, "Its engine", "dev_its_engine", api.SetEngine);
         return panel.Object;
 
-        static void Switch(StackLayout panel, string name, Action<bool> set)
+        static void Switch(StackLayout panel, string name, string key, Action<bool> set)
         {
             StackLayout row = panel.Row();
-            row.Label(name).Flexible();
-            row.Button("On").Named($"{name} on").Wide(60).Clicked.Bind(() => set(true));
-            row.Button("Off").Named($"{name} off").Wide(60).Clicked.Bind(() => set(false));
+            row.Label(key).Translated().Flexible();
+            row.Button("On").Saying("dev_on").Named($"{name} on").Wide(60).Clicked.Bind(() => set(true));
+            row.Button("Off").Saying("dev_off").Named($"{name} off").Wide(60).Clicked.Bind(() => set(false));
         }
     }
 
@@ -205,25 +223,25 @@ public static class CarSelectionScreens
         Canvas menu = Ui.Screen("Demonstrations", order: 5);
         RectTransform content = menu.Group("Content");
         StackLayout list = content.Panel(300).At(Align.TopLeft, 300, 130);
-        content.Button("Other demonstrations").Wide(260).At(Align.TopLeft, Theme.Margin, 360).Clicked
+        content.Button("Other demonstrations").Saying("dev_other_demos").Wide(260).At(Align.TopLeft, Theme.Margin, 360).Clicked
             .Bind(() => list.Object.SetActive(!list.Object.ActiveSelf));
         list.Object.SetActive(false);
 
         var demos = menu.Object.Add(new Vexo_DemoAIO { content = content.Object, screenDemos = [Showroom.ShowroomScene.Name] });
         foreach (string name in new[] { ProvingGround.ProvingGroundScene.Name, Showroom.ShowroomScene.Name })
         {
-            Button open = list.Button(name);
+            Button open = list.Button(name).Saying("dev_demo_" + name.Replace('-', '_'));
             open.Clicked.Bind(() => demos.LoadScene(Scenes.IndexOf(name)));
             (name == Showroom.ShowroomScene.Name ? demos.screenDemoButtons : demos.demoButtons).Add(open);
         }
 
-        demos.back = menu.Button("Back to the cars").At(Align.BottomLeft, Theme.Margin, 250).Object;
+        demos.back = menu.Button("Back to the cars").Saying("dev_back_to_cars").At(Align.BottomLeft, Theme.Margin, 250).Object;
         demos.back.Require<Button>().Clicked.Bind(demos.GoBack);
         demos.back.SetActive(false);
         demos.loading = menu.Plate().At(Align.Centre).Object;
-        demos.loading.Transform.Label("Loading", bold: true);
-        demos.demoInfo = demos.loading.Transform.Label("vehicles on open snow").Object;
-        demos.screenDemoInfo = demos.loading.Transform.Label("the workshop's own screens").Object;
+        demos.loading.Transform.Label("loading", bold: true).Translated();
+        demos.demoInfo = demos.loading.Transform.Label("dev_demo_info_vehicles").Translated().Object;
+        demos.screenDemoInfo = demos.loading.Transform.Label("dev_demo_info_screens").Translated().Object;
         demos.loading.SetActive(false);
     }
 

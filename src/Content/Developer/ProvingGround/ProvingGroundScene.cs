@@ -19,6 +19,7 @@ public static class ProvingGroundScene
 
     public static void Build()
     {
+        DeveloperScenes.StartTexts();
         Vexo_CarController car = SetStage();
         ProvingCameras.Place(car);
         Traffic.Place(car);

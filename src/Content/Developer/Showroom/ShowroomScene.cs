@@ -9,6 +9,7 @@ public static class ShowroomScene
 
     public static void Build()
     {
+        DeveloperScenes.StartTexts();
         Vexo_CarController car = ProvingGroundScene.SetStage();
         Vexo_CustomizationManager.Instance.SetTarget(ShowroomCar.Fit(car));
 

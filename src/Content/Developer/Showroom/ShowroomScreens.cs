@@ -15,15 +15,15 @@ public static class ShowroomScreens
     public static SceneObject Driving(Action goBack)
     {
         Canvas screen = Ui.Screen("Test drive");
-        screen.Button("Back to the showroom").Wide(240).At(Align.TopLeft, Theme.Margin, Theme.Margin).Clicked.Bind(goBack);
+        screen.Button("Back to the showroom").Saying("dev_back_to_showroom").Wide(240).At(Align.TopLeft, Theme.Margin, Theme.Margin).Clicked.Bind(goBack);
         StackLayout dials = screen.Panel(PanelWidth).At(Align.BottomRight, Theme.Margin, Theme.Margin);
         screen.Object.Add(new Vexo_UIManager
         {
-            speedText = dials.Setting("km/h").Label("0").Wide(60),
-            RPMText = dials.Setting("rpm").Label("0").Wide(60),
-            gearText = dials.Setting("Gear").Label("1").Wide(60),
-            NOS = [Gauge(dials, "Nitrous", Theme.Ice)],
-            speedometer = new(new() { inputRange = new(0, 7000), outputRange = new(0, 1) }, Gauge(dials, "Revs", Theme.Accent)),
+            speedText = dials.Setting("dev_kmh").Translated().Label("0").Wide(60),
+            RPMText = dials.Setting("dev_rpm").Translated().Label("0").Wide(60),
+            gearText = dials.Setting("dev_gear").Translated().Label("1").Wide(60),
+            NOS = [Gauge(dials, "dev_nitrous", Theme.Ice)],
+            speedometer = new(new() { inputRange = new(0, 7000), outputRange = new(0, 1) }, Gauge(dials, "dev_revs", Theme.Accent)),
         });
         DashboardSwitches.Add(screen.Column(200, gap: 6).At(Align.BottomLeft, Theme.Margin, Theme.Margin),
             ("ABS", ButtonType.ABS), ("ESP", ButtonType.ESP), ("TCS", ButtonType.TCS), ("Headlights", ButtonType.Headlights),
@@ -37,25 +37,25 @@ public static class ShowroomScreens
         screen.HitArea().Object.Add(new Vexo_UI_MobileDrag { showroomCamera = camera });
         Parts(screen);
         Tuning(screen);
-        screen.Button("Test drive").Primary().At(Align.Bottom, 0, Theme.Margin).Clicked.Bind(Vexo_UI_Canvas_Customization.DisableCustomization);
+        screen.Button("Test drive").Saying("dev_test_drive").Primary().At(Align.Bottom, 0, Theme.Margin).Clicked.Bind(Vexo_UI_Canvas_Customization.DisableCustomization);
         return screen.Object;
     }
 
-    private static Image Gauge(StackLayout panel, string name, Color color) =>
-        panel.Setting(name).Picture(Theme.Solid).Sized(140, 8).Tinted(Theme.Faint).FillLayer(color);
+    private static Image Gauge(StackLayout panel, string key, Color color) =>
+        panel.Setting(key).Translated().Picture(Theme.Solid).Sized(140, 8).Tinted(Theme.Faint).FillLayer(color);
 
     private static void Parts(Canvas screen)
     {
         StackLayout tabs = screen.Row(gap: 6).At(Align.TopLeft, Theme.Margin, Theme.Margin);
         var parts = screen.Object.Add<Vexo_UI_Canvas_Customization>();
-        (parts.bodyPaintButton, parts.colorClass) = Page("Paint", Paints);
-        (parts.rimButton, parts.wheelClass) = Page("Wheels", panel => Choices(panel, ["Standard", "Tall", "Low"],
-            (button, i) => button.Clicked.Bind(button.Object.Add(new Vexo_UI_Wheel { wheelIndex = i }).OnClick)));
-        (parts.spoilersButton, parts.spoilerClass) = Page("Spoiler", panel => Choices(panel, ["None", "Lip", "Wing"],
-            (button, i) => button.Clicked.Bind(button.Object.Add(new Vexo_UI_Spoiler { index = i - 1 }).Upgrade)));
-        (parts.sirensButton, parts.sirenClass) = Page("Siren", panel => Choices(panel, ["None", "Light bar"],
-            (button, i) => button.Clicked.Bind(button.Object.Add(new Vexo_UI_Siren { index = i - 1 }).Upgrade)));
-        (parts.upgradeButton, parts.upgradesClass) = Page("Upgrades", panel =>
+        (parts.bodyPaintButton, parts.colorClass) = Page("Paint", "menu_paint", Paints);
+        (parts.rimButton, parts.wheelClass) = Page("Wheels", "dev_wheels", panel => Choices(panel, ["Standard", "Tall", "Low"],
+            (button, i) => button.Clicked.Bind(button.Object.Add(new Vexo_UI_Wheel { wheelIndex = i }).OnClick), "dev_wheels_"));
+        (parts.spoilersButton, parts.spoilerClass) = Page("Spoiler", "dev_spoiler", panel => Choices(panel, ["None", "Lip", "Wing"],
+            (button, i) => button.Clicked.Bind(button.Object.Add(new Vexo_UI_Spoiler { index = i - 1 }).Upgrade), "dev_spoiler_"));
+        (parts.sirensButton, parts.sirenClass) = Page("Siren", "dev_siren", panel => Choices(panel, ["None", "Light bar"],
+            (button, i) => button.Clicked.Bind(button.Object.Add(new Vexo_UI_Siren { index = i - 1 }).Upgrade), "dev_"));
+        (parts.upgradeButton, parts.upgradesClass) = Page("Upgrades", "dev_upgrades", panel =>
         {
             parts.speedUpgradeLevel = Upgrade(panel, Vexo_UI_Upgrade.UpgradeClass.Speed);
             parts.handlingUpgradeLevel = Upgrade(panel, Vexo_UI_Upgrade.UpgradeClass.Handling);
@@ -63,21 +63,25 @@ public static class ShowroomScreens
         });
         parts.ChooseClass(parts.colorClass);
 
-        (Button, SceneObject) Page(string name, Action<StackLayout> fill)
+        (Button, SceneObject) Page(string name, string key, Action<StackLayout> fill)
         {
             StackLayout panel = screen.Panel(PanelWidth).At(Align.TopLeft, Theme.Margin, BelowTabs);
             fill(panel);
-            Button tab = tabs.Button(name).Wide(116);
+            Button tab = tabs.Button(name).Saying(key).Wide(116);
             tab.Clicked.Bind(() => parts.ChooseClass(panel.Object));
             tab.Clicked.Bind(() => parts.CheckButtonColors(tab));
             return (tab, panel.Object);
         }
     }
 
-    private static void Choices(StackLayout panel, string[] names, Action<Button, int> bind)
+    /// <summary>A button for each choice; "None" is the same word on every page, another's key has the page's prefix.</summary>
+    private static void Choices(StackLayout panel, string[] names, Action<Button, int> bind, string keyPrefix)
     {
         for (int i = 0; i < names.Length; i++)
-            bind(panel.Button(names[i]), i);
+        {
+            string key = names[i] == "None" ? "dev_none" : keyPrefix + names[i].ToLowerInvariant().Replace(' ', '_');
+            bind(panel.Button(names[i]).Saying(key), i);
+        }
     }
 
     private static void Paints(StackLayout panel)
@@ -95,7 +99,7 @@ public static class ShowroomScreens
     private static Label Upgrade(StackLayout panel, Vexo_UI_Upgrade.UpgradeClass kind)
     {
         StackLayout row = panel.Row();
-        Button button = row.Button(kind.ToString()).Flexible();
+        Button button = row.Button(kind.ToString()).Saying($"dev_{kind.ToString().ToLowerInvariant()}").Flexible();
         button.Clicked.Bind(button.Object.Add(new Vexo_UI_Upgrade { upgradeClass = kind }).OnClick);
         return row.Label("0", align: Align.Centre, bold: true).Wide(36);
     }
@@ -112,50 +116,50 @@ public static class ShowroomScreens
             StackLayout panel = screen.Panel(TuningWidth).At(Align.TopRight, Theme.Margin, BelowTabs);
             fill(panel, tuner);
             StackLayout buttons = panel.Row();
-            buttons.Button("Repair").Flexible().Clicked.Bind(Vexo_CustomizerExample.Repair);
-            buttons.Button("Reset").Flexible().Clicked.Bind(tuner.ResetStats);
-            buttons.Button("Save").Primary().Flexible().Clicked.Bind(Vexo_CustomizerExample.SaveStats);
-            tabs.Button(name).Wide(128).Clicked.Bind(() => tuner.OpenMenu(panel.Object));
+            buttons.Button("Repair").Saying("dev_repair").Flexible().Clicked.Bind(Vexo_CustomizerExample.Repair);
+            buttons.Button("Reset").Saying("dev_reset").Flexible().Clicked.Bind(tuner.ResetStats);
+            buttons.Button("Save").Saying("dev_save").Primary().Flexible().Clicked.Bind(Vexo_CustomizerExample.SaveStats);
+            tabs.Button(name).Saying($"dev_{name.ToLowerInvariant()}").Wide(128).Clicked.Bind(() => tuner.OpenMenu(panel.Object));
             return panel.Object;
         }
     }
 
     private static void Suspension(StackLayout panel, Vexo_CustomizerExample tuner)
     {
-        Slider Range(string name, float min, float max) => panel.Setting(name).Slider(min, min, max);
+        Slider Range(string key, float min, float max) => panel.Setting(key).Translated().Slider(min, min, max);
 
-        tuner.Bind(Range("Front camber", -10, 10), car => Front(car)?.camber, SetFrontCambers);
-        tuner.Bind(Range("Rear camber", -10, 10), car => Rear(car)?.camber, SetRearCambers);
-        tuner.Bind(Range("Front travel", 0.05f, 0.4f), car => Front(car)?.WheelCollider.SuspensionDistance, SetFrontSuspensionsDistances);
-        tuner.Bind(Range("Rear travel", 0.05f, 0.4f), car => Rear(car)?.WheelCollider.SuspensionDistance, SetRearSuspensionsDistances);
-        tuner.Bind(Range("Front spring", 15000, 80000), car => Front(car)?.WheelCollider.Spring, SetFrontSuspensionsSpringForce);
-        tuner.Bind(Range("Rear spring", 15000, 80000), car => Rear(car)?.WheelCollider.Spring, SetRearSuspensionsSpringForce);
-        tuner.Bind(Range("Front damper", 1, 8), car => Front(car)?.WheelCollider.Damper, SetFrontSuspensionsSpringDamper, Kilo);
-        tuner.Bind(Range("Rear damper", 1, 8), car => Rear(car)?.WheelCollider.Damper, SetRearSuspensionsSpringDamper, Kilo);
-        tuner.Bind(Range("Ride height", 0, 1), car => 1f - Front(car)?.WheelCollider.TargetPosition, SetAllSuspensionsTargetPos);
+        tuner.Bind(Range("dev_front_camber", -10, 10), car => Front(car)?.camber, SetFrontCambers);
+        tuner.Bind(Range("dev_rear_camber", -10, 10), car => Rear(car)?.camber, SetRearCambers);
+        tuner.Bind(Range("dev_front_travel", 0.05f, 0.4f), car => Front(car)?.WheelCollider.SuspensionDistance, SetFrontSuspensionsDistances);
+        tuner.Bind(Range("dev_rear_travel", 0.05f, 0.4f), car => Rear(car)?.WheelCollider.SuspensionDistance, SetRearSuspensionsDistances);
+        tuner.Bind(Range("dev_front_spring", 15000, 80000), car => Front(car)?.WheelCollider.Spring, SetFrontSuspensionsSpringForce);
+        tuner.Bind(Range("dev_rear_spring", 15000, 80000), car => Rear(car)?.WheelCollider.Spring, SetRearSuspensionsSpringForce);
+        tuner.Bind(Range("dev_front_damper", 1, 8), car => Front(car)?.WheelCollider.Damper, SetFrontSuspensionsSpringDamper, Kilo);
+        tuner.Bind(Range("dev_rear_damper", 1, 8), car => Rear(car)?.WheelCollider.Damper, SetRearSuspensionsSpringDamper, Kilo);
+        tuner.Bind(Range("dev_ride_height", 0, 1), car => 1f - Front(car)?.WheelCollider.TargetPosition, SetAllSuspensionsTargetPos);
     }
 
     private static void Drive(StackLayout panel, Vexo_CustomizerExample tuner)
     {
-        tuner.Bind(panel.Setting("Torque").Field(), car => car.Engine.maximumTorqueAsNM, SetMaximumTorque);
-        tuner.Bind(panel.Setting("Brakes").Field(), car => car.FrontAxle?.maxBrakeTorque, SetMaximumBrake);
-        tuner.Bind(panel.Setting("Shift point").Slider(0.8f, 0.3f, 0.95f), car => car.Gearbox?.shiftThreshold, SetGearShiftingThreshold);
-        tuner.Bind(panel.Setting("Clutch").Slider(0.15f, 0.05f, 0.5f), car => car.Clutch?.clutchInertia, SetClutchThreshold);
-        tuner.Bind(panel.Setting("Automatic").Toggle(), car => car.Gearbox?.automaticTransmission, SetTransmission);
-        tuner.Bind(panel.Setting("Rev limiter").Toggle(), car => car.Engine.engineRevLimiter, SetRevLimiter);
-        tuner.Bind(panel.Setting("Nitrous").Toggle(), car => car.OtherAddonsManager?.Nos?.Enabled, SetNOS);
+        tuner.Bind(panel.Setting("dev_torque").Translated().Field().KeepingDirection(), car => car.Engine.maximumTorqueAsNM, SetMaximumTorque);
+        tuner.Bind(panel.Setting("dev_brakes").Translated().Field().KeepingDirection(), car => car.FrontAxle?.maxBrakeTorque, SetMaximumBrake);
+        tuner.Bind(panel.Setting("dev_shift_point").Translated().Slider(0.8f, 0.3f, 0.95f), car => car.Gearbox?.shiftThreshold, SetGearShiftingThreshold);
+        tuner.Bind(panel.Setting("dev_clutch").Translated().Slider(0.15f, 0.05f, 0.5f), car => car.Clutch?.clutchInertia, SetClutchThreshold);
+        tuner.Bind(panel.Setting("dev_automatic").Translated().Toggle(), car => car.Gearbox?.automaticTransmission, SetTransmission);
+        tuner.Bind(panel.Setting("dev_rev_limiter").Translated().Toggle(), car => car.Engine.engineRevLimiter, SetRevLimiter);
+        tuner.Bind(panel.Setting("dev_nitrous").Translated().Toggle(), car => car.OtherAddonsManager?.Nos?.Enabled, SetNOS);
     }
 
     private static void Colours(StackLayout panel)
     {
         var picker = panel.Object.Add(new Vexo_ColorPickerBySliders
         {
-            redSlider = panel.Setting("Red").Slider(1),
-            greenSlider = panel.Setting("Green").Slider(1),
-            blueSlider = panel.Setting("Blue").Slider(1),
+            redSlider = panel.Setting("dev_red").Translated().Slider(1),
+            greenSlider = panel.Setting("dev_green").Translated().Slider(1),
+            blueSlider = panel.Setting("dev_blue").Translated().Slider(1),
         });
-        panel.Button("Colour the tyre smoke").Clicked.Bind(() => Vexo_CustomizerExample.SetSmokeColor(picker.color));
-        panel.Button("Colour the headlights").Clicked.Bind(() => Vexo_CustomizerExample.SetHeadlightsColor(picker.color));
+        panel.Button("Colour the tyre smoke").Saying("dev_colour_smoke").Clicked.Bind(() => Vexo_CustomizerExample.SetSmokeColor(picker.color));
+        panel.Button("Colour the headlights").Saying("dev_colour_headlights").Clicked.Bind(() => Vexo_CustomizerExample.SetHeadlightsColor(picker.color));
     }
 
     private static void Assists(StackLayout panel, Vexo_CustomizerExample tuner)
@@ -163,9 +167,9 @@ public static class ShowroomScreens
         tuner.Bind(panel.Setting("ABS").Toggle(), car => car.Stability?.ABS, SetABS);
         tuner.Bind(panel.Setting("ESP").Toggle(), car => car.Stability?.ESP, SetESP);
         tuner.Bind(panel.Setting("TCS").Toggle(), car => car.Stability?.TCS, SetTCS);
-        tuner.Bind(panel.Setting("Steering help").Toggle(), car => car.Stability?.steeringHelper, SetSH);
-        tuner.Bind(panel.Setting("Its strength").Slider(), car => car.Stability?.steerHelperStrength, SetSHStrength);
-        tuner.Bind(panel.Setting("Counter-steer").Toggle(), car => car.Inputs.counterSteering, SetCounterSteering);
-        tuner.Bind(panel.Setting("Steering limit").Toggle(), car => car.Inputs.steeringLimiter, SetSteeringLimit);
+        tuner.Bind(panel.Setting("dev_steering_help").Translated().Toggle(), car => car.Stability?.steeringHelper, SetSH);
+        tuner.Bind(panel.Setting("dev_its_strength").Translated().Slider(), car => car.Stability?.steerHelperStrength, SetSHStrength);
+        tuner.Bind(panel.Setting("dev_counter_steer").Translated().Toggle(), car => car.Inputs.counterSteering, SetCounterSteering);
+        tuner.Bind(panel.Setting("dev_steering_limit").Translated().Toggle(), car => car.Inputs.steeringLimiter, SetSteeringLimit);
     }
 }

@@ -13,7 +13,8 @@ public static class DrivingScreen
 
     public static CarInputsUI AddTo(FirstPersonUI hud, Canvas menus)
     {
-        RectTransform root = hud.Group("Driving").Hidden();
+        // Pedals and switches lie under the right thumb, and steering left is on the left, in every language.
+        RectTransform root = hud.Group("Driving").Hidden().KeepingDirection();
         StackLayout pedals = root.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Bottom);
         StackLayout switches = root.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Bottom + RowPitch);
         return root.Object.Add(new CarInputsUI
@@ -34,7 +35,8 @@ public static class DrivingScreen
     private static CarMenuUI Menu(Canvas menus)
     {
         Image screen = menus.Blocker().Named("Car menu").Tinted(Theme.Dimming.WithAlpha(0.2f)).Hidden();
-        StackLayout panel = screen.Panel(300).At(Align.Right, 110);
+        // Clear of the wheel and the road ahead, in every language.
+        StackLayout panel = screen.Panel(300).At(Align.Right, 110).KeepingPlace();
         panel.Heading("keys_car_menu").Translated();
         return screen.Object.Add(new CarMenuUI
         {

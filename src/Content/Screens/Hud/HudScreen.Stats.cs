@@ -13,7 +13,8 @@ public static partial class HudScreen
     private static void AddStats(FirstPersonUI hud, Canvas screen)
     {
         const float Padding = 12, ColumnGap = 12, Width = 2 * StatWidth + ColumnGap;
-        StackLayout corner = screen.Column(Width + 2 * Padding, gap: 8).Named("Stats").At(Align.BottomLeft, Theme.Margin, Theme.Margin);
+        StackLayout corner = screen.Column(Width + 2 * Padding, gap: 8).Named("Stats").At(Align.BottomLeft, Theme.Margin, Theme.Margin)
+            .KeepingPlace();
         AddBuffs(hud, corner.Row(gap: 6));
 
         StackLayout plate = corner.Column(gap: 8).Backed(Theme.Plate, Padding, 10);
@@ -105,7 +106,7 @@ public static partial class HudScreen
 
     private static void AddCorner(FirstPersonUI hud, Canvas screen)
     {
-        StackLayout corner = screen.Column(250, gap: 10).Named("Corner").At(Align.TopRight, Theme.Margin, Theme.Margin);
+        StackLayout corner = screen.Column(250, gap: 10).Named("Corner").At(Align.TopRight, Theme.Margin, Theme.Margin).KeepingPlace();
         StackLayout plate = corner.Column(gap: 6).Backed(Theme.Plate, 12, 8);
         StackLayout line = plate.Row(gap: 7);
         hud.dayOfweekUI = line.Object.Add(new DayOfWeekUI
@@ -125,7 +126,7 @@ public static partial class HudScreen
         hud.progressText = Percent(progress);
         hud.assembleProgressBlock = progress.Object;
 
-        StackLayout menus = corner.Row(gap: 12, Align.Right);
+        StackLayout menus = corner.Row(gap: 12, Align.Right).KeepingDirection();
         hud.openInventoryBtn = menus.IconButton(Icons.Backpack, SmallButton).Named("Inventory");
         hud.openBigMapBtn = menus.IconButton(Icons.Map, SmallButton).Named("Map");
         hud.btnSettings = menus.IconButton(Icons.Settings, SmallButton).Named("Settings");

@@ -31,8 +31,8 @@ public static partial class HudScreen
         hud.rootFpsUI = onFoot.Object;
         AddJoystick(hud, onFoot);
         AddAim(hud, screen);
-        (hud.mainCommand, hud.altCommand, hud.genericCommand) = Commands(onFoot);
-        (hud.inCarMainCommand, hud.inCarAltCommand, hud.inCarGenericCommand) = Commands(screen.Group("In a car"));
+        (hud.mainCommand, hud.altCommand, hud.genericCommand) = Commands(onFoot.Group("Commands").KeepingDirection());
+        (hud.inCarMainCommand, hud.inCarAltCommand, hud.inCarGenericCommand) = Commands(screen.Group("In a car").KeepingDirection());
         AddMoves(hud, onFoot, screen);
         AddStats(hud, screen);
         AddCorner(hud, screen);
@@ -43,7 +43,8 @@ public static partial class HudScreen
     private static void AddTouchAreas(FirstPersonUI hud, Canvas screen)
     {
         const float Split = 0.4f;
-        RectTransform areas = screen.Group("Touch areas");
+        // The thumbs' places, and the buttons under them, are the same in every language.
+        RectTransform areas = screen.Group("Touch areas").KeepingDirection();
         hud.inputUI = areas.Object.Add(new TwoSideTouchInputUI
         {
             touchHandler = areas.HitArea().Named("Walk").Spanning(Vector2.Zero, new(Split, 1)).Object.Add<TouchHandler>(),
@@ -53,7 +54,7 @@ public static partial class HudScreen
 
     private static void AddJoystick(FirstPersonUI hud, RectTransform onFoot)
     {
-        RectTransform joystick = onFoot.Group("Joystick");
+        RectTransform joystick = onFoot.Group("Joystick").KeepingDirection();
         Image stick = joystick.Icon(Theme.RoundControl, 2 * JoystickRadius + 20).Tinted(Color.White.WithAlpha(0.6f));
         hud.joystickUI = joystick.Object.Add(new JoystickInputUI
         {
@@ -103,15 +104,18 @@ public static partial class HudScreen
 
     private static void AddMoves(FirstPersonUI hud, RectTransform onFoot, Canvas screen)
     {
-        StackLayout row = onFoot.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Theme.Margin + CapRoom);
+        StackLayout row = onFoot.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Theme.Margin + CapRoom)
+            .KeepingPlace().KeepingDirection();
         hud.runningIcon = row.Icon(Icons.Run, 28).Tinted(Theme.Accent);
         hud.rollInBtn = row.IconButton<ProperButton>(Icons.Up, SmallButton).Named("Roll in");
         hud.rollOutBtn = row.IconButton<ProperButton>(Icons.Down, SmallButton).Named("Roll out");
         hud.btnEmotions = row.IconButton<ProperButton>(Icons.Smile, SmallButton).Named("Emotes");
         hud.crouchButton = Command<CommandActionUI>(row, "Crouch", SmallButton, Icons.Stand);
         hud.jumpButton = Command<CommandActionUI>(row, "Jump", SmallButton, Icons.Jump);
-        hud.btnEnterCar = onFoot.IconButton(Icons.EnterCar, CommandSize).Named("Enter car").At(Align.BottomRight, Theme.Margin, CarDoorHeight);
-        hud.btnExitCar = screen.IconButton(Icons.ExitCar, CommandSize).Named("Exit car").At(Align.BottomRight, Theme.Margin, CarDoorHeight);
+        hud.btnEnterCar = onFoot.IconButton(Icons.EnterCar, CommandSize).Named("Enter car").At(Align.BottomRight, Theme.Margin, CarDoorHeight)
+            .KeepingPlace();
+        hud.btnExitCar = screen.IconButton(Icons.ExitCar, CommandSize).Named("Exit car").At(Align.BottomRight, Theme.Margin, CarDoorHeight)
+            .KeepingPlace();
     }
 
     private static void AddDamageWarning(FirstPersonUI hud, Canvas screen)

@@ -16,7 +16,7 @@ public static class MapScreen
     public static BigMapUI AddTo(Component parent, Texture valley)
     {
         Image screen = parent.Blocker().Named("Map screen").Hidden();
-        Image frame = screen.Picture(Theme.Panel).Sized(Side + 28);
+        Image frame = screen.Picture(Theme.Panel).Sized(Side + 28).KeepingDirection();
         Image sheet = frame.Picture(new Sprite(valley)).Sized(Side);
         foreach (Site site in Sites.All)
             Mark(sheet, site);

@@ -22,7 +22,11 @@ public static class BusScreen
         new VectorShape(VectorShape.Box(164, 14, 22, 38, 3), Look.Palette.Lamp.WithAlpha(0.7f)),
         new VectorShape(VectorShape.Box(190, 40, 8, 7, 2), Color.White),
         new VectorShape(VectorShape.Circle(42, 62, 12) + VectorShape.Circle(154, 62, 12), Color.Hex(0x0A1122)),
-        new VectorShape(VectorShape.Circle(42, 62, 5) + VectorShape.Circle(154, 62, 5), Color.Hex(0x5A6788)));
+        new VectorShape(VectorShape.Circle(42, 62, 5) + VectorShape.Circle(154, 62, 5), Color.Hex(0x5A6788)))
+    {
+        // It drives the way the ride's bar fills, which is the way one reads.
+        FollowsReading = true,
+    };
 
     public static TravelStopsMenu AddTo(Component parent)
     {

@@ -24,14 +24,15 @@ public static class MainMenuScreen
     {
         Canvas screen = Ui.Screen("Main menu");
         screen.HitArea().Named("Backdrop").Object.Add(new CarRotationHandler { target = car, rotationSpeed = 22 });
-        screen.Picture(Shade).Spanning(Vector2.Zero, new Vector2(0.62f, 1));
-        Label version = screen.Caption().At(Align.BottomLeft, Edge, 24);
+        // The view of the car is framed around the title and buttons, so they keep their side in every language.
+        screen.Picture(Shade).Spanning(Vector2.Zero, new Vector2(0.62f, 1)).KeepingPlace();
+        Label version = screen.Caption().Fitted(height: false).At(Align.BottomLeft, Edge, 24).KeepingPlace();
         version.Object.Add(new AppVersionTextUI { outputTmp = version });
 
         RectTransform front = screen.Group("Front");
-        front.GameLogo(470).At(Align.TopLeft, Edge - 12, 72);
-        front.Label("menu_tagline", 19).Translated().Shadowed().Wide(440).At(Align.TopLeft, Edge, 212);
-        StackLayout buttons = front.Column(270, gap: 12).At(Align.BottomLeft, Edge, 200);
+        front.GameLogo(470).At(Align.TopLeft, Edge - 12, 72).KeepingPlace();
+        front.Label("menu_tagline", 19).Translated().Shadowed().Wide(440).At(Align.TopLeft, Edge, 212).KeepingPlace();
+        StackLayout buttons = front.Column(270, gap: 12).At(Align.BottomLeft, Edge, 200).KeepingPlace();
 
         var menu = screen.Object.Add(new MainMenuController
         {
@@ -63,7 +64,7 @@ public static class MainMenuScreen
 
     private static ColorPalette PaintPalette(Component parent)
     {
-        StackLayout row = parent.Row(gap: 8).Backed(Theme.Panel, 16, 10).At(Align.BottomRight, Edge, 30);
+        StackLayout row = parent.Row(gap: 8).Backed(Theme.Panel, 16, 10).At(Align.BottomRight, Edge, 30).KeepingPlace();
         row.Icon(Icons.Brush).Tinted(Theme.Muted);
         row.Label("menu_paint").Translated().Wide(84);
         foreach (var (name, colour) in Paints)

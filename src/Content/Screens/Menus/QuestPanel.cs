@@ -16,7 +16,8 @@ public static class QuestPanel
 
     public static MiniQuestUI AddTo(Component parent)
     {
-        RectTransform panel = parent.Group("Quest").Sized(Width, Height).At(Align.TopLeft, Theme.Margin, Theme.Margin);
+        // The corner opposite the clock's, which keeps its side too.
+        RectTransform panel = parent.Group("Quest").Sized(Width, Height).At(Align.TopLeft, Theme.Margin, Theme.Margin).KeepingPlace();
         Image body = panel.Picture(Theme.Plate).Named("Body").Sized(Width, Height).At(Align.Top).Hidden();
         body.Object.Add<Clipper>();
         body.Icon(Icons.Quest, 22).Tinted(Theme.Accent).At(Align.TopLeft, 12, 12);

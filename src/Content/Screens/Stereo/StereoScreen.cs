@@ -14,7 +14,8 @@ public static class StereoScreen
     public static MusicUI AddTo(Component parent)
     {
         RectTransform root = parent.Group("Stereo");
-        Button bars = root.Control<Button>("Equalizer", Theme.Plate, Theme.ControlColors).Sized(132, 48).At(Align.Right, Theme.Margin, 110).Hidden();
+        Button bars = root.Control<Button>("Equalizer", Theme.Plate, Theme.ControlColors).Sized(132, 48).At(Align.Right, Theme.Margin, 110).Hidden()
+            .KeepingPlace().KeepingDirection();
         return root.Object.Add(new MusicUI
         {
             showControlsBtn = bars,
@@ -42,7 +43,8 @@ public static class StereoScreen
     {
         Image screen = parent.HitArea().Named("Stereo panel").Hidden();
         var ui = new MusicControlsUI();
-        StackLayout panel = screen.Panel(420).At(Align.Right, Theme.Margin);
+        // Beside the car, which the view of the garage frames on the other side, in every language.
+        StackLayout panel = screen.Panel(420).At(Align.Right, Theme.Margin).KeepingPlace();
         StackLayout header = panel.Row();
         header.Title("stereo_title").Translated().Flexible();
         ui.btnMinimize = Switch(header, Icons.Minimise, "Minimise", 40);
@@ -53,11 +55,11 @@ public static class StereoScreen
         ui.activeGo = [deck.Object, ui.btnMinimize.Object];
         Transport(deck, ui);
 
-        StackLayout small = deck.Row(gap: 30, Align.Centre);
+        StackLayout small = deck.Row(gap: 30, Align.Centre).KeepingDirection();
         (ui.minimizedRoot, ui.volumeKnobMinimal, ui.gainKnobMinimal) = (small.Object, Knob(small, "stereo_volume", 60), Gain(small, 60));
 
         StackLayout full = deck.Column();
-        StackLayout knobs = full.Row(gap: 40, Align.Centre);
+        StackLayout knobs = full.Row(gap: 40, Align.Centre).KeepingDirection();
         (ui.fullRoot, ui.volumeKnob, ui.gainKnob) = (full.Object, Knob(knobs, "stereo_volume", 96), Gain(knobs, 96));
         full.Caption("stereo_knob_hint", Align.Centre).Translated();
         ui.damageToggle = full.Setting("stereo_damage").Translated().Toggle();
@@ -68,10 +70,11 @@ public static class StereoScreen
 
     private static void Transport(Component deck, MusicControlsUI ui)
     {
-        StackLayout row = deck.Row(gap: 14, Align.Centre);
+        // A player's buttons and its seek bar run from the left in every language.
+        StackLayout row = deck.Row(gap: 14, Align.Centre).KeepingDirection();
         (ui.btnPlay, ui.btnPause, ui.btnStop) = (Switch(row, Icons.Play, "Play"), Switch(row, Icons.Pause, "Pause"), Switch(row, Icons.Stop, "Stop"));
         (ui.btnLoop, ui.btnRandom) = (Switch(row, Icons.Loop, "Loop"), Switch(row, Icons.Shuffle, "Random"));
-        ui.btnSliderScroll = deck.Control<ProperButton>("Seek", null, Theme.Untinted).Tall(22);
+        ui.btnSliderScroll = deck.Control<ProperButton>("Seek", null, Theme.Untinted).Tall(22).KeepingDirection();
         ui.btnSliderScroll.Require<Image>().Color = Color.Clear;
         (Image track, ui.progBarFill) = ui.btnSliderScroll.Bar(Theme.Accent, fill: 0);
         ui.sliderRect = track.Stretched(0, 8, 0, 8).RectTransform;

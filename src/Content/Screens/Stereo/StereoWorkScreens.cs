@@ -53,7 +53,8 @@ public static class StereoWorkScreens
     {
         Image screen = parent.HitArea().Named("Speaker placement").Hidden();
         Button grip = Handle(screen, "Slide", Icons.HandOpen);
-        StackLayout panel = screen.Panel(300).At(Align.Right, Theme.Margin);
+        // Clear of the part being placed, which the view frames on the other side, in every language.
+        StackLayout panel = screen.Panel(300).At(Align.Right, Theme.Margin).KeepingPlace();
         panel.Heading("stereo_place").Translated();
         panel.Paragraph("stereo_place_hint").Translated().Tinted(Theme.Muted);
         DragDirectionCalculator depth = Strip(panel, "Depth");

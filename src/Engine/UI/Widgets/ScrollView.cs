@@ -21,7 +21,7 @@ public class ScrollView : UiComponent, IPotentialDragHandler, IBeginDragHandler,
     /// <summary>Shows, along its parent, which part of the content's height is in view; hidden when all of it is.</summary>
     public RectTransform? Thumb { get; set; }
 
-    /// <summary>How far the view is from the content's top left corner, rightwards and downwards.</summary>
+    /// <summary>How far the view is from the content's top left corner, rightwards and downwards; from its top right, leftwards, where the screen reads from the right.</summary>
     public Vector2 Offset
     {
         get => Content.AnchoredPosition * Flip;
@@ -30,14 +30,17 @@ public class ScrollView : UiComponent, IPotentialDragHandler, IBeginDragHandler,
 
     private static Vector2 Flip => new(-1, 1);
 
+    // The pointer's way to the offset's: where the content starts at the right, dragging rightwards shows more of its left.
+    private Vector2 Along => Content.ReadsFromRight ? Vector2.One : Flip;
+
     private Vector2 Range =>
         Vector2.Max(Content.Size - RectTransform.Size, Vector2.Zero) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     /// <summary>Scrolls a child of the content to the middle of the view, or as near as it goes.</summary>
     public void Reveal(RectTransform item)
     {
-        var topLeft = new Vector2(Content.Rect.Min.X, Content.Rect.Max.Y);
-        Offset = (topLeft - Content.ScreenToLocal(item.ScreenRect.Center)) * Flip - RectTransform.Size / 2;
+        var start = new Vector2(Content.ReadsFromRight ? Content.Rect.Max.X : Content.Rect.Min.X, Content.Rect.Max.Y);
+        Offset = (start - Content.ScreenToLocal(item.ScreenRect.Center)) * Along - RectTransform.Size / 2;
     }
 
     public virtual void OnPotentialDrag(PointerEvent pointer) => velocity = Vector2.Zero;
@@ -45,13 +48,13 @@ public class ScrollView : UiComponent, IPotentialDragHandler, IBeginDragHandler,
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         dragging = true;
-        grabOffset = Offset - RectTransform.ScreenToLocal(pointer.PressPosition) * Flip;
+        grabOffset = Offset - RectTransform.ScreenToLocal(pointer.PressPosition) * Along;
     }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
         if (dragging)
-            Offset = grabOffset + RectTransform.ScreenToLocal(pointer.Position) * Flip;
+            Offset = grabOffset + RectTransform.ScreenToLocal(pointer.Position) * Along;
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => dragging = false;

@@ -54,12 +54,13 @@ public class Slider : Selectable, IDragHandler
         if (!IsInteractable)
             return;
         var track = Handle?.Parent as RectTransform ?? RectTransform;
-        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, track.ScreenToLocal(pointer.Position).X));
+        float along = Maths.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, track.ScreenToLocal(pointer.Position).X);
+        Value = Maths.Lerp(Min, Max, track.ReadsFromRight ? 1 - along : along);
     }
 
     internal override void HandleKeys()
     {
-        float step = WholeNumbers ? 1 : (Max - Min) / KeySteps;
+        float step = (WholeNumbers ? 1 : (Max - Min) / KeySteps) * (RectTransform.ReadsFromRight ? -1 : 1);
         if (Input.WasStruck(Key.Left))
             Value -= step;
         if (Input.WasStruck(Key.Right))

@@ -58,7 +58,7 @@ public class TextField : Selectable
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        float x = Label.RectTransform.ScreenToLocal(pointer.Position).X - Label.RectTransform.Rect.Min.X;
+        float x = Label.RectTransform.ScreenToLocal(pointer.Position).X - Label.BlockOrigin.X;
         MoveCaret(StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => MathF.Abs(CaretOffset(index) - x)));
     }
 
@@ -117,15 +117,20 @@ public class TextField : Selectable
         Text = text.Remove(from, to - from);
     }
 
-    /// <summary>Places the caret, and slides the text so that the caret stays in view.</summary>
+    /// <summary>
+    /// Places the caret, and slides the text so that the caret stays in view. Where the screen reads from the right, the text
+    /// stands at the label's right edge, and the caret's and the text's places count from there.
+    /// </summary>
     private void MoveCaret(int index)
     {
         caret = index;
         lastEdit = Time.UnscaledClock;
-        float x = CaretOffset(index);
-        Caret.RectTransform.AnchoredPosition = new Vector2(x, 0);
-        float overflow = UiInput.Selected == this ? x + Caret.RectTransform.Size.X - Label.RectTransform.Size.X : 0;
-        Label.RectTransform.AnchoredPosition = new Vector2(-MathF.Max(overflow, 0), 0);
+        var (room, width) = (Label.RectTransform.Size.X, Caret.RectTransform.Size.X);
+        float x = Label.BlockOrigin.X - Label.RectTransform.Rect.Min.X + CaretOffset(index);
+        bool fromRight = Label.RectTransform.ReadsFromRight;
+        Caret.RectTransform.AnchoredPosition = new Vector2(fromRight ? room - x - width : x, 0);
+        float slide = UiInput.Selected != this ? 0 : x < 0 ? -x : MathF.Min(room - x - width, 0);
+        Label.RectTransform.AnchoredPosition = new Vector2(fromRight ? -slide : slide, 0);
     }
 
     private float CaretOffset(int index)
