@@ -37,9 +37,10 @@ public static partial class HomeFixtures
         living.tempArea.Enabled = sauna.tempArea.Enabled = false;
         home.temperatureAreas.AddRange([living.tempArea, sauna.tempArea]);
         home.weapons.Add(Gear.Axe(HomeLayout.Axe));
+        // The sauna's lighter first: the guidance asks for the first lighter, and the stove beside it is the first fire lit.
         home.props.AddRange(
         [
-            Gear.Lighter(HomeLayout.Lighter), Gear.Lighter(HomeLayout.SaunaLighter), Gear.Candle(HomeLayout.Candle),
+            Gear.Lighter(HomeLayout.SaunaLighter), Gear.Lighter(HomeLayout.Lighter), Gear.Candle(HomeLayout.Candle),
             Gear.Torch(HomeLayout.Torch),
             .. Enumerable.Range(0, Logs).Select(i => Gear.Log(HomeLayout.Logs.Offset((i % 3 * -0.5, 0.01, i / 3 * 0.6), i * 50))),
             .. Enumerable.Range(0, 3).Select(i => Gear.Firewood(HomeLayout.Firewood.Offset((i * 0.17 - 0.17, 0.01, 0)))),

@@ -35,6 +35,34 @@ public sealed class GuidanceTests : PlayTest
     }
 
     [Fact]
+    public void AMarkerHeldInACornerIsDrawnOverTheHudThatLiesThere()
+    {
+        StandInYard();
+        AssemblingHelpMarker marker = Game.World.helpSystem!.clothsMarker;
+        marker.showOffscreen = true;
+        marker.PointAt(Target(new Vector3(-9f, -6f, 2f)), EStepHint.Grab, "Down here");
+        Game.Run(0.1f);
+
+        Image badge = Widget(marker).icon;
+        Rect seen = ((RectTransform)badge.Transform).ScreenRect;
+        List<string> over = [];
+        bool drawn = false;
+        foreach (Canvas screen in Canvases.InDrawOrder.Where(static canvas => canvas.IsRoot && !canvas.InWorld).ToList())
+        {
+            foreach (CanvasItem item in screen.Collect())
+            {
+                drawn |= item.Graphic == badge;
+                if (drawn && item.Graphic != badge && item.Alpha * item.Graphic.Color.A > 0f
+                    && ((RectTransform)item.Graphic.Transform).ScreenRect.Overlaps(seen))
+                    over.Add(item.Graphic.Object.Name);
+            }
+        }
+
+        Assert.True(drawn && seen.Min.X < 100f && seen.Min.Y < 150f, $"The marker is at {seen}.");
+        Assert.Empty(over);
+    }
+
+    [Fact]
     public void TwoMarkersAtNearlyOnePointKeepTheirPlacesButTheirTextsStandApart()
     {
         StandInYard();

@@ -17,7 +17,13 @@ namespace Play.Tests.ContentCheck;
 /// </summary>
 public static partial class ContentRules
 {
-    public static IEnumerable<string> IsNamed(Entity entity) => entity.nameId.Length > 0 ? Text(entity.nameId) : [];
+    /// <summary>The name stands alone under the aiming dot, so it begins as a title does.</summary>
+    public static IEnumerable<string> IsNamed(Entity entity) => entity.nameId.Length == 0 ? [] :
+    [
+        .. Text(entity.nameId),
+        .. Unless(!LocalizationsDB.Translate(entity.nameId, out string shown) || !char.IsLower(shown.FirstOrDefault()),
+            $"is shown as \"{shown}\", in lower case"),
+    ];
 
     public static IEnumerable<string> Prints(LocalizedTextPrinter printer) => printer.setTextOnAwake ? Text(printer.textIdOnAwake) : [];
 

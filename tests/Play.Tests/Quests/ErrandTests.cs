@@ -5,6 +5,7 @@ using Torquin.CoreData;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.MiniQuest;
 using Torquin.Gameplay.Props;
+using Torquin.Localization;
 
 namespace Play.Tests.Quests;
 
@@ -43,6 +44,21 @@ public sealed class ErrandTests : PlayTest
         // Sacks taken out of the bins are the player's to keep; nothing else of the errand is left about.
         Entity? held = Player.State.GetSingleHeldEntity();
         Assert.DoesNotContain(brought, thing => thing.IsAlive() && thing != held && thing is not GenericHeldProp { nameId: "garbage" });
+    }
+
+    [Fact]
+    public void AnErrandElsewhereSaysToTakeTheBusThereAndThenWhatToDo()
+    {
+        MiniQuestConfig quest = Accept("pizza");
+        follower.Step();
+        Assert.True(follower.Marker.busTravel);
+        Assert.Equal(RLM.TranslateFormat("bus_travel_reason", RLM.Translate(quest.areaId)), follower.Marker.message);
+
+        follower.RideTo(follower.Marker.targetPoint!.Position);
+        Game.Run(0.5f);
+        string pizzas = ((MQDeliverPizza)Quests.State.activeLogic!).pizza.nameId;
+        Assert.False(follower.Marker.busTravel);
+        Assert.Equal(RLM.TranslateInsert("marker_deliver", RLM.Translate(pizzas)), follower.Marker.message);
     }
 
     [Fact]

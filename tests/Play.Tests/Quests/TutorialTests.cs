@@ -1,5 +1,7 @@
+using Torquin.Content.Home;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.MiniQuest;
+using Torquin.Gameplay.Props;
 
 namespace Play.Tests.Quests;
 
@@ -33,6 +35,27 @@ public sealed class TutorialTests
         Assert.False(WorldState.IsTutorial);
         Assert.True(game.World.helpSystem!.nextCarPartMarker.active);
         Assert.Equal(0, game.Record.questsSaves.index);
+    }
+
+    [Fact]
+    public void TheSaunaIsLitWithTheLighterBesideItsStove()
+    {
+        using var game = TestGame.NewGame();
+        var follower = new MarkerFollower(game);
+        foreach (MiniQuestConfig quest in game.World.questsList.tutorialQuests)
+        {
+            AwaitQuest(game, quest);
+            if (quest.ID != "sauna")
+                follower.Finish();
+        }
+
+        for (int step = 0; follower.Marker.worldTransform?.GetInParent<Lighter>() is null; step++)
+        {
+            Assert.True(step < 20, $"Still at \"{follower.Marker.message}\".");
+            follower.Step();
+        }
+
+        Assert.InRange(Vector3.Distance(follower.Marker.worldTransform.Position, HomeLayout.SaunaStove.Position), 0f, 3f);
     }
 
     private static void AwaitQuest(TestGame game, MiniQuestConfig quest)

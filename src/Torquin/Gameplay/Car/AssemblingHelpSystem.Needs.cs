@@ -10,6 +10,9 @@ public sealed partial class AssemblingHelpSystem
 
     private Transform coldMarkerTransform = null!;
 
+    /// <summary>What the errand's marker says at the goal, and what it says instead while the goal is a bus ride away.</summary>
+    private string questMessage = "", questBusMessage = "";
+
     private void UpdateNeedMarkers()
     {
         UpdateFoodMarker();
@@ -63,7 +66,16 @@ public sealed partial class AssemblingHelpSystem
 
         logic.UpdateQuestMarker(questMarker);
         questMarker.showOffscreen |= questMarker.active;
-        DetourByBus(questMarker);
+        if (questMarker.message != questBusMessage)
+            questMessage = questMarker.message;
+
+        // An errand's own words name what to do at its place, so on the way there the marker names the place instead.
+        string? place = world.questManager.State.config?.areaId is { Length: > 0 } area ? RLM.Translate(area) : null;
+        if (questMarker.active && questMarker.worldTransform.IsAlive()
+            && HeroUtils.TryMoveMarkerToBusStopIfNeeded(world, questMarker, questMarker.worldTransform.Position, PlayerPosition, place))
+            questBusMessage = questMarker.message;
+        else if (questMarker.message != questMessage)
+            (questMarker.message, questMarker.isDirty) = (questMessage, true);
     }
 
     private void UpdateFoodMarker()
