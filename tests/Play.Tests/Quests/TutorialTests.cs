@@ -1,3 +1,5 @@
+using Torquin.Cheats;
+using Torquin.Gameplay.Player;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.MiniQuest;
 
@@ -33,6 +35,24 @@ public sealed class TutorialTests
         Assert.False(WorldState.IsTutorial);
         Assert.True(game.World.helpSystem!.nextCarPartMarker.active);
         Assert.Equal(0, game.Record.questsSaves.index);
+    }
+
+    [Fact]
+    public void FinishingThePowerQuestByTheCheatSwitchesThePowerOn()
+    {
+        using var game = TestGame.NewGame();
+        AwaitQuest(game, game.World.questsList.tutorialQuests[0]);
+        CheatUI panel = CheatUI.SpawnIfNot()!;
+        game.Run(0.1f);
+        panel.Open();
+        game.Run(0.3f);
+        game.Click(panel.completeQuest!);
+        game.Run(0.5f);
+
+        HouseLightingSwitch power = game.World.houseLighting!;
+        Assert.True(power.houseContext.hasPower && power.lever.isOn);
+        game.Restart();
+        Assert.True(game.World.houseLighting!.houseContext.hasPower);
     }
 
     private static void AwaitQuest(TestGame game, MiniQuestConfig quest)
