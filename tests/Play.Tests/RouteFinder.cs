@@ -9,12 +9,6 @@ public sealed class RouteFinder(CapsuleMover walker)
     private const float Cell = 0.15f;
     private const float Clearance = 0.02f;
     private const float DeepestDrop = 0.7f;
-
-    /// <summary>
-    /// Metres of level way that a metre of climbing is worth. A walker goes round a snowdrift rather than over it, since the flank
-    /// of a mound can stop it short of the steepest slope that it takes on a ramp.
-    /// </summary>
-    private const float ClimbCost = 12f;
     private const int MostCells = 150_000;
 
     /// <summary>Above 1, the search gives up the very shortest way for speed.</summary>
@@ -42,8 +36,7 @@ public sealed class RouteFinder(CapsuleMover walker)
                 if (seen.Contains((node.X + x, node.Z + z)) || Foothold(node.Feet + stride) is not { } feet)
                     continue;
 
-                float climb = ClimbCost * MathF.Max(feet.Y - node.Feet.Y, 0f);
-                var next = new Node(node.X + x, node.Z + z, feet, node.Walked + stride.Length() + climb, node);
+                var next = new Node(node.X + x, node.Z + z, feet, node.Walked + stride.Length(), node);
                 seen.Add((next.X, next.Z));
                 open.Enqueue(next, next.Walked + Greed * Vector2.Distance(feet.XZ, toward.XZ));
             }
