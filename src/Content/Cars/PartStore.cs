@@ -58,11 +58,14 @@ public sealed class PartStore
         throw new InvalidOperationException($"The garage has no room for the {row.Name}.");
     }
 
+    /// <summary>Turns what stands to face out of its shelf: a seat on the floor of the bay faces the car, not the wall.</summary>
+    private static readonly Quaternion FacingOut = Quaternion.Euler(0, 180, 0);
+
     /// <summary>A spare seat stands on its rails, as it would in the car, though it is taller than it is wide.</summary>
     private static bool StandsUpright(PartRow row) => row.Kind is ECarPart.SeatL or ECarPart.SeatR or ECarPart.Seat;
 
     /// <summary>The ways in which a box lies without toppling, those that take the least shelf first; only upright ones for what stands.</summary>
-    private static IEnumerable<(Quaternion Way, Bounds Room)> Lying(Bounds box, bool upright) => Ways.Take(upright ? 2 : Ways.Length)
+    private static IEnumerable<(Quaternion Way, Bounds Room)> Lying(Bounds box, bool upright) => (upright ? Ways.Take(2).Select(way => FacingOut * way) : Ways)
         .Select(way => (Way: way, Room: box.Transformed(Matrix4x4.CreateFromQuaternion(way))))
         .Where(lying => upright || lying.Room.Size.Y <= MathF.Min(lying.Room.Size.X, lying.Room.Size.Z) * 1.5f)
         .OrderBy(lying => MathF.Round(lying.Room.Size.X, 3));

@@ -27,11 +27,14 @@ public static class Yard
 
     private static readonly Xy[] Birches = [(-21.5, 2), (0.8, -17), (17, -6), (-13, 15), (12, 17), (19, 12), (-7, 26), (8, 27)];
 
-    /// <summary>Each lies along the wall or fence that caught it: its middle, and its half sizes.</summary>
+    /// <summary>
+    /// Each lies along the wall or fence that caught it: its middle, and its half sizes. The one by the garage's outer wall lies
+    /// beyond the panels stored there, which must be reached; the one against the house is low and broad enough to walk over.
+    /// </summary>
     private static readonly (Xy At, Xyz Radii)[] Drifts =
     [
-        ((-17, -0.7), (2.3, 0.6, 1.1)), ((-9.1, -0.8), (2, 0.5, 1)), ((-6.4, -6), (1, 0.6, 4.4)), ((-19.7, -6), (1.1, 0.8, 4.6)),
-        ((-13, -11.4), (5.5, 0.7, 1.1)), ((13.9, -8), (1.1, 0.7, 5)), ((7, -14.4), (5.5, 0.7, 1.1)), ((0.3, -10), (0.9, 0.5, 3)),
+        ((-17, -0.7), (2.3, 0.6, 1.1)), ((-9.1, -0.8), (2, 0.5, 1)), ((-6, -6), (1.6, 0.55, 4.4)), ((-19.7, -6), (1.1, 0.8, 4.6)),
+        ((-13, -11.4), (5.5, 0.7, 1.1)), ((16.6, -8), (1.1, 0.7, 5)), ((7, -14.4), (5.5, 0.7, 1.1)), ((0.3, -10), (0.9, 0.5, 3)),
         ((-4.8, 16), (1.3, 0.55, 5)), ((5, 15), (1.3, 0.55, 5)), ((-11, 21), (6, 0.6, 1.3)), ((12, 21), (6, 0.5, 1.3)),
         ((-5, 29), (1.3, 0.6, 5.5)), ((5, 29), (1.3, 0.6, 5.5)), ((-11, 9), (3, 0.5, 2)), ((11, 10), (3.2, 0.8, 2)),
     ];

@@ -23,6 +23,7 @@ public static class LakeShore
         Vector2 jetty = PlaceJetty(shore);
         List<(Scatter.Level[] Levels, Scatter.Instance Member)> plants = [];
         List<Scatter.Instance> stones = [];
+        List<(int Kind, Scatter.Instance Member)> drifts = [];
         for (int i = 0; i < Stations; i++)
         {
             Vector2 edge = Lake.ShoreAt((i + Noise.Cell(i, 0, 7)) / Stations);
@@ -38,21 +39,25 @@ public static class LakeShore
             }
 
             float luck = Chance(i, 1);
-            if (luck > 0.93f)
-                stones.Add(Plant(StoneLevels, 2 + 6 * Chance(i, 2), 0.5f, 1.4f, 3));
-            else if (luck > 0.8f)
-                Plant(DriftLevels, 1 + 5 * Chance(i, 2), 0.6f, 1.4f, 4);
-            else if (luck > 0.72f)
+            if (luck > 0.93f && Plant(StoneLevels, 2 + 6 * Chance(i, 2), 0.5f, 1.4f, 3) is { } stone)
+                stones.Add(stone.Member);
+            else if (luck > 0.8f && luck <= 0.93f && Plant(DriftLevels, 1 + 5 * Chance(i, 2), 0.6f, 1.4f, 4) is { } drift)
+                drifts.Add(drift);
+            else if (luck > 0.72f && luck <= 0.8f)
                 Plant(ShrubLevels, 2 + 4 * Chance(i, 2), 0.7f, 1.2f, 5);
 
-            Scatter.Instance Plant(Scatter.Level[][] kinds, float fromEdge, float smallest, float largest, int what)
+            // Nothing stands near a road or a plot.
+            (int Kind, Scatter.Instance Member)? Plant(Scatter.Level[][] kinds, float fromEdge, float smallest, float largest, int what)
             {
                 Vector2 point = edge + outward * fromEdge + sideways * (Chance(i, what + 30) - 0.5f) * 2.4f;
+                if (Landform.FromRoad(point) <= 6 || Landform.FromPlot(point) <= 4)
+                    return null;
+
                 var member = new Scatter.Instance(
                     OnBankOrIce(point), Chance(i, what + 40) * 360, float.Lerp(smallest, largest, Chance(i, what + 50)), 1, 0.9f + 0.15f * Chance(i, what));
-                if (Landform.FromRoad(point) > 6 && Landform.FromPlot(point) > 4)
-                    plants.Add((kinds[(int)(Chance(i, what + 60) * Variants)], member));
-                return member;
+                int kind = (int)(Chance(i, what + 60) * Variants);
+                plants.Add((kinds[kind], member));
+                return (kind, member);
             }
         }
 
@@ -62,6 +67,13 @@ public static class LakeShore
         // Half buried, as the forest's boulders are.
         foreach (Scatter.Instance stone in stones)
             shore.Add(new CapsuleCollider { Center = stone.Position, Radius = 0.85f * stone.Scale, Height = 2 * stone.Scale });
+        foreach ((int kind, Scatter.Instance drift) in drifts)
+        {
+            var heap = new SceneObject("Drift", shore.Transform) { Layer = Layers.Environment };
+            heap.Transform.SetPose(drift.Position, Quaternion.Euler(0, drift.Yaw, 0));
+            heap.Transform.LocalScale = new Vector3(drift.Scale);
+            Snow.Drift(kind).CollideOn(heap);
+        }
 
         static float Chance(int i, int what) => Noise.Cell(i, what, 7);
     }

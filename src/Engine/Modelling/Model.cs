@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 
 namespace Engine.Modelling;
 
-/// <summary>A mesh with a material for each of its sections, and any collision boxes and named points. Shared: never edit one.</summary>
+/// <summary>A mesh with a material for each of its sections, any collision boxes and hulls, and named points. Shared: never edit one.</summary>
 public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IReadOnlyDictionary<string, Vector3> marks) : Asset
 {
     private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant), Lazy<Model>> Made = new();
@@ -13,6 +13,9 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
     public Material[] Materials { get; } = materials;
     public SolidBox[] Boxes { get; } = boxes;
     public IReadOnlyDictionary<string, Vector3> Marks { get; } = marks;
+
+    /// <summary>Convex shapes to collide with, each the corners of one rounded thing: a mound, a heap. Only their positions are set.</summary>
+    public Mesh[] Hulls { get; init; } = [];
     public Bounds Bounds => Mesh.Bounds;
 
     /// <summary>Builds a model afresh. Any thread may.</summary>
@@ -43,11 +46,13 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
         return placed;
     }
 
-    /// <summary>Gives the object a collider for each of the model's boxes.</summary>
+    /// <summary>Gives the object a collider for each of the model's boxes and hulls.</summary>
     public void CollideOn(SceneObject target)
     {
         foreach (SolidBox box in Boxes)
             target.Add(new BoxCollider { Center = box.Centre, Size = box.Size, Turn = box.Rotation });
+        foreach (Mesh hull in Hulls)
+            target.Add(new MeshCollider { Mesh = hull, Convex = true });
     }
 
     public MeshRenderer ShowOn(SceneObject target) => target.Add(new MeshRenderer { Mesh = Mesh, Materials = [.. Materials] });

@@ -29,7 +29,11 @@ public sealed partial class ModelBuilder
             foreach (var (section, finish) in model.Mesh.Sections.Zip(model.Materials))
                 Finish(finish).AddTriangles(model.Mesh.Indices.AsSpan(section.Start, section.Count), first);
             if (_pen.Solid)
-                _boxes.AddRange(model.Boxes.Select(box => box.Moved(_pen.Place)));
+            {
+                Matrix4x4 place = _pen.Place;
+                _boxes.AddRange(model.Boxes.Select(box => box.Moved(place)));
+                _hulls.AddRange(model.Hulls.Select(hull => hull.Positions.Select(point => Vector3.Transform(point, place)).ToArray()));
+            }
             DropIfUnseen(first);
             return this;
         }
@@ -56,7 +60,8 @@ public sealed partial class ModelBuilder
             var baker = new OcclusionBaker(new TriangleTree([.. opaque, .. _occluders]), reach, ground);
             mesh.Occlusion = baker.Bake(mesh.Positions, mesh.Normals, mesh.Indices);
         }
-        return new Model(mesh, [.. _triangles.Keys], [.. _boxes], new Dictionary<string, Vector3>(_marks)) { Name = name };
+        Mesh[] hulls = [.. _hulls.Where(corners => corners.Length > 0).Select((corners, i) => new Mesh { Name = $"{name} hull {i}", Positions = corners })];
+        return new Model(mesh, [.. _triangles.Keys], [.. _boxes], new Dictionary<string, Vector3>(_marks)) { Name = name, Hulls = hulls };
     }
 
     private void AddVertices(Mesh mesh)

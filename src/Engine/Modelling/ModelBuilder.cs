@@ -12,6 +12,7 @@ public sealed partial class ModelBuilder
 
     private readonly Stack<Pen> _outerPens = new();
     private readonly List<SolidBox> _boxes = [];
+    private readonly List<Vector3[]> _hulls = [];
     private readonly Dictionary<string, Vector3> _marks = [];
     private Pen _pen = new() { Place = Matrix4x4.Identity, Colour = Color.White, Finish = Plain, Crease = DefaultCrease };
 
@@ -108,6 +109,15 @@ public sealed partial class ModelBuilder
     public ModelBuilder Obstacle(Xyz at, Xyz size, Xyz turn = default)
     {
         _boxes.Add(new SolidBox(at, size, turn.Rotation).Moved(_pen.Place));
+        return this;
+    }
+
+    /// <summary>Draws, and leaves the convex hull of what was drawn to collide with: for a rounded thing, which boxes would fit badly.</summary>
+    public ModelBuilder Hull(Action draw)
+    {
+        int first = _positions.Count;
+        draw();
+        _hulls.Add([.. _positions.Skip(first).Distinct()]);
         return this;
     }
 

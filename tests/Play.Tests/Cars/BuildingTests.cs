@@ -44,7 +44,7 @@ public sealed class BuildingTests : PlayTest
     }
 
     [Fact]
-    public void SpareSeatsStandOnTheirRailsOnTheGarageFloor()
+    public void SpareSeatsStandOnTheirRailsOnTheGarageFloorFacingTheCar()
     {
         Game.Run(2f);
         foreach (ECarSocket socket in (ECarSocket[])[ECarSocket.SeatL, ECarSocket.SeatR])
@@ -53,6 +53,8 @@ public sealed class BuildingTests : PlayTest
             Transform seat = Graph.allStates[CarParts.UidOf(row)].view.Transform;
             Assert.True(Vector3.Transform(Vector3.UnitY, seat.Rotation).Y > 0.98f, $"The {row.Name} is tipped over.");
             Assert.Equal(HomeLayout.Garage.Position.Y, seat.Position.Y + row.Model.Bounds.Min.Y, 0.03f);
+            Vector3 toCar = (Player.Controller.car!.Transform.Position - seat.Position).WithY(0f).Normalized;
+            Assert.True(Vector3.Dot(seat.Forward, toCar) > 0.5f, $"The {row.Name} faces away from the car.");
         }
     }
 

@@ -74,14 +74,16 @@ public sealed class DeveloperSceneTests
     }
 
     [Fact]
-    public void ThePlayerTrialStartsReadyToWalk()
+    public void ThePlayerTrialStartsReadyToWalkAndOutOfTheTutorial()
     {
         using var game = Playing(TrialScenes.PlayerTrial);
         Vector3 start = game.Player.Position;
+        float fed = game.Player.State.needFood.Value;
 
         game.Player.Hold(1f, Key.W);
 
         Assert.InRange(game.Player.Position.Z - start.Z, 1.5f, 2.5f);
+        Assert.NotEqual(fed, game.Player.State.needFood.Value);
     }
 
     [Fact]

@@ -52,11 +52,12 @@ public sealed class ShowroomTests : IDisposable
         Vexo_Customization.SetNOS(Car, false);
         bool abs = Car.Stability!.ABS;
         Vexo_Customization.SetABS(Car, !abs);
+        Vexo_Customization.SetTransmission(Car, false);
         Click("Assists", "Save");
 
         Restart();
         Assert.Equal((51000f, 5000f), (Car.RearAxle!.rightWheelCollider!.WheelCollider.Spring, Car.Engine.maximumTorqueAsNM));
-        Assert.Equal(!abs, Car.Stability!.ABS);
+        Assert.Equal((!abs, false), (Car.Stability!.ABS, Car.Gearbox!.automaticTransmission));
         Vexo_Nos nos = Car.OtherAddonsManager!.Nos!;
         Car.nosInput_P = 1f;
         nos.VexoUpdate(Car);
@@ -68,7 +69,7 @@ public sealed class ShowroomTests : IDisposable
 
         Click("Assists", "Reset");
         Assert.Equal(spring, Car.RearAxle.rightWheelCollider.WheelCollider.Spring);
-        Assert.Equal((true, abs), (nos.Enabled, Car.Stability.ABS));
+        Assert.Equal((true, abs, true), (nos.Enabled, Car.Stability.ABS, Car.Gearbox.automaticTransmission));
     }
 
     [Fact]

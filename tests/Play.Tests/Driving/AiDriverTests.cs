@@ -48,6 +48,21 @@ public sealed class AiDriverTests : ProvingGround
     }
 
     [Fact]
+    public void A_pursuer_without_a_target_waits_without_counting_itself_stuck_and_sets_off_forwards_when_one_comes()
+    {
+        Drive(ChaseTarget, circuit: new((0, 500, 40), Yaw: 90));
+        for (float waited = 0f; waited < 5f; waited += Time.Delta)
+        {
+            Host.Step();
+            Assert.False(ai.reversingNow);
+        }
+
+        Block("Player", z: 60f, width: 2f);
+        Host.RunUntil(() => Car.speed > 5f, 3f);
+        Assert.False(ai.reversingNow);
+    }
+
+    [Fact]
     public void It_waits_for_a_player_in_its_way_and_then_drives_on()
     {
         Transform player = Block("Player", z: 9f, width: 2f);

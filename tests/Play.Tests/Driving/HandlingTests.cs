@@ -137,14 +137,21 @@ public sealed class HandlingTests : ProvingGround
     }
 
     [Fact]
-    public void Left_on_its_roof_it_is_righted()
+    public void Left_on_its_roof_it_is_righted_and_lands_without_leaping_up_again()
     {
         Start(GroundMaterials.Snow);
+        float resting = Car.RB.Position.Y;
         Vexo.Transport(Car, Car.RB.Position + Vector3.Up * 1.35f, Quaternion.Euler(0f, 0f, 180f));
         Host.Run(2.5f);
         Assert.True(Car.Transform.Up.Y < 0f);
 
-        Host.Run(5f);
-        Assert.True(Car.Transform.Up.Y > 0.99f && Car.IsGrounded);
+        Host.RunUntil(() => Car.Transform.Up.Y > 0.99f, 1.5f);
+        Host.RunUntil(() => Car.IsGrounded, 2f);
+        float highest = float.MinValue;
+        for (float landed = Time.Now; Time.Now - landed < 1.2f; Host.Step())
+            highest = MathF.Max(highest, Car.RB.Position.Y);
+        Assert.True(highest - resting < 0.15f, $"It leapt {highest - resting} m above where it rests.");
+        Assert.Equal(resting, Car.RB.Position.Y, 0.02f);
+        Assert.Equal(0f, Car.RB.Velocity.Length(), 0.1f);
     }
 }

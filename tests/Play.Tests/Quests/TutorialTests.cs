@@ -1,6 +1,8 @@
+using Torquin.Cheats;
 using Torquin.Content.Home;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.MiniQuest;
+using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
 
 namespace Play.Tests.Quests;
@@ -56,6 +58,24 @@ public sealed class TutorialTests
         }
 
         Assert.InRange(Vector3.Distance(follower.Marker.worldTransform.Position, HomeLayout.SaunaStove.Position), 0f, 3f);
+    }
+
+    [Fact]
+    public void FinishingThePowerQuestByTheCheatSwitchesThePowerOn()
+    {
+        using var game = TestGame.NewGame();
+        AwaitQuest(game, game.World.questsList.tutorialQuests[0]);
+        CheatUI panel = CheatUI.SpawnIfNot()!;
+        game.Run(0.1f);
+        panel.Open();
+        game.Run(0.3f);
+        game.Click(panel.completeQuest!);
+        game.Run(0.5f);
+
+        HouseLightingSwitch power = game.World.houseLighting!;
+        Assert.True(power.houseContext.hasPower && power.lever.isOn);
+        game.Restart();
+        Assert.True(game.World.houseLighting!.houseContext.hasPower);
     }
 
     private static void AwaitQuest(TestGame game, MiniQuestConfig quest)

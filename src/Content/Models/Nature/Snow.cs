@@ -9,13 +9,13 @@ public static class Snow
     /// <summary>A wind-blown heap about 4 m by 2 m; scale it freely.</summary>
     public static Model Drift(int variant) => Model.Once(variant % 4, static (m, kind) => m.Drift(default, (2, 0.55, 1.1), kind));
 
-    /// <summary>A soft heap whose edge dips under the ground at <paramref name="at"/>.</summary>
+    /// <summary>A soft heap whose edge dips under the ground at <paramref name="at"/>; what falls on it rests on it, and one walks over a low one.</summary>
     public static ModelBuilder Drift(this ModelBuilder m, Xyz at, Xyz radii, int seed = 0)
     {
         using (m.At(at, default(Xyz), radii))
         {
             m.Warp(point => point * (1 + 0.3f * Noise.Rolling(point.X * 1.5f, point.Z * 1.5f, seed))).Paint(Palette.Snow, Finishes.Snow);
-            return m.Smooth().Lathe(default, Xyz.Up, [(1.3, -0.25), (0.9, 0.15), (0.6, 0.62), (0.3, 0.92), (0, 1)], 10);
+            return m.Smooth().Hull(() => m.Lathe(default, Xyz.Up, [(1.3, -0.25), (0.9, 0.15), (0.6, 0.62), (0.3, 0.92), (0, 1)], 10));
         }
     }
 

@@ -88,7 +88,7 @@ public sealed partial class RayWheel : Component, IStepListener
 
         Vector3 up = Axes * Vector3.Up;
         if (FindGround(new Ray(Transform.Position + Axes * Center, -up)) is { } ground)
-            Roll(body, ground, Suspend(body, ground.Distance - Radius), up);
+            Roll(body, ground, Suspend(body, ground, up), up);
         else
             Hang();
         spinDegrees = Maths.Repeat(spinDegrees + spin * Maths.RadToDeg * Time.Step, 360f);
@@ -121,15 +121,27 @@ public sealed partial class RayWheel : Component, IStepListener
         return null;
     }
 
-    /// <summary>Returns the load on a hub that is this far below the top of its travel.</summary>
-    private float Suspend(Body carried, float reach)
+    /// <summary>Returns the load on the hub over this ground.</summary>
+    private float Suspend(Body carried, RayHit ground, Vector3 up)
     {
+        float reach = ground.Distance - Radius;
         float before = drop is null ? SuspensionDistance - reach : compression;
         compression = SuspensionDistance - reach;
         drop = MathF.Max(reach, 0f);
         float rate = Maths.Clamp((compression - before) / Time.Step, -FastestCompression, FastestCompression);
         float squeeze = compression - TargetPosition * SuspensionDistance + BumpStop * MathF.Max(-reach, 0f);
-        return MathF.Max(0f, WeightShare * carried.Mass * Physics.Gravity.Length() + Spring * squeeze + Damper * rate);
+        return MathF.Max(0f, WeightShare * carried.Mass * Physics.Gravity.Length() + Spring * squeeze + Damper * rate + BumpStopDamping());
+
+        // Once its travel is used up, the stop soaks up the blow as much as the spring would: left springy alone, a car that lands from
+        // a height leaps as high again. The body's own speed is smooth where the ray's reach jumps at a kerb.
+        float BumpStopDamping()
+        {
+            if (reach >= 0f)
+                return 0f;
+
+            Vector3 motion = carried.VelocityAt(ground.Point) - (ground.Collider.Body?.VelocityAt(ground.Point) ?? Vector3.Zero);
+            return BumpStop * Damper * -Vector3.Dot(motion, up);
+        }
     }
 
     private void Hang()

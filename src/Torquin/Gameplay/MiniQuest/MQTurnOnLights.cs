@@ -12,6 +12,15 @@ public sealed class MQTurnOnLights : MiniQuestLogic
             Complete();
     }
 
+    /// <summary>Skipping the task leaves the house as doing it would: powered, with its lever up.</summary>
+    public override void ForceComplete()
+    {
+        if (World.houseLighting is { } power && power.IsAlive() && !power.lever.isOn)
+            power.lever.Toggle();
+        World.Data.gpd.SetFlag(flagId, true);
+        base.ForceComplete();
+    }
+
     protected override void Guide(AssemblingHelpMarker marker)
     {
         if (World.scenes.Find(static scene => scene.IsAlive() && scene.houseLightSwitch.IsAlive())?.houseLightSwitch is { } power)

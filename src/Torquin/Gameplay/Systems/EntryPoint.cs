@@ -21,6 +21,13 @@ public class EntryPoint : Component
         world.ClearNulls();
     }
 
+    /// <summary>A trial scene gives no quests, so nothing else would end the tutorial and its limits: needs that stand still, car parts out of reach.</summary>
+    protected static void BeginTrial()
+    {
+        WorldState.IsTutorial = false;
+        BeginPlay();
+    }
+
     /// <summary>Ends the loading state, in which the player cannot move.</summary>
     protected static void BeginPlay()
     {

@@ -50,10 +50,7 @@ public sealed class PlayerCarTest : EntryPoint
         world.player.Resume();
         world.fpsUI.Init(world);
         world.fpsUI.Show();
-
-        // The trial has no quests, so nothing else ends the tutorial, which keeps the car's parts out of the player's hands.
-        WorldState.IsTutorial = false;
-        BeginPlay();
+        BeginTrial();
     }
 
     private void Register()

@@ -26,6 +26,6 @@ public sealed class PlayerSceneTest : EntryPoint
         player.Init(world, cam, world.fpsUI.lookAtPoint);
         player.SetFullGoodStats();
         HandOverTo(player);
-        BeginPlay();
+        BeginTrial();
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class Vexo_AI
             NavigationMode.ChaseTarget => Chase(),
             _ => true,
         };
-        if (!hasWay)
+        holding = !hasWay;
+        if (holding)
         {
             Stop();
             return;

@@ -31,6 +31,9 @@ public sealed partial class Vexo_AI : Vexo_Part
     private NavAgent navigator = null!;
     private SphereCollider detector = null!;
 
+    /// <summary>Held with the handbrake, having nowhere to go: no target, no waypoints, or its laps done.</summary>
+    private bool holding;
+
     private float AbsoluteSpeed => MathF.Abs(car!.speed);
 
     /// <summary>Metres from the vehicle's origin forward to its front wheels.</summary>
@@ -133,7 +136,8 @@ public sealed partial class Vexo_AI : Vexo_Part
 
     private void CheckReset()
     {
-        bool arrived = navigationMode == NavigationMode.FollowTarget && GetPathLength(navigator.Path) < stopFollowDistance;
+        // A car held for want of a target or a lap to drive is not stuck, and must not back off once it has one.
+        bool arrived = holding || navigationMode == NavigationMode.FollowTarget && GetPathLength(navigator.Path) < stopFollowDistance;
         if (AbsoluteSpeed <= StuckKmh)
             resetTime += Time.Delta;
         reversingNow |= resetTime >= ReverseAfterSeconds;

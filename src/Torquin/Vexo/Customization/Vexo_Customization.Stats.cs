@@ -28,6 +28,9 @@ public static partial class Vexo_Customization
         new("_ESP", car => car.Stability?.ESP, SetESP),
         new("_TCS", car => car.Stability?.TCS, SetTCS),
         new("_SH", car => car.Stability?.steeringHelper, SetSH),
+
+        // The tuning screen switches it, so a saved tuning that left it out would lose the choice.
+        new("_AutomaticTransmission", car => car.Gearbox?.automaticTransmission, SetTransmission),
     ];
 
     private static IPreferences Store => Platform.Preferences;
