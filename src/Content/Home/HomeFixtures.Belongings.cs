@@ -20,7 +20,7 @@ public static partial class HomeFixtures
 
     private static void FurnishClosets(SceneContainer home)
     {
-        (SceneObject wardrobe, GenericDoor wardrobeDoor) = Closet(HomeLayout.Wardrobe, indoors: true);
+        (SceneObject wardrobe, GenericDoor wardrobeDoor) = Closet(Closets.Wardrobe, Closets.WardrobeDoor, HomeLayout.Wardrobe, indoors: true);
         wardrobe.Add(new GenericLocker { uid = "wardrobe", nameId = "wardrobe", entityType = EntityType.Locker, door = wardrobeDoor });
         home.doors.AddRange([Cupboard(), Nightstand()]);
         home.weapons.Add(Gear.Bat(HomeLayout.Bat));
@@ -67,15 +67,16 @@ public static partial class HomeFixtures
         }
     }
 
-    private static (SceneObject Body, GenericDoor Door) Closet(Anchor place, bool indoors)
+    private static (SceneObject Body, GenericDoor Door) Closet(Model body, Model leaf, Anchor place, bool indoors)
     {
-        Fixture closet = new Fixture(Closets.Wardrobe, place, indoors).With(Closets.WardrobeDoor, DoorMark);
+        Fixture closet = new Fixture(body, place, indoors).With(leaf, DoorMark);
         return (closet.Object, Hinge(closet[DoorMark], EDoorType.ClosetDoor, (0, 160, 0)));
     }
 
+    /// <summary>Stands on the sauna's porch beside its door.</summary>
     private static GenericDoorProp Cupboard()
     {
-        (SceneObject body, GenericDoor door) = Closet(HomeLayout.Cupboard, indoors: false);
+        (SceneObject body, GenericDoor door) = Closet(Closets.PorchCupboard, Closets.PorchCupboardDoor, HomeLayout.Cupboard, indoors: false);
         return body.Add(new GenericDoorProp
         {
             uid = "cupboard",

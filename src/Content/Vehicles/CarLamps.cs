@@ -8,6 +8,9 @@ namespace Torquin.Content.Vehicles;
 /// <summary>Makes a car's lamps work. Without real-time lights, sheets of added light stand in for what they would shine on.</summary>
 internal static class CarLamps
 {
+    /// <summary>A headlamp's spot: metres, degrees across, and degrees by which it is dipped towards the road.</summary>
+    private const float BeamRange = 45f, BeamAngle = 62f, BeamDip = 5f;
+
     private static readonly Color Headlight = Color.Hex(0xFFE0A8), Amber = Color.Hex(0xFF9A1E);
     private static readonly Material AddedLight =
         new() { Name = nameof(AddedLight), Unlit = true, Additive = true, Transparent = true, TwoSided = true };
@@ -15,7 +18,7 @@ internal static class CarLamps
     /// <summary><paramref name="at"/> is in the space of <paramref name="body"/>.</summary>
     public static Vexo_Light Head(Transform body, Xyz at, MeshRenderer glass)
     {
-        var light = new Light { Kind = LightKind.Spot, Color = Headlight, Range = 45f, SpotAngle = 62f };
+        var light = new Light { Kind = LightKind.Spot, Color = Headlight, Range = BeamRange, SpotAngle = BeamAngle };
         return Lamp(LightType.Headlight_HighBeam, body, at, Beam(at.Y), light, 1.7f).Glowing(glass, Headlight);
     }
 
@@ -47,11 +50,38 @@ internal static class CarLamps
     {
         // In layers, so that some of it outlasts a dip of the nose or a rise in the road.
         for (int layer = 0; layer < 3; layer++)
-            Pool(m, height - 0.1f * layer, Headlight.WithAlpha(0.13f), length: 30f - 3f * layer, width: 15f, lift: 0.15f + 0.3f * layer);
+            BeamOnGround(m, height, 0.12f + 0.1f * layer, lift: 0.15f + 0.3f * layer);
         m.Paint((at, _) => Headlight.WithAlpha(0.035f * MathF.Pow(1f - Maths.Clamp01(at.Z / 5f), 2f)), AddedLight)
             .Sheet(12, 5, (u, v) => new Vector3(float.CosPi(2f * u), 0.6f * float.SinPi(2f * u), 0f) * (0.08f + v)
                 + new Vector3(0f, -0.2f, 5f) * v);
     });
+
+    /// <summary>
+    /// A fan over the ground as wide as the spot's cone, lit as the spot lights flat ground from <paramref name="height"/> metres up:
+    /// brightest a few metres out and fading down the road, so that the imitation and the real light make the same pool.
+    /// </summary>
+    private static void BeamOnGround(ModelBuilder m, float height, float above, float lift)
+    {
+        const float near = 0.3f, far = BeamRange * 0.75f;
+        float half = BeamAngle / 2f * Maths.DegToRad, edge = MathF.Cos(half), core = MathF.Cos(half / 2f);
+        var axis = new Vector3(0f, -MathF.Sin(BeamDip * Maths.DegToRad), MathF.Cos(BeamDip * Maths.DegToRad));
+        float Lit(Vector3 ray)
+        {
+            float distance = ray.Length(), reach = Maths.Clamp01(1f - ray.LengthSquared() / (BeamRange * BeamRange));
+            float cone = Maths.Clamp01((Vector3.Dot(ray / distance, axis) - edge) / (core - edge));
+            float facing = 0.76f * height / distance + 0.24f;
+            return reach * reach / (1f + 6f * (1f - reach)) * cone * facing;
+        }
+
+        // What the eye sees is roughly the root of the light that falls, so the far road keeps a share of the glow.
+        float brightest = Enumerable.Range(1, 40).Max(step => Lit(new Vector3(0f, -height, step * 0.5f)));
+        m.Paint((at, _) => Headlight.WithAlpha(0.17f * MathF.Sqrt(Lit(at with { Y = -height }) / brightest)), AddedLight)
+            .Sheet(12, 16, (u, v) =>
+            {
+                float angle = (2f * u - 1f) * half, along = near + (far - near) * v * v;
+                return new Vector3(along * MathF.Sin(angle), above - height + lift * along / far, along * MathF.Cos(angle));
+            });
+    }
 
     private static Model TailGlow(float height) => Model.Once(height, static (m, height) =>
         Pool(m, height, Color.Red.WithAlpha(0.16f), length: -2.6f, width: 3.2f));
@@ -82,7 +112,7 @@ internal static class CarLamps
         if (light is not null)
         {
             light.Enabled = light.Confined = false;
-            CarOneScene.Child("Light", lamp.Transform, (0, 0, MathF.CopySign(0.1f, at.Z)), (5, 0, 0)).Object.Add(light);
+            CarOneScene.Child("Light", lamp.Transform, (0, 0, MathF.CopySign(0.1f, at.Z)), (BeamDip, 0, 0)).Object.Add(light);
         }
 
         return lamp.Add(new Vexo_Light { lightType = type, fakeLightRenderer = fake, lightSource = light, intensity = intensity });

@@ -68,6 +68,7 @@ internal static class DrivingShots
     [Shot("drive-cockpit", false, false)]
     [Shot("drive-chase", true, false)]
     [Shot("drive-night", true, true)]
+    [Shot("drive-night-cockpit", false, true)]
     private static void Driving(Studio studio, bool chase, bool night)
     {
         Chauffeur chauffeur = OnTheRingRoad(studio, night ? 23f : Midday);

@@ -6,7 +6,7 @@ namespace Torquin.Content.Models.Furniture;
 /// <summary>Furniture that opens. Its moving piece hangs on <see cref="Appliances.DoorMark"/>.</summary>
 public static class Closets
 {
-    private const float Width = 0.8f, Height = 1.95f;
+    private const float Width = 0.8f, Height = 1.95f, PorchHeight = 1.3f, Plinth = 0.1f;
 
     public static Model Wardrobe => Model.Once(m =>
     {
@@ -18,6 +18,34 @@ public static class Closets
     });
 
     public static Model WardrobeDoor => Buildings.Doors.Panelled(Palette.Oak, Width, Height - 0.09f);
+
+    /// <summary>
+    /// A plank cupboard for a porch, on a plinth and under a snowy lid: hip-high and red, so that beside a doorway it reads as a
+    /// cupboard and not as a second door. Its shelf is at the wardrobe's height.
+    /// </summary>
+    public static Model PorchCupboard => Model.Once(m =>
+    {
+        m.Paint(Palette.DarkTimber).Solid().Block((-Width / 2 + 0.03, 0, -0.22), (Width / 2 - 0.03, Plinth, 0.26)).Solid(false);
+        Appliances.Cabinet(m.Paint(Palette.BarnRed, Finishes.Planks), (-Width / 2, Plinth, -0.25), (Width / 2, PorchHeight, 0.28), 0.025f);
+        m.Paint(Palette.DarkTimber, Finishes.Planks).Box((0, PorchHeight + 0.025, 0), (Width + 0.12, 0.05, 0.64), 0.012f);
+        m.Paint(Palette.Snow, Finishes.Snow).Box((0, PorchHeight + 0.065, 0.02), (Width + 0.04, 0.03, 0.56), 0.012f);
+        m.Paint(Palette.DarkTimber).Solid().Block((-Width / 2, 0.79, -0.22), (Width / 2, 0.8125, 0.26)).Solid(false);
+        m.Mark(Appliances.DoorMark, (-Width / 2, Plinth, -0.272));
+    });
+
+    /// <summary>Boards on two ledges, with a lock plate where the key goes in and a knob beneath it.</summary>
+    public static Model PorchCupboardDoor => Model.Once(m =>
+    {
+        const float height = PorchHeight - Plinth, half = 0.022f;
+        m.Paint(Palette.BarnRed.Shade(1.12f), Finishes.Planks).Solid().Block((0.004, 0.006, -half), (Width - 0.004, height - 0.004, half)).Solid(false);
+        m.Paint(Palette.BarnRed.Shade(0.9f));
+        foreach (float y in (float[])[0.2f, height - 0.2f])
+            m.Box((Width / 2, y, -half - 0.01f), (Width - 0.08, 0.1, 0.02), 0.006f);
+        m.Paint(Palette.Iron, Finishes.Metal).Box((0.72, 0.88, -half - 0.004f), (0.05, 0.1, 0.008)).Box((0.72, 0.88, -half - 0.009f), (0.008, 0.026, 0.004));
+        m.Paint(Palette.Brass, Finishes.Metal).Sphere((0.72, 0.74, -half - 0.02f), 0.022f, 8);
+        foreach (float y in (float[])[0.2f, height - 0.2f])
+            m.Box((0.16, y, -half - 0.022f), (0.3, 0.04, 0.006));
+    });
 
     public static Model Nightstand => Model.Once(m =>
     {
