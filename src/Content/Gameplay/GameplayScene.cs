@@ -61,6 +61,8 @@ public static class GameplayScene
         Transform spawn = new SceneObject("Spawn").Transform;
         var loader = root.Add(new MainSceneLoader
         {
+            // The first errand is handed out as the player gets out of bed.
+            delayToGiveQuest = 1f,
             gameTimeManager = Clock(outdoors),
             playerPositionTest = spawn,
             warmPoint = new SceneObject("Warm place").Transform,
