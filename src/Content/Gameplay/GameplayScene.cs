@@ -15,8 +15,8 @@ public static class GameplayScene
     private const float WorldReach = 5000f;
 
     /// <summary>
-    /// Starts making on workers the land, the map, home and the pickup, which entering the world would otherwise wait for, and
-    /// compiling the game's code, most of which runs first while the world is entered.
+    /// Starts making on workers the land, the map and the models of the scenes that the world is composed of, which entering it
+    /// would otherwise wait for, and compiling the game's code, most of which runs first while the world is entered.
     /// The menu calls it once it is shown, so that a player's time there is not lost; each scene still waits for its own.
     /// </summary>
     public static void MakeAhead()
@@ -28,7 +28,11 @@ public static class GameplayScene
             () => _ = Valley.ValleyMap.Picture,
             Valley.ValleyScene.Prepare,
             Home.HomeScene.MakeModels,
-            () => _ = Cars.PickupModels.Body)).Forget();
+            Cars.PickupScene.MakeModels,
+            Quests.QuestGivers.MakeModels,
+            Toolbox.ToolboxScene.MakeModels,
+            Cars.CarOneScene.MakeModels,
+            Player.PlayerScene.MakeModels)).Forget();
     }
 
     public static IEnumerator Build()

@@ -39,7 +39,7 @@ public static partial class HomeFixtures
         FuseBox, FuseBoxHandle, Appliances.Telephone, Appliances.Television, Appliances.Toilet, ToiletLid, ToiletHandle,
         Appliances.Fridge, FridgeDoor, Appliances.Microwave, MicrowaveDoor, Closets.Wardrobe, Closets.WardrobeDoor, Closets.Nightstand, Closets.NightstandDrawer,
         Seating.Bed(Palette.BarnRed), Seating.Armchair(Palette.Ochre), Hearths.Fireplace(House.Height), Hearths.SaunaStove(BathHouse.Height),
-        Festive.Tree, Doors.Panelled(Palette.Trim),
+        Festive.Tree, Doors.Panelled(Palette.Trim), Belongings.Parka, Belongings.WoollyHat, Belongings.Note,
     ];
 
     public static Lever PowerLever()
