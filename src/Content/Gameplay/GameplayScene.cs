@@ -30,6 +30,7 @@ public static class GameplayScene
             Home.HomeScene.MakeModels,
             Cars.PickupScene.MakeModels,
             Quests.QuestGivers.MakeModels,
+            Places.Goods.MakeModels,
             Toolbox.ToolboxScene.MakeModels,
             Cars.CarOneScene.MakeModels,
             Player.PlayerScene.MakeModels)).Forget();
