@@ -24,6 +24,9 @@ public static class Precompile
         Assembly[] fresh;
         lock (Started)
             fresh = [.. assemblies.Where(Started.Add)];
+        if (fresh.Length == 0)
+            return Task.CompletedTask;
+
         var options = new ParallelOptions { MaxDegreeOfParallelism = Workers };
         return Task.Run(() => Parallel.ForEach(fresh.SelectMany(TypesOf), options, CompileMethodsOf));
     }
