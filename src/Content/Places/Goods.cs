@@ -39,9 +39,10 @@ public static class Goods
         (ECarLiquidType.WashingFluid, WashingFluid, 6, Screens.Icons.Washer),
     ];
 
-    /// <summary>What the machines hold, made on workers.</summary>
+    /// <summary>The machines and what they hold, made on workers.</summary>
     internal static void MakeModels() => Parallel.Invoke(
     [
+        () => _ = Forecourt.VendingMachine,
         .. Snacks.Select(snack => (Action)(() => _ = snack.Kind())),
         .. Fluids.Select(fluid => (Action)(() => _ = (Canisters.Of(fluid.Liquid), Canisters.Cap(fluid.Liquid)))),
     ]);
