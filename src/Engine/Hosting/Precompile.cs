@@ -18,12 +18,16 @@ public static class Precompile
     /// <summary>A quarter of the cores, so that the frame and the other work made ahead keep theirs.</summary>
     private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
-    /// <summary>Returns at once, with the task that compiles. Each assembly is compiled once in a process, in the order given.</summary>
+    /// <summary>
+    /// Returns at once, with the task that compiles. Each assembly is compiled once in a process, in the order given; the engine's
+    /// is followed by its physics solver's.
+    /// </summary>
     public static Task Assemblies(params IEnumerable<Assembly> assemblies)
     {
+        Assembly engine = typeof(Precompile).Assembly;
         Assembly[] fresh;
         lock (Started)
-            fresh = [.. assemblies.Where(Started.Add)];
+            fresh = [.. assemblies.SelectMany(each => each == engine ? new[] { each, PhysicsWorld.SolverLibrary } : [each]).Where(Started.Add)];
         if (fresh.Length == 0)
             return Task.CompletedTask;
 
@@ -58,7 +62,7 @@ public static class Precompile
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
-            catch (Exception failure) when (failure is ArgumentException or TypeLoadException or IOException or BadImageFormatException)
+            catch (Exception failure) when (failure is not OutOfMemoryException)
             {
             }
         }
