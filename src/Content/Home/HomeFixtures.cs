@@ -32,7 +32,9 @@ public static partial class HomeFixtures
     /// Shades the fixtures that stand indoors, the slowest part of making them, side by side on workers. One left out of the
     /// list is only shaded when it is first placed.
     /// </summary>
-    internal static void MakeModels() => Parallel.ForEach(Indoors, model => _ = Fixture.Sheltered(model));
+    internal static void MakeModels() => Parallel.Invoke(
+        () => Parallel.ForEach(Indoors, model => _ = Fixture.Sheltered(model)),
+        () => _ = (OnShelves, InDoor, OnWorktop, Things.Foods.Bun, Yard.Hoop, Belongings.Basketball));
 
     private static Model[] Indoors =>
     [
