@@ -6,6 +6,7 @@ namespace Engine;
 /// <summary>
 /// Compiles the methods of whole assemblies on workers, ahead of their first call, so that the frames of a first load do not stop
 /// for the compiler. A generic method, or a method of a generic type, is compiled for each of its uses, so it still waits for its first call.
+/// What the engine finds out once about each class of component is found out on the way.
 /// </summary>
 public static class Precompile
 {
@@ -51,20 +52,24 @@ public static class Precompile
     {
         if (type.ContainsGenericParameters)
             return;
-
+        if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            Try(() => _ = (ComponentTraits.Of(type), ClonedFields.Of(type)));
         foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
-            if (!HasBody(method))
-                continue;
+            if (HasBody(method))
+                Try(() => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+        }
+    }
 
-            // One that cannot be compiled now is compiled at its first call, as it would have been.
-            try
-            {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
-            catch (Exception failure) when (failure is not OutOfMemoryException)
-            {
-            }
+    // What cannot be done now is done at the first call, as it would have been.
+    private static void Try(Action ahead)
+    {
+        try
+        {
+            ahead();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
         }
     }
 
