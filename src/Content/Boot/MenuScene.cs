@@ -3,6 +3,7 @@ using Torquin.Content.Cars;
 using Torquin.Content.Gameplay;
 using Torquin.Content.Screens.Menus;
 using Torquin.Content.Sounds;
+using Torquin.Gameplay.Systems;
 
 namespace Torquin.Content.Boot;
 
@@ -39,6 +40,10 @@ public static class MenuScene
     {
         await Wait.NextFrame;
         GameplayScene.MakeAhead();
+
+        // The first save of a run costs several times the later ones: the menu pays for it, rather than the press that leaves it.
+        await Wait.NextFrame;
+        GameWorld.Self.ds?.PrepareToSave();
     }
 
     /// <summary>Returns the car's paint, which is the menu's own to change.</summary>

@@ -24,9 +24,13 @@ public static class CarOneScene
 
     private static IEnumerable<PartRow> WithStereo => CarOne.Rows.Concat(StereoKit.Rows());
 
+    /// <summary>The car's table, its shell and the stereo's parts, made on workers.</summary>
+    internal static void MakeModels() => Parallel.Invoke(
+        [() => _ = CarOne.Rows, () => _ = Shell.Body, .. StereoKit.Variants.Select(variant => (Action)(() => _ = variant.Model))]);
+
     public static IEnumerator Build()
     {
-        yield return Task.WhenAll(Task.Run(() => CarOne.Rows), Task.Run(() => Shell.Body));
+        yield return Task.Run(MakeModels);
         var root = new SceneObject("Saloon");
         CarView car = BareShell(root.Transform);
         var container = root.Add(new CarSceneContainer { carConfig = Config(), carView = car });

@@ -18,9 +18,13 @@ public static class PickupScene
     public const string Name = "pickup";
     internal const float CameraHeight = 1.9f;
 
+    /// <summary>What the pickup is built of, made on workers.</summary>
+    internal static void MakeModels() => Parallel.Invoke(() => _ = PickupModels.Body, () => _ = PickupModels.Glass,
+        () => _ = PickupModels.Headlamp, () => _ = PickupModels.Wheel, () => _ = PickupModels.IgnitionKey);
+
     public static IEnumerator Build()
     {
-        yield return Task.Run(() => PickupModels.Body);
+        yield return Task.Run(MakeModels);
         var root = new SceneObject("Pickup");
         SceneObject hull = HomeLayout.Pickup.Create("Car", root.Transform);
         hull.Layer = Layers.CarHull;

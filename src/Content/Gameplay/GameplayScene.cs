@@ -15,15 +15,26 @@ public static class GameplayScene
     private const float WorldReach = 5000f;
 
     /// <summary>
-    /// Starts making on workers the land, the map, home and the pickup, which entering the world would otherwise wait for.
+    /// Starts making on workers the land, the map and the models of the scenes that the world is composed of, which entering it
+    /// would otherwise wait for, and compiling the game's code, most of which runs first while the world is entered.
     /// The menu calls it once it is shown, so that a player's time there is not lost; each scene still waits for its own.
     /// </summary>
-    public static void MakeAhead() => Task.Run(() => Parallel.Invoke(
-        () => _ = Valley.Landform.Data,
-        () => _ = Valley.ValleyMap.Picture,
-        Valley.ValleyScene.Prepare,
-        Home.HomeScene.MakeModels,
-        () => _ = Cars.PickupModels.Body)).Forget();
+    public static void MakeAhead()
+    {
+        Precompile.Assemblies(typeof(GameWorld).Assembly, typeof(GameplayScene).Assembly, typeof(Orvik.SlideElement).Assembly, typeof(Scene).Assembly)
+            .Forget();
+        Task.Run(() => Parallel.Invoke(
+            () => _ = Valley.Landform.Data,
+            () => _ = Valley.ValleyMap.Picture,
+            Valley.ValleyScene.Prepare,
+            Home.HomeScene.MakeModels,
+            Cars.PickupScene.MakeModels,
+            Quests.QuestGivers.MakeModels,
+            Places.Goods.MakeModels,
+            Toolbox.ToolboxScene.MakeModels,
+            Cars.CarOneScene.MakeModels,
+            Player.PlayerScene.MakeModels)).Forget();
+    }
 
     public static IEnumerator Build()
     {
@@ -55,6 +66,8 @@ public static class GameplayScene
         Transform spawn = new SceneObject("Spawn").Transform;
         var loader = root.Add(new MainSceneLoader
         {
+            // The first errand is handed out as the player gets out of bed.
+            delayToGiveQuest = 1f,
             gameTimeManager = Clock(outdoors),
             playerPositionTest = spawn,
             warmPoint = new SceneObject("Warm place").Transform,

@@ -16,14 +16,19 @@ public static partial class HomeFixtures
 {
     private static readonly float[] DoorShelves = [0.82f, 0.32f];
 
+    // Where the food stands. A kind is made afresh each time it is asked for, its models once.
+    private static FoodKind[] OnShelves =>
+        [Foods.Cheese, Foods.Drumstick, Foods.Soup, Foods.Dinner, Foods.Sausage, Foods.Porridge, Foods.Soup, Foods.Dinner];
+
+    private static FoodKind[] InDoor => [Foods.Milk, Foods.LemonadeBottle, Foods.EnergyDrink, Foods.SodaCan, Foods.Milk, Foods.WaterBottle];
+
+    private static FoodKind[] OnWorktop => [Foods.Bread, Foods.Beans, Foods.WaterBottle, Foods.WaterBottle, Foods.Tea];
+
     private static void FurnishKitchen(SceneContainer home, HouseContext power)
     {
         home.microwave = Microwave(power);
         Fridge fridge = Fridge(power);
-        FoodKind[] onShelves =
-            [Foods.Cheese, Foods.Drumstick, Foods.Soup, Foods.Dinner, Foods.Sausage, Foods.Porridge, Foods.Soup, Foods.Dinner];
-        FoodKind[] inDoor = [Foods.Milk, Foods.LemonadeBottle, Foods.EnergyDrink, Foods.SodaCan, Foods.Milk, Foods.WaterBottle];
-        FoodKind[] onWorktop = [Foods.Bread, Foods.Beans, Foods.WaterBottle, Foods.WaterBottle, Foods.Tea];
+        FoodKind[] onShelves = OnShelves, inDoor = InDoor, onWorktop = OnWorktop;
         home.foods =
         [
             .. onShelves.Zip(fridge.slotsBody, Chilled),

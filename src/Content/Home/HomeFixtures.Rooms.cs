@@ -21,14 +21,18 @@ public static partial class HomeFixtures
         SceneObject frame = new Fixture(Seating.Bed(Palette.BarnRed), HomeLayout.Bed).Object;
         Anchor standing = HomeLayout.Spawn.Within(HomeLayout.Bed);
         (Vector3 feet, float facing) = (standing.Position, Maths.Repeat(standing.Yaw, 360));
-        var night = new AnimationClip(Torquin.Gameplay.Props.Bed.SleepStart, 8)
-            .Position(View, (0, 0, 1.35f, 0), (2, 0, 0.85f, 0.7f), (6.3f, 0, 0.85f, 0.7f), (8, 0, 1.35f, 0))
-            .Rotation(View, (0, 10, 180, 0), (2, -55, 180, 8), (6.3f, -55, 180, 8), (8, 5, 150, 0));
-        var morning = new AnimationClip(Torquin.Gameplay.Props.Bed.WakeUp, 2)
-            .Position(View, (0, 0, 0.85f, 0.7f), (1.1f, 0.2f, 1.3f, -0.1f), (2, feet.X, 1.66f, feet.Z))
-            .Rotation(View, (0, -45, 180, 8), (1.1f, 5, 165, 0), (2, 0, facing, 0));
-        (Animator animator, VirtualCamera camera) = MovingView(frame, night, morning);
-        return frame.Add(new Bed { nameId = "bed", entityType = EntityType.Bed, bedTimeAnimator = animator, cvm = camera });
+
+        // Getting up is a brisk sit-up and stand, at whose end the player is handed the view. After a night it follows the eyes'
+        // opening, which comes 2 + 4 s after lying down.
+        const float risen = 1f, morning = 6 + risen;
+        var night = new AnimationClip(Torquin.Gameplay.Props.Bed.SleepStart, morning)
+            .Position(View, (0, 0, 1.35f, 0), (2, 0, 0.85f, 0.7f), (6.2f, 0, 0.85f, 0.7f), (morning, 0, 1.35f, 0))
+            .Rotation(View, (0, 10, 180, 0), (2, -55, 180, 8), (6.2f, -55, 180, 8), (morning, 5, 150, 0));
+        var waking = new AnimationClip(Torquin.Gameplay.Props.Bed.WakeUp, risen)
+            .Position(View, (0, 0, 0.85f, 0.7f), (0.5f, 0.2f, 1.3f, -0.1f), (risen, feet.X, 1.66f, feet.Z))
+            .Rotation(View, (0, -45, 180, 8), (0.5f, 5, 165, 0), (risen, 0, facing, 0));
+        (Animator animator, VirtualCamera camera) = MovingView(frame, night, waking);
+        return frame.Add(new Bed { nameId = "bed", entityType = EntityType.Bed, bedTimeAnimator = animator, cvm = camera, standUpDelay = risen });
     }
 
     private static Toilet Toilet()

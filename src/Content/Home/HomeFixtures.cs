@@ -32,14 +32,16 @@ public static partial class HomeFixtures
     /// Shades the fixtures that stand indoors, the slowest part of making them, side by side on workers. One left out of the
     /// list is only shaded when it is first placed.
     /// </summary>
-    internal static void MakeModels() => Parallel.ForEach(Indoors, model => _ = Fixture.Sheltered(model));
+    internal static void MakeModels() => Parallel.Invoke(
+        () => Parallel.ForEach(Indoors, model => _ = Fixture.Sheltered(model)),
+        () => _ = (OnShelves, InDoor, OnWorktop, Things.Foods.Bun, Yard.Hoop, Belongings.Basketball));
 
     private static Model[] Indoors =>
     [
         FuseBox, FuseBoxHandle, Appliances.Telephone, Appliances.Television, Appliances.Toilet, ToiletLid, ToiletHandle,
         Appliances.Fridge, FridgeDoor, Appliances.Microwave, MicrowaveDoor, Closets.Wardrobe, Closets.WardrobeDoor, Closets.Nightstand, Closets.NightstandDrawer,
         Seating.Bed(Palette.BarnRed), Seating.Armchair(Palette.Ochre), Hearths.Fireplace(House.Height), Hearths.SaunaStove(BathHouse.Height),
-        Festive.Tree, Doors.Panelled(Palette.Trim),
+        Festive.Tree, Doors.Panelled(Palette.Trim), Belongings.Parka, Belongings.WoollyHat, Belongings.Note,
     ];
 
     public static Lever PowerLever()

@@ -2,6 +2,7 @@ using Engine.UI;
 using Torquin.Content.Home;
 using Torquin.Content.Look;
 using Torquin.Content.Models.Outskirts;
+using Torquin.Content.Models.Tools;
 using Torquin.Content.Things;
 using Torquin.CoreData;
 using Torquin.Gameplay.Car;
@@ -37,6 +38,14 @@ public static class Goods
         (ECarLiquidType.AntiFreeze, Antifreeze, 8, Screens.Icons.Antifreeze),
         (ECarLiquidType.WashingFluid, WashingFluid, 6, Screens.Icons.Washer),
     ];
+
+    /// <summary>The machines and what they hold, made on workers.</summary>
+    internal static void MakeModels() => Parallel.Invoke(
+    [
+        () => _ = Forecourt.VendingMachine,
+        .. Snacks.Select(snack => (Action)(() => _ = snack.Kind())),
+        .. Fluids.Select(fluid => (Action)(() => _ = (Canisters.Of(fluid.Liquid), Canisters.Cap(fluid.Liquid)))),
+    ]);
 
     public static void Install()
     {

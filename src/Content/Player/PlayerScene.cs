@@ -12,7 +12,16 @@ public static class PlayerScene
     public const string Name = "player";
     public const float EyeHeight = 1.66f, SeatedEyeHeight = 0.72f;
 
-    public static void Build() => new SceneObject("Player scene").Add(new SceneContainer { id = Name, player = CreatePlayer() });
+    public static void Build()
+    {
+        // Nothing is seen through the loading panel: the view opens with the player's eyes, as they wake.
+        PlayerController player = CreatePlayer();
+        player.DisableCameraOnStart = true;
+        new SceneObject("Player scene").Add(new SceneContainer { id = Name, player = player });
+    }
+
+    /// <summary>The player's figure, made on a worker.</summary>
+    internal static void MakeModels() => Parallel.Invoke(() => _ = Arms.Bare, () => _ = Arms.Gloved, () => _ = Arms.HeadAndChest);
 
     public static PlayerController CreatePlayer()
     {

@@ -23,18 +23,25 @@ public static class QuestGivers
         (Palette.Teal, Palette.Accent), (Palette.Flame, Palette.Navy), (Palette.Navy, Palette.Red),
     ];
 
+    private static People.Figure Youngster => People.Neighbour(Palette.Red, Palette.Yellow, bearded: false);
+
     public static void Create()
     {
         foreach ((int i, Site site) in Sites.All.Index())
         {
-            People.Figure person = People.Neighbour(Outfits[i].Coat, Outfits[i].Wool, bearded: i % 2 == 0);
-            MQMultiTrigger giver = Giver(new MQMultiTrigger(), person, site == Sites.Home ? AtHome : site.Giver, scale: 1);
+            MQMultiTrigger giver = Giver(new MQMultiTrigger(), NeighbourOf(i), site == Sites.Home ? AtHome : site.Giver, scale: 1);
             giver.particles = Atmospherics.Glimmer(giver.Transform.Parent!, radius: 0.7f);
         }
 
-        Giver(new MQTrigger { config = QuestBook.Toy }, People.Neighbour(Palette.Red, Palette.Yellow, bearded: false), Child, ChildScale);
+        Giver(new MQTrigger { config = QuestBook.Toy }, Youngster, Child, ChildScale);
         ErrandScenery.Sledge.Stand(Sledge);
     }
+
+    /// <summary>What <see cref="Create"/> places, made on a worker.</summary>
+    internal static void MakeModels() => Parallel.Invoke(
+        [.. Sites.All.Select((_, i) => (Action)(() => NeighbourOf(i))), () => _ = Youngster, () => _ = ErrandScenery.Sledge]);
+
+    private static People.Figure NeighbourOf(int site) => People.Neighbour(Outfits[site].Coat, Outfits[site].Wool, bearded: site % 2 == 0);
 
     private static T Giver<T>(T giver, People.Figure person, Anchor place, float scale) where T : QuestGiver
     {

@@ -32,9 +32,18 @@ public static class ToolboxScene
         Liquids.Install();
     }
 
+    /// <summary>The car's table, which says where the screws go, and the tools, made on workers.</summary>
+    internal static void MakeModels() => Parallel.Invoke(
+    [
+        () => _ = CarOne.Rows, () => _ = Equipment.JackFrame, () => _ = Equipment.JackPad, () => _ = Equipment.JackHandle,
+        () => _ = Equipment.Vice, () => _ = Equipment.ViceHandle, () => _ = Equipment.Creeper, () => _ = HandTools.SnowBrush,
+        () => _ = Fasteners.Screwdriver, .. ScrewSpot.WrenchSizes.Select(size => (Action)(() => _ = Fasteners.Wrench(size))),
+        .. ScrewSpot.WrenchSizes.Append(ScrewSpot.ScrewdriverSize).Select(size => (Action)(() => _ = Fasteners.Tray(size))),
+    ]);
+
     private static IEnumerator Build()
     {
-        yield return Task.Run(() => CarOne.Rows);
+        yield return Task.Run(MakeModels);
         var root = new SceneObject("Toolbox");
         int[] sizes = [.. ScrewSpot.WrenchSizes, ScrewSpot.ScrewdriverSize];
         Screws.LayOut(root, sizes);

@@ -27,6 +27,10 @@ public static class Lake
     });
 
     /// <summary>A fishing camp and a swept rink, out from the south shore where the ring road comes nearest.</summary>
+    /// <summary>What <see cref="Furnish"/> places, made on a worker.</summary>
+    internal static void MakeModels() => Parallel.Invoke(() => _ = IceFishing.Camp, () => _ = IceFishing.Holes, () => _ = IceFishing.Rink,
+        () => _ = IceFishing.Jetty, LakeShore.MakeModels);
+
     public static void Furnish()
     {
         float ice = Geography.LakeLevel + 0.04f;

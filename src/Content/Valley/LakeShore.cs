@@ -17,6 +17,9 @@ public static class LakeShore
     private static readonly Scatter.Level[][] DriftLevels = Kinds(v => [Snow.Drift(v).UpTo(90)]);
     private static readonly Scatter.Level[][] ShrubLevels = Kinds(v => [Trees.Shrub(v).UpTo(50)]);
 
+    /// <summary>The kinds of plant, stone and drift, which are made with the first use of this class, made on a worker.</summary>
+    internal static void MakeModels() => _ = (ReedLevels, StoneLevels, DriftLevels, ShrubLevels);
+
     public static void Dress()
     {
         var shore = new SceneObject("Lake shore") { Layer = Layers.Environment };

@@ -37,6 +37,7 @@ public static class ValleyScene
         _ = Landform.Data;
         Parallel.Invoke(
             () => _ = Lake.Ice,
+            Lake.MakeModels,
             () => _ = RoadSurface.Stretches,
             () => Parallel.ForEach(Tile.At(Geography.Home.Centre.XZ).Surroundings, tile => tile.Prepare()));
     }

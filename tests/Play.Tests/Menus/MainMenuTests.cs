@@ -152,10 +152,13 @@ public sealed class MainMenuTests : IDisposable
         game.Host.Step();
     }
 
+    // Nothing is drawn under the panel once the menu has gone: the view opens with the player's eyes.
     private void WaitForTheWorld()
     {
         game.Host.RunUntil(() => IsLoadingShown);
-        game.Host.RunUntil(() => !IsLoadingShown, 120f);
+        game.Host.RunUntil(() => !IsLoadingShown || Camera.Main is not null, 120f);
+        Assert.False(IsLoadingShown);
+        Assert.Same(game.World.player.cam.renderCamera, Camera.Main);
         Assert.Equal(GameplayScene.Name, Scenes.Active.Name);
     }
 }

@@ -16,7 +16,7 @@ public sealed class LivingTests : HouseTest
         Assert.False(State.flags.movementBlocked);
 
         State.needSleep.Value = 0.6f;
-        Use(ECommand.Sleep, "bed", thenWait: 7.5f);
+        Use(ECommand.Sleep, "bed", thenWait: 6.5f);
         Assert.True(State.flags.movementBlocked);
         Game.Run(1f);
         Assert.Equal((false, day + 1, 8), (State.flags.movementBlocked, Game.Record.inGameTime.day, Game.Record.inGameTime.hour));

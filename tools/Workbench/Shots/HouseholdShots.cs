@@ -111,7 +111,7 @@ internal static class HouseholdShots
     }
 
     [Shot("going-to-bed", 1.5f)]
-    [Shot("getting-up", 7.5f)]
+    [Shot("getting-up", 6.6f)]
     private static void Night(Studio studio, float seconds)
     {
         PlayerController player = Enter(studio, hour: 22);

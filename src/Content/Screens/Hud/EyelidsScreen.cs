@@ -48,7 +48,7 @@ public static class EyelidsScreen
         AnimationClip close = Clip(EyesUI.EyesClose, (0, 0), (0.5f, 0.6f), (1, 1));
         var graph = new AnimationGraph(
             close,
-            Clip(EyesUI.EyesOpen, (0, 1), (0.6f, 0.5f), (0.9f, 0.7f), (1.6f, 0)),
+            Clip(EyesUI.EyesOpen, (0, 1), (0.35f, 0.5f), (0.55f, 0.7f), (1f, 0)),
             Clip(EyesUI.SquintDown, (0, 0), (0.4f, Squint)),
             Clip(EyesUI.SquintUp, (0, Squint), (0.4f, 0)),
             Clip(Rousing, (0, Droop), (0.6f, 0)));

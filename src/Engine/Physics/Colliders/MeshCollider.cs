@@ -41,16 +41,49 @@ public sealed class MeshCollider : Collider
         }
     }
 
-    /// <summary>The outermost vertices towards the faces, edges and corners of the mesh's bounds, about their centre.</summary>
+    /// <summary>
+    /// The outermost vertices towards the faces, edges and corners of the mesh's bounds, about their centre: of equals, the first.
+    /// One pass over the vertices finds all 26, since a body's first step waits for them.
+    /// </summary>
     private static Vector3[] HullOf(Mesh mesh)
     {
+        const int Directions = 26;
+        Vector3[] positions = mesh.Positions;
+        if (positions.Length == 0)
+            return [Vector3.Zero];
+
         Vector3 squeeze = Vector3.One / Vector3.Max(mesh.Bounds.Size, new Vector3(1e-3f));
-        return mesh.Positions.Length == 0 ? [Vector3.Zero] : [
-            .. Enumerable.Range(0, 27)
-                .Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1) * squeeze)
-                .Where(direction => direction != Vector3.Zero)
-                .Select(direction => mesh.Positions.MaxBy(point => Vector3.Dot(point, direction)) - mesh.Bounds.Center)
-                .Distinct()];
+        Span<Vector3> directions = stackalloc Vector3[Directions];
+        for (int i = 0, d = 0; i < 27; i++)
+        {
+            if (i != 13)
+                directions[d++] = new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1) * squeeze;
+        }
+
+        Span<float> reach = stackalloc float[Directions];
+        Span<int> outermost = stackalloc int[Directions];
+        for (int d = 0; d < Directions; d++)
+            reach[d] = Vector3.Dot(positions[0], directions[d]);
+        outermost.Clear();
+        for (int p = 1; p < positions.Length; p++)
+        {
+            for (int d = 0; d < Directions; d++)
+            {
+                float along = Vector3.Dot(positions[p], directions[d]);
+                if (along > reach[d])
+                    (reach[d], outermost[d]) = (along, p);
+            }
+        }
+
+        var hull = new List<Vector3>(Directions);
+        foreach (int p in outermost)
+        {
+            Vector3 point = positions[p] - mesh.Bounds.Center;
+            if (!hull.Contains(point))
+                hull.Add(point);
+        }
+
+        return [.. hull];
     }
 
     private Vector3 CornerAt(int index) => Transform.TransformPoint(Center + Mesh.Positions[Mesh.Indices[index]]);

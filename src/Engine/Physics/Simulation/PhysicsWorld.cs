@@ -29,6 +29,9 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
 
     public static PhysicsWorld Current => current ??= new PhysicsWorld();
 
+    /// <summary>The library that solves, whose code is the engine's own to compile ahead.</summary>
+    public static System.Reflection.Assembly SolverLibrary => typeof(World).Assembly;
+
     public World Solver { get; }
     public ColliderIndex Index { get; } = new();
     public ContactTracker Contacts { get; }

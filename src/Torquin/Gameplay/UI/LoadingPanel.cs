@@ -9,6 +9,7 @@ public sealed class LoadingPanel : Component
     public Image loadingBarFill = null!;
 
     private float _progress;
+    private Camera? _covered;
 
     [FreshStart] public static LoadingPanel? Instance { get; private set; }
 
@@ -28,16 +29,22 @@ public sealed class LoadingPanel : Component
         return Instance;
     }
 
+    /// <summary>What the panel covers is not drawn meanwhile: the view it hid comes back with it, if it is still there.</summary>
     public void ShowLoadingPanel()
     {
         Object.SetActive(true);
         canvas.SetActive(true);
+        if (Camera.Main is { } view)
+            (_covered, view.Enabled) = (view, false);
     }
 
     public void HideLoadingPanel()
     {
         canvas.SetActive(false);
         Object.SetActive(false);
+        if (_covered.IsAlive())
+            _covered.Enabled = true;
+        _covered = null;
     }
 
     public void SetProgress(float progress) => _progress = progress;
