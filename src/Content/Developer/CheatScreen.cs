@@ -22,7 +22,8 @@ public static class CheatScreen
         // Beside the needs and under the clock, so that what a button changes stays in sight.
         StackLayout panel = blocker.Panel(860).At(Align.BottomRight, Theme.Margin, Theme.Margin);
         panel.Heading("dev_cheats").Translated();
-        GridLayout grid = panel.Grid(4, 190, 38, 8);
+        // Four cells fill the panel's width, so that the grid lines up with the heading and the switches.
+        GridLayout grid = panel.Grid(4, 198, 38, 8);
         Button Cell(string name, string key) => grid.Button(name).Saying(key);
         return screen.Object.Add(new CheatUI
         {

@@ -22,8 +22,9 @@ public static class Goods
     [
         (() => Foods.WaterBottle, Water1, 4, Picture(Bottle, Palette.Ice, Palette.Blue)),
         (() => Foods.LemonadeBottle, Lemonade1, 3, Picture(Bottle, Palette.Yellow, Palette.Green)),
-        (() => Foods.SodaCan, Soda1, 2, Picture(Can, Palette.Red, Palette.White)),
-        (() => Foods.EnergyDrink, Shaker1, 8, Picture(Can, Palette.Green, Palette.Yellow)),
+        // As the cans are painted: an orange soda, and a blue energy drink with a yellow bolt.
+        (() => Foods.SodaCan, Soda1, 2, Picture(Can, Palette.Accent, Palette.White)),
+        (() => Foods.EnergyDrink, Shaker1, 8, Picture(Can, Palette.Blue, Palette.Yellow)),
         (() => Foods.CoffeeCup, Coffee1, 4, Picture(Cup, Palette.Cream, Palette.Timber)),
         (() => Foods.Milk, Juice1, 4, Picture(Carton, Palette.White, Palette.Blue)),
         (() => Foods.Bun, Candy1, 3, Picture(Dome, Palette.Ochre, Palette.Cream)),

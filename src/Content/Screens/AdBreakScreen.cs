@@ -24,7 +24,8 @@ public static class AdBreakScreen
         Label title = card.Title(align: Align.Centre);
         StackLayout section = card.Row(align: Align.Centre);
         Image icon = section.Sparkle(140).Icon(null, 68);
-        Label reward = card.Heading(align: Align.Centre);
+        // A line's room below the reward, so that it does not sit on the buttons.
+        Label reward = card.Heading(align: Align.Centre).Tall(44);
         Label watched = card.Caption(align: Align.Centre);
         Button accept = card.Button("", Icons.Play).Primary().Named("Watch");
         Button refuse = card.Button("", Icons.Close).Named("Refuse");

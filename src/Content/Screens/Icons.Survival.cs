@@ -28,6 +28,13 @@ public static partial class Icons
     public static Sprite Utensils { get; } = Line("M5 3v5a3 3 0 0 0 6 0V3M8 3v18M19 21V3c-3 1.5-4 6-4 11h4");
     public static Sprite Pizza { get; } = Line("M3.5 6a17 17 0 0 1 17 0L12 21.5zM5.3 9.3a14 14 0 0 1 13.4 0", Dot(10.3f, 11.5f),
                                                Dot(13, 14.7f));
+    public static Sprite Log { get; } = Line("M17 6H6.5a3.5 6 0 0 0 0 12H17", Ellipse(17, 12, 3.5f, 6), Ellipse(17, 12, 1.3f, 2.3f),
+                                             "M7.5 10h5M9 14.5h4.5");
+    public static Sprite Cone { get; } = Line("M10 3h4l4.5 15h-13zM8.3 9h7.4M6.7 14h10.6M3 18h18v3H3z");
+    public static Sprite Bear { get; } = Line(Circle(12, 13.5f, 7), Circle(6.3f, 6.8f, 2.5f), Circle(17.7f, 6.8f, 2.5f),
+                                              Ellipse(12, 16.2f, 3, 2.3f), Dot(9.3f, 11.5f), Dot(14.7f, 11.5f), Dot(12, 15.5f));
+    public static Sprite Sack { get; } = Line("M9 7.5C5 10 4 14.5 5 18.5a2.5 2.5 0 0 0 2.5 2h9a2.5 2.5 0 0 0 2.5-2c1-4 0-8.5-4-11z",
+                                              "M9 7.5L7.5 3.5h9L15 7.5M10.5 5.5h3");
     public static Sprite Parcel { get; } = Line("M12 2.5L20.5 7v10L12 21.5 3.5 17V7zM3.5 7l8.5 4.5L20.5 7M12 11.5v10M7.7 4.8l8.6 4.4");
     public static Sprite Bulb { get; } = Line("M9 17.5c0-3-3.5-4-3.5-8.5a6.5 6.5 0 0 1 13 0c0 4.5-3.5 5.5-3.5 8.5zM10 21h4");
     public static Sprite Spruce { get; } = Line("M12 2.5l5 7h-2.5l5.5 8H4l5.5-8H7zM12 17.5v4");

@@ -70,6 +70,9 @@ public static partial class Icons
 
     private static string Circle(float x, float y, float radius) => VectorShape.Circle(x, y, radius);
 
+    private static string Ellipse(float x, float y, float radiusX, float radiusY) =>
+        Invariant($"M{x - radiusX} {y}a{radiusX} {radiusY} 0 1 0 {2 * radiusX} 0a{radiusX} {radiusY} 0 1 0 {-2 * radiusX} 0z");
+
     private static string Box(float x, float y, float width, float height, float radius) => VectorShape.Box(x, y, width, height, radius);
 
     private static string Dot(float x, float y) => Invariant($"M{x} {y - 0.15f}v.3");

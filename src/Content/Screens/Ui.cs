@@ -90,10 +90,10 @@ public static partial class Ui
         var content = view.Column(gap: 4).Named("Content").RectTransform;
         content.SetAnchors(Vector2.UnitY, Vector2.One);
         content.Pivot = Vector2.UnitY;
-        content.SizeDelta = new Vector2(-BarRoom, 0);
+        content.SizeDelta = Vector2.Zero;
         var thumb = view.Picture(Theme.Small).Named("Thumb").Tinted(Theme.Muted).Spanning(Vector2.UnitX, Vector2.One).RectTransform;
         thumb.SetOffsets(new Vector2(-7, 4), new Vector2(-3, -4));
-        return view.Object.Add(new T { Content = content, Thumb = thumb });
+        return view.Object.Add(new T { Content = content, Thumb = thumb, BarRoom = BarRoom });
     }
 
     private static T Container<T>(this Component parent, string name, T layout) where T : ChildLayout =>

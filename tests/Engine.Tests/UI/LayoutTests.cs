@@ -60,6 +60,27 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
+    public void AListLeavesRoomForItsThumbOnlyWhileThereIsSomethingToScroll()
+    {
+        var view = Square(Canvas, "List");
+        var content = RectTransform.Create("Content", view);
+        content.SetAnchors(Vector2.UnitY, Vector2.One);
+        content.Pivot = Vector2.UnitY;
+        content.Object.Add(new StackLayout { Vertical = true, Stretches = true });
+        content.Object.Add(new SizeFitter { FitsHeight = true });
+        var thumb = Square(view, "Thumb");
+        view.Object.Add(new ScrollView { Content = content, Thumb = thumb, BarRoom = 10 });
+        Square(content, "Row");
+
+        Host.Step(2);
+        Assert.Equal((100f, false), (content.Size.X, thumb.Object.ActiveSelf));
+
+        Square(content, "Second row");
+        Host.Step(2);
+        Assert.Equal((90f, true), (content.Size.X, thumb.Object.ActiveSelf));
+    }
+
+    [Fact]
     public void AGridFillsRowByRowInSiblingOrder()
     {
         var grid = Square(Canvas);

@@ -8,6 +8,7 @@ using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
+using Torquin.Localization;
 
 namespace Play.Tests.Places;
 
@@ -66,6 +67,7 @@ public sealed class ServiceTests : HouseTest
         Buy(EGameShopItemType.Soda1);
         Assert.Equal(0f, Game.Record.moneyAmount);
         Assert.True(Cell(EGameShopItemType.Soda1).adsIcon.ActiveSelf);
+        Assert.Equal(RLM.Translate("drink_soda"), Cell(EGameShopItemType.Soda1).nameTxt!.Text);
         CloseAndWalkOff();
         Player.Take(Machine().itemSpawnPoint.Object.GetAllInChildren<ConsumableFood>().Single());
         Consume();

@@ -103,6 +103,15 @@ public sealed class HudTests : PlayTest
     }
 
     [Fact]
+    public void AThingWithAPictureOfItsOwnShowsItInTheBagWhateverItsClass()
+    {
+        UIDB db = UiDatabase.Create();
+        var flareGun = new GenericHeldProp { nameId = "flare_gun", inventoryType = EntityInventoryType.Tools };
+        var wrench = new GenericHeldProp { nameId = "wrench", inventoryType = EntityInventoryType.Tools };
+        Assert.Equal((Icons.Flare, Icons.Wrench), (db.GetInventoryIcon(flareGun), db.GetInventoryIcon(wrench)));
+    }
+
+    [Fact]
     public void ASavedDotColourThatDoesNotExistStillLetsTheGameStart()
     {
         Game.Record.dotColorIndex = 99;

@@ -22,7 +22,7 @@ internal static class PanelShots
 
     [Shot("note")]
     private static void Note(Studio studio) =>
-        Show(studio, world => world.noteUI.Show(new ReadableNote { titleId = "advert_title", contentId = "advert_body" }, null));
+        Show(studio, world => world.noteUI.Show(new ReadableNote { titleId = "note_home_title", contentId = "note_home" }, null));
 
     [Shot("quest-reward")]
     private static void Reward(Studio studio) => Show(studio, world => world.miniQuestUI.PlayCompleted(60));

@@ -25,7 +25,10 @@ public static class StereoShots
     [Shot("part-chooser")]
     private static void Chooser(Studio studio)
     {
-        Arrive(studio).Screens.choosePartUI.ShowForSocket(ECarPart.MusicDoorDynamic, ECarSocket.MusicDynamicFL1, (_, _, _) => { });
+        MusicUI screens = Arrive(studio).Screens;
+        // As the game does when a stereo part goes in, the HUD makes way.
+        GameWorld.Self.player.ToggleFpsCanvases(false);
+        screens.choosePartUI.ShowForSocket(ECarPart.MusicDoorDynamic, ECarSocket.MusicDynamicFL1, (_, _, _) => { });
         studio.Host.Run(0.3f);
     }
 

@@ -3,6 +3,7 @@ using Torquin.Content.Look;
 using Torquin.Content.Screens;
 using Torquin.Gameplay.UI;
 using Torquin.Localization;
+using static System.FormattableString;
 using ButtonType = Vexo_UI_DashboardButton.ButtonType;
 
 namespace Torquin.Content.Developer.CarSelection;
@@ -10,7 +11,7 @@ namespace Torquin.Content.Developer.CarSelection;
 /// <summary>The turntable's buttons, and the vehicles' own driving screen with its touch controls.</summary>
 public static class CarSelectionScreens
 {
-    private const float Pad = 96, Dial = 150, WheelSize = 200, StickSize = 170, RevSweep = 260f, FullScaleRpm = 7000f;
+    private const float Pad = 96, Dial = 150, WheelSize = 200, StickSize = 170, RevSweep = 260f, FullScaleRpm = 7000f, RedLine = 6000f;
 
     public static void Build(Vexo_CarSelectionExample selection, Vexo_Demo demo)
     {
@@ -102,13 +103,43 @@ public static class CarSelectionScreens
         Image revs = dials.Setting("dev_revs").Translated().Picture(Theme.Solid).Sized(110, 8).Tinted(Theme.Faint).FillLayer(Theme.Accent);
         ui.speedometer = new(new() { inputRange = new(0, FullScaleRpm), outputRange = new(0, 1) }, revs);
 
-        RectTransform face = screen.Picture(Theme.Ring).Named("Rev counter").Tinted(Color.White.WithAlpha(0.7f)).Sized(Dial)
+        RectTransform face = screen.Picture(RevCounterFace).Named("Rev counter").Sized(Dial)
             .At(Align.TopRight, Theme.Margin + 55, 330).KeepingDirection().Require<RectTransform>();
+        for (int thousand = 0; thousand <= FullScaleRpm / 1000; thousand++)
+        {
+            Vector2 at = Polar(thousand * 1000 / FullScaleRpm, Dial * 0.27f);
+            face.Label(Invariant($"{thousand}"), Theme.SmallSize, Align.Centre, bold: true).Sized(24, 20).At(Align.Centre, at.X, -at.Y)
+                .Tinted(thousand * 1000 >= RedLine ? Theme.Danger : Theme.Text);
+        }
+
         RectTransform needle = face.Picture(Theme.Small).Named("Needle").Tinted(Theme.Accent).Sized(5, Dial * 0.42f)
             .At(Align.Centre).Require<RectTransform>();
         needle.Pivot = new Vector2(0.5f, 0f);
         needle.LocalEulerAngles = new Vector3(0f, 0f, RevSweep / 2f);
+        face.Icon(Theme.Disc, 16).Tinted(Theme.Accent);
         face.Object.Add(new Vexo_UI_Dash { needle = needle, needleRotationMultiplier = RevSweep / FullScaleRpm });
+    }
+
+    /// <summary>A dark face with a tick at every thousand revolutions and one between, red from the red line on.</summary>
+    private static Sprite RevCounterFace { get; } = new(new Vector2(64),
+    [
+        new VectorShape(VectorShape.Circle(32, 32, 31), Palette.Night.WithAlpha(0.78f)),
+        new VectorShape(VectorShape.Circle(32, 32, 30.5f), Color.White.WithAlpha(0.45f), Stroke: 1.2f),
+        .. Enumerable.Range(0, (int)(FullScaleRpm / 500) + 1).Select(half =>
+        {
+            float share = half * 500 / FullScaleRpm;
+            bool major = half % 2 == 0;
+            Vector2 from = Polar(share, major ? 22.5f : 25.5f) + new Vector2(32), to = Polar(share, 28.5f) + new Vector2(32);
+            Color color = half * 500 >= RedLine ? Theme.Danger : Color.White.WithAlpha(major ? 0.95f : 0.6f);
+            return new VectorShape(Invariant($"M{from.X} {from.Y}L{to.X} {to.Y}"), color, Stroke: major ? 2.2f : 1.2f);
+        }),
+    ]);
+
+    /// <summary>Where a share of the scale lies from the dial's centre, y down, on a circle of this radius.</summary>
+    private static Vector2 Polar(float share, float radius)
+    {
+        float angle = (share - 0.5f) * RevSweep * MathF.PI / 180f;
+        return new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius;
     }
 
     private static RectTransform Dashboard(Canvas screen, Vexo_CarSelectionExample selection, SceneObject choose, Vexo_Demo demo)

@@ -1,6 +1,7 @@
 using Engine.UI;
 using Orvik;
 using Torquin.Content.Screens;
+using Torquin.Content.Screens.Menus;
 
 namespace Torquin.Content.Developer.Widgets;
 
@@ -25,7 +26,11 @@ public static class WidgetTemplates
         Canvas screen = Ui.Screen("Countdown", ScreenOrder.Menus);
         StackLayout card = screen.Blocker().Panel(360);
         Image banner = screen.Picture(Theme.Menu).Named("Banner").Stretched().Hidden();
-        banner.Icon(Icons.Advert, 56).Tinted(Theme.Accent);
+        // A banner for the game itself, as the house would run when no other is on offer.
+        StackLayout strip = banner.Row(gap: 24, Align.Centre).At(Align.Centre);
+        strip.Icon(Icons.Advert, 40).Tinted(Theme.Accent);
+        strip.GameLogo(150);
+        strip.Label("menu_tagline").Translated().Fitted();
         return screen.Object.Add(new FakeAdCountdownUI
         {
             bannerTransform = banner.RectTransform,

@@ -21,7 +21,8 @@ public static class MapScreen
         foreach (Site site in Sites.All)
             Mark(sheet, site);
 
-        Button close = frame.IconButton(Icons.Close, 44).Named("Close map").At(Align.TopRight, -58).WithKey(Keys.Map);
+        // On the sheet's corner, where the forest has nothing to name, clear of the clock beside the frame.
+        Button close = frame.IconButton(Icons.Close, 44).Named("Close map").At(Align.TopRight, 26, 26).WithKey(Keys.Map);
         return screen.Object.Add(new BigMapUI { btnClose = close });
     }
 

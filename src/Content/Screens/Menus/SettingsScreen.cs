@@ -19,7 +19,8 @@ public static class SettingsScreen
         Image screen = parent.Blocker().Named("Settings").Hidden();
         StackLayout cards = screen.Row(gap: 16);
         StackLayout panel = cards.Panel(540);
-        StackLayout head = panel.Row();
+        // Tall enough for the close button's key, which hangs below it.
+        StackLayout head = panel.Row().Tall(58);
         head.Title("settings").Translated().Flexible();
 
         var menu = screen.Object.Add(new SettingsMenu

@@ -16,7 +16,7 @@ public static class VendingScreen
         StackLayout heading = panel.Row();
         heading.Title("vending_machine").Translated().Flexible();
         Label money = heading.Heading(align: Align.Right).Wide(110).Tinted(Theme.Accent);
-        GridLayout window = panel.Grid(Columns, 120, 120);
+        GridLayout window = panel.Grid(Columns, 120, 146);
         return screen.Object.Add(new VendorMenu
         {
             prefabsRepo = Goods.Repository(),
@@ -33,7 +33,8 @@ public static class VendingScreen
         return cell.Object.Add(new ShopCell
         {
             btn = cell,
-            icon = cell.Icon(null, 72).At(Align.Top, 0, 10),
+            icon = cell.Icon(null, 64).At(Align.Top, 0, 10),
+            nameTxt = cell.Label(size: Theme.SmallSize, align: Align.Centre).Sized(110, 20).At(Align.Bottom, 0, 40),
             text = cell.Heading().Sized(44, 28).At(Align.Bottom, 22, 6),
             adsIcon = cell.Icon(Icons.Advert, 22).At(Align.TopRight, 7, 7).Object,
         });

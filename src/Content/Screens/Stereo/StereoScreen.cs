@@ -45,7 +45,8 @@ public static class StereoScreen
         var ui = new MusicControlsUI();
         // Beside the car, which the view of the garage frames on the other side, in every language.
         StackLayout panel = screen.Panel(420).At(Align.Right, Theme.Margin).KeepingPlace();
-        StackLayout header = panel.Row();
+        // Tall enough for the close button's key, which hangs below it.
+        StackLayout header = panel.Row().Tall(58);
         header.Title("stereo_title").Translated().Flexible();
         ui.btnMinimize = Switch(header, Icons.Minimise, "Minimise", 40);
         ui.returnBtn = header.IconButton(Icons.Close, 40).Named("Close stereo").WithKey("Esc");

@@ -79,7 +79,8 @@ public static class StereoWorkScreens
         Button cell = parent.Control<Button>("Model", Theme.Cell, Theme.ControlColors);
         return cell.Object.Add(new CarPartSelectCell
         {
-            background = cell.Picture(Theme.Solid).Stretched().Tinted(Theme.Accent.WithAlpha(0.25f)).Object,
+            // Lifted, not tinted: amber over the blue of a cell reads as brown.
+            background = cell.Picture(Theme.Solid).Stretched().Tinted(Color.White.WithAlpha(0.12f)).Object,
             selectedFrame = cell.Picture(Theme.Frame).Stretched(),
             icon = cell.Icon(null, iconSize).At(Align.Top, 0, 14),
             txt = cell.Label(size: textSize, align: Align.Centre).Sized(iconSize + 32, 36).At(Align.Bottom, 0, 3),

@@ -21,6 +21,9 @@ public class ScrollView : UiComponent, IPotentialDragHandler, IBeginDragHandler,
     /// <summary>Shows, along its parent, which part of the content's height is in view; hidden when all of it is.</summary>
     public RectTransform? Thumb { get; set; }
 
+    /// <summary>The width that the content leaves free at its far side for the thumb, only while the thumb shows.</summary>
+    public float BarRoom { get; set; }
+
     /// <summary>How far the view is from the content's top left corner, rightwards and downwards; from its top right, leftwards, where the screen reads from the right.</summary>
     public Vector2 Offset
     {
@@ -90,8 +93,13 @@ public class ScrollView : UiComponent, IPotentialDragHandler, IBeginDragHandler,
 
     private void PlaceThumb()
     {
-        Thumb?.Object.SetActive(Range.Y > 0);
-        if (Thumb is null || Range.Y <= 0)
+        bool scrolls = Range.Y > 0;
+        Thumb?.Object.SetActive(scrolls);
+        // So that a list that all fits lines up with what stands above and below it.
+        float room = scrolls ? -BarRoom : 0;
+        if (BarRoom > 0 && Content.SizeDelta.X != room)
+            Content.SizeDelta = Content.SizeDelta with { X = room };
+        if (Thumb is null || !scrolls)
             return;
         float top = 1 - Offset.Y / Content.Size.Y;
         Thumb.SetAnchors(Thumb.AnchorMin with { Y = top - RectTransform.Size.Y / Content.Size.Y }, Thumb.AnchorMax with { Y = top });

@@ -6,6 +6,9 @@ public sealed class ShopCell : UISelectionCell<ShopCell>
     public EGameShopItemType item;
     public SceneObject adsIcon = null!;
 
+    /// <summary>What the picture shows, in words; a screen may go without.</summary>
+    public Label? nameTxt;
+
     public void ShowFor(Sprite? sprite, EGameShopItemType item, bool ads)
     {
         active = true;

@@ -6,6 +6,9 @@ public sealed class UIDB : Asset
     public DictList<ECommand, Sprite> iconsPairs = new();
     public DictList<EDoorType, Sprite> doorsIcons = new();
     public DictList<EntityInventoryType, Sprite> entityInventoryIcons = new();
+
+    /// <summary>Pictures of particular things by their name, which say more than the icon of their class.</summary>
+    public Dictionary<string, Sprite> ownInventoryIcons = [];
     public Sprite commandEat = null!, commandEatDrink = null!;
     public List<DeathUIData> deathData = [];
     public Color tempFreezing, tempCold, tempNormal, tempHeat, tempMax;
@@ -30,6 +33,8 @@ public sealed class UIDB : Asset
 
     public Sprite? GetInventoryIcon(Entity entity)
     {
+        if (ownInventoryIcons.TryGetValue(entity.nameId, out Sprite? picture))
+            return picture;
         Sprite? own = entity.inventoryType == EntityInventoryType.Unknown ? null : entityInventoryIcons[entity.inventoryType];
         return own ?? entityInventoryIcons[ClassByKind(entity)];
     }

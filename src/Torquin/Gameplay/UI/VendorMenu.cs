@@ -97,9 +97,13 @@ public sealed class VendorMenu : Component
             else
                 cell.HideCost();
             cell.ShowFor(prefabsRepo.GetSprite(row.shopItemType), row.shopItemType, NeedsAdvert(row));
+            cell.nameTxt?.Text = NameOf(row.shopItemType);
             cell.ClickCallback = OnCellClickCallback;
         }
     }
+
+    private string NameOf(EGameShopItemType type) =>
+        prefabsRepo.GetPrefab<Entity>(type) is { nameId.Length: > 0 } goods ? RLM.Translate(goods.nameId) : "";
 
     private void OnCellClickCallback(ShopCell cell)
     {
