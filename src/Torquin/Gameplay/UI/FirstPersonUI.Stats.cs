@@ -7,8 +7,7 @@ public sealed partial class FirstPersonUI
 
     private const float FullBuffSeconds = 60f;
     private const float FullHealth = 0.99f;
-    /// <summary>The screens' amber accent.</summary>
-    private static readonly Color ChosenTab = new(0.949f, 0.62f, 0.22f, 1f);
+    private static readonly Color ChosenTab = new(0.9f, 0.82941175f, 0.014117648f, 0.9f);
 
     public Button btnStatsPlayer = null!, btnStatsCar = null!;
     public SceneObject statsPlayer = null!, statsCar = null!;

@@ -4,8 +4,7 @@ namespace Torquin.Gameplay.UI.Inventory;
 public sealed class InventorySlotUI : Component, IBeginDragHandler, IDragHandler, IDropHandler, IEndDragHandler
 {
     private const float ContinuationAlpha = 0.6f;
-    /// <summary>The screens' green of what is fine: a pure yellow turned the blue cell olive.</summary>
-    private static readonly Color Highlight = new(0.5f, 0.83f, 0.61f, 1f);
+    private static readonly Color Highlight = new(1f, 0.92156863f, 0.015686275f, 1f);
 
     public Image bg = null!, icon = null!;
     public Label nameTmp = null!;
