@@ -10,6 +10,7 @@ using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.UI;
 using Torquin.Localization;
 
 namespace Play.Tests.Driving;
@@ -47,6 +48,25 @@ public sealed class PickupTests : PlayTest
         Assert.Equal(EGameMode.Driving, WorldState.GameMode);
 
         SceneObject Wall(int side) => Block(new Vector3(side * 1.45f, 1.5f, 0f), new Vector3(0.6f, 3f, 6f));
+    }
+
+    [Fact]
+    public void The_panel_shows_the_cars_liquids_at_the_wheel_and_the_players_needs_again_once_out()
+    {
+        FirstPersonUI hud = Game.World.fpsUI;
+        TakeTheWheel();
+        Assert.True(hud.statsCar.ActiveSelf && !hud.statsPlayer.ActiveSelf);
+
+        Player.Press(Keys.EnterOrLeaveCar);
+        Game.Run(0.5f);
+        Assert.False(Player.State.flags.IsInCar);
+        Assert.True(hud.statsPlayer.ActiveSelf && !hud.statsCar.ActiveSelf);
+
+        // On foot the car's tab stays open when it is chosen, running or not.
+        Player.Press(Keys.Stats);
+        Assert.True(hud.statsCar.ActiveSelf);
+        Player.Hold(1f, Keys.Forward, Keys.Run);
+        Assert.True(hud.statsCar.ActiveSelf);
     }
 
     [Fact]
