@@ -15,6 +15,9 @@ public static class Yard
 
     private const float FenceZ = 22, GateHalf = 3.6f;
 
+    /// <summary>Metres over the ground: the lowest trail, and how much higher each one is that may cross it.</summary>
+    private const float TrailLift = 0.008f, TrailStep = 0.004f;
+
     public static readonly Fitting Lamp = new(Lighting.YardLamp, HomeLayout.YardLamp, 1.3f, 15);
 
     private static readonly Material Trodden = new() { Name = nameof(Trodden), Texture = Textures.Snow, Decal = true };
@@ -83,13 +86,13 @@ public static class Yard
         Xyz[] parking = [(-4, 0, 3), (-3.1, 0, 7.4), (-1, 0, 12), (0, 0, 18)];
         foreach (float side in new[] { -0.72f, 0.72f })
         {
-            Trail(m, drive, 0.2f, side, Palette.SnowShade);
-            Trail(m, parking, 0.2f, side, Palette.SnowShade);
+            Trail(m, drive, 0.2f, side, Palette.SnowShade, TrailLift);
+            Trail(m, parking, 0.2f, side, Palette.SnowShade, TrailLift + TrailStep);
         }
 
-        Footpath(m, [(-13, 0, 0.7), (-12.4, 0, 2.6), (-9, 0, 3), (-4.5, 0, 0.5), (-1.2, 0, -3.8), (1.3, 0, -5)]);
-        Footpath(m, [(-3.6, 0, -1), (-1.7, 0, -7), (-1.8, 0, -12), (-2.5, 0, -16)]);
-        Footpath(m, [(-2.6, 0, -14), (-4.5, 0, -14.4), (-6.6, 0, -14.6)]);
+        Footpath(m, [(-13, 0, 0.7), (-12.4, 0, 2.6), (-9, 0, 3), (-4.5, 0, 0.5), (-1.2, 0, -3.8), (1.3, 0, -5)], 2);
+        Footpath(m, [(-3.6, 0, -1), (-1.7, 0, -7), (-1.8, 0, -12), (-2.5, 0, -16)], 3);
+        Footpath(m, [(-2.6, 0, -14), (-4.5, 0, -14.4), (-6.6, 0, -14.6)], 4);
     });
 
     private static Model Mailbox => Model.Once(m =>
@@ -132,11 +135,12 @@ public static class Yard
             grove.Add(new BoxCollider { Center = planted.Position + tree.Boxes[0].Centre, Size = tree.Boxes[0].Size });
     }
 
-    private static void Footpath(ModelBuilder m, Xyz[] way) =>
-        Trail(m, way, 0.75f, 0, Color.Lerp(Palette.PackedSnow, Palette.SnowShade, 0.4f));
+    /// <summary>The layer counts up from the tracks, so that where two trails cross one lies over the other.</summary>
+    private static void Footpath(ModelBuilder m, Xyz[] way, int layer) =>
+        Trail(m, way, 0.75f, 0, Color.Lerp(Palette.PackedSnow, Palette.SnowShade, 0.4f), TrailLift + TrailStep * layer);
 
-    /// <summary>A strip beside a way that fades into the snow at both edges.</summary>
-    private static void Trail(ModelBuilder m, Xyz[] way, float halfWidth, float aside, Color colour)
+    /// <summary>A strip beside a way that fades into the snow at both edges, lifted over the ground by metres.</summary>
+    private static void Trail(ModelBuilder m, Xyz[] way, float halfWidth, float aside, Color colour, float lift)
     {
         Xyz[] line = way.Curved(5);
         Vector3[] middle = [.. line.Select((_, i) => Beside(i, 0).Vector)];
@@ -146,7 +150,7 @@ public static class Yard
         Xyz Beside(int i, float offset)
         {
             Vector3 ahead = (line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]).Vector.Normalized;
-            return line[i] + Vector3.Cross(Vector3.UnitY, ahead) * (aside + offset * (1 + 0.15f * Noise.Signed(i))) + (0, 0.008, 0);
+            return line[i] + Vector3.Cross(Vector3.UnitY, ahead) * (aside + offset * (1 + 0.15f * Noise.Signed(i))) + (0, lift, 0);
         }
     }
 }

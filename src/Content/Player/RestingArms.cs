@@ -16,8 +16,9 @@ public sealed class RestingArms : Component
         bool gesturing = body.animator.CurrentState() is not (PlayerMotions.Idle or PlayerMotions.Moving);
         Ease(body.chainIkRight, PlayerAnimator.LayerRight, gesturing || player.state.HeldInRight is not null);
         Ease(body.chainIkLeft, PlayerAnimator.LayerLeft, gesturing || player.state.HeldInLeft is not null);
+        // The seated player turns his head on the seat; the body stays square to the seat, the wheel before it.
         if (player.state.flags.IsInCar)
-            Transform.Rotation = player.Transform.Rotation;
+            Transform.Rotation = player.Transform.Parent?.Rotation ?? player.Transform.Rotation;
         else
             Transform.LocalRotation = Quaternion.Identity;
     }

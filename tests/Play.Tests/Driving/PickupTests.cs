@@ -10,6 +10,8 @@ using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.Player;
+using Torquin.Gameplay.UI;
 using Torquin.Localization;
 
 namespace Play.Tests.Driving;
@@ -47,6 +49,48 @@ public sealed class PickupTests : PlayTest
         Assert.Equal(EGameMode.Driving, WorldState.GameMode);
 
         SceneObject Wall(int side) => Block(new Vector3(side * 1.45f, 1.5f, 0f), new Vector3(0.6f, 3f, 6f));
+    }
+
+    [Fact]
+    public void The_panel_shows_the_cars_liquids_at_the_wheel_and_the_players_needs_again_once_out()
+    {
+        FirstPersonUI hud = Game.World.fpsUI;
+        TakeTheWheel();
+        Assert.True(hud.statsCar.ActiveSelf && !hud.statsPlayer.ActiveSelf);
+
+        Player.Press(Keys.EnterOrLeaveCar);
+        Game.Run(0.5f);
+        Assert.False(Player.State.flags.IsInCar);
+        Assert.True(hud.statsPlayer.ActiveSelf && !hud.statsCar.ActiveSelf);
+
+        // On foot the car's tab stays open when it is chosen, running or not.
+        Player.Press(Keys.Stats);
+        Assert.True(hud.statsCar.ActiveSelf);
+        Player.Hold(1f, Keys.Forward, Keys.Run);
+        Assert.True(hud.statsCar.ActiveSelf);
+    }
+
+    [Fact]
+    public void Looking_out_of_the_side_window_the_driver_keeps_his_shoulders_square_and_his_hands_on_the_wheel()
+    {
+        TakeTheWheel();
+        Game.Run(1.5f);
+        PlayerAnimator body = Player.Controller.animator;
+        ChainIk[] arms = [body.chainIkLeft, body.chainIkRight];
+        Vector3[] shoulders = [.. arms.Select(arm => OnPickup(arm.Root))];
+
+        foreach (float side in (float[])[1f, -1f])
+        {
+            Player.Aim(Pickup.Transform.TransformPoint(new Vector3(side * 6f, 1.2f, 0.5f)));
+            Game.Run(1f);
+            for (int i = 0; i < arms.Length; i++)
+            {
+                Assert.True(Vector3.Distance(shoulders[i], OnPickup(arms[i].Root)) < 0.03f, $"A shoulder turned with the head to {side}.");
+                Assert.True(Vector3.Distance(arms[i].Tip.Position, arms[i].Target.Position) < 0.03f, $"A hand left the wheel looking to {side}.");
+            }
+        }
+
+        Vector3 OnPickup(Transform bone) => Pickup.Transform.InverseTransformPoint(bone.Position);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Engine.Modelling;
 using Torquin.Content.Developer.Showcase;
+using Torquin.Content.Home;
 using Torquin.Content.Models.Buildings;
 
 namespace Play.Tests.Scenery;
@@ -40,6 +41,40 @@ public class SceneryKitTests
     [Fact]
     public void OnlyALittleDaylightComesThroughTheCabinsWindows() =>
         Assert.InRange(Cabin.Inside.Mesh.Occlusion.Average(light => light.Y), 0.005f, 0.12f);
+
+    /// <summary>Trails drawn over one another at one height fight for the pixel, which shows as flickering stripes.</summary>
+    [Fact]
+    public void TheYardsTrailsThatCrossLieAtHeightsApart()
+    {
+        Mesh mesh = Yard.Tracks.Mesh;
+        (Vector3 A, Vector3 B, Vector3 C)[] triangles =
+            [.. mesh.Indices.Chunk(3).Select(i => (mesh.Positions[i[0]], mesh.Positions[i[1]], mesh.Positions[i[2]]))];
+        Bounds area = Bounds.Around(mesh.Positions);
+        List<string> fights = [];
+        for (float x = area.Min.X; x < area.Max.X; x += 0.13f)
+        {
+            for (float z = area.Min.Z; z < area.Max.Z; z += 0.13f)
+            {
+                float[] heights = [.. triangles.Select(triangle => HeightAt(triangle, x, z)).OfType<float>().Order()];
+                if (heights.Zip(heights.Skip(1)).Any(pair => pair.Second - pair.First < 0.002f))
+                    fights.Add($"({x:0.0}, {z:0.0})");
+            }
+        }
+
+        Assert.True(fights.Count == 0, $"Trails fight at {string.Join(", ", fights.Take(8))}.");
+
+        // The height of the triangle over the point, seen from above, if it covers it.
+        static float? HeightAt((Vector3 A, Vector3 B, Vector3 C) t, float x, float z)
+        {
+            float d = (t.B.Z - t.C.Z) * (t.A.X - t.C.X) + (t.C.X - t.B.X) * (t.A.Z - t.C.Z);
+            if (MathF.Abs(d) < 1e-8f)
+                return null;
+            float a = ((t.B.Z - t.C.Z) * (x - t.C.X) + (t.C.X - t.B.X) * (z - t.C.Z)) / d;
+            float b = ((t.C.Z - t.A.Z) * (x - t.C.X) + (t.A.X - t.C.X) * (z - t.C.Z)) / d;
+            float c = 1 - a - b;
+            return a > 0 && b > 0 && c > 0 ? a * t.A.Y + b * t.B.Y + c * t.C.Y : null;
+        }
+    }
 
     private static bool Blocks(Model model, Xyz point) =>
         model.Boxes.Any(box => new Bounds(default, box.Size).Contains(box.Rotation.Inverted * (point.Vector - box.Centre)));

@@ -40,8 +40,46 @@ public static class Clutter
         m.Solid().Add(Cabinets.WallShelf(0.95f), (0, 0.16, 0)).Solid(false);
         m.Paint(Palette.Oak).Box((0, 0, -0.01), (0.7, 0.09, 0.02)).Paint(Palette.Brass);
         m.Row(3, (0.2, 0, 0), _ => m.Tube([(-0.15, 0, 0), (-0.15, -0.03, -0.07), (-0.15, 0.03, -0.1)], 0.008f, 4));
-        m.Row(7, (0, -0.1, 0), i => m.Paint(i % 2 == 0 ? Palette.Red : Palette.Cream).Box((0.25, -0.06, -0.06), (0.13, 0.1, 0.05)));
+        HungScarf(m, 0.25f);
     });
+
+    /// <summary>A knitted scarf over the hook at x: gathered where it hangs, its two tails of unequal length, banded and fringed.</summary>
+    private static void HungScarf(ModelBuilder m, float x)
+    {
+        const float thickness = 0.014f, tailWidth = 0.13f;
+
+        // Round the hook's lowest point, from the front tail's top to the back tail's top, in (height, depth) in metres.
+        (float Y, float Z)[] fold = [(-0.1f, -0.092f), (-0.04f, -0.087f), (-0.023f, -0.082f), (-0.015f, -0.07f), (-0.023f, -0.058f), (-0.04f, -0.054f), (-0.1f, -0.05f)];
+        m.Paint(Palette.Red).Plate([.. fold.Select((point, i) => Across(point.Y, point.Z, Gathered(point.Y)))], thickness);
+        Tail(front: true, length: 0.6f);
+        Tail(front: false, length: 0.47f);
+
+        // Narrower where the hook bunches it.
+        static float Gathered(float y) => float.Lerp(0.07f, 0.1f, Math.Clamp((-y - 0.015f) / 0.085f, 0, 1));
+
+        Xyz[] Across(float y, float z, float width, float sway = 0) =>
+            [.. Enumerable.Range(0, 5).Select(j => new Xyz(x + sway + (j / 4f - 0.5f) * width, y, z))];
+
+        void Tail(bool front, float length)
+        {
+            float z = front ? -0.092f : -0.05f, lean = front ? -0.012f : 0.006f, sway = front ? 0.012f : -0.008f;
+            // Plain wool, then cream bands towards the end.
+            float[] edges = [0.1f, length - 0.2f, length - 0.16f, length - 0.12f, length - 0.08f, length - 0.04f, length];
+            for (int band = 0; band < edges.Length - 1; band++)
+            {
+                Xyz[] Row(float depth)
+                {
+                    float t = (depth - 0.1f) / (length - 0.1f);
+                    return Across(-depth, z + lean * t, float.Lerp(0.1f, tailWidth, MathF.Min(t * 3, 1)), sway * t);
+                }
+
+                m.Paint(band % 2 == 1 ? Palette.Cream : Palette.Red).Plate([Row(edges[band]), Row(edges[band + 1])], thickness);
+            }
+
+            m.Paint(Palette.Cream).Row(6, (tailWidth / 6, 0, 0), _ => m.Tube(
+                [(x + sway - tailWidth * 5 / 12, -length, z + lean), (x + sway - tailWidth * 5 / 12, -length - 0.045f, z + lean * 1.1f)], 0.004f, 4));
+        }
+    }
 
     public static Model Mirror => Model.Once(m =>
     {

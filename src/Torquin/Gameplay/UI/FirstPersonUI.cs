@@ -29,6 +29,7 @@ public sealed partial class FirstPersonUI : Component
 
     private GameWorld world = null!;
     private PlayerFlags _flags;
+    private bool _laidOutInCar;
 
     private PlayerState State => world.player.state;
     private InputState Commands => world.State.playerInput;
@@ -153,6 +154,8 @@ public sealed partial class FirstPersonUI : Component
         else
             HideOnRoller();
 
+        bool wasInCar = _laidOutInCar;
+        _laidOutInCar = _flags.IsInCar;
         if (_flags.IsInCar)
         {
             ShowStatsCar();
@@ -160,6 +163,9 @@ public sealed partial class FirstPersonUI : Component
         }
         else
         {
+            // Out of the seat, the panel goes back from the car's liquids to the player's own needs.
+            if (wasInCar)
+                ShowStatsPlayer();
             ShowFpsMode();
         }
     }
