@@ -12,7 +12,7 @@ public static class PickupModels
     public static readonly Xyz Eye = (-0.4, 1.5, 0.08), SteeringWheelAt = (-0.4, 1.21, 0.58), SteeringWheelTurn = (30, 0, 0);
     public static readonly Xyz SpeedometerAt = (-0.48, 1.22, 0.79), RevCounterAt = (-0.32, 1.22, 0.79), IgnitionAt = (-0.16, 1.16, 0.785);
     public static readonly Xyz FillerAt = (0.95, 0.9, -0.6);
-    public static readonly Xyz HeadlampAt = (0.66, 0.92, Nose + 0.015), TailLampAt = (0.79, 0.95, Tail - 0.02), ExhaustAt = (-0.5, 0.42, Tail);
+    public static readonly Xyz HeadlampAt = (0.66, 0.92, Nose + 0.015), TailLampAt = (0.79, 0.95, Tail - 0.02), LowBeamAt = (0.6, 0.56, Nose + 0.1), ExhaustAt = (-0.5, 0.42, Tail);
 
     /// <summary>The inside of the bed.</summary>
     public static readonly Bounds Bed = Bounds.FromCorners(new Vector3(-0.78f, BedFloor, Tail + 0.05f), new Vector3(0.78f, Belt, CabBack - 0.1f));
@@ -57,6 +57,9 @@ public static class PickupModels
         .Mirror(() => m.Pane([ScreenFoot + (0.04, 0, 0), (0.83, Belt, CabBack + 0.1)], [ScreenHead + (0.02, 0, 0), (0.72, Eaves, CabBack + 0.1)])));
 
     public static Model Headlamp => Model.Once(m => m.RoundLamp(default, 0.1f));
+
+    /// <summary>Set into the bumper below the headlamp, whose beam it dips.</summary>
+    public static Model LowBeamLamp => Model.Once(m => m.RoundLamp(default, 0.05f));
 
     public static Model TailLamp => Model.Once(m => m.Paint(Palette.Iron).Box(default, (0.12, 0.24, 0.03), 0.008f)
         .Paint(Palette.Red, CarFittings.Lens).Box((0, 0, -0.014), (0.09, 0.2, 0.03), 0.012f));

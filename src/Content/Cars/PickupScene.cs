@@ -117,7 +117,8 @@ public static class PickupScene
         Torque = 310f,
     };
 
-    internal static CarDressing Dressing(Transform visual, MeshRenderer bodywork) => new()
+    /// <param name="lowBeams">Fits the dipped lamps in the bumper, for a car that switches them by its own keys.</param>
+    internal static CarDressing Dressing(Transform visual, MeshRenderer bodywork, bool lowBeams = false) => new()
     {
         HeadlampAt = HeadlampAt,
         TailLampAt = TailLampAt,
@@ -127,6 +128,8 @@ public static class PickupScene
         RearIndicatorAt = TailLampAt + (0, 0.16, 0),
         Headlamps = Pair(Headlamp, visual, HeadlampAt),
         TailLamps = Pair(TailLamp, visual, TailLampAt),
+        LowBeams = lowBeams ? Pair(LowBeamLamp, visual, LowBeamAt) : [],
+        LowBeamAt = LowBeamAt,
         Bodywork = [bodywork],
         Timbre = 0.85f,
     };

@@ -22,6 +22,14 @@ public sealed record CarDressing
 
     public required MeshRenderer[] TailLamps { get; init; }
 
+    /// <summary>
+    /// Dipped lamps, left then right, each with a slot of <see cref="CarFittings.Lens"/>: only for a car whose own keys switch the
+    /// low beam, since the game's lights switch works the headlamps alone.
+    /// </summary>
+    public MeshRenderer[] LowBeams { get; init; } = [];
+
+    public Xyz LowBeamAt { get; init; }
+
     /// <summary>What a crash dents, besides the lamps.</summary>
     public required MeshRenderer[] Bodywork { get; init; }
 
@@ -71,7 +79,7 @@ public sealed record CarDressing
     private Vexo_Damage Damage() => new()
     {
         automaticInstallation = false,
-        meshFilters = [.. Bodywork.Union(Headlamps).Union(TailLamps)],
+        meshFilters = [.. Bodywork.Union(Headlamps).Union(LowBeams).Union(TailLamps)],
         maximumDamage = 0.25f,
         deformationMultiplier = 1.7f,
         wheelDetachment = false,
@@ -81,8 +89,10 @@ public sealed record CarDressing
     private IEnumerable<Vexo_Light> Lamps(Transform body) => Enumerable.Range(0, 2).SelectMany(index =>
     {
         Xyz Sided(Xyz at) => at with { X = index == 0 ? -at.X : at.X };
+        IEnumerable<Vexo_Light> dipped = LowBeams.Length == 0 ? [] : [CarLamps.Dipped(body, Sided(LowBeamAt), LowBeams[index])];
         return CarLamps.Rear(body, Sided(TailLampAt), TailLamps[index], Sided(ReverseLampAt))
             .Prepend(CarLamps.Head(body, Sided(HeadlampAt), Headlamps[index]))
+            .Concat(dipped)
             .Concat(CarLamps.Indicators(body, index == 0, Sided(FrontIndicatorAt), Sided(RearIndicatorAt)));
     });
 

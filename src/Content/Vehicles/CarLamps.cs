@@ -8,18 +8,27 @@ namespace Torquin.Content.Vehicles;
 /// <summary>Makes a car's lamps work. Without real-time lights, sheets of added light stand in for what they would shine on.</summary>
 internal static class CarLamps
 {
-    /// <summary>A headlamp's spot: metres, degrees across, and degrees by which it is dipped towards the road.</summary>
-    private const float BeamRange = 45f, BeamAngle = 62f, BeamDip = 5f;
+    /// <summary>
+    /// The high beam reaches far down the road; the low beam lights the near road, wider and tipped further down, and softer, so
+    /// that the two together still show the snow under them.
+    /// </summary>
+    private static readonly Throw HighBeam = new(Range: 45f, Angle: 62f, Dip: 5f, Glow: 0.17f),
+        LowBeam = new(Range: 24f, Angle: 74f, Dip: 11f, Glow: 0.11f);
 
     private static readonly Color Headlight = Color.Hex(0xFFE0A8), Amber = Color.Hex(0xFF9A1E);
     private static readonly Material AddedLight =
         new() { Name = nameof(AddedLight), Unlit = true, Additive = true, Transparent = true, TwoSided = true };
 
     /// <summary><paramref name="at"/> is in the space of <paramref name="body"/>.</summary>
-    public static Vexo_Light Head(Transform body, Xyz at, MeshRenderer glass)
+    public static Vexo_Light Head(Transform body, Xyz at, MeshRenderer glass) => Headlamp(LightType.Headlight_HighBeam, HighBeam, body, at, glass, 1.7f);
+
+    /// <summary>A lamp of its own beside the headlamp, since each lamp switches the glow of its own glass.</summary>
+    public static Vexo_Light Dipped(Transform body, Xyz at, MeshRenderer glass) => Headlamp(LightType.Headlight_LowBeam, LowBeam, body, at, glass, 1.4f);
+
+    private static Vexo_Light Headlamp(LightType type, Throw beam, Transform body, Xyz at, MeshRenderer glass, float intensity)
     {
-        var light = new Light { Kind = LightKind.Spot, Color = Headlight, Range = BeamRange, SpotAngle = BeamAngle };
-        return Lamp(LightType.Headlight_HighBeam, body, at, Beam(at.Y), light, 1.7f).Glowing(glass, Headlight);
+        var light = new Light { Kind = LightKind.Spot, Color = Headlight, Range = beam.Range, SpotAngle = beam.Angle };
+        return Lamp(type, body, at, Beam(at.Y, beam), light, intensity, beam.Dip).Glowing(glass, Headlight);
     }
 
     /// <summary>The brake lamp lights the glass, for the tail lamp too; the tail lamp only reddens the snow.</summary>
@@ -46,11 +55,13 @@ internal static class CarLamps
     private static Model IndicatorGlass(bool forwards) => Model.Once(forwards, static (m, forwards) =>
         m.Paint(Amber, Finishes.Glow).Box((0, 0, forwards ? 0.012 : -0.012), (0.1, 0.04, 0.02), 0.008f));
 
-    private static Model Beam(float height) => Model.Once(height, static (m, height) =>
+    private static Model Beam(float height, Throw beam) => Model.Once((height, beam), static (m, variant) =>
     {
+        (float height, Throw beam) = variant;
+
         // In layers, so that some of it outlasts a dip of the nose or a rise in the road.
         for (int layer = 0; layer < 3; layer++)
-            BeamOnGround(m, height, 0.12f + 0.1f * layer, lift: 0.15f + 0.3f * layer);
+            BeamOnGround(m, height, beam, 0.12f + 0.1f * layer, lift: 0.15f + 0.3f * layer);
         m.Paint((at, _) => Headlight.WithAlpha(0.035f * MathF.Pow(1f - Maths.Clamp01(at.Z / 5f), 2f)), AddedLight)
             .Sheet(12, 5, (u, v) => new Vector3(float.CosPi(2f * u), 0.6f * float.SinPi(2f * u), 0f) * (0.08f + v)
                 + new Vector3(0f, -0.2f, 5f) * v);
@@ -60,14 +71,15 @@ internal static class CarLamps
     /// A fan over the ground as wide as the spot's cone, lit as the spot lights flat ground from <paramref name="height"/> metres up:
     /// brightest a few metres out and fading down the road, so that the imitation and the real light make the same pool.
     /// </summary>
-    private static void BeamOnGround(ModelBuilder m, float height, float above, float lift)
+    private static void BeamOnGround(ModelBuilder m, float height, Throw beam, float above, float lift)
     {
-        const float near = 0.3f, far = BeamRange * 0.75f;
-        float half = BeamAngle / 2f * Maths.DegToRad, edge = MathF.Cos(half), core = MathF.Cos(half / 2f);
-        var axis = new Vector3(0f, -MathF.Sin(BeamDip * Maths.DegToRad), MathF.Cos(BeamDip * Maths.DegToRad));
+        const float near = 0.3f;
+        float far = beam.Range * 0.75f;
+        float half = beam.Angle / 2f * Maths.DegToRad, edge = MathF.Cos(half), core = MathF.Cos(half / 2f);
+        var axis = new Vector3(0f, -MathF.Sin(beam.Dip * Maths.DegToRad), MathF.Cos(beam.Dip * Maths.DegToRad));
         float Lit(Vector3 ray)
         {
-            float distance = ray.Length(), reach = Maths.Clamp01(1f - ray.LengthSquared() / (BeamRange * BeamRange));
+            float distance = ray.Length(), reach = Maths.Clamp01(1f - ray.LengthSquared() / (beam.Range * beam.Range));
             float cone = Maths.Clamp01((Vector3.Dot(ray / distance, axis) - edge) / (core - edge));
             float facing = 0.76f * height / distance + 0.24f;
             return reach * reach / (1f + 6f * (1f - reach)) * cone * facing;
@@ -75,7 +87,7 @@ internal static class CarLamps
 
         // What the eye sees is roughly the root of the light that falls, so the far road keeps a share of the glow.
         float brightest = Enumerable.Range(1, 40).Max(step => Lit(new Vector3(0f, -height, step * 0.5f)));
-        m.Paint((at, _) => Headlight.WithAlpha(0.17f * MathF.Sqrt(Lit(at with { Y = -height }) / brightest)), AddedLight)
+        m.Paint((at, _) => Headlight.WithAlpha(beam.Glow * MathF.Sqrt(Lit(at with { Y = -height }) / brightest)), AddedLight)
             .Sheet(12, 16, (u, v) =>
             {
                 float angle = (2f * u - 1f) * half, along = near + (far - near) * v * v;
@@ -104,7 +116,8 @@ internal static class CarLamps
         }, AddedLight).Sheet(8, 14, (u, v) => ((2f * u - 1f) * HalfWidth(v * v), 0.12f - height + lift * v * v, length * v * v));
     }
 
-    private static Vexo_Light Lamp(LightType type, Transform body, Xyz at, Model imitation, Light? light, float intensity)
+    /// <summary><paramref name="dip"/> is in degrees, for a spot.</summary>
+    private static Vexo_Light Lamp(LightType type, Transform body, Xyz at, Model imitation, Light? light, float intensity, float dip = 0f)
     {
         SceneObject lamp = CarOneScene.Child(type.ToString(), body, at).Object;
         MeshRenderer fake = imitation.ShowOn(lamp);
@@ -112,7 +125,7 @@ internal static class CarLamps
         if (light is not null)
         {
             light.Enabled = light.Confined = false;
-            CarOneScene.Child("Light", lamp.Transform, (0, 0, MathF.CopySign(0.1f, at.Z)), (BeamDip, 0, 0)).Object.Add(light);
+            CarOneScene.Child("Light", lamp.Transform, (0, 0, MathF.CopySign(0.1f, at.Z)), (dip, 0, 0)).Object.Add(light);
         }
 
         return lamp.Add(new Vexo_Light { lightType = type, fakeLightRenderer = fake, lightSource = light, intensity = intensity });
@@ -125,4 +138,10 @@ internal static class CarLamps
         lamp.emissiveColor = colour;
         return lamp;
     }
+
+    /// <summary>
+    /// A headlamp's spot: metres, degrees across, and degrees by which it is dipped towards the road; and the opacity of the
+    /// brightest part of each layer that stands in for it.
+    /// </summary>
+    private readonly record struct Throw(float Range, float Angle, float Dip, float Glow);
 }

@@ -119,6 +119,23 @@ public sealed class ProvingGroundSceneTests : IDisposable
         Assert.True(clip.transforms[^1].position.Z > clip.transforms[0].position.Z + 1f);
     }
 
+    [Fact]
+    public void LLightsTheRoadWithTheLowBeamsAndKAddsTheHighBeams()
+    {
+        Vexo_Light[] lamps = [.. Car.Lights.lights.Where(lamp => lamp.lightType is Vexo_Light.LightType.Headlight_LowBeam or Vexo_Light.LightType.Headlight_HighBeam)];
+        Assert.Equal(2, lamps.Count(lamp => lamp.lightType == Vexo_Light.LightType.Headlight_LowBeam));
+        foreach ((Key key, bool low, bool high) in ((Key, bool, bool)[])[(Key.L, true, false), (Key.K, true, true), (Key.L, false, true), (Key.K, false, false)])
+        {
+            Host.Tap(key);
+            Host.Step(2);
+            foreach (Vexo_Light lamp in lamps)
+                Assert.Equal(lamp.lightType == Vexo_Light.LightType.Headlight_LowBeam ? low : high, Shines(lamp) && Glows(lamp));
+        }
+
+        static bool Shines(Vexo_Light lamp) => lamp.fakeLightRenderer!.Enabled || lamp.lightSource!.Enabled;
+        static bool Glows(Vexo_Light lamp) => lamp.emissiveRenderer!.Materials.Any(glass => glass.HasKeyword(Material.EmissionKeyword));
+    }
+
     private static void DriveAt(Anchor place)
     {
         Vexo.Transport(place.Offset((0, 0, -6)).Position, place.Rotation);
