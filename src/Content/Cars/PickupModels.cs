@@ -110,7 +110,10 @@ public static class PickupModels
         m.Paint(Palette.Rubber).Block((-0.84, CabFloor - 0.03, CabBack), (0.84, CabFloor, Scuttle)).Block((-0.84, CabFloor, Scuttle - 0.03), (0.84, Belt, Scuttle));
         m.Mirror(() => m.Beam((0.12, Belt + 0.05, Scuttle), (0.56, Belt + 0.07, Scuttle - 0.012), 0.012f, 0.014f));
         m.Cushion((0, 0.76, 0.18), (1.5, 0.2, 0.54), Palette.Moss, -5).Cushion((0, 1.08, -0.17), (1.5, 0.13, 0.6), Palette.Moss, 80);
-        m.Paint(Paint, Finishes.Gloss).Box((0, 1.1, 0.88), (1.62, 0.22, 0.18), 0.04f).Box((-0.4, 1.21, 0.86), (0.36, 0.18, 0.13), 0.04f);
+        // A painted steel dash under a dark padded top, which parts it from the bonnet beyond, and a hooded pod for the dials.
+        m.Paint(Paint, Finishes.Gloss).Box((0, 1.08, 0.88), (1.62, 0.2, 0.18), 0.04f);
+        m.Paint(Palette.Slate, Finishes.Rubber).Box((0, 1.2, 0.9), (1.66, 0.065, 0.23), 0.028f).Box((-0.4, 1.225, 0.86), (0.38, 0.17, 0.13), 0.04f)
+            .Box((-0.4, 1.312, 0.815), (0.37, 0.022, 0.075), 0.01f);
         m.Paint(Palette.Trim).Box((0.42, 1.09, 0.79), (0.4, 0.12, 0.012), 0.005f);
         m.Paint(Palette.Soot, Finishes.Rubber).Cylinder(SteeringWheelAt + (0, -0.02, 0.035), SteeringWheelAt + (0, -0.2, 0.35), 0.028f, 8);
         m.Row(3, (0.07, 0, 0), _ => m.Cylinder((-0.07, 1.1, 0.765), (-0.07, 1.1, 0.8), 0.014f, 8));
