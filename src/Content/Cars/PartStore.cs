@@ -31,12 +31,23 @@ public sealed class PartStore
     private readonly Shelf[] shelves = [.. HomeLayout.PartShelves, .. HomeLayout.FloorBays, HomeLayout.LeanTo];
     private readonly Dictionary<Shelf, float> used = [];
 
+    /// <summary>The spare wheels lie in one pile, as tyres are kept: where the first lies, and how far up the next goes.</summary>
+    private (Vector3 Foot, Quaternion Way, Vector3 Step)? tyres;
+
     public Transform PlaceFor(PartRow row, string name, Transform parent)
     {
         if (FarAway.TryGetValue(row.Socket, out Anchor spot))
             return spot.Offset(Xyz.Up * (0.05f - row.Model.Bounds.Min.Y)).Create(name, parent).Transform;
 
-        foreach (Shelf shelf in shelves)
+        if (row.Kind == ECarPart.Wheel && tyres is { } pile)
+        {
+            tyres = pile with { Foot = pile.Foot + pile.Step };
+            Transform onPile = new SceneObject(name, parent).Transform;
+            onPile.SetPose(tyres.Value.Foot, pile.Way);
+            return onPile;
+        }
+
+        foreach (Shelf shelf in ShelvesFor(row))
         {
             float taken = used.GetValueOrDefault(shelf);
             foreach ((Quaternion way, Bounds room) in Lying(row.Model.Bounds, StandsUpright(row)))
@@ -51,6 +62,8 @@ public sealed class PartStore
                 var middle = new Vector3(taken + (room.Size.X - shelf.Length) / 2f, room.Size.Y / 2f + Clearance, -nearer);
                 Transform place = new SceneObject(name, parent).Transform;
                 place.SetPose(shelf.Middle.Offset(middle - room.Center).Position, shelf.Middle.Rotation * way);
+                if (row.Kind == ECarPart.Wheel)
+                    tyres = (place.Position, place.Rotation, Vector3.Up * (room.Size.Y + Clearance));
                 return place;
             }
         }
@@ -60,6 +73,18 @@ public sealed class PartStore
 
     /// <summary>Turns what stands to face out of its shelf: a seat on the floor of the bay faces the car, not the wall.</summary>
     private static readonly Quaternion FacingOut = Quaternion.Euler(0, 180, 0);
+
+    /// <summary>
+    /// Leads laid on the floor would look a tangle, so they go on a board under a table. The wheels' pile stands on the floor,
+    /// and the spare seats keep to the bay across from it.
+    /// </summary>
+    private IEnumerable<Shelf> ShelvesFor(PartRow row) => row.Kind switch
+    {
+        ECarPart.SparkplugWires => HomeLayout.UnderTables,
+        ECarPart.Wheel => HomeLayout.FloorBays,
+        ECarPart.SeatL or ECarPart.SeatR or ECarPart.Seat => HomeLayout.FloorBays[1..],
+        _ => shelves,
+    };
 
     /// <summary>A spare seat stands on its rails, as it would in the car, though it is taller than it is wide.</summary>
     private static bool StandsUpright(PartRow row) => row.Kind is ECarPart.SeatL or ECarPart.SeatR or ECarPart.Seat;

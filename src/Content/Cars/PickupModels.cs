@@ -41,7 +41,7 @@ public static class PickupModels
         CargoBed(m, paint);
         Ends(m);
         m.Paint(Palette.Soot, Finishes.Matte).Block((-0.58, 0.36, Tail + 0.1), (0.58, 0.8, CabBack)).Block((-0.58, 0.36, Scuttle), (0.58, 1.05, Nose - 0.05));
-        m.Cylinder((-WheelX, WheelRadius, -Axle), (WheelX, WheelRadius, -Axle), 0.05f, 6).Sphere((0, WheelRadius, -Axle), 0.14f, 8);
+        m.Cylinder((-WheelX, WheelRadius, -Axle), (WheelX, WheelRadius, -Axle), 0.05f, 6).Sphere((0, WheelRadius, -Axle), 0.14f, 6);
         m.Obstacle((0, 0.82, 1.62), (1.76, 0.72, 1.3)).Obstacle((0, 1.12, 0.34), (1.76, 1.36, 1.3)).Obstacle((0, 0.58, -1.36), (1.76, 0.24, 2.2));
         m.Bake(0.2f);
     }
@@ -99,7 +99,8 @@ public static class PickupModels
         m.Beam((0.81, Belt - 0.01, CabBack + 0.05), (0.7, Eaves + 0.01, CabBack + 0.07), 0.05f, 0.15f);
         m.Extrude([(0.5, Belt), (0.82, Belt), (0.71, Eaves), (0.46, Eaves)], Axis.Z, CabBack - 0.015f, CabBack + 0.025f);
         m.Paint(Palette.Chrome, Finishes.Chrome).Box((0.9, 1.07, -0.05), (0.025, 0.025, 0.16), 0.008f).Tube([(0.86, 1.15, 0.86), (1.02, 1.28, 0.86)], 0.009f, 5);
-        m.Paint(Palette.Iron, Finishes.Metal).Box((1.04, 1.34, 0.86), (0.12, 0.2, 0.035), 0.012f).Box((0.9, 0.42, 0.35), (0.2, 0.03, 1.1), 0.008f);
+        m.Paint(Palette.Iron, Finishes.Metal).Extrude(Outline.Rectangle(0.12f, 0.2f, (1.04, 1.34)).Rounded(0.03f, 1), Axis.Z, 0.842f, 0.878f)
+            .Box((0.9, 0.42, 0.35), (0.2, 0.03, 1.1), 0.008f);
         m.Paint(Palette.Ice, Finishes.Gloss).Box((1.04, 1.34, 0.841), (0.1, 0.17, 0.002));
         m.Paint(Palette.Rubber, Finishes.Rubber).Box((WheelX, 0.38, -Axle - 0.5), (0.26, 0.34, 0.012));
         m.Paint(Palette.Moss).Block((0.81, CabFloor, CabBack), (0.84, Belt - 0.02, Scuttle));
@@ -109,11 +110,14 @@ public static class PickupModels
     {
         m.Paint(Palette.Trim, Finishes.Gloss).Box((0, Eaves + 0.02, 0.22), (1.46, 0.1, 1.08), 0.045f);
         m.Block((-0.5, Belt, CabBack - 0.015), (0.5, Belt + 0.1, CabBack + 0.025)).Block((-0.47, Eaves - 0.08, CabBack - 0.005), (0.47, Eaves, CabBack + 0.03));
-        m.Paint(Palette.Snow, Finishes.Matte).Ellipsoid((0.05, Eaves + 0.06, 0.15), (0.62, 0.06, 0.42), 10);
+        m.Paint(Palette.Snow, Finishes.Matte).Ellipsoid((0.05, Eaves + 0.06, 0.15), (0.62, 0.06, 0.42), 8);
         m.Paint(Palette.Rubber).Block((-0.84, CabFloor - 0.03, CabBack), (0.84, CabFloor, Scuttle)).Block((-0.84, CabFloor, Scuttle - 0.03), (0.84, Belt, Scuttle));
         m.Mirror(() => m.Beam((0.12, Belt + 0.05, Scuttle), (0.56, Belt + 0.07, Scuttle - 0.012), 0.012f, 0.014f));
         m.Cushion((0, 0.76, 0.18), (1.5, 0.2, 0.54), Palette.Moss, -5).Cushion((0, 1.08, -0.17), (1.5, 0.13, 0.6), Palette.Moss, 80);
-        m.Paint(Paint, Finishes.Gloss).Box((0, 1.1, 0.88), (1.62, 0.22, 0.18), 0.04f).Box((-0.4, 1.21, 0.86), (0.36, 0.18, 0.13), 0.04f);
+        // A painted steel dash under a dark padded top, which parts it from the bonnet beyond, and a hooded pod for the dials.
+        m.Paint(Paint, Finishes.Gloss).Box((0, 1.08, 0.88), (1.62, 0.2, 0.18), 0.04f);
+        m.Paint(Palette.Slate, Finishes.Rubber).Box((0, 1.2, 0.9), (1.66, 0.065, 0.23), 0.028f).Box((-0.4, 1.225, 0.86), (0.38, 0.17, 0.13), 0.04f)
+            .Box((-0.4, 1.312, 0.815), (0.37, 0.022, 0.075));
         m.Paint(Palette.Trim).Box((0.42, 1.09, 0.79), (0.4, 0.12, 0.012), 0.005f);
         m.Paint(Palette.Soot, Finishes.Rubber).Cylinder(SteeringWheelAt + (0, -0.02, 0.035), SteeringWheelAt + (0, -0.2, 0.35), 0.028f, 8);
         m.Row(3, (0.07, 0, 0), _ => m.Cylinder((-0.07, 1.1, 0.765), (-0.07, 1.1, 0.8), 0.014f, 8));

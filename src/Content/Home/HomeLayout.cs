@@ -77,6 +77,10 @@ public static class HomeLayout
     /// <summary>For parts: every board of every rack from the floor up, then the table under the window.</summary>
     public static readonly Shelf[] PartShelves = [.. Racks.SelectMany(Boards), TopOf(PartTables[0])];
 
+    /// <summary>For the leads: the boards under the two tables, between their legs.</summary>
+    public static readonly Shelf[] UnderTables = [.. PartTables.Select(table =>
+        new Shelf(table.Offset(Xyz.Up * Workshop.UnderBoard), TableLength - 0.5f, 0.58f, Workshop.BenchHeight - 0.19f - Workshop.UnderBoard))];
+
     /// <summary>For panels, seats, wheels and the block: strips of floor that leave the way round the car free.</summary>
     public static readonly Shelf[] FloorBays = [new(InGarage(3.3, 0, -0.4, 90), 6, 1.3f, 3), new(InGarage(-3.3, 0, -0.6, -90), 5, 1.3f, 3)];
 

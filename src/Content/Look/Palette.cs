@@ -54,6 +54,7 @@ public static class Palette
     public static readonly Color Cream = Color.Hex(0xEADBB8);
     public static readonly Color Cardboard = Color.Hex(0xB88F5C);
     public static readonly Color Leather = Color.Hex(0x6E4229);
+    public static readonly Color Carpet = Color.Hex(0x473C37);
     public static readonly Color Red = Color.Hex(0xC23B30);
     public static readonly Color Yellow = Color.Hex(0xEBC23F);
     public static readonly Color Green = Color.Hex(0x4C8A52);

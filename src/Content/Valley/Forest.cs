@@ -20,7 +20,7 @@ public static class Forest
         Kinds(v => new(SpruceLevels(v + Variants, 130, LandmarkSight), 0.3f, 1.35f, 1.9f, IsLandmark: true));
     private static readonly Kind[] Spruces = Kinds(v => new(SpruceLevels(v, 100, TileSight), 0.25f, 0.65f, 1.45f));
     private static readonly Kind[] Birches = Kinds(v => new([Trees.Birch(v).UpTo(35), Trees.FarBirch(v).UpTo(140)], 0.16f, 0.9f, 1.4f));
-    private static readonly Kind[] Boulders = Kinds(v => new([Rocks.Boulder(v).UpTo(100)], 0.85f, 0.6f, 1.9f, Height: 2));
+    private static readonly Kind[] Boulders = Kinds(v => new([Rocks.Boulder(v).UpTo(100)], 0.85f, 0.6f, 1.9f, Height: 2, Reach: 1.3f));
     private static readonly Kind[] Stumps = Kinds(_ => new([Rocks.Stump.UpTo(60)], 0.3f, 0.8f, 1.3f, Height: 1.2f));
     private static readonly Kind[] Shrubs = Kinds(v => new([Trees.Shrub(v).UpTo(50)], 0, 0.8f, 1.5f));
 
@@ -107,7 +107,7 @@ public static class Forest
             float scale = float.Lerp(kind.Smallest, kind.Largest, Chance(i, 4));
 
             // Sunk by the rise of the slope under it, so that its downhill side does not stand clear of the snow.
-            at -= Vector3.Up * (MathF.Sqrt(1 - upright * upright) / upright * kind.Radius * scale);
+            at -= Vector3.Up * (MathF.Sqrt(1 - upright * upright) / upright * kind.Spread * scale);
             plants.Add((kind, new Scatter.Instance(at, i * 47 % 360, scale, 0.95f + 0.25f * Chance(i, 5), 0.85f + 0.2f * Chance(i, 6))));
         }
 
@@ -126,9 +126,15 @@ public static class Forest
 
     private static Kind[] Kinds(Func<int, Kind> variant) => [.. Enumerable.Range(0, Variants).Select(variant)];
 
-    /// <summary>Radius and height are those of its collider, which is half buried; a radius of 0 means none.</summary>
+    /// <summary>
+    /// Radius and height are those of its collider, which is half buried; a radius of 0 means none. Reach, if more than the
+    /// radius, is how far the model spreads from its middle, as a boulder with a stone at its foot does.
+    /// </summary>
     internal sealed record Kind(
-        Scatter.Level[] Levels, float Radius, float Smallest, float Largest, float Height = 10, bool IsLandmark = false);
+        Scatter.Level[] Levels, float Radius, float Smallest, float Largest, float Height = 10, bool IsLandmark = false, float Reach = 0)
+    {
+        public float Spread => MathF.Max(Radius, Reach);
+    }
 
     internal sealed record Stand(Kind Kind, Scatter.Instance[] Members);
 }

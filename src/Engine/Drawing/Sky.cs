@@ -10,6 +10,12 @@ public sealed class Sky : Listed<Sky>
     private const float ElevationSwing = 27f;
     private const float LowestLight = 9f;
 
+    /// <summary>
+    /// The moonlight comes from no lower than this, whatever the disc: a low moon would stretch each texel of the shadow map
+    /// into a long step along the edges of its shadows.
+    /// </summary>
+    private const float LowestMoonlight = 42f;
+
     /// <summary>The sun's elevation at which the moon takes over; both are dark by then, so that shadows do not jump.</summary>
     private const float Handover = -4f;
 
@@ -70,7 +76,9 @@ public sealed class Sky : Listed<Sky>
         if (!Sun.IsAlive())
             return;
 
-        Vector3 toLight = SunElevation > Handover ? Direction(MathF.Max(SunElevation, LowestLight), Hour) : ToMoon;
+        Vector3 toLight = SunElevation > Handover
+            ? Direction(MathF.Max(SunElevation, LowestLight), Hour)
+            : Direction(MathF.Max(MoonElevation, LowestMoonlight), Hour + 12f);
         Sun.Transform.Rotation = Quaternion.LookRotation(-toLight);
         Sun.Color = Atmosphere.Sunlight.Shade(Maths.Clamp01(MathF.Abs(SunElevation - Handover) / 3f));
     }

@@ -150,6 +150,10 @@ public sealed class RendererTests : IDisposable
             host.Step();
             Assert.True(sun.Transform.Forward.Y < -0.1f);
             Assert.True(Vector3.Angle(before, sun.Transform.Forward) < 1f || sun.Color.R < 0.05f);
+
+            // Moonlight from low down would draw the edges of its shadows in long steps.
+            if (sky.SunElevation < -5f)
+                Assert.True(sun.Transform.Forward.Y < -0.64f, $"The moonlight comes from low down at {sky.Hour:0.00}.");
         }
     }
 

@@ -58,6 +58,21 @@ public sealed class BuildingTests : PlayTest
         }
     }
 
+    [Fact]
+    public void SpareWheelsLieInOnePileThatStaysPut()
+    {
+        Game.Run(2f);
+        Transform[] wheels = [.. ((ECarSocket[])[ECarSocket.WheelFR, ECarSocket.WheelFL, ECarSocket.WheelRR, ECarSocket.WheelRL])
+            .Select(socket => Graph.allStates[CarParts.UidOf(CarOne.Row(socket))].view.Transform)];
+        Vector3 foot = wheels.MinBy(wheel => wheel.Position.Y)!.Position;
+        Assert.All(wheels, wheel =>
+        {
+            Assert.True(MathF.Abs(Vector3.Transform(Vector3.UnitX, wheel.Rotation).Y) > 0.98f, "A wheel has tipped off the pile.");
+            Assert.InRange(Vector3.Distance(wheel.Position with { Y = 0f }, foot with { Y = 0f }), 0f, 0.05f);
+        });
+        Assert.Equal(3 * CarOne.Row(ECarSocket.WheelFR).Model.Bounds.Size.X, wheels.Max(wheel => wheel.Position.Y) - foot.Y, 0.04f);
+    }
+
     private void Follow(Action step, Func<bool> goesOn)
     {
         // The work takes longer than a day.

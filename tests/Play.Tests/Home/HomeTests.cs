@@ -49,7 +49,7 @@ public sealed class HomeTests
         using var game = TestGame.NewGame();
         Shelf[] shelves =
         [
-            .. HomeLayout.PartShelves, .. HomeLayout.FloorBays, HomeLayout.BenchTop, HomeLayout.ScrewTable, HomeLayout.CanisterRow,
+            .. HomeLayout.PartShelves, .. HomeLayout.UnderTables, .. HomeLayout.FloorBays, HomeLayout.BenchTop, HomeLayout.ScrewTable, HomeLayout.CanisterRow,
             HomeLayout.Worktop, HomeLayout.TableTop,
         ];
         Anchor[] places =

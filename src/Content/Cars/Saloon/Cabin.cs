@@ -72,7 +72,10 @@ public static class Cabin
         .Paint(Palette.Rubber, Finishes.Rubber).Box((0, -0.17, -0.09), (pad.width, pad.height, 0.016), 0.005f, (30, 0, 0))
         .Paint(Palette.Steel).Row(3, (0, 0.016, 0.009), _ => m.Box((0, -0.181, -0.107), (pad.width - 0.015, 0.005, 0.004))));
 
+    /// <summary>A rounded housing on its stem, the glass set in a rim of the housing, facing -z.</summary>
     public static Model RearViewMirror => Model.Once(m => m
-        .Paint(Palette.Soot, Finishes.Rubber).Box(default, (0.21, 0.06, 0.025), 0.012f).Cylinder((0, 0, 0.01), (0, 0.075, 0.01), 0.007f, 6).Box((0, 0.075, 0), (0.04, 0.008, 0.06))
-        .Paint(Palette.Ice, Finishes.Gloss).Box((0, 0, -0.013), (0.185, 0.042, 0.002)));
+        .Paint(Palette.Soot, Finishes.Rubber).Extrude(Outline.Rectangle(0.22f, 0.064f).Rounded(0.026f, 2), Axis.Z, -0.012f, 0.006f)
+        .Extrude(Outline.Rectangle(0.18f, 0.04f).Rounded(0.016f, 2), Axis.Z, 0.006f, 0.016f)
+        .Cylinder((0, 0, 0.01), (0, 0.075, 0.01), 0.007f, 6).Box((0, 0.075, 0), (0.04, 0.008, 0.06))
+        .Paint(Palette.Ice, Finishes.Gloss).Extrude(Outline.Rectangle(0.196f, 0.042f).Rounded(0.016f, 2), Axis.Z, -0.0135f, -0.0115f));
 }

@@ -9,6 +9,9 @@ public static class Shell
     public const float Axle = 1.21f, Nose = 1.9f, Tail = -1.96f, Firewall = 0.72f, Floor = 0.27f, Belt = 0.92f, Eaves = 1.37f;
     public const float DoorFront = 0.66f, DoorBack = -0.46f, DoorFoot = 0.36f, BootFront = -1.36f, LidHalf = 0.56f;
 
+    /// <summary>The bare metal of the bay and the bulkhead.</summary>
+    private static readonly Color Primer = Palette.Concrete.Shade(0.72f);
+
     public static readonly Coachwork Skin = new(
         Curve.Smooth((Tail, 0.85f), (-1.75f, 0.9f), (-1.2f, Belt), (Firewall, Belt), (1.5f, 0.895f), (1.8f, 0.87f), (Nose, 0.84f)),
         Curve.Smooth((Tail, 0.73f), (-1.65f, 0.795f), (-0.9f, 0.81f), (0.9f, 0.81f), (1.6f, 0.8f), (Nose, 0.75f)),
@@ -27,7 +30,6 @@ public static class Shell
         m.Extrude(Skin.Across(Nose, 0.38f), Axis.Z, Nose - 0.02f, Nose + 0.012f, 0.008f, [Outline.Rectangle(0.84f, 0.22f, (0, 0.67))]);
         m.Extrude(Skin.Across(Tail, 0.39f), Axis.Z, Tail - 0.012f, Tail + 0.02f, 0.008f);
         Roof(m);
-        m.Paint(Palette.Concrete.Shade(0.72f), Finishes.Matte);
         Underbody(m);
         m.Mirror(() => EngineBay(m));
         Collision(m);
@@ -82,17 +84,19 @@ public static class Shell
     {
         const float tunnelHalf = 0.16f;
         Xy[] floor = [(-0.86, Floor), (-0.98, 0.55), (-1.44, 0.55), (-1.5, 0.5), (Tail + 0.02, 0.5)];
+        // The floor, the tunnel and the boot are carpeted inside; seen from below the same colour passes for underseal.
         m.Tessellate(0.3f).Mirror(() =>
         {
-            m.Block((0.16, Floor - 0.012, -0.87), (0.7, Floor + 0.008, Firewall)).Block((0.22, Floor, Firewall - 0.02), (0.76, 0.6, Firewall));
+            m.Paint(Primer, Finishes.Matte).Block((0.22, Floor, Firewall - 0.02), (0.76, 0.6, Firewall));
+            m.Paint(Palette.Carpet, Finishes.Matte).Block((0.16, Floor - 0.012, -0.87), (0.7, Floor + 0.008, Firewall));
             // The heel board is open over the tunnel, for the propeller shaft to reach the axle.
             m.Plate([floor.On(Axis.X, tunnelHalf), floor.On(Axis.X, 0.53f)], 0.014f).Plate([floor[1..].On(Axis.X, 0), floor[1..].On(Axis.X, tunnelHalf)], 0.014f);
             m.Block((0.52, 0.493, Tail + 0.02), (0.73, 0.507, -1.57));
             m.Extrude([(-0.85, Floor), .. Outline.Arc((-Axle, 0.3), 0.37f, 0, 147, 6), (-1.44, 0.55), (-0.98, 0.55)], Axis.X, 0.51f, 0.525f);
             m.Tube([(0.42, Floor - 0.02, 0.7), (0.42, Floor - 0.02, -0.85)], 0.03f, 4);
         });
-        m.Extrude(Outline.Mirrored([(0, 0.6), (0.76, 0.6), (0.72, Belt - 0.01), (0.4, Belt + 0.01), (0, Belt + 0.025)]), Axis.Z, Firewall - 0.02f, Firewall);
-        m.Plate([Rib(floor[1].X, tunnelHalf, floor[1].Y), Rib(-0.94f, tunnelHalf, 0.48f), Rib(0.15f, tunnelHalf, 0.48f), Rib(0.35f, 0.22f, 0.6f), Rib(Firewall, 0.22f, 0.6f)], 0.014f);
+        m.Paint(Primer, Finishes.Matte).Extrude(Outline.Mirrored([(0, 0.6), (0.76, 0.6), (0.72, Belt - 0.01), (0.4, Belt + 0.01), (0, Belt + 0.025)]), Axis.Z, Firewall - 0.02f, Firewall);
+        m.Paint(Palette.Carpet, Finishes.Matte).Plate([Rib(floor[1].X, tunnelHalf, floor[1].Y), Rib(-0.94f, tunnelHalf, 0.48f), Rib(0.15f, tunnelHalf, 0.48f), Rib(0.35f, 0.22f, 0.6f), Rib(Firewall, 0.22f, 0.6f)], 0.014f);
         m.Block((-0.72, Belt - 0.04, -1.3), (0.72, Belt - 0.02, -1.08));
 
         static Xyz[] Rib(float z, float half, float top) =>
@@ -101,7 +105,7 @@ public static class Shell
 
     private static void EngineBay(ModelBuilder m)
     {
-        m.Block((0.39, 0.36, Firewall), (0.45, 0.44, Nose - 0.02));
+        m.Paint(Primer, Finishes.Matte).Block((0.39, 0.36, Firewall), (0.45, 0.44, Nose - 0.02));
         m.Paint(Color.White.Shade(0.85f), CarFittings.Paintwork);
         m.Extrude([(Firewall, 0.42), (0.98, 0.42), (1.06, 0.68), (1.36, 0.68), (1.44, 0.42), (Nose - 0.02, 0.42), (Nose - 0.02, 0.82), (1.5, 0.875), (Firewall, 0.9)], Axis.X, 0.585f, 0.6f);
         m.Lathe((0.53, 0.66, Axle), Xyz.Up, [(0.115, 0), (0.095, 0.13), (0.03, 0.14), (0.03, 0.13), (0.085, 0.12), (0.105, 0)], 10);

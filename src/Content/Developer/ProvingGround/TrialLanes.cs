@@ -22,8 +22,12 @@ public static class TrialLanes
         m.Paint(Palette.Iron).Row(21, (0.2, 0, 0), _ => m.Cone((-2, 0.06, 0), (-2, 0.24, 0), 0.05f, sides: 5));
     });
 
+    /// <summary>Red ribs close together on a dark rubber mat, which stays one unbroken band however far off it is seen.</summary>
     private static Model SlowMat => Model.Once(m =>
-        m.Paint(Palette.Red).Row(16, (0, 0, 2), _ => m.Box((0, 0.01, -SlowLength / 2), (5, 0.02, 0.7))));
+    {
+        m.Paint(Palette.Rubber, Finishes.Rubber).Box((0, 0.015, 0), (5.4, 0.03, SlowLength + 0.5), bevel: 0.01f);
+        m.Paint(Palette.Red).Row((int)(SlowLength * 2), (0, 0, 0.5), _ => m.Box((0, 0.05, 0.25 - SlowLength / 2), (5, 0.04, 0.3), bevel: 0.012f));
+    });
 
     private static Model Hoop => Model.Once(m => m.Paint(Palette.Teal, Finishes.Glow).Torus((0, 0.8, 0), (0, 0, 1), 3, 0.18f, sides: 32));
 

@@ -77,9 +77,13 @@ public static class Decor
         m.Paint(Palette.Copper);
         m.Lathe(default, Xyz.Up, [(0.07, 0), (0.1, 0.15), (0.112, 0.15), (0.112, 0.18), (0.09, 0.18), (0.09, 0.16)], 8);
         m.Paint(Palette.Bark).Lathe(default, Xyz.Up, [(0.09, 0.16), (0, 0.17)], 8);
+        // Each leaf twists about its midrib, so that none is seen wholly edge on, as a broken sliver.
         m.Paint(Palette.Green).Vary(0.25f).TwoSided().Ring(11, Axis.Y, i => m.Sheet(1, 3, (u, v) =>
-            ((u - 0.5) * 0.09 * float.SinPi(0.1f + v * 0.9f), 0.16 + (0.2 + i % 3 * 0.1) * float.SinPi(v * 0.6f),
-            v * v * (0.28 - i % 3 * 0.07))));
+        {
+            float across = (u - 0.5f) * 0.09f * float.SinPi(0.1f + v * 0.9f), twist = (v - 0.25f) * (i % 2 == 0 ? 1.3f : -1.3f);
+            return (across * MathF.Cos(twist), 0.16 + (0.2 + i % 3 * 0.1) * float.SinPi(v * 0.6f) + across * MathF.Sin(twist),
+                v * v * (0.28 - i % 3 * 0.07));
+        }));
     });
 
     public static Model Mug(Color glaze) => Model.Once(glaze, static (m, colour) =>

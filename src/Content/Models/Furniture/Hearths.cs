@@ -45,9 +45,13 @@ public static class Hearths
         foreach (var corner in cage)
             m.Tube([corner.On(Axis.Y, 0.68f), corner.On(Axis.Y, 0.94f)], 0.012f, 4);
         m.Row(2, (0, 0.12, 0), _ => m.Tube([.. cage.On(Axis.Y, 0.82f), cage[0].On(Axis.Y, 0.82f)], 0.01f, 4));
-        m.Paint(Palette.Rock, Finishes.Matte).Vary(0.25f).Flat().Jitter(0.02f);
+        // River stones, worn round and lying flat, each turned its own way.
+        m.Paint(Palette.Rock, Finishes.Matte).Vary(0.25f).Flat().Jitter(0.012f);
         for (int i = 0; i < 18; i++)
-            m.Sphere(i < 12 ? (i % 4 * 0.16 - 0.24, 0.77, i / 4 * 0.17 - 0.17) : (i % 3 * 0.18 - 0.18, 0.9, i % 2 * 0.17 - 0.13), 0.1f, 5);
+        {
+            Xyz at = i < 12 ? (i % 4 * 0.16 - 0.24, 0.77, i / 4 * 0.17 - 0.17) : (i % 3 * 0.18 - 0.18, 0.9, i % 2 * 0.17 - 0.13);
+            m.Ellipsoid(at, (0.1 - i % 3 * 0.008, 0.064 + i % 2 * 0.01, 0.088), 5, (i % 5 * 6 - 12, i * 47, i % 4 * 5 - 8));
+        }
     });
 
     /// <summary>Crossed logs over glowing embers, to stand on <see cref="FireMark"/>.</summary>

@@ -8,12 +8,15 @@ public static class Workshop
 {
     public const float BenchHeight = 0.9f, LowestShelf = 0.15f, ShelfSpacing = 0.55f;
 
+    /// <summary>The top of a bench's lower board.</summary>
+    public const float UnderBoard = 0.24f;
+
     /// <summary>A heavy timber bench, 0.7 m deep, with a shelf below.</summary>
     public static Model Bench(float length = 2) => Model.Once(length, static (m, length) =>
     {
         m.Paint(Palette.Oak).Vary(0.08f).Row(3, (0, 0, 0.235), _ => m.Box((0, BenchHeight - 0.035, -0.235), (length, 0.07, 0.232), 0.008f));
         m.Obstacle((0, BenchHeight - 0.035, 0), (length, 0.07, 0.7)).Paint(Palette.Timber).Solid();
-        m.Box((0, 0.22, 0), (length - 0.2, 0.04, 0.56)).Box((0, BenchHeight - 0.13, 0), (length - 0.24, 0.12, 0.56));
+        m.Box((0, UnderBoard - 0.02, 0), (length - 0.2, 0.04, 0.56)).Box((0, BenchHeight - 0.13, 0), (length - 0.24, 0.12, 0.56));
         m.Mirror(() => m.Mirror(() => m.Block((length / 2 - 0.18, 0, 0.22), (length / 2 - 0.09, BenchHeight - 0.07, 0.31)), Axis.Z));
     });
 
