@@ -16,6 +16,10 @@ public sealed class Sight
     private const float IntoWalls = 0.1f;
 
     private readonly List<Room> rooms = [];
+
+    /// <summary>For each room in turn, the view through each of its openings that is on the screen.</summary>
+    private readonly List<Frustum> throughOpenings = [];
+
     private int eyeRoom = -1;
 
     public Frustum Frustum { get; private set; }
@@ -34,6 +38,7 @@ public sealed class Sight
     {
         Frustum = frustum;
         rooms.Clear();
+        throughOpenings.Clear();
         eyeRoom = -1;
     }
 
@@ -51,10 +56,11 @@ public sealed class Sight
             Matrix4x4.Invert(toWorld, out Matrix4x4 toRoom);
             if (volume == around)
                 eyeRoom = rooms.Count;
-            var rectangle = Covered(openings, toWorld * viewProjection);
+            int first = throughOpenings.Count;
+            var rectangle = AddViewsThrough(openings, toWorld * viewProjection, viewProjection);
             rooms.Add(new Room(
                 new Bounds(Vector3.Zero, volume.Size).Transformed(toWorld), toRoom, volume.Size / 2f + new Vector3(IntoWalls),
-                rectangle, rectangle is var (low, high) ? Narrowed(viewProjection, low, high) : null));
+                rectangle, first, throughOpenings.Count - first));
         }
     }
 
@@ -64,24 +70,44 @@ public sealed class Sight
             return false;
 
         Span<Room> all = CollectionsMarshal.AsSpan(rooms);
-        if (eyeRoom >= 0 && !all[eyeRoom].Box.Intersects(box) && !all[eyeRoom].Shows(box))
+        if (eyeRoom >= 0 && !all[eyeRoom].Box.Intersects(box) && !SeenThrough(all[eyeRoom], box))
             return false;
 
         for (int i = 0; i < all.Length; i++)
         {
-            if (i != eyeRoom && all[i].Holds(box) && !all[i].Shows(box))
+            if (i != eyeRoom && all[i].Holds(box) && !SeenThrough(all[i], box))
                 return false;
         }
 
         return true;
     }
 
-    /// <summary>The rectangle of the screen that the openings cover, if any is in view.</summary>
-    private static (Vector2 Low, Vector2 High)? Covered(Bounds[] openings, in Matrix4x4 toClip)
+    private bool SeenThrough(in Room room, in Bounds box)
+    {
+        foreach (Frustum view in CollectionsMarshal.AsSpan(throughOpenings).Slice(room.FirstView, room.Views))
+        {
+            if (view.Touches(box))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Adds the view through each opening on the screen, and gives the rectangle that they cover together, if any.</summary>
+    private (Vector2 Low, Vector2 High)? AddViewsThrough(Bounds[] openings, in Matrix4x4 toClip, in Matrix4x4 viewProjection)
     {
         Vector2 low = Vector2.One, high = -Vector2.One;
         foreach (Bounds opening in openings)
-            Project(opening, toClip, ref low, ref high);
+        {
+            Vector2 from = Vector2.One, to = -Vector2.One;
+            Project(opening, toClip, ref from, ref to);
+            if (from.X >= to.X || from.Y >= to.Y)
+                continue;
+
+            throughOpenings.Add(Narrowed(viewProjection, from, to));
+            (low, high) = (Vector2.Min(low, from), Vector2.Max(high, to));
+        }
+
         return low.X < high.X && low.Y < high.Y ? (low, high) : null;
     }
 
@@ -136,15 +162,13 @@ public sealed class Sight
     /// <param name="Box">Along the axes, around the room's turned box.</param>
     /// <param name="Within">Half the size, in the room's own space, of what lies within the walls.</param>
     /// <param name="Rectangle">What the openings cover of the screen; null when none is on it.</param>
-    /// <param name="Openings">The view through that rectangle.</param>
-    private readonly record struct Room(Bounds Box, Matrix4x4 ToRoom, Vector3 Within, (Vector2 Low, Vector2 High)? Rectangle, Frustum? Openings)
+    /// <param name="FirstView">Where its views through its openings begin among all rooms'.</param>
+    private readonly record struct Room(Bounds Box, Matrix4x4 ToRoom, Vector3 Within, (Vector2 Low, Vector2 High)? Rectangle, int FirstView, int Views)
     {
         public bool Holds(in Bounds box)
         {
             Bounds inRoom = box.Transformed(ToRoom);
             return Vector3.LessThanOrEqualAll(Vector3.Abs(inRoom.Center) + inRoom.Extents, Within);
         }
-
-        public bool Shows(in Bounds box) => Openings is { } through && through.Touches(box);
     }
 }
