@@ -57,7 +57,7 @@ public sealed class Sight
             if (volume == around)
                 eyeRoom = rooms.Count;
             int first = throughOpenings.Count;
-            var rectangle = AddViewsThrough(openings, toWorld * viewProjection, viewProjection);
+            var rectangle = AddViewsThrough(openings, toWorld, viewProjection, intoRoom: volume != around);
             rooms.Add(new Room(
                 new Bounds(Vector3.Zero, volume.Size).Transformed(toWorld), toRoom, volume.Size / 2f + new Vector3(IntoWalls),
                 rectangle, first, throughOpenings.Count - first));
@@ -93,12 +93,19 @@ public sealed class Sight
         return false;
     }
 
-    /// <summary>Adds the view through each opening on the screen, and gives the rectangle that they cover together, if any.</summary>
-    private (Vector2 Low, Vector2 High)? AddViewsThrough(Bounds[] openings, in Matrix4x4 toClip, in Matrix4x4 viewProjection)
+    /// <summary>
+    /// Adds the view through each opening on the screen, and gives the rectangle that they cover together, if any. Into a room, a shut
+    /// door hides all; out of the eye's room, it is itself seen through its opening.
+    /// </summary>
+    private (Vector2 Low, Vector2 High)? AddViewsThrough(Bounds[] openings, in Matrix4x4 toWorld, in Matrix4x4 viewProjection, bool intoRoom)
     {
+        Matrix4x4 toClip = toWorld * viewProjection;
         Vector2 low = Vector2.One, high = -Vector2.One;
         foreach (Bounds opening in openings)
         {
+            if (intoRoom && Shutter.AnyFills(Vector3.Transform(opening.Center, toWorld)))
+                continue;
+
             Vector2 from = Vector2.One, to = -Vector2.One;
             Project(opening, toClip, ref from, ref to);
             if (from.X >= to.X || from.Y >= to.Y)

@@ -37,6 +37,23 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
+    public void AShutDoorHidesTheRoomBehindItButNotItself()
+    {
+        var doorway = new SceneObject("Doorway");
+        doorway.Transform.Position = new Vector3(-2.1f, 1.5f, 0f);
+        var leaf = new SceneObject("Leaf", doorway.Transform);
+        doorway.Add(new Shutter { Size = new Vector3(0.4f, 1f, 1f), Leaf = leaf.Transform });
+        var inTheRoom = new Bounds(new Vector3(0f, 1.5f, 0f), new Vector3(0.4f));
+        var theLeaf = new Bounds(doorway.Transform.Position, new Vector3(0.05f, 1f, 1f));
+
+        Assert.False(From(new Vector3(-10f, 1.5f, 0f), Vector3.Right).Shows(inTheRoom));
+        Assert.True(From(new Vector3(1f, 1.5f, 0f), Vector3.Left).Shows(theLeaf));
+
+        leaf.Transform.LocalPosition = Vector3.Up;
+        Assert.True(From(new Vector3(-10f, 1.5f, 0f), Vector3.Right).Shows(inTheRoom));
+    }
+
+    [Fact]
     public void ARoomWhoseOpeningsAreUnknownHidesNothing()
     {
         room.Openings = null;
