@@ -86,7 +86,7 @@ internal sealed class FrameRenderer
 
     private void Gather(Camera camera, Features shadowFeatures)
     {
-        lamps.Gather(sight, camera.Transform.Position, camera.FarClip);
+        lamps.Gather(sight.Frustum, camera.Transform.Position, camera.FarClip);
         visible.Clear();
         visible.AddVisible(camera, sight, shadowFeatures);
         billboards.AddTo(visible, camera);

@@ -17,8 +17,7 @@ internal sealed class Lamps
 
     public LampUniforms this[int index] => lamps[index].Uniforms;
 
-    /// <summary>Takes the lamps that light something that can be seen: those of another room light only what its walls hide.</summary>
-    public void Gather(Sight sight, Vector3 eye, float farClip)
+    public void Gather(in Frustum frustum, Vector3 eye, float farClip)
     {
         lamps.Clear();
         IndoorVolume? eyeRoom = IndoorVolume.At(eye);
@@ -26,8 +25,8 @@ internal sealed class Lamps
         {
             float distance = Vector3.Distance(light.Transform.Position, eye);
             if (light is { Kind: not LightKind.Directional, Intensity: > 0f, Range: > 0f }
-                && distance < farClip && sight.Shows(ReachOf(light)) && Describe(light, distance, eyeRoom) is var lamp && sight.Shows(lamp.Reach))
-                lamps.Add(lamp);
+                && distance < farClip && frustum.Touches(ReachOf(light)))
+                lamps.Add(Describe(light, distance, eyeRoom));
         }
 
         lamps.Sort(static (a, b) => b.Importance.CompareTo(a.Importance));
