@@ -40,12 +40,14 @@ public static class HomeDoors
         SceneObject frame = Doorway(HomeLayout.Garage, Garage.Gate, 0).Create("Garage gate");
         var shut = new Vector3(0, hole.Top / 2, 0);
         var space = new SceneObject("Clearance", frame.Transform) { Layer = Layers.IgnoreRaycast };
+        Transform movable = Leaf(GarageGear.Gate(hole.Width, hole.Top), frame.Transform, shut).Transform;
+        frame.Add(new Shutter { Center = shut, Size = Filled(hole), Leaf = movable, ShutPosition = shut });
         return frame.Add(new GarageDoors
         {
             uid = "gate_garage",
             nameId = "garage_gate",
             entityType = EntityType.StaticDoor,
-            movable = Leaf(GarageGear.Gate(hole.Width, hole.Top), frame.Transform, shut).Transform,
+            movable = movable,
             posClosed = shut,
             posOpened = new Vector3(0, hole.Top + 0.1f, -hole.Top / 2),
             rotOpened = Quaternion.Euler(-90, 0, 0),
@@ -77,11 +79,16 @@ public static class HomeDoors
 
     private static GenericDoorProp Hang(string uid, Anchor doorway, Gap gap, Model model, GenericDoor hinge)
     {
-        SceneObject leaf = Leaf(model, doorway.Offset((gap.Shape.Left, 0, 0)).Create(uid).Transform, default);
+        SceneObject hinged = doorway.Offset((gap.Shape.Left, 0, 0)).Create(uid), leaf = Leaf(model, hinged.Transform, default);
         leaf.Transform.LocalRotation = hinge.IsOpen ? hinge.openAngle : hinge.closedAngle;
+        Opening hole = gap.Shape;
+        hinged.Add(new Shutter { Center = new Vector3(hole.Width / 2, hole.Top / 2, 0), Size = Filled(hole), Leaf = leaf.Transform, ShutRotation = hinge.closedAngle });
         hinge.doorType = EDoorType.HouseDoor;
         return leaf.Add(new GenericDoorProp { uid = uid, nameId = "door", entityType = EntityType.StaticDoor, door = leaf.Add(hinge) });
     }
+
+    /// <summary>What a shut leaf fills, through the wall's thickness.</summary>
+    private static Vector3 Filled(Opening hole) => new(hole.Width, hole.Top, Walls.Thickness * 2);
 
     private static SceneObject Leaf(Model model, Transform frame, Xyz at)
     {

@@ -20,6 +20,9 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     private readonly List<GpuMesh.Instance> instances = [];
     private readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
 
+    /// <summary>What the sun sees is not walled in.</summary>
+    private readonly Sight anywhere = new();
+
     public int Count => draws.Count;
     public int OpaqueCount { get; private set; }
     public int Triangles { get; private set; }
@@ -45,7 +48,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         Triangles += draw.Section.Count / 3 * Math.Max(1, draw.Copies.Count);
     }
 
-    public void AddVisible(Camera camera, in Frustum frustum, Features shadows)
+    public void AddVisible(Camera camera, Sight sight, Features shadows)
     {
         Vector3 eye = camera.Transform.Position;
         foreach (Renderer renderer in Renderer.Active)
@@ -54,31 +57,32 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
             bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip)
                 && bounds.Size.Length() > distance * SmallestSeen;
-            if (inRange && frustum.Touches(bounds) && camera.VisibleLayers.Contains(renderer.Object.Layer))
+            if (inRange && sight.Shows(bounds) && camera.VisibleLayers.Contains(renderer.Object.Layer))
                 AddRenderer(renderer, bounds, distance, renderer.ReceivesShadows ? ShadowsAt(distance, shadows) : 0);
         }
 
         foreach (Scatter scatter in Scatter.Active)
-            AddScatter(scatter, frustum, eye, shadows, asCaster: false);
+            AddScatter(scatter, sight, eye, shadows, asCaster: false);
     }
 
     /// <param name="seen">What the camera sees: a caster whose shadow cannot fall in it is left out.</param>
     /// <param name="shadow">The longest shadow that counts, from a caster away from the sun.</param>
     /// <param name="smallest">Metres; the shadow of anything smaller would be lost in the map.</param>
-    public void AddCasters(Camera camera, in Frustum frustum, in Frustum seen, Vector3 shadow, float smallest)
+    public void AddCasters(Camera camera, in Frustum frustum, Sight seen, Vector3 shadow, float smallest)
     {
+        anywhere.Look(frustum);
         foreach (Renderer renderer in Renderer.Active)
         {
             if (renderer is MeshRenderer { CastsShadows: true, Materials.Length: > 0, PosedMesh: { } mesh }
                 && renderer.Bounds is var bounds && bounds.Size.Length() > smallest && frustum.Touches(bounds)
-                && seen.Touches(bounds.Including(bounds with { Center = bounds.Center + shadow })) && !IsShut(bounds))
+                && seen.Shows(bounds.Including(bounds with { Center = bounds.Center + shadow })) && !IsShut(bounds))
                 AddSolidSections(mesh, renderer.Materials, new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
         }
 
         foreach (Scatter scatter in Scatter.Active)
         {
             if (scatter.CastsShadows)
-                AddScatter(scatter, frustum, camera.Transform.Position, Features.None, asCaster: true);
+                AddScatter(scatter, anywhere, camera.Transform.Position, Features.None, asCaster: true);
         }
     }
 
@@ -175,12 +179,12 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         Add(draw);
     }
 
-    private void AddScatter(Scatter scatter, in Frustum frustum, Vector3 eye, Features shadows, bool asCaster)
+    private void AddScatter(Scatter scatter, Sight sight, Vector3 eye, Features shadows, bool asCaster)
     {
         while (byLevel.Count < scatter.Levels.Length)
             byLevel.Add([]);
         float detail = Quality.Current.Detail;
-        scatter.Select(frustum, eye, detail, CollectionsMarshal.AsSpan(byLevel));
+        scatter.Select(sight, eye, detail, CollectionsMarshal.AsSpan(byLevel));
         for (int i = 0; i < scatter.Levels.Length; i++)
         {
             if (byLevel[i].Count == 0)

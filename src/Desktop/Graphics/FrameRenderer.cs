@@ -10,6 +10,7 @@ internal sealed class FrameRenderer
 
     private readonly Gpu gpu = new();
     private readonly Lamps lamps = new();
+    private readonly Sight sight = new();
     private readonly RenderTarget world = new(RenderTarget.Holds.ColorAndDepth);
     private readonly RenderTarget worldSamples = new(RenderTarget.Holds.Multisampled);
     private readonly DrawList visible;
@@ -63,9 +64,10 @@ internal sealed class FrameRenderer
         Light? sun = Daylight.FindSun();
         FrameUniforms frame = Daylight.OfScene(view, Sky.Newest, sun);
         bool shadowed = quality.ShadowMapSize > 0 && sun is not null && frame.SunColorAndShadowOffset.AsVector3().Length() > FaintestSun;
+        sight.Look(view.Position, view.ViewProjection);
         if (shadowed)
-            shadows.Draw(camera, -sun!.Transform.Forward, quality);
-        Gather(camera, frustum, shadowed ? Features.Shadows : Features.None);
+            shadows.Draw(camera, sight, -sun!.Transform.Forward, quality);
+        Gather(camera, shadowed ? Features.Shadows : Features.None);
 
         RenderTarget target = quality.Smoothing == EdgeSmoothing.Multisampled ? worldSamples : world;
         target.Bind(Maths.RoundToInt(Screen.Width * quality.RenderScale), Maths.RoundToInt(Screen.Height * quality.RenderScale));
@@ -73,8 +75,8 @@ internal sealed class FrameRenderer
         gpu.BeginPass(view.ViewProjection, shadows.ToMap, frame);
         SurfacePass.Clear(camera.Background);
         surfaces.DrawOpaque(visible, quality.PixelLamps);
-        if (Sky.Newest is not null && !camera.Orthographic)
-            sky.Draw(withStars: frame.ZenithAndStars.W > 0f);
+        if (Sky.Newest is not null && !camera.Orthographic && sight.Beyond is var (low, high))
+            sky.Draw(withStars: frame.ZenithAndStars.W > 0f, low, high, target.Width, target.Height);
         canvases.DrawSigns(view, frustum, target.Height);
         surfaces.DrawBlended(visible, quality.PixelLamps);
         outlines.Draw(frustum, target.Height);
@@ -82,11 +84,11 @@ internal sealed class FrameRenderer
             target.CopyTo(world);
     }
 
-    private void Gather(Camera camera, in Frustum frustum, Features shadowFeatures)
+    private void Gather(Camera camera, Features shadowFeatures)
     {
-        lamps.Gather(frustum, camera.Transform.Position, camera.FarClip);
+        lamps.Gather(sight.Frustum, camera.Transform.Position, camera.FarClip);
         visible.Clear();
-        visible.AddVisible(camera, frustum, shadowFeatures);
+        visible.AddVisible(camera, sight, shadowFeatures);
         billboards.AddTo(visible, camera);
         visible.Finish();
     }

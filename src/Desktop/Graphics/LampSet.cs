@@ -5,8 +5,8 @@ internal readonly record struct LampSet(ulong Indices, int Count)
 {
     public const int Most = 8;
 
-    /// <summary>The size of the shader variant that holds them.</summary>
-    public int Slots => Count switch { 0 => 0, <= 2 => 2, <= 4 => 4, _ => Most };
+    /// <summary>The size of the shader variant that holds them: in pairs, as every slot costs each vertex a lamp's work.</summary>
+    public int Slots => (Count + 1) & ~1;
 
     public int this[int place] => (byte)(Indices >> place * 8);
 

@@ -20,7 +20,8 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
 
     public static float TexelMetres(QualityLevel quality) => quality.ShadowReach * 2f / Math.Max(1, quality.ShadowMapSize);
 
-    public void Draw(Camera camera, Vector3 toSun, QualityLevel quality)
+    /// <param name="sight">What the camera sees: a caster whose shadow cannot fall in it is left out.</param>
+    public void Draw(Camera camera, Sight sight, Vector3 toSun, QualityLevel quality)
     {
         if (Vector3.Angle(shining, -toSun) > TurnStep)
             shining = -toSun;
@@ -28,7 +29,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
         ToMap = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
         casters.Clear();
-        casters.AddCasters(camera, new Frustum(toClip), new Frustum(camera.Viewpoint.ViewProjection), shining * (quality.ShadowReach * LongestShadow),
+        casters.AddCasters(camera, new Frustum(toClip), sight, shining * (quality.ShadowReach * LongestShadow),
             TexelMetres(quality) * 4f);
         casters.Finish();
 

@@ -9,7 +9,18 @@ internal sealed unsafe class SkyPass(Gpu gpu)
     private readonly Mesh heavens = MakeHeavens();
     private readonly Texture clouds = Texture.Paint(128, 128, CloudAt);
 
-    public void Draw(bool withStars)
+    /// <summary>Only within a rectangle of the screen, in normalised units, where it can show: from indoors, that of the windows and doorways.</summary>
+    public void Draw(bool withStars, Vector2 low, Vector2 high, int width, int height)
+    {
+        (int left, int bottom) = ((int)MathF.Floor((low.X + 1f) / 2f * width), (int)MathF.Floor((low.Y + 1f) / 2f * height));
+        (int right, int top) = ((int)MathF.Ceiling((high.X + 1f) / 2f * width), (int)MathF.Ceiling((high.Y + 1f) / 2f * height));
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(left, bottom, right - left, top - bottom);
+        Draw(withStars);
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    private void Draw(bool withStars)
     {
         Gl.DepthMask(0);
         Gl.Disable(Gl.Culling);

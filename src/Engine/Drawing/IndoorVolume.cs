@@ -14,6 +14,12 @@ public sealed class IndoorVolume : Listed<IndoorVolume>
     /// <summary>The share of the sky that things in here see.</summary>
     public float Daylight { get; set; } = 0.12f;
 
+    /// <summary>
+    /// The doorways and windows in its walls, as boxes in its own space. Once they are known, the walls, floor and ceiling are taken to
+    /// hide all the rest: from inside, the world beyond is drawn only where it can be seen through them (see <see cref="Sight"/>).
+    /// </summary>
+    public Bounds[]? Openings { get; set; }
+
     /// <summary>The room around a point; of several, the one that it is deepest in.</summary>
     public static IndoorVolume? At(Vector3 point)
     {

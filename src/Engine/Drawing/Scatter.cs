@@ -14,9 +14,9 @@ public sealed class Scatter : Listed<Scatter>
     public Instance[] Instances { get; set; } = [];
     public bool CastsShadows { get; set; } = true;
 
-    /// <summary>Adds each instance that the frustum touches to the list of its level.</summary>
+    /// <summary>Adds each instance that can be seen to the list of its level.</summary>
     /// <param name="detail">Stretches the levels' distances.</param>
-    public void Select(in Frustum frustum, Vector3 eye, float detail, ReadOnlySpan<List<Instance>> byLevel)
+    public void Select(Sight sight, Vector3 eye, float detail, ReadOnlySpan<List<Instance>> byLevel)
     {
         if (Levels.Length == 0)
             return;
@@ -27,13 +27,13 @@ public sealed class Scatter : Listed<Scatter>
         Bounds shape = Levels[0].Mesh.Bounds;
         foreach (Patch patch in patches)
         {
-            if (Vector3.Distance(patch.Bounds.ClosestPoint(eye), eye) > furthest || !frustum.Touches(patch.Bounds))
+            if (Vector3.Distance(patch.Bounds.ClosestPoint(eye), eye) > furthest || !sight.Shows(patch.Bounds))
                 continue;
 
             foreach (Instance instance in patch.Instances)
             {
                 float distance = Vector3.Distance(instance.Position, eye);
-                if (distance < furthest && frustum.Touches(BoundsOf(instance, shape)))
+                if (distance < furthest && sight.Shows(BoundsOf(instance, shape)))
                     byLevel[LevelAt(distance / detail)].Add(Receding(instance, distance / furthest));
             }
         }

@@ -90,7 +90,9 @@ public sealed class RendererTests : IDisposable
         };
         List<Scatter.Instance>[] levels = [[], []];
 
-        scatter.Select(new Frustum(new SceneObject("Eye").Add<Camera>().Viewpoint.ViewProjection), Vector3.Zero, detail: 2f, levels);
+        var sight = new Sight();
+        sight.Look(new Frustum(new SceneObject("Eye").Add<Camera>().Viewpoint.ViewProjection));
+        scatter.Select(sight, Vector3.Zero, detail: 2f, levels);
 
         Assert.Equal([[10f, 30f], [150f]], levels.Select(level => level.Select(instance => instance.Position.Z)));
     }

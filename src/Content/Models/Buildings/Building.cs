@@ -14,6 +14,9 @@ public sealed record Building(float Width, float Depth)
     /// <summary>The size of the cells that walls and floors are cut into for the bake.</summary>
     private const float InsideCell = 0.6f, OutsideCell = 1.4f;
 
+    /// <summary>Metres around an opening that still count as seen through.</summary>
+    private const float OpeningMargin = 0.05f;
+
     public float Height { get; init; } = 2.64f;
     public Cladding Cladding { get; init; }
     public Color Colour { get; init; } = Palette.BarnRed;
@@ -40,12 +43,25 @@ public sealed record Building(float Width, float Depth)
     /// <summary>Where a door's leaf stands when shut, turned by <see cref="Yaw"/>.</summary>
     public Xyz Hinge(Side side, Opening door) => OnWall(side, (door.Left, 0, Walls.Thickness / 2));
 
-    /// <summary>Tells the renderer where indoors is, under the transform at which the building stands.</summary>
+    /// <summary>Tells the renderer where indoors is, and where its walls can be seen through, under the transform at which the building stands.</summary>
     public IndoorVolume AddRoom(Transform building)
     {
         var room = new SceneObject("Room", building);
         room.Transform.LocalPosition = new Vector3(0, Height / 2, 0);
-        return room.Add(new IndoorVolume { Size = new Vector3(Width - Walls.Thickness * 2, Height, Depth - Walls.Thickness * 2) });
+        return room.Add(new IndoorVolume
+        {
+            Size = new Vector3(Width - Walls.Thickness * 2, Height, Depth - Walls.Thickness * 2),
+            Openings = [.. Gaps().Select(gap => Bounds.FromCorners(gap.Low, gap.High))],
+        });
+
+        // Each through the thickness of its wall, a little larger than the hole for its frame.
+        IEnumerable<(Vector3 Low, Vector3 High)> Gaps() =>
+            from side in Enum.GetValues<Side>()
+            from opening in Openings(side)
+            let corner = OnWall(side, (opening.Left - OpeningMargin, opening.Sill - OpeningMargin, 0)).Vector
+            let other = OnWall(side, (opening.Right + OpeningMargin, opening.Top + OpeningMargin, Walls.Thickness)).Vector
+            let floor = new Vector3(0, Height / 2, 0)
+            select (Vector3.Min(corner, other) - floor, Vector3.Max(corner, other) - floor);
     }
 
     public void Draw(ModelBuilder m)

@@ -14,7 +14,10 @@ vec3 vertexLamps(vec3 p, vec3 n, float sky)
     sum += LAMP(2, p, n, sky) + LAMP(3, p, n, sky);
 #endif
 #if LAMPS > 4
-    sum += LAMP(4, p, n, sky) + LAMP(5, p, n, sky) + LAMP(6, p, n, sky) + LAMP(7, p, n, sky);
+    sum += LAMP(4, p, n, sky) + LAMP(5, p, n, sky);
+#endif
+#if LAMPS > 6
+    sum += LAMP(6, p, n, sky) + LAMP(7, p, n, sky);
 #endif
     return sum;
 }

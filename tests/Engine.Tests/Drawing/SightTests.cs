@@ -1,0 +1,84 @@
+namespace Engine.Tests.Drawing;
+
+/// <summary>A room 4 m square and 3 m high, turned a quarter round, with a window 1 m square in the middle of two of its walls.</summary>
+public sealed class SightTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly IndoorVolume room;
+
+    public SightTests()
+    {
+        room = new SceneObject("Room").Add(new IndoorVolume
+        {
+            Size = new Vector3(4f, 3f, 4f),
+            Openings = [new Bounds(new Vector3(0f, 0f, 2.1f), new Vector3(1f, 1f, 0.2f)), new Bounds(new Vector3(2.1f, 0f, 0f), new Vector3(0.2f, 1f, 1f))],
+        });
+
+        // In the world the windows are at (-2.1, 1.5, 0) and (0, 1.5, 2.1).
+        room.Transform.SetPose(new Vector3(0f, 1.5f, 0f), Quaternion.Euler(0f, -90f, 0f));
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(1f, 0f, -1f, 0f, -10f, 0f, 0f, true)] // beyond the window, from inside
+    [InlineData(1f, 0f, -1f, 0f, -10f, 0f, 8f, false)] // in view, but beyond the wall beside the window
+    [InlineData(1f, 0f, -1f, 0f, -1f, -0.5f, 1f, true)] // in the room
+    [InlineData(1f, 0f, 1f, 0f, 10f, 0f, 0f, false)] // behind the wall at the back, which has no opening
+    [InlineData(-10f, 0f, 1f, 0f, 0f, 0f, 0f, true)] // in the room, seen through the window from outside
+    [InlineData(-10f, 0f, 1f, 0f, 1.5f, -1f, 1.5f, false)] // in a corner of the room that the window does not show
+    [InlineData(-10f, 0f, 1f, 0f, 10f, 0f, 0f, true)] // outdoors beyond the room: walls hide only what is in them
+    [InlineData(-1.95f, 0f, 0f, 1f, -4f, 0f, 3f, true)] // through the window from beside it, looking along the wall
+    [InlineData(1f, -1f, -1f, 1f, -6f, 0f, 6f, false)] // between the two windows on the screen, but beyond the corner between them
+    public void WallsHideAllButWhatTheOpeningsShow(float eyeX, float eyeZ, float lookX, float lookZ, float x, float y, float z, bool seen)
+    {
+        Sight sight = From(new Vector3(eyeX, 1.5f, eyeZ), new Vector3(lookX, 0f, lookZ));
+        Assert.Equal(seen, sight.Shows(new Bounds(new Vector3(x, 1.5f + y, z), new Vector3(0.4f))));
+    }
+
+    [Fact]
+    public void AShutDoorHidesTheRoomBehindItButNotItself()
+    {
+        var doorway = new SceneObject("Doorway");
+        doorway.Transform.Position = new Vector3(-2.1f, 1.5f, 0f);
+        var leaf = new SceneObject("Leaf", doorway.Transform);
+        doorway.Add(new Shutter { Size = new Vector3(0.4f, 1f, 1f), Leaf = leaf.Transform });
+        var inTheRoom = new Bounds(new Vector3(0f, 1.5f, 0f), new Vector3(0.4f));
+        var theLeaf = new Bounds(doorway.Transform.Position, new Vector3(0.05f, 1f, 1f));
+
+        Assert.False(From(new Vector3(-10f, 1.5f, 0f), Vector3.Right).Shows(inTheRoom));
+        Assert.True(From(new Vector3(1f, 1.5f, 0f), Vector3.Left).Shows(theLeaf));
+
+        leaf.Transform.LocalPosition = Vector3.Up;
+        Assert.True(From(new Vector3(-10f, 1.5f, 0f), Vector3.Right).Shows(inTheRoom));
+    }
+
+    [Fact]
+    public void ARoomWhoseOpeningsAreUnknownHidesNothing()
+    {
+        room.Openings = null;
+        Sight sight = From(new Vector3(1f, 1.5f, 0f), Vector3.Right);
+
+        Assert.False(sight.Walled);
+        Assert.True(sight.Shows(new Bounds(new Vector3(10f, 1.5f, 0f), Vector3.One)));
+    }
+
+    [Fact]
+    public void OutsideAllRoomsTheFrustumAloneDecides()
+    {
+        Sight sight = From(new Vector3(-10f, 1.5f, 0f), Vector3.Right);
+
+        Assert.False(sight.Walled);
+        Assert.False(sight.Shows(new Bounds(new Vector3(-20f, 1.5f, 0f), Vector3.One)));
+    }
+
+    private static Sight From(Vector3 eye, Vector3 look)
+    {
+        var camera = new SceneObject("Eye").Add(new Camera());
+        camera.Transform.Position = eye;
+        camera.Transform.LookAt(eye + look);
+        var sight = new Sight();
+        sight.Look(eye, camera.Viewpoint.ViewProjection);
+        return sight;
+    }
+}
