@@ -16,11 +16,15 @@ public sealed partial class TestPlayer
     /// <summary>Round obstacles, and through doors that are not locked.</summary>
     public void WalkTo(Vector3 point, float within = 0.2f) => WalkUntil(point, feet => Vector2.Distance(feet.XZ, point.XZ) <= within);
 
-    /// <summary>Walks to where the thing is in reach and in sight, and answers the point of it to aim at.</summary>
-    public Vector3 Approach(Entity thing)
+    /// <summary>
+    /// Walks to where the thing is in reach and in sight, and answers the point of it to aim at. Where it is seen only by a hair,
+    /// <paramref name="clearly"/> walks on to where it stays in sight as the head sways.
+    /// </summary>
+    public Vector3 Approach(Entity thing, bool clearly = false)
     {
         List<Vector3> spots = SpotsOn(thing);
-        bool SeenFromHere(Vector3 spot) => InSight(thing, spot, Position, Sway / 4f);
+        float sway = clearly ? Sway : Sway / 4f;
+        bool SeenFromHere(Vector3 spot) => InSight(thing, spot, Position, sway);
         if (!State.flags.IsInCar)
             WalkUntil(spots[0], Viewpoint(thing, spots), () => spots.Exists(SeenFromHere));
 

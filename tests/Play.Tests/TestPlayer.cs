@@ -93,6 +93,10 @@ public sealed partial class TestPlayer(TestGame game)
         if (State.entLookAt != thing)
             Aim(Approach(thing));
 
+        // Seen past an edge by a hair, it hides as the head sways: a step to where it is in plain sight.
+        if (State.entLookAt != thing && !State.flags.IsInCar)
+            Aim(Approach(thing, clearly: true));
+
         Assert.True(State.entLookAt == thing, $"Aimed at {thing}, but sees {State.entLookAt?.ToString() ?? "nothing"}.");
         return thing;
     }
