@@ -33,11 +33,12 @@ public static class Yard
     /// <summary>
     /// Each lies along the wall or fence that caught it: its middle, and its half sizes. The one by the garage's outer wall lies
     /// beyond the panels stored there, which must be reached; the one against the house is low and broad enough to walk over.
+    /// Those beside the garage's west and back walls keep a walk's width from them, so that no one is wedged between a wall and a drift.
     /// </summary>
     private static readonly (Xy At, Xyz Radii)[] Drifts =
     [
         ((-17, -0.7), (2.3, 0.6, 1.1)), ((-9.1, -0.8), (2, 0.5, 1)), ((-6, -6), (1.6, 0.55, 4.4)), ((-19.7, -6), (1.1, 0.8, 4.6)),
-        ((-13, -11.4), (5.5, 0.7, 1.1)), ((16.6, -8), (1.1, 0.7, 5)), ((7, -14.4), (5.5, 0.7, 1.1)), ((0.3, -10), (0.9, 0.5, 3)),
+        ((-13, -11.4), (5.5, 0.7, 1.1)), ((16.6, -8), (1.1, 0.7, 5)), ((7, -15.3), (5.5, 0.7, 1.1)), ((-0.5, -10), (0.9, 0.5, 3)),
         ((-4.8, 16), (1.3, 0.55, 5)), ((5, 15), (1.3, 0.55, 5)), ((-11, 21), (6, 0.6, 1.3)), ((12, 21), (6, 0.5, 1.3)),
         ((-5, 29), (1.3, 0.6, 5.5)), ((5, 29), (1.3, 0.6, 5.5)), ((-11, 9), (3, 0.5, 2)), ((11, 10), (3.2, 0.8, 2)),
     ];
