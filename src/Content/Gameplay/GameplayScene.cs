@@ -1,3 +1,4 @@
+using Engine.Modelling;
 using Torquin.Content.Look;
 using Torquin.Content.Tuning;
 using Torquin.CoreTypes;
@@ -17,13 +18,18 @@ public static class GameplayScene
     /// <summary>
     /// Starts making on workers the land, the map and the models of the scenes that the world is composed of, which entering it
     /// would otherwise wait for, and compiling the game's code, most of which runs first while the world is entered.
+    /// Once they are made, the window copies their meshes and textures to the driver a little each frame, so that the first
+    /// frame in the world does not carry those uploads.
     /// The menu calls it once it is shown, so that a player's time there is not lost; each scene still waits for its own.
     /// </summary>
     public static void MakeAhead()
     {
         Precompile.Assemblies(typeof(GameWorld).Assembly, typeof(GameplayScene).Assembly, typeof(Orvik.SlideElement).Assembly, typeof(Scene).Assembly)
             .Forget();
-        Task.Run(() => Parallel.Invoke(
+
+        // Each group's models are offered to the window as soon as they are made, so that copying them starts early.
+        Action[] makers =
+        [
             () => _ = Valley.Landform.Data,
             () => _ = Valley.ValleyMap.Picture,
             Valley.ValleyScene.Prepare,
@@ -33,7 +39,13 @@ public static class GameplayScene
             Places.Goods.MakeModels,
             Toolbox.ToolboxScene.MakeModels,
             Cars.CarOneScene.MakeModels,
-            Player.PlayerScene.MakeModels)).Forget();
+            Player.PlayerScene.MakeModels,
+        ];
+        Task.Run(() => Parallel.Invoke([.. makers.Select(make => (Action)(() =>
+        {
+            make();
+            DrawAhead.Offer(Model.AllMade());
+        }))])).Forget();
     }
 
     public static IEnumerator Build()

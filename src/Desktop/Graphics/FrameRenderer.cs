@@ -8,6 +8,9 @@ internal sealed class FrameRenderer
     /// <summary>Sunlight weaker than this casts no shadow worth drawing.</summary>
     private const float FaintestSun = 0.02f;
 
+    /// <summary>Of each frame, for copying what is offered ahead: small beside the 16 ms of a frame at 60 a second.</summary>
+    private static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(2);
+
     private readonly Gpu gpu = new();
     private readonly Lamps lamps = new();
     private readonly Sight sight = new();
@@ -54,6 +57,7 @@ internal sealed class FrameRenderer
         }
 
         canvases.DrawScreens();
+        gpu.CopyAhead(AheadBudget);
         gpu.EndFrame();
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Engine.Modelling;
 using System.Runtime.InteropServices;
 
 namespace Torquin.Desktop.Graphics;
@@ -6,6 +8,9 @@ namespace Torquin.Desktop.Graphics;
 internal sealed unsafe class Gpu
 {
     private const int FramesKeptUnused = 1800;
+
+    /// <summary>Marks a copy made ahead that no frame has drawn yet, which the sweep keeps however long the menu is shown.</summary>
+    private const int NotYetDrawn = int.MaxValue;
 
     private readonly Dictionary<(Mesh, bool Welded), GpuMesh> meshes = [];
     private readonly Dictionary<Texture, (uint Id, int Version, int LastUsed)> textures = [];
@@ -48,6 +53,28 @@ internal sealed unsafe class Gpu
         copy.Follow(mesh, welded);
         copy.LastUsed = frame;
         return copy;
+    }
+
+    /// <summary>Copies the meshes and textures of models offered ahead until the budget is spent, the rest in later frames.</summary>
+    public void CopyAhead(TimeSpan budget)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget && DrawAhead.TryTake(out Model? model))
+        {
+            GpuMesh copy = CollectionsMarshal.GetValueRefOrAddDefault(meshes, (model.Mesh, false), out bool known) ??= new GpuMesh();
+            copy.Follow(model.Mesh);
+            if (!known)
+                copy.LastUsed = NotYetDrawn;
+
+            foreach (Material material in model.Materials)
+            {
+                if (material.Texture is { } texture && !textures.ContainsKey(texture))
+                {
+                    Use(texture);
+                    CollectionsMarshal.GetValueRefOrNullRef(textures, texture).LastUsed = NotYetDrawn;
+                }
+            }
+        }
     }
 
     /// <summary>Now and then lets go of what has long been out of sight, such as the scenery of an unloaded place.</summary>

@@ -55,6 +55,10 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
             target.Add(new MeshCollider { Mesh = hull, Convex = true });
     }
 
+    /// <summary>The models that <c>Once</c> has finished making so far.</summary>
+    public static IEnumerable<Model> AllMade() =>
+        Made.Values.Where(made => made.IsValueCreated).Select(made => made.Value);
+
     public MeshRenderer ShowOn(SceneObject target) => target.Add(new MeshRenderer { Mesh = Mesh, Materials = [.. Materials] });
 
     /// <summary>The model as a level of a <see cref="Scatter"/>, drawn up to a distance.</summary>
