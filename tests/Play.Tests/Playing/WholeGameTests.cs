@@ -381,7 +381,6 @@ public sealed class WholeGameTests : IDisposable
     /// <summary>Where a step cannot be reached from here, the player stands somewhere else beside the car and tries again.</summary>
     private void Persist(Action step)
     {
-        CarView car = game.World.player.car!;
         for (int tries = 0; ; tries++)
         {
             try
@@ -389,17 +388,36 @@ public sealed class WholeGameTests : IDisposable
                 step();
                 return;
             }
-            catch (Xunit.Sdk.XunitException lost) when (tries < 3 && (lost.Message.StartsWith("There is no way", StringComparison.Ordinal)
-                || lost.Message.StartsWith("Stuck at", StringComparison.Ordinal) || lost.Message.Contains("out of reach", StringComparison.Ordinal)))
+            catch (Xunit.Sdk.XunitException lost) when (tries < 3 && IsLost(lost))
             {
-                Array.ForEach([Key.W, Key.A, Key.S, Key.D, Key.MouseLeft, Key.MouseRight, Key.E], InputFeed.Release);
-                if (Player.State.flags.IsCrouching)
-                    Player.Press(Key.C);
-                Vector3 side = car.Transform.Right * (tries % 2 == 0 ? -1.6f : 1.6f);
-                Player.WalkTo(car.Transform.Position + side - car.Transform.Forward * (tries - 1), within: 0.5f);
+                StepAside(tries);
             }
         }
     }
+
+    /// <summary>To one side of the car or the other; a spot that cannot be reached either, with a door swung open before it, gives way to the next.</summary>
+    private void StepAside(int tries)
+    {
+        CarView car = game.World.player.car!;
+        for (int spot = tries; ; spot++)
+        {
+            Array.ForEach([Key.W, Key.A, Key.S, Key.D, Key.MouseLeft, Key.MouseRight, Key.E], InputFeed.Release);
+            if (Player.State.flags.IsCrouching)
+                Player.Press(Key.C);
+            Vector3 side = car.Transform.Right * (spot % 2 == 0 ? -1.6f : 1.6f);
+            try
+            {
+                Player.WalkTo(car.Transform.Position + side - car.Transform.Forward * (spot % 3 - 1), within: 0.5f);
+                return;
+            }
+            catch (Xunit.Sdk.XunitException lost) when (spot < tries + 5 && IsLost(lost))
+            {
+            }
+        }
+    }
+
+    private static bool IsLost(Xunit.Sdk.XunitException lost) => lost.Message.StartsWith("There is no way", StringComparison.Ordinal)
+        || lost.Message.StartsWith("Stuck at", StringComparison.Ordinal) || lost.Message.Contains("out of reach", StringComparison.Ordinal);
 
     private bool IsFar(Transform thing) => Vector3.Distance(thing.Position, game.World.player.car!.Transform.Position) > 70f;
 
