@@ -11,6 +11,9 @@ namespace Torquin.Content.Valley;
 public static class Forest
 {
     private const float Spacing = 6.4f, LandmarkSpacing = 16, LandmarkSight = 1000, TileSight = 200;
+
+    /// <summary>Metres at the detail of 1 beyond which a spruce is a few dozen pixels high: three cones of three sides will do.</summary>
+    private const float FarthestFrom = 260;
     private const int Variants = 2, TrunksPerObject = 16;
 
     /// <summary>The least upward share of the ground's normal on which anything grows.</summary>
@@ -121,8 +124,14 @@ public static class Forest
     private static bool IsFree(Vector2 point) =>
         Landform.FromRoad(point) > 8 && Geography.FromShore(point) > 2 && Landform.FromPlot(point) > 3;
 
-    private static Scatter.Level[] SpruceLevels(int variant, float middle, float sight) =>
-        [Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle), Trees.FarSpruce(variant).UpTo(sight)];
+    /// <summary>Those seen across the valley take their coarsest shape beyond <see cref="FarthestFrom"/>.</summary>
+    private static Scatter.Level[] SpruceLevels(int variant, float middle, float sight) => sight > FarthestFrom
+        ?
+        [
+            Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle), Trees.FarSpruce(variant).UpTo(FarthestFrom),
+            Trees.FarthestSpruce(variant).UpTo(sight),
+        ]
+        : [Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle), Trees.FarSpruce(variant).UpTo(sight)];
 
     private static Kind[] Kinds(Func<int, Kind> variant) => [.. Enumerable.Range(0, Variants).Select(variant)];
 

@@ -10,7 +10,7 @@ public enum EdgeSmoothing
 /// <param name="MostLines">In a higher window the world is drawn this many pixels high and scaled up; screens are always sharp.</param>
 /// <param name="ShadowReach">Metres from the middle of the shadow map to its edge.</param>
 /// <param name="PixelLamps">How many of a surface's lamps are worked out for each pixel instead of each vertex: 0, 2 or 4.</param>
-/// <param name="Detail">Stretches the distances of a <see cref="Scatter"/>.</param>
+/// <param name="Detail">Stretches the distances of a <see cref="Scatter"/>, and divides what the ground's far patches may stray by.</param>
 public sealed record QualityLevel(
     string Name, int MostLines, EdgeSmoothing Smoothing, int ShadowMapSize, float ShadowReach, int PixelLamps, float Detail)
 {

@@ -2,15 +2,31 @@ using Engine.Modelling;
 
 namespace Engine;
 
-/// <summary>Draws a square terrain in patches that double in size with distance from the camera. Its corner is at the transform.</summary>
+/// <summary>
+/// Draws a square terrain in patches that double in size with distance from the camera, and stay whole nearer where they would
+/// differ too little from the finest to be seen. Its corner is at the transform.
+/// </summary>
 public sealed class TerrainView : Component
 {
     private const int PatchCells = 16;
 
-    /// <summary>A patch splits in four when the camera is nearer than this share of its side.</summary>
+    /// <summary>A patch splits in four when the camera is nearer than this share of its side...</summary>
     private const float SplitShare = 0.8f;
 
+    /// <summary>
+    /// ...unless it strays from the finest land by less than this share of its distance, at a detail of 1: less than the patches
+    /// chosen by distance alone stray over most of the view (by about 0.01 in the valley, 0.08 on the far hills), so none looks
+    /// rougher for it.
+    /// </summary>
+    private const float Tolerance = 0.008f;
+
+    /// <summary>How many metres of height a full difference in a colour channel is worth, in judging whether a patch may stay.</summary>
+    private const float MetresPerShade = 8f;
+
     private Patch? whole;
+
+    /// <summary>Made by a worker once the first view is up; until it is done, patches split by distance alone.</summary>
+    private Task<TerrainSurvey>? survey;
 
     /// <summary>Whether this frame makes what it needs itself and waits for it: the first view, and where frames wait for workers.</summary>
     private bool atOnce;
@@ -34,18 +50,38 @@ public sealed class TerrainView : Component
         // The first view is made whole; after that, a coarse patch stays until all that replaces it is made.
         atOnce = whole is null || Scenes.WaitsForBackgroundWork;
         int budget = whole is null ? int.MaxValue : MadePerFrame;
+        if (whole is not null)
+        {
+            (TerrainData land, Func<Vector3, Vector3, Color> paint) = (Data, Paint);
+            survey ??= Task.Run(() => TerrainSurvey.Of(land, PatchCells, paint, MetresPerShade));
+            if (atOnce)
+                survey.Wait();
+        }
+
         whole ??= new Patch(Vector2.Zero, Data.Size.X);
-        Show(whole, (camera.Transform.Position - Transform.Position).XZ, ref budget);
+        Show(whole, camera.Transform.Position - Transform.Position, ref budget);
     }
 
-    private bool IsWhole(Patch patch, Vector2 eye)
+    private bool IsWhole(Patch patch, Vector3 eye)
     {
-        float away = Vector2.Distance(eye, Vector2.Clamp(eye, patch.Corner, patch.Corner + new Vector2(patch.Side)));
-        return patch.Side <= PatchCells * Data.Cell || away > patch.Side * SplitShare;
+        Vector2 flat = eye.XZ;
+        float away = Vector2.Distance(flat, Vector2.Clamp(flat, patch.Corner, patch.Corner + new Vector2(patch.Side)));
+        if (patch.Side <= PatchCells * Data.Cell || away > patch.Side * SplitShare)
+            return true;
+        if (survey is not { IsCompleted: true })
+            return false;
+
+        int step = Step(patch);
+        Vector2 place = patch.Corner / patch.Side;
+        var (error, low, high) = survey.GetAwaiter().GetResult().At(step, (int)place.X, (int)place.Y);
+        float above = eye.Y - Maths.Clamp(eye.Y, low, high);
+        return error * Quality.Current.Detail <= Tolerance * MathF.Sqrt(away * away + above * above);
     }
+
+    private int Step(Patch patch) => Maths.RoundToInt(patch.Side / Data.Cell / PatchCells);
 
     /// <summary>False when a patch it needs is not made yet; then what was shown there stays.</summary>
-    private bool Show(Patch patch, Vector2 eye, ref int budget)
+    private bool Show(Patch patch, Vector3 eye, ref int budget)
     {
         if (IsWhole(patch, eye))
         {
@@ -70,7 +106,7 @@ public sealed class TerrainView : Component
     }
 
     /// <summary>Makes, within the budget, the patches that would show this one split, and says whether all are made.</summary>
-    private bool Ready(Patch patch, Vector2 eye, ref int budget)
+    private bool Ready(Patch patch, Vector3 eye, ref int budget)
     {
         bool ready = true;
         foreach (Patch quarter in patch.Split())
@@ -114,7 +150,7 @@ public sealed class TerrainView : Component
     private Model Build(Patch patch)
     {
         var area = new Rect(patch.Corner.X, patch.Corner.Y, patch.Side, patch.Side);
-        Model tile = Data.Tile(area, Maths.RoundToInt(patch.Side / Data.Cell / PatchCells), Finish, Paint);
+        Model tile = Data.Tile(area, Step(patch), Finish, Paint);
         _ = tile.Bounds; // worked out here, and not in the frame that first draws it
         return tile;
     }

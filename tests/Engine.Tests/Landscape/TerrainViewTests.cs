@@ -18,7 +18,7 @@ public sealed class TerrainViewTests : IDisposable
     {
         TerrainView view = new SceneObject("Land").Add(new TerrainView
         {
-            Data = new TerrainData(new Vector2(Side), 4, (x, z) => x / 50 + z / 70),
+            Data = new TerrainData(new Vector2(Side), 4, (x, z) => x / 50 + z / 70 + 2 * Noise.Cell((int)x, (int)z)),
             Finish = ModelBuilder.Plain,
         });
         Camera camera = new SceneObject("Eye").Add(new Camera());
@@ -44,6 +44,33 @@ public sealed class TerrainViewTests : IDisposable
 
         Assert.True(FinestShowBeneath(view));
     }
+
+    /// <summary>
+    /// Land that a coarse patch draws as well as the finest stays coarse however near the camera is, and rough land beside it is
+    /// drawn finest; once the view has settled, as the workers have surveyed the land.
+    /// </summary>
+    [Fact]
+    public void FlatLandStaysCoarseUnderTheCameraAndRoughLandBesideItIsFinest()
+    {
+        TerrainView view = new SceneObject("Land").Add(new TerrainView
+        {
+            Data = new TerrainData(new Vector2(Side), 4, (x, z) => x <= Side / 2 ? 3 : 3 + 2 * Noise.Cell((int)x, (int)z)),
+            Finish = ModelBuilder.Plain,
+        });
+        Camera camera = new SceneObject("Eye").Add(new Camera());
+        camera.Transform.Position = new Vector3(Side / 2 - 40, 5, Side / 2);
+        for (int frame = 0; frame < 10; frame++)
+            host.Step();
+
+        MeshRenderer[] shown = [.. view.Object.GetAll<MeshRenderer>().Where(patch => patch.Enabled)];
+        AssertCoversTheLandOnce([.. shown.Select(patch => patch.Bounds)]);
+        Assert.True(PatchOver(shown, new Vector2(Side / 4, Side / 2)).Bounds.Size.X >= Side / 2 - 1);
+        Assert.True(PatchOver(shown, new Vector2(Side / 2 + 10, Side / 2)).Bounds.Size.X < 65);
+    }
+
+    private static MeshRenderer PatchOver(IEnumerable<MeshRenderer> shown, Vector2 point) =>
+        shown.Single(patch => patch.Bounds.Min.X <= point.X && point.X < patch.Bounds.Max.X
+            && patch.Bounds.Min.Z <= point.Y && point.Y < patch.Bounds.Max.Z);
 
     /// <summary>Beneath the camera the finest patches show at last: 16 cells of 4 m.</summary>
     private static bool FinestShowBeneath(TerrainView view) => view.Object.GetAll<MeshRenderer>().Any(patch =>

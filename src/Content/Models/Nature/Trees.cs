@@ -36,7 +36,13 @@ public static class Trees
     });
 
     /// <summary>The same spruce in 15 triangles, for the hills.</summary>
-    public static Model FarSpruce(int variant) => Model.Once(variant % Variants, static (m, kind) =>
+    public static Model FarSpruce(int variant) => Model.Once(variant % Variants, static (m, kind) => Cones(m, kind, sides: 5));
+
+    /// <summary>The same spruce in 9 triangles, for the far side of the valley, where it stands a few dozen pixels high.</summary>
+    public static Model FarthestSpruce(int variant) => Model.Once(variant % Variants, static (m, kind) => Cones(m, kind, sides: 3));
+
+    /// <summary>Three snowy cones, each turned from the one below so that their corners do not line up.</summary>
+    private static void Cones(ModelBuilder m, int kind, int sides)
     {
         const int tiers = 3;
         float height = SpruceHeight(kind);
@@ -44,10 +50,10 @@ public static class Trees
         {
             float foot = height * (0.04f + 0.29f * i), top = MathF.Min(foot + height * 0.52f, height);
             m.Smooth().Paint((point, _) => Color.Lerp(Palette.Needles, Palette.Snow, 0.05f + (point.Y - foot) / (top - foot)));
-            using (m.At(default, i * 36))
-                m.Lathe(default, Xyz.Up, [(height * (0.25 - 0.065 * i), foot), (0, top)], 5);
+            using (m.At(default, i * 180f / sides))
+                m.Lathe(default, Xyz.Up, [(height * (0.25 - 0.065 * i), foot), (0, top)], sides);
         }
-    });
+    }
 
     /// <summary>A bare birch of about 8 m and 600 triangles.</summary>
     public static Model Birch(int variant) => Model.Once(variant % Variants, static (m, kind) => DrawBirch(m, kind, near: true));
