@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Engine;
 /// </summary>
 public sealed class TerrainData : Asset
 {
+    private readonly ConcurrentDictionary<(int, Func<Vector3, Vector3, Color>?, float), Lazy<TerrainSurvey>> surveys = [];
+
     /// <param name="size">Metres along x and z.</param>
     /// <param name="cell">Metres between heights; it should divide the size.</param>
     /// <param name="heightAt">Given x and z, from many threads at once.</param>
@@ -68,6 +72,13 @@ public sealed class TerrainData : Asset
         float side = u > v ? Heights[row, column + 1] : Heights[row + 1, column];
         return near + (side - near) * MathF.Max(u, v) + (far - side) * MathF.Min(u, v);
     }
+
+    /// <summary>
+    /// How far patches of <paramref name="cells"/> cells a side stray when drawn coarsely (<see cref="TerrainSurvey.Of"/>): made once
+    /// for each way of painting the land, however many views and runs ask, from any thread.
+    /// </summary>
+    public TerrainSurvey Survey(int cells, Func<Vector3, Vector3, Color>? paint = null, float metresPerShade = 0f) =>
+        surveys.GetOrAdd((cells, paint, metresPerShade), key => new(() => TerrainSurvey.Of(this, key.Item1, key.Item2, key.Item3))).Value;
 
     public Vector3 NormalAt(float x, float z) =>
         new Vector3(HeightAt(x - Cell, z) - HeightAt(x + Cell, z), 2f * Cell, HeightAt(x, z - Cell) - HeightAt(x, z + Cell)).Normalized;

@@ -25,7 +25,7 @@ public sealed class TerrainView : Component
 
     private Patch? whole;
 
-    /// <summary>Made by a worker once the first view is up; until it is done, patches split by distance alone.</summary>
+    /// <summary>Made by a worker once the first view is up and loading is over; till then, patches split by distance alone.</summary>
     private Task<TerrainSurvey>? survey;
 
     /// <summary>Whether this frame makes what it needs itself and waits for it: the first view, and where frames wait for workers.</summary>
@@ -52,10 +52,12 @@ public sealed class TerrainView : Component
         int budget = whole is null ? int.MaxValue : MadePerFrame;
         if (whole is not null)
         {
+            // Begun once the scenes have loaded, so as not to slow the loading of the first view.
             (TerrainData land, Func<Vector3, Vector3, Color> paint) = (Data, Paint);
-            survey ??= Task.Run(() => TerrainSurvey.Of(land, PatchCells, paint, MetresPerShade));
+            if (survey is null && (atOnce || !Scenes.IsBusy))
+                survey = Task.Run(() => land.Survey(PatchCells, paint, MetresPerShade));
             if (atOnce)
-                survey.Wait();
+                survey?.Wait();
         }
 
         whole ??= new Patch(Vector2.Zero, Data.Size.X);
