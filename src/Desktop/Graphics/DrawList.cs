@@ -57,7 +57,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
             bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip)
                 && bounds.Size.Length() > distance * SmallestSeen;
-            if (!inRange || !sight.Shows(bounds) || !camera.VisibleLayers.Contains(renderer.Object.Layer))
+            if (!inRange || !sight.Shows(bounds) || !camera.VisibleLayers.Contains(renderer.Object.Layer)
+                || sight.StandsInAnotherRoom(bounds, renderer.Transform, Quality.Current.IndoorsReach))
                 continue;
 
             // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
