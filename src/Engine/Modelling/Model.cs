@@ -22,7 +22,14 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
     public Bounds Bounds => Mesh.Bounds;
 
     /// <summary>What is drawn of it: the pieces once it has been cut in cells, or else the mesh.</summary>
-    public IReadOnlyList<Mesh> Drawn => cut?.Pieces ?? [Mesh];
+    public IReadOnlyList<Mesh> Drawn
+    {
+        get
+        {
+            lock (cutting)
+                return cut?.Pieces ?? [Mesh];
+        }
+    }
 
     /// <summary>Builds a model afresh. Any thread may.</summary>
     public static Model Make(Action<ModelBuilder> recipe, [CallerMemberName] string name = "")
@@ -73,7 +80,7 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
 
     /// <summary>
     /// Shows a big model by a renderer for each cell of a level grid of about the given size, so that the cells out of view or behind
-    /// walls are not drawn: of a room that the eye stands in, most of it. Each cell is lit and shaded as the whole would be.
+    /// walls are not drawn: of the yard around a room, or of a room seen through a window. Each cell is lit and shaded as the whole.
     /// </summary>
     public MeshRenderer[] ShowOn(SceneObject target, float cellSize) =>
         [.. Cut(cellSize).Select(piece => target.Add(new MeshRenderer { Mesh = piece, Materials = [.. Materials], Whole = Mesh.Bounds }))];
@@ -83,9 +90,18 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
     {
         lock (cutting)
         {
-            if (cut is not { } done || done.Size != cellSize)
-                cut = done = (cellSize, Mesh.Cut(cellSize));
-            return done.Pieces;
+            if (cut is { } done && done.Size == cellSize)
+                return done.Pieces;
+        }
+
+        // Cut outside the lock, so that the window asking for what to draw does not wait for it.
+        Mesh[] pieces = Mesh.Cut(cellSize);
+        lock (cutting)
+        {
+            if (cut is { } first && first.Size == cellSize)
+                return first.Pieces;
+            cut = (cellSize, pieces);
+            return pieces;
         }
     }
 
