@@ -25,6 +25,15 @@ public static class HomeScene
     /// <summary>Metres, on the lowest quality.</summary>
     private const int FurnitureDistance = 20;
 
+    /// <summary>
+    /// Metres across a cell of a room's walls and furniture, each culled by itself: a room is mostly seen from within, where a view takes
+    /// in a part of it, and through its windows, which show less. Smaller cells leave out more triangles but cost more draws.
+    /// </summary>
+    private const float RoomCell = 3f;
+
+    /// <summary>Metres across a cell of the buildings' outsides and the yard, which are mostly seen whole, from the yard.</summary>
+    private const float OutsideCell = 6f;
+
     public static readonly Room[] Rooms =
         [House.Hall, House.LivingRoom, House.Kitchen, House.Bedroom, House.Bathroom, Garage.Room, BathHouse.Room];
 
@@ -62,9 +71,9 @@ public static class HomeScene
     /// <summary>The buildings, the rooms, the yard and the fixtures, side by side on workers: most of the wait for home.</summary>
     internal static void MakeModels() => Parallel.Invoke(
     [
-        HomeFixtures.MakeModels, () => _ = House.Outside, () => _ = Garage.Outside, () => _ = BathHouse.Outside,
-        () => _ = Yard.Fixtures, () => _ = Yard.SnowDrifts, () => _ = Yard.Tracks,
-        .. Rooms.Select(room => (Action)(() => _ = room.Models)),
+        HomeFixtures.MakeModels, () => House.Outside.Cut(OutsideCell), () => Garage.Outside.Cut(OutsideCell),
+        () => BathHouse.Outside.Cut(OutsideCell), () => Yard.Fixtures.Cut(OutsideCell), () => _ = Yard.SnowDrifts, () => _ = Yard.Tracks,
+        .. Rooms.Select(room => (Action)(() => Array.ForEach([room.Models.Walls, room.Models.Furniture], model => model.Cut(RoomCell)))),
     ]);
 
     private static IEnumerator Build()
@@ -106,21 +115,21 @@ public static class HomeScene
 
     private static void RaiseBuildings(Transform root)
     {
-        Atmospherics.ChimneySmoke(House.Outside.Stand(HomeLayout.House, root).Transform, House.Outside.Marks[Roofs.SmokeMark]);
-        SceneObject garage = Garage.Outside.Stand(HomeLayout.Garage, root);
+        Atmospherics.ChimneySmoke(House.Outside.Stand(HomeLayout.House, root, OutsideCell).Transform, House.Outside.Marks[Roofs.SmokeMark]);
+        SceneObject garage = Garage.Outside.Stand(HomeLayout.Garage, root, OutsideCell);
         garage.Add(new FootstepSurface { steps = [.. Footsteps.Concrete] });
         garage.GetAllInChildren<Collider>(includeInactive: true).ForEach(solid => solid.Material = Vehicles.GroundMaterials.Concrete);
         Atmospherics.ChimneySmoke(garage.Transform, Garage.Outside.Marks[Roofs.SmokeMark]);
-        BathHouse.Outside.Stand(HomeLayout.Sauna, root);
+        BathHouse.Outside.Stand(HomeLayout.Sauna, root, OutsideCell);
         foreach (Room room in Rooms)
         {
-            room.Plan.AddRoom(room.Models.Walls.Stand(room.Middle, root).Transform);
-            room.Models.Furniture.Stand(room.Middle, root).Add(new OccludableGameObject { distance = FurnitureDistance }).Reset();
+            room.Plan.AddRoom(room.Models.Walls.Stand(room.Middle, root, RoomCell).Transform);
+            room.Models.Furniture.Stand(room.Middle, root, RoomCell).Add(new OccludableGameObject { distance = FurnitureDistance }).Reset();
         }
 
         HomeLayout.Stove.Offset(GarageGear.Stove(Garage.Height).Marks[Hearths.FireMark]).Create("Stove glow", root)
             .Add(new Light { Color = Palette.Flame, Intensity = 0.6f, Range = 4 });
-        Yard.Fixtures.Stand(default, root);
+        Yard.Fixtures.Stand(default, root, OutsideCell);
         Yard.SnowDrifts.Stand(default, root);
         Yard.Tracks.Stand(default, root).Require<MeshRenderer>().CastsShadows = false;
         Yard.PlantTrees();

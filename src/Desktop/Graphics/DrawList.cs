@@ -57,8 +57,14 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
             bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip)
                 && bounds.Size.Length() > distance * SmallestSeen;
-            if (inRange && sight.Shows(bounds) && camera.VisibleLayers.Contains(renderer.Object.Layer))
-                AddRenderer(renderer, bounds, distance, renderer.ReceivesShadows ? ShadowsAt(distance, shadows) : 0);
+            if (!inRange || !sight.Shows(bounds) || !camera.VisibleLayers.Contains(renderer.Object.Layer)
+                || sight.StandsInAnotherRoom(bounds, renderer.Transform, Quality.Current.IndoorsReach))
+                continue;
+
+            // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
+            Bounds whole = renderer.Extent;
+            float fromWhole = whole == bounds ? distance : Vector3.Distance(whole.ClosestPoint(eye), eye);
+            AddRenderer(renderer, bounds, whole, fromWhole, renderer.ReceivesShadows ? ShadowsAt(fromWhole, shadows) : 0);
         }
 
         foreach (Scatter scatter in Scatter.Active)
@@ -75,7 +81,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         {
             if (renderer is MeshRenderer { CastsShadows: true, Materials.Length: > 0, PosedMesh: { } mesh }
                 && renderer.Bounds is var bounds && bounds.Size.Length() > smallest && frustum.Touches(bounds)
-                && seen.Shows(bounds.Including(bounds with { Center = bounds.Center + shadow })) && !IsShut(bounds))
+                && seen.Shows(bounds.Including(bounds with { Center = bounds.Center + shadow })) && !IsShut(renderer.Extent))
                 AddSolidSections(mesh, renderer.Materials, new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
         }
 
@@ -122,7 +128,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
     private static Features ShadowsAt(float distance, Features shadows) => distance < Quality.Current.ShadowReach * 2.5f ? shadows : 0;
 
-    private void AddRenderer(Renderer renderer, in Bounds bounds, float distance, Features shadows)
+    /// <param name="whole">What the renderer draws a part of (<see cref="Renderer.Extent"/>), and <paramref name="distance"/> from it.</param>
+    private void AddRenderer(Renderer renderer, in Bounds bounds, in Bounds whole, float distance, Features shadows)
     {
         if (renderer is not MeshRenderer { PosedMesh: { } mesh })
             return;
@@ -133,10 +140,10 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             Features = shadows,
             Lamps = lamps.Reaching(bounds),
 
-            Distance = MathF.Min(SortingDistance(bounds, distance), Camera.Horizon - 1f),
+            Distance = MathF.Min(SortingDistance(whole, distance), Camera.Horizon - 1f),
         };
-        if (MathF.Max(bounds.Size.X, bounds.Size.Z) < LargestIndoorThing)
-            draw.Object.SkyLimit = IndoorVolume.SkyAt(bounds.Center);
+        if (MathF.Max(whole.Size.X, whole.Size.Z) < LargestIndoorThing)
+            draw.Object.SkyLimit = IndoorVolume.SkyAt(whole.Center);
         if (renderer is LiquidVolume { Level: > 0f } liquid)
             AddLiquid(liquid, mesh, draw);
         AddSections(mesh, renderer.Materials, draw, renderer);

@@ -61,10 +61,13 @@ internal sealed unsafe class Gpu
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < budget && DrawAhead.TryTake(out Model? model))
         {
-            GpuMesh copy = CollectionsMarshal.GetValueRefOrAddDefault(meshes, (model.Mesh, false), out bool known) ??= new GpuMesh();
-            copy.Follow(model.Mesh);
-            if (!known)
-                copy.LastUsed = NotYetDrawn;
+            foreach (Mesh mesh in model.Drawn)
+            {
+                GpuMesh copy = CollectionsMarshal.GetValueRefOrAddDefault(meshes, (mesh, false), out bool known) ??= new GpuMesh();
+                copy.Follow(mesh);
+                if (!known)
+                    copy.LastUsed = NotYetDrawn;
+            }
 
             foreach (Material material in model.Materials)
             {

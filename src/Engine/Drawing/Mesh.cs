@@ -4,7 +4,7 @@ namespace Engine;
 /// Triangles. Each array but <see cref="Indices"/> has one entry for each vertex, or none. A triangle's front is the side that
 /// <c>Cross(b - a, c - a)</c> points to. After editing the arrays, call <see cref="MarkChanged"/>.
 /// </summary>
-public sealed class Mesh : Asset
+public sealed partial class Mesh : Asset
 {
     private Bounds? bounds;
 

@@ -4,9 +4,12 @@ namespace Engine;
 public class MeshRenderer : Renderer
 {
     private (Mesh? Mesh, int MeshVersion, int TransformVersion) measured;
-    private Bounds bounds;
+    private Bounds bounds, extent;
 
     public Mesh? Mesh { get; set; }
+
+    /// <summary>For one cell of a model shown in cells: the whole model's box, in the mesh's space.</summary>
+    public Bounds? Whole { get; set; }
 
     /// <summary>The mesh as it is drawn in this frame.</summary>
     public virtual Mesh? PosedMesh => Mesh;
@@ -15,13 +18,35 @@ public class MeshRenderer : Renderer
     {
         get
         {
-            if (PosedMesh is not { } mesh)
-                return new Bounds(Transform.Position, Vector3.Zero);
-
-            var state = (mesh, mesh.Version, Transform.Version);
-            if (measured != state)
-                (measured, bounds) = (state, mesh.Bounds.Transformed(Transform.Matrix));
+            Measure();
             return bounds;
         }
+    }
+
+    public override Bounds Extent
+    {
+        get
+        {
+            Measure();
+            return extent;
+        }
+    }
+
+    private void Measure()
+    {
+        if (PosedMesh is not { } mesh)
+        {
+            bounds = extent = new Bounds(Transform.Position, Vector3.Zero);
+            measured = default;
+            return;
+        }
+
+        var state = (mesh, mesh.Version, Transform.Version);
+        if (measured == state)
+            return;
+
+        measured = state;
+        bounds = mesh.Bounds.Transformed(Transform.Matrix);
+        extent = Whole is { } whole ? whole.Transformed(Transform.Matrix) : bounds;
     }
 }

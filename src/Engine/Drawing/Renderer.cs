@@ -26,6 +26,12 @@ public abstract class Renderer : Listed<Renderer>
     /// <summary>In world space.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>
+    /// In world space, what the renderer draws a part of: its own bounds, or the whole model's for one of its cells. Whether it is lit
+    /// as a building or as a thing that stands in a room is judged by this, so that cutting a model changes nothing of its light.
+    /// </summary>
+    public virtual Bounds Extent => Bounds;
+
     public Material MaterialOf(int slot) => Materials[Math.Min(slot, Materials.Length - 1)];
 
     /// <summary>Overrides a colour of the material for this renderer alone. A slot's override holds over one for all slots.</summary>

@@ -18,9 +18,13 @@ public sealed class Sight
     private readonly List<Room> rooms = [];
 
     /// <summary>For each room in turn, the view through each of its openings that is on the screen.</summary>
-    private readonly List<Frustum> throughOpenings = [];
+    private readonly List<View> throughOpenings = [];
+
+    /// <summary>The rectangles of the screen, in normalised units, through which the world beyond the eye's room is seen.</summary>
+    private readonly List<(Vector2 Low, Vector2 High)> seenBeyond = [];
 
     private int eyeRoom = -1;
+    private Vector3 eye;
 
     public Frustum Frustum { get; private set; }
 
@@ -29,7 +33,7 @@ public sealed class Sight
 
     /// <summary>
     /// The rectangle of the screen, in normalised units from -1 to 1, within which the world beyond the eye's room can be seen: all of it
-    /// outside, none when no opening is in view.
+    /// outside, none when no opening that stands open is in view.
     /// </summary>
     public (Vector2 Low, Vector2 High)? Beyond => eyeRoom < 0 ? (-Vector2.One, Vector2.One) : rooms[eyeRoom].Rectangle;
 
@@ -46,21 +50,23 @@ public sealed class Sight
     public void Look(Vector3 eye, in Matrix4x4 viewProjection)
     {
         Look(new Frustum(viewProjection));
+        this.eye = eye;
+
+        // Another room is seen from inside one through an opening of each: the eye's room comes first, and where its open openings
+        // are on the screen bounds the views into the others.
+        seenBeyond.Clear();
+        seenBeyond.Add((-Vector2.One, Vector2.One));
         IndoorVolume? around = IndoorVolume.At(eye);
+        if (around is { Openings: not null })
+        {
+            eyeRoom = 0;
+            AddRoom(around, viewProjection, intoRoom: false);
+        }
+
         foreach (IndoorVolume volume in IndoorVolume.Active)
         {
-            if (volume.Openings is not { } openings)
-                continue;
-
-            Matrix4x4 toWorld = volume.Transform.Matrix;
-            Matrix4x4.Invert(toWorld, out Matrix4x4 toRoom);
-            if (volume == around)
-                eyeRoom = rooms.Count;
-            int first = throughOpenings.Count;
-            var rectangle = AddViewsThrough(openings, toWorld, viewProjection, intoRoom: volume != around);
-            rooms.Add(new Room(
-                new Bounds(Vector3.Zero, volume.Size).Transformed(toWorld), toRoom, volume.Size / 2f + new Vector3(IntoWalls),
-                rectangle, first, throughOpenings.Count - first));
+            if (volume != around && volume.Openings is not null)
+                AddRoom(volume, viewProjection, intoRoom: true);
         }
     }
 
@@ -82,39 +88,81 @@ public sealed class Sight
         return true;
     }
 
-    private bool SeenThrough(in Room room, in Bounds box)
+    /// <summary>
+    /// Whether the box stands within the walls of a room that the eye is not in, further off than a distance, and clear of the room's
+    /// doorways and windows: a thing that is seen only through them, and from afar by a few pixels. The shell that the room hangs from,
+    /// its walls, is no such thing.
+    /// </summary>
+    public bool StandsInAnotherRoom(in Bounds box, Transform owner, float further)
     {
-        foreach (Frustum view in CollectionsMarshal.AsSpan(throughOpenings).Slice(room.FirstView, room.Views))
+        Span<Room> all = CollectionsMarshal.AsSpan(rooms);
+        for (int i = 0; i < all.Length; i++)
         {
-            if (view.Touches(box))
+            if (i != eyeRoom && all[i].Shell != owner && Vector3.Distance(all[i].Box.Center, eye) > further && all[i].Holds(box)
+                && !all[i].Opens(box))
                 return true;
         }
 
         return false;
     }
 
+    private bool SeenThrough(in Room room, in Bounds box)
+    {
+        foreach (View view in CollectionsMarshal.AsSpan(throughOpenings).Slice(room.FirstView, room.Views))
+        {
+            if (view.Frustum.Touches(box) && (view.Only is not { } only || only.Intersects(box)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void AddRoom(IndoorVolume volume, in Matrix4x4 viewProjection, bool intoRoom)
+    {
+        Matrix4x4 toWorld = volume.Transform.Matrix;
+        Matrix4x4.Invert(toWorld, out Matrix4x4 toRoom);
+        int first = throughOpenings.Count;
+        var rectangle = AddViewsThrough(volume.Openings!, toWorld, viewProjection, intoRoom);
+        rooms.Add(new Room(
+            new Bounds(Vector3.Zero, volume.Size).Transformed(toWorld), toRoom, volume.Size / 2f + new Vector3(IntoWalls),
+            rectangle, first, throughOpenings.Count - first, volume.Openings!, volume.Transform.Parent));
+    }
+
     /// <summary>
-    /// Adds the view through each opening on the screen, and gives the rectangle that they cover together, if any. Into a room, a shut
-    /// door hides all; out of the eye's room, it is itself seen through its opening.
+    /// Adds the view through each opening on the screen, where it is seen through the eye's room, and gives the rectangle that the open
+    /// ones cover together, if any. Into a room, a shut door hides all; out of the eye's room, all but itself, which the view through it
+    /// shows. Out of the eye's room, the open ones are where the world beyond it is seen.
     /// </summary>
     private (Vector2 Low, Vector2 High)? AddViewsThrough(Bounds[] openings, in Matrix4x4 toWorld, in Matrix4x4 viewProjection, bool intoRoom)
     {
         Matrix4x4 toClip = toWorld * viewProjection;
         Vector2 low = Vector2.One, high = -Vector2.One;
+        int windows = seenBeyond.Count;
         foreach (Bounds opening in openings)
         {
-            if (intoRoom && Shutter.AnyFills(Vector3.Transform(opening.Center, toWorld)))
+            bool shut = Shutter.AnyFills(Vector3.Transform(opening.Center, toWorld));
+            if (intoRoom && shut)
                 continue;
 
-            Vector2 from = Vector2.One, to = -Vector2.One;
-            Project(opening, toClip, ref from, ref to);
-            if (from.X >= to.X || from.Y >= to.Y)
-                continue;
+            Vector2 seenLow = Vector2.One, seenHigh = -Vector2.One;
+            Project(opening, toClip, ref seenLow, ref seenHigh);
+            for (int i = 0; i < windows; i++)
+            {
+                (Vector2 from, Vector2 to) = (Vector2.Max(seenLow, seenBeyond[i].Low), Vector2.Min(seenHigh, seenBeyond[i].High));
+                if (from.X >= to.X || from.Y >= to.Y)
+                    continue;
 
-            throughOpenings.Add(Narrowed(viewProjection, from, to));
-            (low, high) = (Vector2.Min(low, from), Vector2.Max(high, to));
+                throughOpenings.Add(new View(Narrowed(viewProjection, from, to), shut ? opening.Transformed(toWorld) : null));
+                if (!shut)
+                    (low, high) = (Vector2.Min(low, from), Vector2.Max(high, to));
+                if (!shut && !intoRoom)
+                    seenBeyond.Add((from, to));
+            }
         }
 
+        // The whole screen, with which the eye's room began, gives way to its openings.
+        if (!intoRoom)
+            seenBeyond.RemoveRange(0, windows);
         return low.X < high.X && low.Y < high.Y ? (low, high) : null;
     }
 
@@ -166,16 +214,36 @@ public sealed class Sight
         (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
     }
 
+    /// <param name="Only">For a shut opening, its box in the world: what the view shows must reach into it, as the door does.</param>
+    private readonly record struct View(Frustum Frustum, Bounds? Only);
+
     /// <param name="Box">Along the axes, around the room's turned box.</param>
     /// <param name="Within">Half the size, in the room's own space, of what lies within the walls.</param>
     /// <param name="Rectangle">What the openings cover of the screen; null when none is on it.</param>
     /// <param name="FirstView">Where its views through its openings begin among all rooms'.</param>
-    private readonly record struct Room(Bounds Box, Matrix4x4 ToRoom, Vector3 Within, (Vector2 Low, Vector2 High)? Rectangle, int FirstView, int Views)
+    /// <param name="Openings">In the room's own space.</param>
+    /// <param name="Shell">What the room hangs from: its walls.</param>
+    private readonly record struct Room(
+        Bounds Box, Matrix4x4 ToRoom, Vector3 Within, (Vector2 Low, Vector2 High)? Rectangle, int FirstView, int Views, Bounds[] Openings,
+        Transform? Shell)
     {
         public bool Holds(in Bounds box)
         {
             Bounds inRoom = box.Transformed(ToRoom);
             return Vector3.LessThanOrEqualAll(Vector3.Abs(inRoom.Center) + inRoom.Extents, Within);
+        }
+
+        /// <summary>Whether the box reaches into a doorway or a window, as a door does.</summary>
+        public bool Opens(in Bounds box)
+        {
+            Bounds inRoom = box.Transformed(ToRoom);
+            foreach (Bounds opening in Openings)
+            {
+                if (opening.Intersects(inRoom))
+                    return true;
+            }
+
+            return false;
         }
     }
 }

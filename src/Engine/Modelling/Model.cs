@@ -9,6 +9,9 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
 {
     private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant), Lazy<Model>> Made = new();
 
+    private readonly Lock cutting = new();
+    private (float Size, Mesh[] Pieces)? cut;
+
     public Mesh Mesh { get; } = mesh;
     public Material[] Materials { get; } = materials;
     public SolidBox[] Boxes { get; } = boxes;
@@ -17,6 +20,16 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
     /// <summary>Convex shapes to collide with, each the corners of one rounded thing: a mound, a heap. Only their positions are set.</summary>
     public Mesh[] Hulls { get; init; } = [];
     public Bounds Bounds => Mesh.Bounds;
+
+    /// <summary>What is drawn of it: the pieces once it has been cut in cells, or else the mesh.</summary>
+    public IReadOnlyList<Mesh> Drawn
+    {
+        get
+        {
+            lock (cutting)
+                return cut?.Pieces ?? [Mesh];
+        }
+    }
 
     /// <summary>Builds a model afresh. Any thread may.</summary>
     public static Model Make(Action<ModelBuilder> recipe, [CallerMemberName] string name = "")
@@ -34,13 +47,17 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
         Cached(recipe, variant, builder => recipe(builder, variant), name);
 
     /// <summary>A new object that shows the model and, unless told otherwise, collides with its boxes.</summary>
-    public SceneObject Place(Transform? parent = null, Xyz at = default, float yaw = 0, float scale = 1, bool solid = true)
+    /// <param name="cells">Metres; above 0, the model is shown in cells of about this size (see <see cref="ShowOn(SceneObject, float)"/>).</param>
+    public SceneObject Place(Transform? parent = null, Xyz at = default, float yaw = 0, float scale = 1, bool solid = true, float cells = 0)
     {
         var placed = new SceneObject(Name, parent);
         placed.Transform.LocalPosition = at;
         placed.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);
         placed.Transform.LocalScale = new Vector3(scale);
-        ShowOn(placed);
+        if (cells > 0)
+            ShowOn(placed, cells);
+        else
+            ShowOn(placed);
         if (solid)
             CollideOn(placed);
         return placed;
@@ -60,6 +77,33 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
         Made.Values.Where(made => made.IsValueCreated).Select(made => made.Value);
 
     public MeshRenderer ShowOn(SceneObject target) => target.Add(new MeshRenderer { Mesh = Mesh, Materials = [.. Materials] });
+
+    /// <summary>
+    /// Shows a big model by a renderer for each cell of a level grid of about the given size, so that the cells out of view or behind
+    /// walls are not drawn: of the yard around a room, or of a room seen through a window. Each cell is lit and shaded as the whole.
+    /// </summary>
+    public MeshRenderer[] ShowOn(SceneObject target, float cellSize) =>
+        [.. Cut(cellSize).Select(piece => target.Add(new MeshRenderer { Mesh = piece, Materials = [.. Materials], Whole = Mesh.Bounds }))];
+
+    /// <summary>The mesh cut in cells (<see cref="Mesh.Cut"/>), at the first asking for a size and on any thread; later askings share the pieces.</summary>
+    public Mesh[] Cut(float cellSize)
+    {
+        lock (cutting)
+        {
+            if (cut is { } done && done.Size == cellSize)
+                return done.Pieces;
+        }
+
+        // Cut outside the lock, so that the window asking for what to draw does not wait for it.
+        Mesh[] pieces = Mesh.Cut(cellSize);
+        lock (cutting)
+        {
+            if (cut is { } first && first.Size == cellSize)
+                return first.Pieces;
+            cut = (cellSize, pieces);
+            return pieces;
+        }
+    }
 
     /// <summary>The model as a level of a <see cref="Scatter"/>, drawn up to a distance.</summary>
     public Scatter.Level UpTo(float distance) => new(Mesh, Materials, distance);

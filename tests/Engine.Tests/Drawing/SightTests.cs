@@ -37,7 +37,7 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
-    public void AShutDoorHidesTheRoomBehindItButNotItself()
+    public void AShutDoorHidesWhatIsBehindItButNotItself()
     {
         var doorway = new SceneObject("Doorway");
         doorway.Transform.Position = new Vector3(-2.1f, 1.5f, 0f);
@@ -46,11 +46,53 @@ public sealed class SightTests : IDisposable
         var inTheRoom = new Bounds(new Vector3(0f, 1.5f, 0f), new Vector3(0.4f));
         var theLeaf = new Bounds(doorway.Transform.Position, new Vector3(0.05f, 1f, 1f));
 
+        var outside = new Bounds(new Vector3(-10f, 1.5f, 0f), new Vector3(0.4f));
+
         Assert.False(From(new Vector3(-10f, 1.5f, 0f), Vector3.Right).Shows(inTheRoom));
-        Assert.True(From(new Vector3(1f, 1.5f, 0f), Vector3.Left).Shows(theLeaf));
+        Sight fromInside = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
+        Assert.Equal((true, false, null), (fromInside.Shows(theLeaf), fromInside.Shows(outside), fromInside.Beyond));
 
         leaf.Transform.LocalPosition = Vector3.Up;
         Assert.True(From(new Vector3(-10f, 1.5f, 0f), Vector3.Right).Shows(inTheRoom));
+        fromInside = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
+        Assert.Equal((true, true), (fromInside.Shows(outside), fromInside.Beyond is not null));
+    }
+
+    [Fact]
+    public void ANeighbouringRoomIsSeenOnlyWhereItsWindowShowsThroughTheEyes()
+    {
+        // West of the first room; in its own space, its window faces the first room's west window but lies well aside of it.
+        var next = new SceneObject("Next room").Add(new IndoorVolume
+        {
+            Size = new Vector3(4f, 3f, 4f),
+            Openings = [new Bounds(new Vector3(2.1f, 0f, 1.6f), new Vector3(0.2f, 1f, 0.6f))],
+        });
+        next.Transform.Position = new Vector3(-8f, 1.5f, 0f);
+        var furniture = new Bounds(next.Transform.Position, new Vector3(3f, 1f, 3.6f));
+
+        Assert.False(From(new Vector3(1f, 1.5f, 0f), Vector3.Left).Shows(furniture));
+
+        next.Openings = [new Bounds(new Vector3(2.1f, 0f, 0f), new Vector3(0.2f, 1f, 1f))];
+        Assert.True(From(new Vector3(1f, 1.5f, 0f), Vector3.Left).Shows(furniture));
+    }
+
+    [Fact]
+    public void FromAfarWhatStandsInAnotherRoomIsToldApartFromItsWallsAndDoors()
+    {
+        Transform walls = new SceneObject("Walls").Transform, thing = new SceneObject("Thing").Transform;
+        room.Transform.SetParent(walls);
+        var table = new Bounds(new Vector3(0.5f, 1f, 0.5f), new Vector3(1f));
+        var inTheWindow = new Bounds(new Vector3(-2.1f, 1.5f, 0f), new Vector3(0.05f, 1f, 1f));
+        Sight outdoors = From(new Vector3(-30f, 1.5f, 0f), Vector3.Right), inside = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
+
+        Assert.Equal(
+            [true, false, false, false, false],
+            new[]
+            {
+                outdoors.StandsInAnotherRoom(table, thing, 20f), outdoors.StandsInAnotherRoom(table, walls, 20f),
+                outdoors.StandsInAnotherRoom(inTheWindow, thing, 20f), outdoors.StandsInAnotherRoom(table, thing, 40f),
+                inside.StandsInAnotherRoom(table, thing, 0f),
+            });
     }
 
     [Fact]

@@ -1,0 +1,73 @@
+using Engine.Modelling;
+
+namespace Engine.Tests.Drawing;
+
+public sealed class MeshCutTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    /// <summary>A baked floor of 10 by 4 metres in fine cells, with a solid block on it in a second finish: two sections.</summary>
+    private static readonly Model Floor = Model.Make(m => m.Bake().Tessellate(0.7f)
+        .Paint(Color.Red, new Material { Name = "Floor" }).Box((0, 0.1, 0), (10, 0.2, 4))
+        .Paint(Color.Blue, new Material { Name = "Block" }).Solid().Box((3.2, 0.7, 0.5), (1.6, 1, 1)));
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EachTriangleLandsInExactlyOnePieceWithItsSectionAndAllItsVerticesCarry()
+    {
+        Mesh whole = Floor.Mesh;
+        Mesh[] pieces = whole.Cut(3f);
+
+        // Ten metres make three cells of 3.33, four metres one.
+        Assert.Equal(3, pieces.Length);
+        Assert.Equal(Triangles(whole).Order(), pieces.SelectMany(Triangles).Order());
+        foreach (Mesh piece in pieces)
+        {
+            Assert.Equal(whole.SlotCount, piece.Sections.Length);
+            Assert.Equal(piece.Positions.Length, piece.Indices.Distinct().Count());
+            float[] middles = [.. Enumerable.Range(0, piece.TriangleCount)
+                .Select(t => (piece.Positions[piece.Indices[t * 3]].X + piece.Positions[piece.Indices[t * 3 + 1]].X + piece.Positions[piece.Indices[t * 3 + 2]].X) / 3f)];
+            Assert.True(middles.Max() - middles.Min() <= 10f / 3f, $"a piece spans {middles.Min()} to {middles.Max()}");
+        }
+
+        Mesh small = Model.Make(m => m.Box(default, (2, 1, 2))).Mesh;
+        Assert.Same(small, Assert.Single(small.Cut(3f)));
+    }
+
+    [Fact]
+    public void AModelShownInCellsStillCollidesAndIsLitAsTheWhole()
+    {
+        SceneObject plain = Floor.Place(), cut = Floor.Place(cells: 3f);
+        cut.Transform.Position = new Vector3(5f, 1f, -2f);
+        cut.Transform.Rotation = Quaternion.Euler(0, 30, 0);
+
+        MeshRenderer[] cells = [.. cut.GetAll<MeshRenderer>()];
+        Assert.Equal(plain.GetAll<Collider>().Count, cut.GetAll<Collider>().Count);
+        Assert.Equal(Floor.Cut(3f), cells.Select(cell => cell.Mesh!));
+        Bounds whole = Floor.Bounds.Transformed(cut.Transform.Matrix);
+        Assert.All(cells, cell =>
+        {
+            Assert.Equal(Floor.Materials, cell.Materials);
+            Assert.Equal(whole, cell.Extent);
+            Assert.True(cell.Bounds.Size.X < whole.Size.X * 0.75f);
+        });
+        Assert.Equal(plain.Require<MeshRenderer>().Bounds, plain.Require<MeshRenderer>().Extent);
+    }
+
+    /// <summary>Each triangle as its slot and, corner by corner, all that the corner carries, starting from its least corner.</summary>
+    private static IEnumerable<string> Triangles(Mesh mesh) =>
+        Enumerable.Range(0, mesh.SlotCount).SelectMany(slot =>
+        {
+            (int start, int count) = mesh.SectionOf(slot);
+            return Enumerable.Range(0, count / 3).Select(t =>
+            {
+                string[] corners = [.. Enumerable.Range(0, 3).Select(c => Corner(mesh, mesh.Indices[start + t * 3 + c]))];
+                int first = Array.IndexOf(corners, corners.Min());
+                return $"{slot}: {corners[first]} | {corners[(first + 1) % 3]} | {corners[(first + 2) % 3]}";
+            });
+        });
+
+    private static string Corner(Mesh mesh, int vertex) =>
+        $"{mesh.Positions[vertex]} {mesh.NormalAt(vertex)} {mesh.UvAt(vertex)} {mesh.ColorAt(vertex)} {mesh.OcclusionAt(vertex)}";
+}
