@@ -5,10 +5,7 @@ internal readonly record struct LampSet(ulong Indices, int Count)
 {
     public const int Most = 8;
 
-    /// <summary>
-    /// The size of a shader variant that lights its pixels by them: in pairs, so that there are fewer variants to compile. One that
-    /// lights only its vertices holds <see cref="Count"/>, as every slot costs each vertex a lamp's work.
-    /// </summary>
+    /// <summary>The size of the shader variant that holds them: in pairs, as every slot costs each vertex a lamp's work.</summary>
     public int Slots => (Count + 1) & ~1;
 
     public int this[int place] => (byte)(Indices >> place * 8);

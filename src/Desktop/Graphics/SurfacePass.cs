@@ -44,14 +44,9 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
 
         bool perPixel = pixelLamps > 0 && draw.Distance < PerPixelReach && !draw.Has(Features.Instanced | Features.Billboard)
             && (draw.Lamps.Count > 0 || draw.Has(Features.Glossy));
-        var variant = new Shader.Variant("surface", "surface", draw.Features, draw.Lamps.Count);
+        var variant = new Shader.Variant("surface", "surface", draw.Features, draw.Lamps.Slots);
         return perPixel
-            ? variant with
-            {
-                Features = draw.Features | Features.PerPixel,
-                Lamps = draw.Lamps.Slots,
-                PixelLamps = Math.Min(pixelLamps, draw.Lamps.Slots),
-            }
+            ? variant with { Features = draw.Features | Features.PerPixel, PixelLamps = Math.Min(pixelLamps, variant.Lamps) }
             : variant;
     }
 
