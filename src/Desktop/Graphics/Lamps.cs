@@ -48,7 +48,7 @@ internal sealed class Lamps
         return set;
     }
 
-    /// <summary>Whether the ball in which a lamp gives any light, as the shaders work it out, touches the box: its box may touch a corner.</summary>
+    /// <summary>Whether the ball that a lamp lights, as the shaders work it out, touches the box; its cube may do so at a corner.</summary>
     private static bool Touches(Vector4 place, in Bounds bounds)
     {
         Vector3 centre = place.AsVector3();
