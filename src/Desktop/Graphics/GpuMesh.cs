@@ -6,7 +6,7 @@ namespace Torquin.Desktop.Graphics;
 /// <summary>Vertices and indices as the driver holds them.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const int InstancePlace = 5, InstanceTurn = 6;
+    private const int InstancePlace = 4, InstanceTurn = 5;
 
     private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertices = Gl.Create(Gl.GenBuffers);
@@ -17,11 +17,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
-        Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
-        Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
-        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 28);
-        Gl.Attribute(4, 2, Gl.Float, sizeof(Vertex), 36);
+        Gl.Attribute(0, 4, Gl.Float, sizeof(Vertex), 0);
+        Gl.Attribute(1, 4, Gl.Float, sizeof(Vertex), 16);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 32);
+        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 36);
     }
 
     public int LastUsed { get; set; }
@@ -88,7 +87,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         return sums;
     }
 
-    public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Occlusion, Vector2 Uv);
+    /// <summary>As vertex.glsl reads it: the baked occlusion rides in the spare lanes of the place and the normal.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public readonly struct Vertex(Vector3 position, Vector3 normal, Color32 color, Vector2 occlusion, Vector2 uv)
+    {
+        public readonly Vector4 PositionAndOcclusion = new(position, occlusion.X);
+        public readonly Vector4 NormalAndSky = new(normal, occlusion.Y);
+        public readonly Color32 Color = color;
+        public readonly Vector2 Uv = uv;
+    }
 
     public readonly record struct Instance(Vector3 Position, float Scale, float CosYaw, float SinYaw, float HeightScale, float Shade);
 }

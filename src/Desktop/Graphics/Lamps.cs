@@ -35,15 +35,24 @@ internal sealed class Lamps
 
     public LampSet Reaching(in Bounds bounds)
     {
+        // Where the pixels take the first lamps of a set, dropping one would hand its place to another, and change the picture.
+        bool dropsUnreached = Quality.Current.PixelLamps == 0;
         LampSet set = default;
         Span<Lamp> all = CollectionsMarshal.AsSpan(lamps);
         for (int i = 0; i < all.Length && set.Count < LampSet.Most; i++)
         {
-            if (all[i].Reach.Intersects(bounds))
+            if (all[i].Reach.Intersects(bounds) && (!dropsUnreached || Touches(all[i].Uniforms.Place, bounds)))
                 set = set.With(i);
         }
 
         return set;
+    }
+
+    /// <summary>Whether the ball that a lamp lights, as the shaders work it out, touches the box; its cube may do so at a corner.</summary>
+    private static bool Touches(Vector4 place, in Bounds bounds)
+    {
+        Vector3 centre = place.AsVector3();
+        return Vector3.DistanceSquared(bounds.ClosestPoint(centre), centre) * place.W < 1f;
     }
 
     private static Bounds ReachOf(Light light)

@@ -152,12 +152,20 @@ public sealed class MainMenuTests : IDisposable
         game.Host.Step();
     }
 
-    // Nothing is drawn under the panel once the menu has gone: the view opens with the player's eyes.
+    // Once the menu has gone, nothing is drawn under the panel but the player's own view, so that the frames that show it are ready
+    // for it: the view opens with the player's eyes.
     private void WaitForTheWorld()
     {
         game.Host.RunUntil(() => IsLoadingShown);
-        game.Host.RunUntil(() => !IsLoadingShown || Camera.Main is not null, 120f);
+        bool eyesUnderPanel = false;
+        game.Host.RunUntil(() =>
+        {
+            Camera? eyes = game.World.player.OrNull()?.cam.renderCamera;
+            eyesUnderPanel |= IsLoadingShown && eyes is not null && Camera.Main == eyes;
+            return !IsLoadingShown || Camera.Main is { } seen && seen != eyes;
+        }, 120f);
         Assert.False(IsLoadingShown);
+        Assert.True(eyesUnderPanel);
         Assert.Same(game.World.player.cam.renderCamera, Camera.Main);
         Assert.Equal(GameplayScene.Name, Scenes.Active.Name);
     }

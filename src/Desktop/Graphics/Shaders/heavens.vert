@@ -1,9 +1,6 @@
 // The sun, the moon and the stars: small squares on the sky. The mesh's occlusion says which: x the sun, y the moon.
 
-layout(location = 0) in vec3 position;
-layout(location = 2) in vec4 color;
-layout(location = 3) in vec2 occlusion;
-layout(location = 4) in vec2 uv;
+#include vertex.glsl
 
 out vec3 vColor;
 out vec2 vCorner;
@@ -12,6 +9,8 @@ out float vHeight;
 
 void main()
 {
+    vec3 position = placeAndOcclusion.xyz;
+    vec2 occlusion = bakedOcclusion();
     float body = occlusion.x + occlusion.y;
     vec3 centre = position + sunDisc * occlusion.x + moonDisc * occlusion.y;
     vec3 across = normalize(cross(vec3(0.0, 1.0, 0.0), centre));

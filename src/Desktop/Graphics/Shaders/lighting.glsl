@@ -61,20 +61,22 @@ vec3 sunGlint(vec3 albedo, vec3 normal, vec3 toEye)
 #define VARYING in
 #endif
 
-// Where no lamp or gloss needs each pixel, the vertices work out the finished colour in sun and in shade.
+// Where no lamp or gloss needs each pixel, the vertices work out the finished colour in sun and in shade. Alpha rides along with a
+// colour, and a pixel's depth is 1 / gl_FragCoord.w: a software driver sets up and interpolates each varying of each triangle.
 #ifdef PER_PIXEL
-VARYING vec3 vAlbedo;
+VARYING vec4 vAlbedo;
 VARYING vec3 vAmbient;
 VARYING vec3 vPosition;
 VARYING vec3 vNormal;
 VARYING vec2 vOcclusion;
+#define vAlpha vAlbedo.a
 #else
-VARYING vec3 vLit;
+VARYING vec4 vLit;
 #ifdef SHADOWS
 VARYING vec3 vShaded;
 #endif
+#define vAlpha vLit.a
 #endif
-VARYING vec2 vDepthAlpha;
 #ifdef SHADOWS
 VARYING vec4 vShadow;
 #endif

@@ -1,10 +1,6 @@
 // Put before vertex shaders that draw meshes: where a vertex stands in the world.
 
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec4 color;
-layout(location = 3) in vec2 occlusion;
-layout(location = 4) in vec2 uv;
+#include vertex.glsl
 
 // Filled from ObjectUniforms, in the order of its fields.
 uniform vec4 object[7];
@@ -14,8 +10,8 @@ uniform vec4 object[7];
 #define tiling object[6]
 
 #ifdef INSTANCED
-layout(location = 5) in vec4 instancePlace;
-layout(location = 6) in vec4 instanceTurn;
+layout(location = 4) in vec4 instancePlace;
+layout(location = 5) in vec4 instanceTurn;
 #define instanceShade instanceTurn.w
 
 vec3 turned(vec3 v)
@@ -25,24 +21,25 @@ vec3 turned(vec3 v)
 
 vec3 worldPosition()
 {
-    return instancePlace.xyz + turned(position) * vec3(instancePlace.w, instanceTurn.z, instancePlace.w);
+    return instancePlace.xyz + turned(placeAndOcclusion.xyz) * vec3(instancePlace.w, instanceTurn.z, instancePlace.w);
 }
 
 vec3 worldNormal()
 {
-    return turned(normal);
+    return turned(normalAndSky.xyz);
 }
 #else
 #define instanceShade 1.0
 
 vec3 worldPosition()
 {
-    return object[0].xyz * position.x + object[1].xyz * position.y + object[2].xyz * position.z + object[3].xyz;
+    vec3 local = placeAndOcclusion.xyz;
+    return object[0].xyz * local.x + object[1].xyz * local.y + object[2].xyz * local.z + object[3].xyz;
 }
 
 vec3 worldNormal()
 {
-    vec3 n = normal * normalScale;
+    vec3 n = normalAndSky.xyz * normalScale;
     n = object[0].xyz * n.x + object[1].xyz * n.y + object[2].xyz * n.z;
     return n * inversesqrt(dot(n, n) + 1e-12);
 }

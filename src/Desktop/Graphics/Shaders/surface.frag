@@ -31,28 +31,29 @@ vec3 shade()
 #else
     vec3 sun = sunColor * (sunOn(n, vOcclusion.x) * openToSun(vOcclusion.y));
 #endif
-    vec3 light = vAlbedo * (vAmbient + lampsHere * vOcclusion.x + sun) * (1.0 - 0.55 * metal) + emission;
+    vec3 albedo = vAlbedo.rgb;
+    vec3 light = albedo * (vAmbient + lampsHere * vOcclusion.x + sun) * (1.0 - 0.55 * metal) + emission;
 #ifdef GLOSSY
     vec3 toEye = normalize(eye - vPosition);
-    light += sheen(vAlbedo, n, toEye, vOcclusion.y, lampsHere) * vOcclusion.x + sunGlint(vAlbedo, n, toEye) * sun;
+    light += sheen(albedo, n, toEye, vOcclusion.y, lampsHere) * vOcclusion.x + sunGlint(albedo, n, toEye) * sun;
 #endif
     return toDisplay(light);
 }
 #elif defined(SHADOWS)
 vec3 shade()
 {
-    return mix(vShaded, vLit, sunReaches());
+    return mix(vShaded, vLit.rgb, sunReaches());
 }
 #else
 vec3 shade()
 {
-    return vLit;
+    return vLit.rgb;
 }
 #endif
 
 void main()
 {
-    vec4 c = vec4(shade(), vDepthAlpha.y);
+    vec4 c = vec4(shade(), vAlpha);
 #ifdef TEXTURED
     c *= texture(image, vUv);
 #endif
@@ -67,9 +68,10 @@ void main()
     c.rgb *= gl_FrontFacing ? 1.0 : 1.25;
 #endif
 
-    float fog = fogAt(vDepthAlpha.x);
+    // fogAt(1.0 / gl_FragCoord.w), with one division.
+    float fog = fogDensity / (fogDensity + gl_FragCoord.w);
 #ifdef WIRE
-    fog = 1.0 - (1.0 - fog) * vDepthAlpha.y;
+    fog = 1.0 - (1.0 - fog) * vAlpha;
 #endif
 #if defined(ADDITIVE)
     c.rgb *= c.a * (1.0 - fog);

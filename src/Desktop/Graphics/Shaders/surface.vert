@@ -26,6 +26,7 @@ void main()
 {
     vec3 p = worldPosition();
     vec3 n = worldNormal();
+    vec2 occlusion = bakedOcclusion();
     gl_Position = viewProjection * vec4(p, 1.0);
 #ifdef WIRE
     // Thinner than a pixel, a wire would break into dashes: it is swelled to a pixel's width, and the fog given what it lacks of one.
@@ -39,14 +40,14 @@ void main()
     vec3 shown = color.rgb * tint.rgb * instanceShade;
     vec3 albedo = shown * shown;
     float sky = min(occlusion.y, skyLimit);
-    vDepthAlpha = vec2(gl_Position.w, color.a * tint.a);
+    float alpha = color.a * tint.a;
 #ifdef WIRE
-    vDepthAlpha.y *= coverage;
+    alpha *= coverage;
 #endif
 #if defined(BLENDED) && defined(GLOSSY)
     // Glass shows more where it is seen edge on.
     float edgeOn = 1.0 - abs(dot(n, normalize(eye - p)));
-    vDepthAlpha.y = min(1.0, vDepthAlpha.y * (1.0 + 3.0 * edgeOn * edgeOn * edgeOn));
+    alpha = min(1.0, alpha * (1.0 + 3.0 * edgeOn * edgeOn * edgeOn));
 #endif
 #if defined(TEXTURED) || defined(ROUND)
     vUv = uv * tiling.xy + tiling.zw;
@@ -59,7 +60,7 @@ void main()
 #endif
 
 #ifdef UNLIT
-    vLit = sqrt(albedo + emission);
+    vLit = vec4(sqrt(albedo + emission), alpha);
 #else
 #ifdef TWO_SIDED
     n *= sign(dot(n, eye - p));
@@ -70,7 +71,7 @@ void main()
     vec3 ambient = (mix(indoors, outdoors, sky) + lampsHere) * occlusion.x;
 
 #ifdef PER_PIXEL
-    vAlbedo = albedo;
+    vAlbedo = vec4(albedo, alpha);
     vAmbient = ambient;
     vPosition = p;
     vNormal = n;
@@ -87,9 +88,9 @@ void main()
     sunlit *= sunColor * sunOn(n, occlusion.x);
 #ifdef SHADOWS
     vShaded = toDisplay(shaded);
-    vLit = toDisplay(shaded + sunlit);
+    vLit = vec4(toDisplay(shaded + sunlit), alpha);
 #else
-    vLit = toDisplay(shaded + sunlit * openToSun(sky));
+    vLit = vec4(toDisplay(shaded + sunlit * openToSun(sky)), alpha);
 #endif
 #endif
 #endif

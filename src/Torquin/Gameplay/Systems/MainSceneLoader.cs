@@ -71,6 +71,11 @@ public sealed class MainSceneLoader : EntryPoint
         await Wait.NextFrame.Unless(token);
         StartRoutine(reviver.PlayPlayerWakeUp());
         await Wait.NextFrame.Unless(token);
+
+        // What the player's eyes see is drawn under the panel first, which compiles its shaders and copies its meshes, so that the
+        // frames shown do not stop for them; the second time, with the snow and the breath that have begun to fall and rise.
+        await Wait.NextFrame.Unless(token);
+        await Wait.NextFrame.Unless(token);
         LoadingPanel.Instance.OrNull()?.HideLoadingPanel();
 
         if (!world.questManager.HasActiveQuest())
