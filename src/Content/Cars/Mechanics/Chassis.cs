@@ -136,16 +136,17 @@ internal static class Chassis
     public static void Wheel(ModelBuilder m)
     {
         const float half = WheelWidth / 2, tread = 0.009f;
-        const int sides = 16;
+        const int sides = 18, rimSides = 16;
         using var place = m.At(FrontAxis with { X = WheelX });
         Xy[] bead = Outline.Star(0.178f, 0.178f, sides), wall = Outline.Star(0.245f, 0.245f, sides);
+        // The blocks of the tread are cut into the shoulders; the crown stays whole, so that the outline is round.
         Xy[] shoulder = Outline.Star(WheelRadius - 0.003f, WheelRadius - 2 * tread, sides),
-            crown = Outline.Star(WheelRadius - tread, WheelRadius, sides);
+            crown = Outline.Star(WheelRadius, WheelRadius, sides);
         m.Rubber().Flat().Loft([bead.On(Axis.X, -0.07f), wall.On(Axis.X, -half), shoulder.On(Axis.X, -0.06f), crown.On(Axis.X, 0),
             shoulder.On(Axis.X, 0.06f), wall.On(Axis.X, half), bead.On(Axis.X, 0.07f)], caps: false);
         Xy[] rim = [(0, 0), (0.165, 0), (0.18, -0.07), (0.19, 0.078), (0.172, 0.074), (0.155, 0.03), (0.085, 0.03), (0.075, 0.045),
             (0, 0.045)];
-        m.Smooth(40).Enamel(Palette.Cream).Lathe(default, Xyz.Right, rim, sides)
+        m.Smooth(40).Enamel(Palette.Cream).Lathe(default, Xyz.Right, rim, rimSides)
             .Ring(8, Axis.X, _ => m.Hole((0.03, 0.12, 0), Xyz.Right, 0.019f, 6));
         m.Polished().Cone((0.045, 0, 0), (0.07, 0, 0), 0.03f, 0.018f, 8);
         m.Ring(4, Axis.X, _ => m.Hole((0.045, StudCircle, StudCircle), Xyz.Right, 0.008f, 5));
