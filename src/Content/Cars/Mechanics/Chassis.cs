@@ -39,7 +39,7 @@ internal static class Chassis
         m.Enamel(Palette.Yellow).Cylinder((0, 0.36, 0), (0, 0.64, 0), 0.025f, 8).Cone((0, 0.585, 0), (0, 0.605, 0), 0.025f, 0.062f, 10);
         m.Box((0.025, 0.42, 0), (0.04, 0.12, 0.036));
         m.Polished().Cylinder((0, 0.64, 0), (0, 0.78, 0), 0.01f, 6).Cylinder((0, 0.8, 0), (0, 0.812, 0), 0.02f, 8);
-        m.Enamel(Palette.Red).Helix((0, 0.61, 0), (0, 0.775, 0), 0.05f, 0.007f, 4.5f, 8, 4);
+        Coil(m, (0, 0.61, 0), (0, 0.775, 0), 0.05f, 0.007f, 4.5f);
         m.Black().Cylinder((0, 0.78, 0), (0, 0.804, 0), 0.066f, 10);
     }
 
@@ -105,8 +105,14 @@ internal static class Chassis
         m.Mirror(() => m.Hole((0.015, 0, 0.1), Xyz.Right, 0.02f), Axis.Z);
     }
 
-    public static void Spring(ModelBuilder m) =>
-        m.Enamel(Palette.Red).Helix((0.42, 0.355, -AxleZ), (0.42, 0.542, -AxleZ), 0.053f, 0.008f, 5, 9, 4);
+    public static void Spring(ModelBuilder m) => Coil(m, (0.42, 0.355, -AxleZ), (0.42, 0.542, -AxleZ), 0.053f, 0.008f, 5);
+
+    /// <summary>A coil spring in red enamel: a wire of three sides, shaded round, in fourteen steps a turn, so that it is seen to curve.</summary>
+    private static void Coil(ModelBuilder m, Xyz from, Xyz to, float radius, float wire, float turns)
+    {
+        using (m.Group())
+            m.Enamel(Palette.Red).Smooth(130).Helix(from, to, radius, wire, turns, 14, 3);
+    }
 
     public static void Damper(ModelBuilder m)
     {
