@@ -148,7 +148,8 @@ internal static class Chassis
         // The blocks of the tread are cut into the shoulders; the crown stays whole, so that the outline is round.
         Xy[] shoulder = Outline.Star(WheelRadius - 0.003f, WheelRadius - 2 * tread, sides),
             crown = Outline.Star(WheelRadius, WheelRadius, sides);
-        m.Rubber().Flat().Loft([bead.On(Axis.X, -0.07f), wall.On(Axis.X, -half), shoulder.On(Axis.X, -0.06f), crown.On(Axis.X, 0),
+        // Creased only where the tread is cut, so that the crown shades round between the blocks.
+        m.Rubber().Smooth(25).Loft([bead.On(Axis.X, -0.07f), wall.On(Axis.X, -half), shoulder.On(Axis.X, -0.06f), crown.On(Axis.X, 0),
             shoulder.On(Axis.X, 0.06f), wall.On(Axis.X, half), bead.On(Axis.X, 0.07f)], caps: false);
         Xy[] rim = [(0, 0), (0.165, 0), (0.18, -0.07), (0.19, 0.078), (0.172, 0.074), (0.155, 0.03), (0.085, 0.03), (0.075, 0.045),
             (0, 0.045)];
