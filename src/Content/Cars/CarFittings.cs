@@ -37,6 +37,7 @@ public static class CarFittings
         m.Paint(Palette.Aluminium, Finishes.Metal).Mirror(() => m.Beam((0.02, 0, 0.035), (0.172, -0.01, 0), 0.006f, 0.032f));
         m.Beam((0, -0.02, 0.035), (0, -0.172, 0), 0.032f, 0.006f);
         m.Paint(Palette.Soot, Finishes.Rubber).Cylinder((0, 0, 0.015), (0, 0, 0.07), 0.042f, 16, 0.008f);
+        m.Paint(Palette.Chrome, Finishes.Chrome).Cylinder((0, 0, 0.013), (0, 0, 0.016), 0.018f, 12);
     });
 
     /// <summary>A round headlamp that shines along +z.</summary>
