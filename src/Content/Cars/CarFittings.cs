@@ -32,10 +32,12 @@ public static class CarFittings
     /// <summary>About its hub, facing -z.</summary>
     public static Model SteeringWheel(Color rim) => Model.Once(rim, static (m, rim) =>
     {
-        m.Paint(rim, Finishes.Gloss).Torus(default, Xyz.Forward, 0.175f, 0.014f, 24);
+        // The rim fills the driver's view, so it is given steps enough to stay round there.
+        m.Paint(rim, Finishes.Gloss).Torus(default, Xyz.Forward, 0.175f, 0.014f, 36, 5);
         m.Paint(Palette.Aluminium, Finishes.Metal).Mirror(() => m.Beam((0.02, 0, 0.035), (0.172, -0.01, 0), 0.006f, 0.032f));
         m.Beam((0, -0.02, 0.035), (0, -0.172, 0), 0.032f, 0.006f);
-        m.Paint(Palette.Soot, Finishes.Rubber).Cylinder((0, 0, 0.015), (0, 0, 0.07), 0.042f, 12, 0.008f);
+        m.Paint(Palette.Soot, Finishes.Rubber).Cylinder((0, 0, 0.015), (0, 0, 0.07), 0.042f, 16, 0.008f);
+        m.Paint(Palette.Chrome, Finishes.Chrome).Cylinder((0, 0, 0.013), (0, 0, 0.016), 0.018f, 12);
     });
 
     /// <summary>A round headlamp that shines along +z.</summary>

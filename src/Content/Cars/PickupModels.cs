@@ -99,9 +99,9 @@ public static class PickupModels
         m.Beam((0.81, Belt - 0.01, CabBack + 0.05), (0.7, Eaves + 0.01, CabBack + 0.07), 0.05f, 0.15f);
         m.Extrude([(0.5, Belt), (0.82, Belt), (0.71, Eaves), (0.46, Eaves)], Axis.Z, CabBack - 0.015f, CabBack + 0.025f);
         m.Paint(Palette.Chrome, Finishes.Chrome).Box((0.9, 1.07, -0.05), (0.025, 0.025, 0.16), 0.008f).Tube([(0.86, 1.15, 0.86), (1.02, 1.28, 0.86)], 0.009f, 5);
-        m.Paint(Palette.Iron, Finishes.Metal).Extrude(Outline.Rectangle(0.12f, 0.2f, (1.04, 1.34)).Rounded(0.03f, 1), Axis.Z, 0.842f, 0.878f)
+        m.Paint(Palette.Iron, Finishes.Metal).Extrude(Outline.Rectangle(0.12f, 0.2f, (1.04, 1.34)).Rounded(0.045f, 3), Axis.Z, 0.842f, 0.878f)
             .Box((0.9, 0.42, 0.35), (0.2, 0.03, 1.1), 0.008f);
-        m.Paint(Palette.Ice, Finishes.Gloss).Box((1.04, 1.34, 0.841), (0.1, 0.17, 0.002));
+        m.Paint(Palette.Ice, Finishes.Gloss).Extrude(Outline.Rectangle(0.1f, 0.178f, (1.04, 1.34)).Rounded(0.035f, 3), Axis.Z, 0.84f, 0.842f);
         m.Paint(Palette.Rubber, Finishes.Rubber).Box((WheelX, 0.38, -Axle - 0.5), (0.26, 0.34, 0.012));
         m.Paint(Palette.Moss).Block((0.81, CabFloor, CabBack), (0.84, Belt - 0.02, Scuttle));
     }

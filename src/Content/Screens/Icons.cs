@@ -49,10 +49,11 @@ public static partial class Icons
                                                     Circle(15.3f, 11.5f, 1.5f));
     public static Sprite Shop { get; } = Line("M2.5 4h3L8 16h10.5L21 7.5H6.3", Circle(9.5f, 19.8f, 1), Circle(17, 19.8f, 1));
     public static Sprite Mouse { get; } = Line(MouseBody);
-    public static Sprite MouseLeft { get; } = Solid("M12 2.5a6.5 6.5 0 0 0-6.5 6.5v2H12z", MouseBody);
-    public static Sprite MouseRight { get; } = Solid("M12 2.5a6.5 6.5 0 0 1 6.5 6.5v2H12z", MouseBody);
+    public static Sprite MouseLeft { get; } = Solid("M12 1.5a7.5 7.5 0 0 0-7.5 7.5v4H12z", MouseBody);
+    public static Sprite MouseRight { get; } = Solid("M12 1.5a7.5 7.5 0 0 1 7.5 7.5v4H12z", MouseBody);
 
-    private static string MouseBody => Box(5.5f, 2.5f, 13, 19, 6.5f) + "M12 2.5V11M5.5 11h13";
+    // The buttons take more than half the body, so that on a key cap the pressed one is the first thing seen.
+    private static string MouseBody => Box(4.5f, 1.5f, 15, 21, 7.5f) + "M12 1.5V13M4.5 13h15";
 
     /// <summary>Every icon with its name, in the order written.</summary>
     public static IEnumerable<(string Name, Sprite Icon)> All() =>

@@ -15,6 +15,9 @@ internal static class CarLamps
     private static readonly Throw HighBeam = new(Range: 45f, Angle: 62f, Dip: 5f, Glow: 0.17f),
         LowBeam = new(Range: 24f, Angle: 74f, Dip: 11f, Glow: 0.11f);
 
+    /// <summary>Metres above its start at which a layer of the stand-in light has faded away.</summary>
+    private const float Climb = 5f;
+
     private static readonly Color Headlight = Color.Hex(0xFFE0A8), Amber = Color.Hex(0xFF9A1E);
     private static readonly Material AddedLight =
         new() { Name = nameof(AddedLight), Unlit = true, Additive = true, Transparent = true, TwoSided = true };
@@ -59,9 +62,13 @@ internal static class CarLamps
     {
         (float height, Throw beam) = variant;
 
-        // In layers, so that some of it outlasts a dip of the nose or a rise in the road.
+        // In layers, so that some of it outlasts a dip of the nose or a rise in the road. The two that climb steeply, and fade as they
+        // climb, are what is left of it against a bank that rises ahead: they light its face from the foot up, instead of the light
+        // ending where the flat layers go into the snow.
         for (int layer = 0; layer < 3; layer++)
-            BeamOnGround(m, height, beam, 0.12f + 0.1f * layer, lift: 0.15f + 0.3f * layer);
+            BeamOnGround(m, height, beam, 0.12f + 0.1f * layer, lift: 0.15f + 0.3f * layer, share: 0.8f);
+        BeamOnGround(m, height, beam, 0.4f, lift: 3f, share: 0.8f, columns: 8, rows: 8);
+        BeamOnGround(m, height, beam, 0.5f, lift: 7f, share: 0.9f, columns: 8, rows: 8);
         m.Paint((at, _) => Headlight.WithAlpha(0.035f * MathF.Pow(1f - Maths.Clamp01(at.Z / 5f), 2f)), AddedLight)
             .Sheet(12, 5, (u, v) => new Vector3(float.CosPi(2f * u), 0.6f * float.SinPi(2f * u), 0f) * (0.08f + v)
                 + new Vector3(0f, -0.2f, 5f) * v);
@@ -71,7 +78,8 @@ internal static class CarLamps
     /// A fan over the ground as wide as the spot's cone, lit as the spot lights flat ground from <paramref name="height"/> metres up:
     /// brightest a few metres out and fading down the road, so that the imitation and the real light make the same pool.
     /// </summary>
-    private static void BeamOnGround(ModelBuilder m, float height, Throw beam, float above, float lift)
+    /// <param name="share">Of the glow of one whole layer; a layer loses its glow as it rises, to none at <see cref="Climb"/> above its start.</param>
+    private static void BeamOnGround(ModelBuilder m, float height, Throw beam, float above, float lift, float share, int columns = 12, int rows = 16)
     {
         const float near = 0.3f;
         float far = beam.Range * 0.75f;
@@ -87,8 +95,10 @@ internal static class CarLamps
 
         // What the eye sees is roughly the root of the light that falls, so the far road keeps a share of the glow.
         float brightest = Enumerable.Range(1, 40).Max(step => Lit(new Vector3(0f, -height, step * 0.5f)));
-        m.Paint((at, _) => Headlight.WithAlpha(beam.Glow * MathF.Sqrt(Lit(at with { Y = -height }) / brightest)), AddedLight)
-            .Sheet(12, 16, (u, v) =>
+        float start = above - height;
+        float Fading(Vector3 at) => share * MathF.Pow(1f - Maths.Clamp01((at.Y - start) / Climb), 2f);
+        m.Paint((at, _) => Headlight.WithAlpha(beam.Glow * Fading(at) * MathF.Sqrt(Lit(at with { Y = -height }) / brightest)), AddedLight)
+            .Sheet(columns, rows, (u, v) =>
             {
                 float angle = (2f * u - 1f) * half, along = near + (far - near) * v * v;
                 return new Vector3(along * MathF.Sin(angle), above - height + lift * along / far, along * MathF.Cos(angle));

@@ -48,6 +48,18 @@ public sealed class CarSelectionTests : IDisposable
     }
 
     [Fact]
+    public void The_next_view_of_the_camera_looks_at_the_car_from_above_the_snow_beside_it()
+    {
+        game.Click("Drive this one");
+        game.Run(1f);
+        game.Click("Camera");
+        game.Run(1f);
+
+        Vector3 eye = Camera.Main!.Transform.Position, car = Player!.Transform.Position;
+        Assert.True(eye.Y > car.Y + 1f && Vector2.Distance(new(eye.X, eye.Z), new(car.X, car.Z)) > 3f, $"The camera is at {eye}");
+    }
+
+    [Fact]
     public void The_wheel_and_the_stick_on_the_screen_steer_the_car()
     {
         game.Click("Drive this one");

@@ -1,5 +1,7 @@
 using Torquin.Content.Developer.ProvingGround;
 using Torquin.Content.Home;
+using Torquin.CoreData;
+using Torquin.Localization;
 
 namespace Play.Tests.Driving;
 
@@ -38,6 +40,15 @@ public sealed class ProvingGroundSceneTests : IDisposable
         Host.Run(0.5f);
         Assert.True(nos.nosInUse);
         Assert.InRange(nos.amount, 0.5f, 0.95f);
+    }
+
+    [Fact]
+    public void TheSignpostsSpeakThePlayersLanguage()
+    {
+        Assert.True(game.Shows("Slow zone") && game.Shows("Shredder"));
+        RLM.ChangeLanguageAndNotify((int)ELanguage.German);
+        Host.Step(1);
+        Assert.True(game.Shows("Langsamfahrzone") && game.Shows("Schredder") && !game.Shows("Slow zone"));
     }
 
     [Fact]

@@ -24,6 +24,15 @@ internal static class CarSelectionShots
         studio.Host.Run(4f);
     }
 
+    /// <summary>The driving camera's next view after the chase.</summary>
+    [Shot("car-selection-camera")]
+    private static void NextView(Studio studio)
+    {
+        Drive(studio);
+        Press("ChangeCamera");
+        studio.Host.Run(1.5f);
+    }
+
     [Shot("car-selection-wheel")]
     private static void Wheel(Studio studio)
     {

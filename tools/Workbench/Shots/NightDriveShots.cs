@@ -22,6 +22,27 @@ internal static class NightDriveShots
         car.WarpTo(place + Vector3.Up * 0.2f, heading);
         studio.Visit(place + heading * new Vector3(x, 2f, z), place + heading * new Vector3(0f, 0.8f, z > 1f ? 0f : 8f));
 
+        Light(studio, car, realLights);
+    }
+
+    /// <summary>Turned off the road in the cutting, its lamps on the bank that rises beside it.</summary>
+    [Shot("saloon-night-bank", false)]
+    [Shot("saloon-night-bank-real", true)]
+    private static void AtTheBank(Studio studio, bool realLights)
+    {
+        const float along = 1610f;
+        CarView car = studio.Play(23f).cars.Single(view => view.type == ECarType.Full);
+        car.Assembler.AssembleFullNow();
+        car.tankOil!.SetAmount01(1f);
+        Vector3 place = Geography.OnGround(Geography.RingRoad.At(along, 1.5f));
+        Quaternion heading = Quaternion.Euler(0f, Geography.RingRoad.YawAt(along) - 60f, 0f);
+        car.WarpTo(place + Vector3.Up * 0.2f, heading);
+        studio.Visit(place + heading * new Vector3(1.5f, 2.2f, -6f), place + heading * new Vector3(0f, 0.8f, 10f));
+        Light(studio, car, realLights);
+    }
+
+    private static void Light(Studio studio, CarView car, bool realLights)
+    {
         car.ToggleEngine();
         car.ToggleFrontLights();
         car.vexo.Lights.Flags.realtime = realLights;

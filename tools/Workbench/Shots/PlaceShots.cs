@@ -60,8 +60,9 @@ internal static class PlaceShots
     private static void MusicRecord(Studio studio)
     {
         Anchor record = Sites.Village.PartSpots[^1];
-        Visit(studio, 12f, record.Offset((0, 0, -1.6)));
-        InputFeed.MoveMouse(new Vector2(0f, -450f));
+        // Far enough back that the street stands behind it, as a player first sees it.
+        Visit(studio, 12f, record.Offset((0, 0, -2.6)));
+        InputFeed.MoveMouse(new Vector2(0f, -325f));
         studio.Host.Run(1f);
     }
 

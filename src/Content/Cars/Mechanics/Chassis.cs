@@ -39,7 +39,7 @@ internal static class Chassis
         m.Enamel(Palette.Yellow).Cylinder((0, 0.36, 0), (0, 0.64, 0), 0.025f, 8).Cone((0, 0.585, 0), (0, 0.605, 0), 0.025f, 0.062f, 10);
         m.Box((0.025, 0.42, 0), (0.04, 0.12, 0.036));
         m.Polished().Cylinder((0, 0.64, 0), (0, 0.78, 0), 0.01f, 6).Cylinder((0, 0.8, 0), (0, 0.812, 0), 0.02f, 8);
-        m.Enamel(Palette.Red).Helix((0, 0.61, 0), (0, 0.775, 0), 0.05f, 0.007f, 4.5f, 8, 4);
+        Coil(m, (0, 0.61, 0), (0, 0.775, 0), 0.05f, 0.007f, 4.5f);
         m.Black().Cylinder((0, 0.78, 0), (0, 0.804, 0), 0.066f, 10);
     }
 
@@ -105,8 +105,14 @@ internal static class Chassis
         m.Mirror(() => m.Hole((0.015, 0, 0.1), Xyz.Right, 0.02f), Axis.Z);
     }
 
-    public static void Spring(ModelBuilder m) =>
-        m.Enamel(Palette.Red).Helix((0.42, 0.355, -AxleZ), (0.42, 0.542, -AxleZ), 0.053f, 0.008f, 5, 9, 4);
+    public static void Spring(ModelBuilder m) => Coil(m, (0.42, 0.355, -AxleZ), (0.42, 0.542, -AxleZ), 0.053f, 0.008f, 5);
+
+    /// <summary>A coil spring in red enamel: a wire of three sides, shaded round, in fourteen steps a turn, so that it is seen to curve.</summary>
+    private static void Coil(ModelBuilder m, Xyz from, Xyz to, float radius, float wire, float turns)
+    {
+        using (m.Group())
+            m.Enamel(Palette.Red).Smooth(130).Helix(from, to, radius, wire, turns, 14, 3);
+    }
 
     public static void Damper(ModelBuilder m)
     {
@@ -136,16 +142,18 @@ internal static class Chassis
     public static void Wheel(ModelBuilder m)
     {
         const float half = WheelWidth / 2, tread = 0.009f;
-        const int sides = 16;
+        const int sides = 18, rimSides = 16;
         using var place = m.At(FrontAxis with { X = WheelX });
         Xy[] bead = Outline.Star(0.178f, 0.178f, sides), wall = Outline.Star(0.245f, 0.245f, sides);
+        // The blocks of the tread are cut into the shoulders; the crown stays whole, so that the outline is round.
         Xy[] shoulder = Outline.Star(WheelRadius - 0.003f, WheelRadius - 2 * tread, sides),
-            crown = Outline.Star(WheelRadius - tread, WheelRadius, sides);
-        m.Rubber().Flat().Loft([bead.On(Axis.X, -0.07f), wall.On(Axis.X, -half), shoulder.On(Axis.X, -0.06f), crown.On(Axis.X, 0),
+            crown = Outline.Star(WheelRadius, WheelRadius, sides);
+        // Creased only where the tread is cut, so that the crown shades round between the blocks.
+        m.Rubber().Smooth(25).Loft([bead.On(Axis.X, -0.07f), wall.On(Axis.X, -half), shoulder.On(Axis.X, -0.06f), crown.On(Axis.X, 0),
             shoulder.On(Axis.X, 0.06f), wall.On(Axis.X, half), bead.On(Axis.X, 0.07f)], caps: false);
         Xy[] rim = [(0, 0), (0.165, 0), (0.18, -0.07), (0.19, 0.078), (0.172, 0.074), (0.155, 0.03), (0.085, 0.03), (0.075, 0.045),
             (0, 0.045)];
-        m.Smooth(40).Enamel(Palette.Cream).Lathe(default, Xyz.Right, rim, sides)
+        m.Smooth(40).Enamel(Palette.Cream).Lathe(default, Xyz.Right, rim, rimSides)
             .Ring(8, Axis.X, _ => m.Hole((0.03, 0.12, 0), Xyz.Right, 0.019f, 6));
         m.Polished().Cone((0.045, 0, 0), (0.07, 0, 0), 0.03f, 0.018f, 8);
         m.Ring(4, Axis.X, _ => m.Hole((0.045, StudCircle, StudCircle), Xyz.Right, 0.008f, 5));

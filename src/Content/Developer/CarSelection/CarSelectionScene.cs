@@ -25,6 +25,9 @@ public static class CarSelectionScene
         focus.LocalPosition = Vector3.Up * 0.9f;
         camera.Transform.SetPose(new Vector3(5f, 2.4f, 5f), Quaternion.Euler(14f, 225f, 0f));
         camera.Object.Add(new Vexo_CameraCarSelection { target = focus, distance = 7.5f });
+        // The driving camera's fixed view starts off the deck, above the snow, until the car leaves it behind; the deck is where
+        // a chosen vehicle stands, so left at the origin it would look up from under the car.
+        Vexo_FixedCamera.Instance.Transform.Position = new Vector3(6f, 2.5f, 7f);
 
         var selection = stand.Add(new Vexo_CarSelectionExample { spawnPosition = stand.Transform });
         var demo = stand.Add<Vexo_Demo>();

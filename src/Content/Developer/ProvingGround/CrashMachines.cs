@@ -52,18 +52,18 @@ public static class CrashMachines
 
     public static void Place()
     {
-        Hang("Hammer", Hammer, Mallet, FrameHeight - 0.1f, new() { TurnZ = JointMotion.Free },
+        Hang("Hammer", "dev_hammer", Hammer, Mallet, FrameHeight - 0.1f, new() { TurnZ = JointMotion.Free },
             new Vexo_CrashHammer { torque = Vector3.Right, length = 2.4f, speed = 1.4f });
-        Hang("Press", Press, Ram, Stroke + 0.8f, new() { SlideY = JointMotion.Limited, SlideLimit = Stroke },
+        Hang("Press", "dev_press", Press, Ram, Stroke + 0.8f, new() { SlideY = JointMotion.Limited, SlideLimit = Stroke },
             new Vexo_CrashPress { length = 30f });
-        Hang("Shredder", Shredder, Drum, 1.2f, new() { TurnX = JointMotion.Free },
+        Hang("Shredder", "dev_shredder", Shredder, Drum, 1.2f, new() { TurnX = JointMotion.Free },
             new Vexo_CrashShredder { direction = Vector3.Right, force = 4f });
     }
 
-    private static void Hang(string name, Anchor place, Model tool, float height, SixAxisJoint joint, Vexo_CrashMachine machine)
+    private static void Hang(string name, string key, Anchor place, Model tool, float height, SixAxisJoint joint, Vexo_CrashMachine machine)
     {
         Frame.Place(at: place.At).Layer = Layers.Environment;
-        TrialLanes.Signpost(name, place.Offset((-5, 0, -0.5)));
+        TrialLanes.Signpost(key, place.Offset((-5, 0, -0.5)));
         SceneObject moving = place.Offset((0, height, 0)).Create(name);
         moving.Layer = Layers.Block;
         tool.ShowOn(moving);

@@ -7,7 +7,7 @@ namespace Torquin.Content.Developer.ProvingGround;
 /// <summary>The vehicles' keys, named along the foot of the screen, and the switches of the assists, which have no key.</summary>
 internal static class DriverHelp
 {
-    private const float Width = 860;
+    private const float Width = 940;
 
     private static readonly string[] Keys = ["dev_drive_help_1", "dev_drive_help_2"];
 

@@ -43,26 +43,27 @@ public static class TrialLanes
     public static void Place()
     {
         // Deep enough that a fast wheel cannot step over it.
-        Marked("Spikes", Strip, Spikes, new Vector3(4.4f, 1f, 1.2f)).Add<Vexo_SpikeStrip>();
-        Marked("Slow zone", SlowMat, SlowZone, new Vector3(5f, 3f, SlowLength)).Add<Vexo_SpeedLimiter>();
-        Marked("Back to the start", Hoop, Teleporter, new Vector3(5f, 3f, 1f))
+        Marked("Spikes", "dev_spikes", Strip, Spikes, new Vector3(4.4f, 1f, 1.2f)).Add<Vexo_SpikeStrip>();
+        Marked("Slow zone", "dev_slow_zone", SlowMat, SlowZone, new Vector3(5f, 3f, SlowLength)).Add<Vexo_SpeedLimiter>();
+        Marked("Back to the start", "dev_back_to_start", Hoop, Teleporter, new Vector3(5f, 3f, 1f))
             .Add(new Vexo_Teleporter { spawnPoint = new Anchor((0, 0.1, 4)).Create("Start").Transform });
         RepairBay.Place(Repair);
         for (int i = 0; i < 6; i++)
             PlaceCone(Cones.Offset((0, 0, i * 4)));
     }
 
-    public static void Signpost(string text, Anchor place)
+    /// <summary>A board on a pole that names what stands beside it in the player's language.</summary>
+    public static void Signpost(string key, Anchor place)
     {
         SceneObject board = Signboard.Place(at: place.At);
-        Ui.Sign(board.Transform, new Vector3(0, 2.3f, -0.06f), 2.6f, 0.6f).Lettering(text, Palette.White);
+        Ui.Sign(board.Transform, new Vector3(0, 2.3f, -0.06f), 2.6f, 0.6f).Lettering(key, Palette.White).Translated();
     }
 
-    private static SceneObject Marked(string name, Model look, Anchor place, Vector3 size)
+    private static SceneObject Marked(string name, string key, Model look, Anchor place, Vector3 size)
     {
         SceneObject zone = RepairBay.Zone(name, place, size);
         look.ShowOn(zone);
-        Signpost(name, place.Offset((-4.5, 0, -size.Z / 2)));
+        Signpost(key, place.Offset((-4.5, 0, -size.Z / 2)));
         return zone;
     }
 

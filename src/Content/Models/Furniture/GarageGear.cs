@@ -41,7 +41,8 @@ public static class GarageGear
             m.Paint(Palette.Soot, Finishes.Matte).Extrude([(-0.025, -0.3595), (-0.115, -0.3775), (-0.115, -0.3815), (-0.025, -0.3635)], Axis.X, -0.31f, -0.19f);
             m.Paint(Palette.White, Finishes.Matte).Box((-0.25, -0.44, -0.1205), (0.07, 0.025, 0.002));
         });
-        m.Paint(Palette.Accent).Row(3, (0.012, -0.012, -0.018), _ => m.Torus((1.05, 0.12, -0.035), Xyz.Forward, 0.24f, 0.013f, 14, 4));
+        // A coil of hose is seen from the bench, a step away: round loops of a thin tube, which three sides shade well enough.
+        m.Paint(Palette.Accent).Smooth(130).Row(3, (0.012, -0.012, -0.018), _ => m.Torus((1.05, 0.12, -0.035), Xyz.Forward, 0.24f, 0.013f, 26, 3));
     });
 
     public static Model ToolChest => Model.Once(m =>

@@ -34,7 +34,10 @@ public static class Forecourt
         m.Add(ShopFittings.CoffeeMachine, (2.45, 0.92, 1.45)).Add(Clutter.Doormat, (0, 0, -3.3)).Add(Tables.Dining, (3, 0, -2));
         m.Add(Seating.Stool, (3, 0, -1.1)).Add(ShopFittings.Till, (4.1, 0.92, 1.4)).Add(ShopFittings.PriceBoard(paint), (3.4, 2.35, 3.8));
         m.Add(ShopFittings.OilStand(paint), (-2.7, 0, -3.5)).Add(Clutter.Jars(4), (3.95, 1.5, 3.68));
-        m.Add(ShopFittings.NoticeBoard, (-5.8, 1.6, -2.5), -90);
+        m.Add(ShopFittings.NoticeBoard, (-5.8, 1.6, -2.5), -90).Add(Decor.Calendar, (2.95, 1.62, 3.78));
+        // A ribbed runner from the door to the counter, where the snow comes in on boots.
+        m.Paint(Palette.Rubber, Finishes.Rubber).Box((1.2, 0.004, -0.9), (1.1, 0.008, 3.6));
+        m.Row(9, (0.12, 0, 0), _ => m.Box((0.72, 0.009, -0.9), (0.04, 0.004, 3.5)));
         m.Row(3, (2.1, 0, 0), i => m.Add(ShopFittings.Shelves(paint, i), (-4.5, 0, 3.4)));
         m.Row(2, (2.1, 0, 0), i => m.Add(ShopFittings.Shelves(paint, i + 3), (-4.3, 0, 0.2)));
         m.Solid(false).Mirror(() => m.Mirror(() =>
