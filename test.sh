@@ -13,28 +13,23 @@ echo "== Build"
 build Torquin.slnx
 
 echo "== Tests"
-# A process holds one engine, so the tests of a process run in turn. The play tests are split over processes that run
-# side by side (the car, and the rest); the whole game played through runs after them on its own, as its walker has
-# been seen to stick beside the car when it shared a busy machine.
+# A process holds one engine, so the tests of a process run in turn. The play tests are split over three
+# processes that run side by side: the whole game played through, the car, and the rest.
 whole=FullyQualifiedName~Play.Tests.Playing.WholeGameTests
 car=FullyQualifiedName~Play.Tests.Cars.
+groups=("tests/Engine.Tests" "tests/Game.Tests" "tests/Play.Tests $whole" "tests/Play.Tests $car"
+  "tests/Play.Tests FullyQualifiedName!~Play.Tests.Playing.WholeGameTests&FullyQualifiedName!~Play.Tests.Cars.")
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
+for i in "${!groups[@]}"; do
+  read -r project filter <<<"${groups[$i]}"
+  dotnet test "$project" --configuration Release --no-build ${filter:+--filter "$filter"} >"$logs/$i" 2>&1 &
+  pids[i]=$!
+done
 failed=0
-run_side_by_side() {
-  local groups=("$@") pids=() i project filter
-  for i in "${!groups[@]}"; do
-    read -r project filter <<<"${groups[$i]}"
-    dotnet test "$project" --configuration Release --no-build ${filter:+--filter "$filter"} >"$logs/$i" 2>&1 &
-    pids[i]=$!
-  done
-  for i in "${!groups[@]}"; do
-    if wait "${pids[$i]}"; then grep '^Passed!' "$logs/$i"; else cat "$logs/$i"; failed=1; fi
-  done
-}
-run_side_by_side "tests/Engine.Tests" "tests/Game.Tests" "tests/Play.Tests $car" \
-  "tests/Play.Tests FullyQualifiedName!~Play.Tests.Playing.WholeGameTests&FullyQualifiedName!~Play.Tests.Cars."
-run_side_by_side "tests/Play.Tests $whole"
+for i in "${!groups[@]}"; do
+  if wait "${pids[$i]}"; then grep '^Passed!' "$logs/$i"; else cat "$logs/$i"; failed=1; fi
+done
 [ $failed = 0 ]
 
 echo "== Window"

@@ -35,7 +35,7 @@ public sealed class WholeGameTests : IDisposable
     public WholeGameTests()
     {
         mechanic = new Mechanic(game);
-        game.Host.Stepped += Refuse;
+        Watch();
     }
 
     private TestPlayer Player => game.Player;
@@ -144,8 +144,7 @@ public sealed class WholeGameTests : IDisposable
             .Where(part => IsFar(part.Transform)).OrderBy(part => Ahead(ring, joins, ring.Along(part.Transform.Position.XZ)))];
 
         LetGo();
-        Player.WalkTo(Door);
-        Driver.GetInAndStart();
+        GetIntoThePickup();
         Assert.True(Driver.Drive(wayOut, wayOut.Length - 4f, 20f, () => game.Host.Step()));
         foreach ((int loaded, MainCarPart part) in farParts.Index())
         {
@@ -165,8 +164,7 @@ public sealed class WholeGameTests : IDisposable
             }
 
             Assert.Equal(loaded + 1, Pickup.cargoHold!.LoadedCount);
-            Player.WalkTo(Door);
-            Driver.GetInAndStart();
+            GetIntoThePickup();
         }
 
         float home = Ahead(ring, ring.Along(Pickup.Transform.Position.XZ), joins - 30f);
@@ -176,6 +174,21 @@ public sealed class WholeGameTests : IDisposable
         Park();
         Assert.Equal(farParts.Count, Pickup.cargoHold!.LoadedCount);
         Assert.InRange(Vector3.Distance(Pickup.Transform.Position, parked), 0f, 15f);
+    }
+
+    /// <summary>With the heater on: a round of the valley in a cold cab chills the driver to within a breath of dying of it.</summary>
+    private void GetIntoThePickup()
+    {
+        Player.WalkTo(Door);
+        Driver.GetInAndStart();
+        if (!Pickup.State.isHeatingOn)
+        {
+            Player.Press(Keys.CarMenu);
+            game.Click("car_heating");
+            Player.Press(Keys.CarMenu);
+        }
+
+        Assert.True(Pickup.State.isHeatingOn);
     }
 
     /// <summary>Part by part and screw by screw, as the markers lead; the game is closed once, halfway.</summary>
@@ -440,7 +453,20 @@ public sealed class WholeGameTests : IDisposable
     private void Restart()
     {
         game.Restart();
+        Watch();
+    }
+
+    private void Watch()
+    {
         game.Host.Stepped += Refuse;
+        game.Host.Stepped += StayAlive;
+    }
+
+    /// <summary>A careful player does not die on the way; a death fails here, and not later as a walk that goes nowhere.</summary>
+    private void StayAlive()
+    {
+        if (game.World.player.OrNull()?.state is { flags.Dead: true } state)
+            Assert.Fail($"The player died ({state.deathReason}) at {Player.Position}.");
     }
 
     /// <summary>A break, or a neighbour's errand, offered on the way is turned down.</summary>
