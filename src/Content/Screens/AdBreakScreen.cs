@@ -9,6 +9,7 @@ namespace Torquin.Content.Screens;
 public static class AdBreakScreen
 {
     private const int Order = 900;
+    private const float CoverAlpha = 0.85f;
 
     private static readonly (AdBreakRewardType Reward, Sprite Icon)[] Pictures =
     [
@@ -20,7 +21,8 @@ public static class AdBreakScreen
     public static AdBreakUI Build(Transform parent)
     {
         Canvas screen = Ui.Screen("Ad break", Order, parent).Hidden();
-        StackLayout card = screen.Blocker().Panel(420);
+        // It opens over other screens too, such as the death screen: a deeper shade keeps their words from showing through the card.
+        StackLayout card = screen.Blocker().Tinted(Theme.Dimming.WithAlpha(CoverAlpha)).Panel(420);
         Label title = card.Title(align: Align.Centre);
         StackLayout section = card.Row(align: Align.Centre);
         Image icon = section.Sparkle(140).Icon(null, 68);

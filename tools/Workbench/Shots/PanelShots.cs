@@ -10,6 +10,15 @@ internal static class PanelShots
     [Shot("death")]
     private static void Death(Studio studio) => Show(studio, world => world.player.Kill(DeathReason.KilledByCold), seconds: 4f);
 
+    /// <summary>The offer to get up where one fell, over the death screen that asked for it.</summary>
+    [Shot("death-revive-offer")]
+    private static void ReviveOffer(Studio studio) => Show(studio, world =>
+    {
+        world.player.Kill(DeathReason.KilledByCold);
+        studio.Host.Run(4f);
+        world.adBreak.ui.ShowSpecial(AdBreakRewardType.Revive, _ => { });
+    });
+
     [Shot("settings-in-game")]
     private static void Settings(Studio studio) => Show(studio, _ => studio.Host.Tap(Key.Escape));
 

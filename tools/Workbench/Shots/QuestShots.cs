@@ -9,8 +9,9 @@ namespace Torquin.Workbench.Shots;
 /// <summary>The tutorial's first step, a neighbour's offer, and what each errand sets out.</summary>
 internal static class QuestShots
 {
-    [Shot("tutorial")]
-    private static void Tutorial(Studio studio) => Take(studio, Awake(studio), QuestBook.Tutorial[0]);
+    [Shot("tutorial", 0)]
+    [Shot("tutorial-sauna", 2)]
+    private static void Tutorial(Studio studio, int step) => Take(studio, Awake(studio), QuestBook.Tutorial[step]);
 
     [Shot("neighbour", 4f)]
     [Shot("dialogue", 1.6f)]
