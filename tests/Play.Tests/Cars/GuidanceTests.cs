@@ -1,7 +1,9 @@
 using Engine.UI;
 using Play.Tests.Playing;
 using Torquin.Gameplay.Car;
+using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
+using Torquin.Localization;
 
 namespace Play.Tests.Cars;
 
@@ -82,6 +84,28 @@ public sealed class GuidanceTests : PlayTest
         Game.Run(0.1f);
         Assert.Equal(secondAt, second.rect.Position);
         Assert.InRange(Plate(second).Y - second.rect.Position.Y, 0f, lifted - 20f);
+    }
+
+    [Fact]
+    public void AMarkerOverTheNameOfWhatIsAimedAtFadesSoThatTheNameCanBeRead()
+    {
+        StandInYard();
+        Player.LookAt(Lay(new GenericHeldProp { nameId = "log" }));
+        AssemblingHelpMarker marker = Game.World.helpSystem!.clothsMarker;
+        Transform target = Target(Vector3.Zero);
+        marker.PointAt(target, EStepHint.Grab, "Over here");
+        Game.Run(0.1f);
+
+        AssemblingHelpUI.MarkerUI widget = Widget(marker);
+        Rect name = Game.World.fpsUI.imageBehind.ScreenRect;
+        Vector2 badgeAbove = ((RectTransform)widget.icon.Transform.Parent!).ScreenRect.Center - widget.rect.Position.XY;
+        foreach ((Vector2 badgeAt, float alpha) in new[] { (name.Center, 0.3f), (name.Center + new Vector2(0f, 150f), 1f) })
+        {
+            target.Position = Camera.Main!.ScreenToWorld((badgeAt - badgeAbove).WithZ(1f));
+            Game.Run(0.1f);
+            Assert.True(Game.Shows(RLM.Translate("log")));
+            Assert.Equal(alpha, widget.group.Alpha);
+        }
     }
 
     private Transform Target(Vector3 fromYard)

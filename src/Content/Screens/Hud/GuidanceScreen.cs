@@ -63,6 +63,7 @@ public static class GuidanceScreen
         return new AssemblingHelpUI.MarkerUI
         {
             rect = root,
+            group = root.Object.Add<CanvasGroup>(),
             icon = badge.Icon(null, 26).Tinted(Theme.OnAccent),
             text = plate.Label().Fitted(maxWidth: 320),
             txtBack = plate.Object,

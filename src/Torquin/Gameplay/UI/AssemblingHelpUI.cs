@@ -14,6 +14,9 @@ public sealed class AssemblingHelpUI : CanvasUI
     /// <summary>Pixels between two plates that would otherwise lie over each other.</summary>
     private const float PlateGap = 4f;
 
+    /// <summary>How much of a marker shows while it lies over the name of what is aimed at, which it would otherwise hide.</summary>
+    private const float OverTheNameAlpha = 0.3f;
+
     private const int FramesPerRefresh = 3;
     private const float HandStepSeconds = 0.135f, HandCycleSeconds = 0.615f;
 
@@ -65,6 +68,21 @@ public sealed class AssemblingHelpUI : CanvasUI
         foreach (MarkerUI ui in markersUI)
             Place(ui, camera);
         LiftOverlappingPlates();
+        FadeOverTheName();
+    }
+
+    /// <summary>Aimed at just above its target, a marker's badge would lie over the name of what is aimed at.</summary>
+    private void FadeOverTheName()
+    {
+        RectTransform? name = world.fpsUI.OrNull()?.imageBehind;
+        bool named = name is not null && name.Object.ActiveInHierarchy;
+        foreach (MarkerUI ui in markersUI)
+        {
+            if (ui.marker is null)
+                continue;
+            bool covers = named && ((RectTransform)ui.icon.Transform.Parent!).ScreenRect.Overlaps(name!.ScreenRect);
+            ui.group.Alpha = covers ? OverTheNameAlpha : 1f;
+        }
     }
 
     /// <summary>Two markers near one point would print their texts over each other: each later plate climbs above those it would cover.</summary>
@@ -145,6 +163,7 @@ public sealed class AssemblingHelpUI : CanvasUI
     public sealed class MarkerUI
     {
         public RectTransform rect = null!;
+        public CanvasGroup group = null!;
         public Image icon = null!;
         public Label text = null!;
 
