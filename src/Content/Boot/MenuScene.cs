@@ -4,6 +4,7 @@ using Torquin.Content.Gameplay;
 using Torquin.Content.Screens.Menus;
 using Torquin.Content.Sounds;
 using Torquin.Gameplay.Systems;
+using Torquin.Localization;
 
 namespace Torquin.Content.Boot;
 
@@ -15,10 +16,15 @@ public static class MenuScene
     public static void Build() => Build(cheats: false);
 
     /// <summary>
-    /// Starts making on workers the models that the menu shows, which are most of the wait for it at launch; the build then waits
-    /// only for what is not yet made. A launch calls it before opening the window, which takes a good part of a second by itself.
+    /// Starts making on workers the models that the menu shows, which are most of the wait for it at launch, and readying the reader
+    /// of its texts; the build then waits only for what is not yet made. A launch calls it before opening the window, which takes a
+    /// good part of a second by itself.
     /// </summary>
-    public static void MakeAhead() => Task.Run(() => Parallel.Invoke(ModelMaking)).Forget();
+    public static void MakeAhead()
+    {
+        Task.Run(() => Parallel.Invoke(ModelMaking)).Forget();
+        LocalizationsDB.PrepareReader().Forget();
+    }
 
     public static void Build(bool cheats)
     {
