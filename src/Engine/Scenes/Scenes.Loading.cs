@@ -44,17 +44,19 @@ public static partial class Scenes
 
     /// <summary>
     /// How long the loads may hold a frame. A frame takes one step of one load, and while it has spent less than this, the next load
-    /// begins as soon as the one before it finishes. Zero keeps to one step a frame, as in play.
+    /// begins as soon as the one before it finishes. Zero keeps to one step a frame, as in play. A clock would make the frames of a
+    /// load differ from run to run, so none is kept while <see cref="WaitsForBackgroundWork"/>.
     /// </summary>
     [FreshStart] public static TimeSpan FrameBudget { get; set; }
 
     [FreshStart] private static long advanceBegan;
 
-    private static TimeSpan BudgetLeft => FrameBudget - Stopwatch.GetElapsedTime(advanceBegan);
+    private static TimeSpan BudgetLeft => WaitsForBackgroundWork ? TimeSpan.Zero : FrameBudget - Stopwatch.GetElapsedTime(advanceBegan);
 
     // What is left of the budget may be spent waiting for a builder's worker rather than on frames of its own. A failure is
     // thrown where the task is read, as for one that was done in time.
-    private static bool DoneWithinBudget(Task task) => BudgetLeft is { Ticks: > 0 } left && ((IAsyncResult)task).AsyncWaitHandle.WaitOne(left);
+    private static bool DoneWithinBudget(Task task) =>
+        BudgetLeft is { Ticks: > 0 } left && ((IAsyncResult)task).AsyncWaitHandle.WaitOne(left);
 
     internal static void Advance()
     {

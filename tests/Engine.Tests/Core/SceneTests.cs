@@ -59,10 +59,12 @@ public sealed class SceneTests : JournalTest
     }
 
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(1000, 1)]
-    public void Loads_asked_together_go_one_a_frame_unless_the_budget_lets_the_next_begin_in_the_same_frame(int budgetMs, int frames)
+    [InlineData(0, false, 3)]
+    [InlineData(1000, false, 1)]
+    [InlineData(1000, true, 3)]
+    public void Loads_asked_together_share_frames_within_the_budget_unless_runs_keep_to_the_same(int budgetMs, bool sameEachRun, int frames)
     {
+        Scenes.WaitsForBackgroundWork = sameEachRun;
         Scenes.FrameBudget = TimeSpan.FromMilliseconds(budgetMs);
         foreach (string name in (string[])["shed", "well", "barn"])
             Scenes.Define(name, () => AddProbe(name));
@@ -84,6 +86,7 @@ public sealed class SceneTests : JournalTest
     [InlineData(1000, true)]
     public void A_builder_s_worker_is_waited_for_within_the_budget(int budgetMs, bool sameFrame)
     {
+        Scenes.WaitsForBackgroundWork = false;
         Scenes.FrameBudget = TimeSpan.FromMilliseconds(budgetMs);
         Scenes.Define("yard", Build);
         SceneOperation load = Scenes.Load("yard", additive: true);
@@ -100,6 +103,7 @@ public sealed class SceneTests : JournalTest
     [Fact]
     public void A_single_load_asked_for_as_a_load_finishes_makes_way_before_the_next_load_begins()
     {
+        Scenes.WaitsForBackgroundWork = false;
         Scenes.FrameBudget = TimeSpan.FromSeconds(1);
         foreach (string name in (string[])["tile", "shed", "world"])
             Scenes.Define(name, () => AddProbe(name));
