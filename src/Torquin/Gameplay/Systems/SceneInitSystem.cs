@@ -21,7 +21,7 @@ public sealed class SceneInitSystem : Component
         sceneContainers.Clear();
         if (root.IsAlive())
             CheckRoots(world, root.Scene, out _, out _);
-        // Asked for at once, they load one after another without waiting a frame between them.
+        // Asked for at once, so that each can begin as soon as the one before it is done.
         Task[] loads = [.. scenes.Select(name => Switch.Set(name, loaded: true))];
         foreach ((string name, Task load) in scenes.Zip(loads))
         {
