@@ -30,6 +30,8 @@ internal static class Game
             return 2;
         }
 
+        if (scene is null)
+            Content.Boot.MenuScene.MakeAhead();
         using var window = new GameWindow();
         using var log = new LogFile(folder);
         using var sound = AudioDevice.Open();

@@ -4,6 +4,7 @@ using Torquin.Content.Gameplay;
 using Torquin.Content.Screens.Menus;
 using Torquin.Content.Sounds;
 using Torquin.Gameplay.Systems;
+using Torquin.Localization;
 
 namespace Torquin.Content.Boot;
 
@@ -14,10 +15,20 @@ public static class MenuScene
 
     public static void Build() => Build(cheats: false);
 
+    /// <summary>
+    /// Starts making on workers the models that the menu shows, which are most of the wait for it at launch, and readying the reader
+    /// of its texts; the build then waits only for what is not yet made. A launch calls it before opening the window, which takes a
+    /// good part of a second by itself.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        Task.Run(() => Parallel.Invoke(ModelMaking)).Forget();
+        LocalizationsDB.PrepareReader().Forget();
+    }
+
     public static void Build(bool cheats)
     {
-        // The yard and the car are most of the wait for the menu at launch: make them side by side.
-        Parallel.Invoke([.. MenuYard.ModelMaking, () => _ = CarOne.Finished]);
+        Parallel.Invoke(ModelMaking);
         StartUp.Create(cheats);
         MenuYard.Place();
         AddCamera();
@@ -34,6 +45,9 @@ public static class MenuScene
             MakeWorldAhead().Forget();
         });
     }
+
+    // The yard and the car, side by side.
+    private static Action[] ModelMaking => [.. MenuYard.ModelMaking, () => _ = CarOne.Finished];
 
     // From the frame after the menu is first seen, which is drawn without them.
     private static async Task MakeWorldAhead()

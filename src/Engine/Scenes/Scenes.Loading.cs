@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine;
 
 public static partial class Scenes
@@ -40,6 +42,22 @@ public static partial class Scenes
 
     [FreshStart] private static Scene? replacement;
 
+    /// <summary>
+    /// How long the loads may hold a frame. A frame takes one step of one load, and while it has spent less than this, the next load
+    /// begins as soon as the one before it finishes. Zero keeps to one step a frame, as in play. A clock would make the frames of a
+    /// load differ from run to run, so none is kept while <see cref="WaitsForBackgroundWork"/>.
+    /// </summary>
+    [FreshStart] public static TimeSpan FrameBudget { get; set; }
+
+    [FreshStart] private static long advanceBegan;
+
+    private static TimeSpan BudgetLeft => WaitsForBackgroundWork ? TimeSpan.Zero : FrameBudget - Stopwatch.GetElapsedTime(advanceBegan);
+
+    // What is left of the budget may be spent waiting for a builder's worker rather than on frames of its own. A failure is
+    // thrown where the task is read, as for one that was done in time.
+    private static bool DoneWithinBudget(Task task) =>
+        BudgetLeft is { Ticks: > 0 } left && ((IAsyncResult)task).AsyncWaitHandle.WaitOne(left);
+
     internal static void Advance()
     {
         if (replacement is { } next)
@@ -48,8 +66,15 @@ public static partial class Scenes
             MakeWayFor(next);
         }
 
-        if (Operations.TryPeek(out SceneOperation? operation) && !operation.Advance())
+        advanceBegan = Stopwatch.GetTimestamp();
+        while (Operations.TryPeek(out SceneOperation? operation) && !operation.Advance())
+        {
             Operations.Dequeue().Finish();
+
+            // A single load asked for meanwhile first makes way for itself, in the next frame.
+            if (replacement is not null || BudgetLeft <= TimeSpan.Zero)
+                break;
+        }
     }
 
     private static SceneOperation Enqueue(SceneOperation operation)
@@ -95,7 +120,7 @@ public static partial class Scenes
             {
                 if (builder.Current is Task task)
                 {
-                    if (!task.IsCompleted && !WaitsForBackgroundWork)
+                    if (!task.IsCompleted && !WaitsForBackgroundWork && !DoneWithinBudget(task))
                         return true;
                     task.GetAwaiter().GetResult();
                 }
@@ -108,8 +133,9 @@ public static partial class Scenes
                 {
                     builders.Push(inner);
                 }
-                else
+                else if (builder.Current is not Task || BudgetLeft <= TimeSpan.Zero)
                 {
+                    // A task rests the builder only once the budget is spent: until then it is waited for at once.
                     operation.Progress = builder.Current as float? ?? operation.Progress;
                     return true;
                 }

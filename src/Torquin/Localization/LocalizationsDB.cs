@@ -39,6 +39,12 @@ public sealed partial class LocalizationsDB : Asset
             loadedGroups[group] = LoadPreset(group, language);
     }
 
+    /// <summary>
+    /// Readies the reader of the texts on a worker: its first use builds much that it keeps, which takes a good tenth of a second, and
+    /// a launch would otherwise wait for it as the menu wakes.
+    /// </summary>
+    public static Task PrepareReader() => Task.Run(() => JsonConvert.DeserializeObject<LocalizationPreset>("{}"));
+
     /// <summary>A missing or empty resource is logged and gives an empty preset; one that is not JSON throws.</summary>
     public static LocalizationPreset LoadPreset(string folder, ELanguage language)
     {

@@ -58,6 +58,68 @@ public sealed class SceneTests : JournalTest
         Assert.DoesNotContain("early.create", Journal);
     }
 
+    [Theory]
+    [InlineData(0, false, 3)]
+    [InlineData(1000, false, 1)]
+    [InlineData(1000, true, 3)]
+    public void Loads_asked_together_share_frames_within_the_budget_unless_runs_keep_to_the_same(int budgetMs, bool sameEachRun, int frames)
+    {
+        Scenes.WaitsForBackgroundWork = sameEachRun;
+        Scenes.FrameBudget = TimeSpan.FromMilliseconds(budgetMs);
+        foreach (string name in (string[])["shed", "well", "barn"])
+            Scenes.Define(name, () => AddProbe(name));
+        SceneOperation[] loads = [.. ((string[])["shed", "well", "barn"]).Select(name => Scenes.Load(name, additive: true))];
+        int stepped = 0;
+        while (!loads[^1].IsDone)
+        {
+            Host.Step();
+            stepped++;
+        }
+
+        Assert.Equal(frames, stepped);
+        Assert.All(loads, load => Assert.True(load.IsDone));
+        Assert.Equal(["shed.create", "well.create", "barn.create"], Journal.Where(line => line.EndsWith(".create")));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1000, true)]
+    public void A_builder_s_worker_is_waited_for_within_the_budget(int budgetMs, bool sameFrame)
+    {
+        Scenes.WaitsForBackgroundWork = false;
+        Scenes.FrameBudget = TimeSpan.FromMilliseconds(budgetMs);
+        Scenes.Define("yard", Build);
+        SceneOperation load = Scenes.Load("yard", additive: true);
+        Host.Step();
+        Assert.Equal(sameFrame, load.IsDone);
+
+        IEnumerator Build()
+        {
+            yield return Task.Run(() => Thread.Sleep(20));
+            AddProbe("a");
+        }
+    }
+
+    [Fact]
+    public void A_single_load_asked_for_as_a_load_finishes_makes_way_before_the_next_load_begins()
+    {
+        Scenes.WaitsForBackgroundWork = false;
+        Scenes.FrameBudget = TimeSpan.FromSeconds(1);
+        foreach (string name in (string[])["tile", "shed", "world"])
+            Scenes.Define(name, () => AddProbe(name));
+        Scenes.Loaded += (scene, _) =>
+        {
+            if (scene.Name == "tile")
+                Scenes.Load("world");
+        };
+        Scenes.Load("tile", additive: true);
+        SceneOperation shed = Scenes.Load("shed", additive: true);
+        Host.Step();
+        Host.Step();
+        Assert.True(shed.IsDone);
+        Assert.DoesNotContain("shed.create", Journal);
+    }
+
     [Fact]
     public void Resources_ignore_case_templates_sleep_and_an_unknown_one_is_logged()
     {

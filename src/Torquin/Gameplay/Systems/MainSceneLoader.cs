@@ -5,6 +5,7 @@ public sealed class MainSceneLoader : EntryPoint
 {
     private const string FirstPlayFlag = "first_play";
     private const float DelayBetweenTutorialQuests = 3f;
+    private static readonly TimeSpan ComposingFrameBudget = TimeSpan.FromMilliseconds(50);
 
     public float delayToGiveQuest = 1.5f;
     public string carScene = "";
@@ -134,7 +135,17 @@ public sealed class MainSceneLoader : EntryPoint
             scenes.Add(carScene);
 
         Log.Info("[MainSceneLoader] await initSystem.LoadScenes(world, list, gameObject)");
-        await world.sceneInitSystem.LoadScenes(world, scenes, Object);
+        // Only the loading panel is seen meanwhile: the scenes take longer frames for fewer of them, waiting in them for their workers.
+        Scenes.FrameBudget = ComposingFrameBudget;
+        try
+        {
+            await world.sceneInitSystem.LoadScenes(world, scenes, Object);
+        }
+        finally
+        {
+            Scenes.FrameBudget = TimeSpan.Zero;
+        }
+
         token.ThrowIfCancellationRequested();
         Log.Info("[MainSceneLoader] Finish loadScenes");
         world.ClearNulls();

@@ -21,9 +21,11 @@ public sealed class SceneInitSystem : Component
         sceneContainers.Clear();
         if (root.IsAlive())
             CheckRoots(world, root.Scene, out _, out _);
-        foreach (string name in scenes)
+        // Asked for at once, so that each can begin as soon as the one before it is done.
+        Task[] loads = [.. scenes.Select(name => Switch.Set(name, loaded: true))];
+        foreach ((string name, Task load) in scenes.Zip(loads))
         {
-            await Switch.Set(name, loaded: true);
+            await load;
             if (Scenes.Find(name) is not { } scene)
                 return;
             CheckRoots(world, scene, out _, out _);
