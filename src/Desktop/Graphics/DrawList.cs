@@ -92,13 +92,20 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         }
     }
 
-    public void AddSections(Mesh mesh, Material[] materials, Draw draw, Renderer? overrides = null)
+    /// <param name="lit">Where the sections stand, if each is to take the lamps that reach it; else they keep the draw's.</param>
+    public void AddSections(Mesh mesh, Material[] materials, Draw draw, Renderer? overrides = null, Bounds? lit = null)
     {
         draw.Mesh = gpu.CopyOf(mesh);
+        LampSet open = lit is { } reached ? lamps.Reaching(reached) : draw.Lamps;
+        LampSet? shut = null;
         for (int slot = 0; slot < mesh.SlotCount && materials.Length > 0; slot++)
         {
             Material material = materials[Math.Min(slot, materials.Length - 1)];
             draw.Section = mesh.SectionOf(slot);
+            if (lit is { } bounds && MathF.Min(draw.Mesh.MostSkyOf(slot), draw.Object.SkyLimit) <= 0f)
+                draw.Lamps = shut ??= lamps.Reaching(bounds, sky: 0f);
+            else if (lit is not null)
+                draw.Lamps = open;
             Add(overrides is null
                 ? draw.In(material)
                 : draw.In(material, overrides.GetColor(Material.ColorName, slot), overrides.GetColor(Material.EmissionName, slot)));
@@ -138,15 +145,17 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         {
             Object = ObjectUniforms.At(renderer.Transform.Matrix),
             Features = shadows,
-            Lamps = lamps.Reaching(bounds),
-
             Distance = MathF.Min(SortingDistance(whole, distance), Camera.Horizon - 1f),
         };
         if (MathF.Max(whole.Size.X, whole.Size.Z) < LargestIndoorThing)
             draw.Object.SkyLimit = IndoorVolume.SkyAt(whole.Center);
         if (renderer is LiquidVolume { Level: > 0f } liquid)
+        {
+            draw.Lamps = lamps.Reaching(bounds);
             AddLiquid(liquid, mesh, draw);
-        AddSections(mesh, renderer.Materials, draw, renderer);
+        }
+
+        AddSections(mesh, renderer.Materials, draw, renderer, bounds);
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices = Gl.Create(Gl.GenBuffers);
     private int version = -1;
 
+    /// <summary>For each material slot of the mesh followed, the largest share of the sky that its vertices have; 1 if unknown.</summary>
+    private float[] mostSky = [];
+
     public GpuMesh()
     {
         Gl.BindVertexArray(layout);
@@ -24,6 +27,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public int LastUsed { get; set; }
+
+    public float MostSkyOf(int slot) => slot < mostSky.Length ? mostSky[slot] : 1f;
 
     /// <summary>Takes the mesh's present state, unless it has it already.</summary>
     /// <param name="welded">Gives all vertices at one place one normal, so that the mesh can be grown without tearing.</param>
@@ -43,6 +48,20 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Fill(packed.AsSpan(0, mesh.Positions.Length), mesh.Indices, Gl.StaticDraw);
         ArrayPool<Vertex>.Shared.Return(packed);
+        mostSky = MostSky(mesh);
+    }
+
+    private static float[] MostSky(Mesh mesh)
+    {
+        var most = new float[mesh.SlotCount];
+        for (int slot = 0; slot < most.Length; slot++)
+        {
+            Mesh.Section section = mesh.SectionOf(slot);
+            foreach (int vertex in mesh.Indices.AsSpan(section.Start, section.Count))
+                most[slot] = MathF.Max(most[slot], mesh.OcclusionAt(vertex).Y);
+        }
+
+        return most;
     }
 
     public void Fill(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices, int usage)

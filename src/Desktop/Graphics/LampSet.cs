@@ -5,7 +5,7 @@ internal readonly record struct LampSet(ulong Indices, int Count)
 {
     public const int Most = 8;
 
-    /// <summary>The size of the shader variant that holds them: in pairs, as every slot costs each vertex a lamp's work.</summary>
+    /// <summary>The size of a shader variant that works out some of them for each pixel, which takes them in pairs.</summary>
     public int Slots => (Count + 1) & ~1;
 
     public int this[int place] => (byte)(Indices >> place * 8);

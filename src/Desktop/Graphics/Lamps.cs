@@ -15,6 +15,8 @@ internal sealed class Lamps
 
     private readonly List<Lamp> lamps = [];
 
+    public int Count => lamps.Count;
+
     public LampUniforms this[int index] => lamps[index].Uniforms;
 
     public void Gather(in Frustum frustum, Vector3 eye, float farClip)
@@ -33,15 +35,19 @@ internal sealed class Lamps
         CollectionsMarshal.SetCount(lamps, Math.Min(lamps.Count, MostInAFrame));
     }
 
-    public LampSet Reaching(in Bounds bounds)
+    /// <param name="sky">The largest share of the sky that the draw's vertices have, as the shaders take it: a lamp that enters no
+    /// rooms lights nothing that is shut from the sky.</param>
+    public LampSet Reaching(in Bounds bounds, float sky = 1f)
     {
         // Where the pixels take the first lamps of a set, dropping one would hand its place to another, and change the picture.
         bool dropsUnreached = Quality.Current.PixelLamps == 0;
+        bool shut = dropsUnreached && sky <= 0f;
         LampSet set = default;
         Span<Lamp> all = CollectionsMarshal.AsSpan(lamps);
         for (int i = 0; i < all.Length && set.Count < LampSet.Most; i++)
         {
-            if (all[i].Reach.Intersects(bounds) && (!dropsUnreached || Touches(all[i].Uniforms.Place, bounds)))
+            if (all[i].Reach.Intersects(bounds) && (!dropsUnreached || Touches(all[i].Uniforms.Place, bounds))
+                && !(shut && all[i].Uniforms.Color.W == 0f))
                 set = set.With(i);
         }
 

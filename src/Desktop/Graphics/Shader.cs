@@ -9,13 +9,13 @@ internal sealed unsafe partial class Shader
 {
     public const int ImageUnit = 0, ShadowUnit = 1, BloomUnit = 2;
 
-    private readonly int viewProjection, toShadowMap, frame, placement, surface, lamps, paint;
+    private readonly int viewProjection, toShadowMap, frame, placement, surface, lamps, paint, lampSlots;
     private SurfaceUniforms? lastSurface;
     private LampSet? lastLamps;
 
     public Shader(Variant variant)
     {
-        Id = Gl.CreateProgram();
+        (Id, lampSlots) = (Gl.CreateProgram(), variant.Lamps);
         Attach(Gl.VertexShader, variant.Vertex + ".vert", "#define VERTEX\n" + Defines(variant));
         Attach(Gl.FragmentShader, variant.Fragment + ".frag", Defines(variant));
         Gl.LinkProgram(Id);
@@ -52,10 +52,10 @@ internal sealed unsafe partial class Shader
 
     public void Set(LampSet set, Lamps all)
     {
-        if (set.Count == 0 || lastLamps == set)
+        if (set.Count == 0 || lampSlots == 0 || lastLamps == set)
             return;
 
-        Span<LampUniforms> rows = stackalloc LampUniforms[set.Slots];
+        Span<LampUniforms> rows = stackalloc LampUniforms[Math.Min(lampSlots, LampSet.Most)];
         for (int i = 0; i < rows.Length; i++)
             rows[i] = i < set.Count ? all[set[i]] : default;
         Send<LampUniforms>(lamps, rows);

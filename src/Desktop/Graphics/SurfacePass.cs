@@ -44,10 +44,10 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
 
         bool perPixel = pixelLamps > 0 && draw.Distance < PerPixelReach && !draw.Has(Features.Instanced | Features.Billboard)
             && (draw.Lamps.Count > 0 || draw.Has(Features.Glossy));
-        var variant = new Shader.Variant("surface", "surface", draw.Features, draw.Lamps.Slots);
+        int slots = draw.Lamps.Slots;
         return perPixel
-            ? variant with { Features = draw.Features | Features.PerPixel, PixelLamps = Math.Min(pixelLamps, variant.Lamps) }
-            : variant;
+            ? new Shader.Variant("surface", "surface", draw.Features | Features.PerPixel, slots, Math.Min(pixelLamps, slots))
+            : new Shader.Variant("surface", "surface", draw.Features, draw.Lamps.Count);
     }
 
     private static void ChooseBlending(in Draw draw)

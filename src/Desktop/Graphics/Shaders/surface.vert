@@ -3,21 +3,34 @@
 
 uniform mat4 toShadowMap;
 
-// Written out, as a software driver runs a loop over uniforms far slower.
+// Written out, as a software driver runs a loop over uniforms far slower. One at a time: a slot costs each vertex a lamp's work.
+// The pixels take theirs in pairs, 0, 2 or 4.
 vec3 vertexLamps(vec3 p, vec3 n, float sky)
 {
     vec3 sum = vec3(0.0);
 #if LAMPS > 0 && PIXEL_LAMPS == 0
-    sum += LAMP(0, p, n, sky) + LAMP(1, p, n, sky);
+    sum += LAMP(0, p, n, sky);
+#endif
+#if LAMPS > 1 && PIXEL_LAMPS == 0
+    sum += LAMP(1, p, n, sky);
 #endif
 #if LAMPS > 2 && PIXEL_LAMPS <= 2
-    sum += LAMP(2, p, n, sky) + LAMP(3, p, n, sky);
+    sum += LAMP(2, p, n, sky);
+#endif
+#if LAMPS > 3 && PIXEL_LAMPS <= 2
+    sum += LAMP(3, p, n, sky);
 #endif
 #if LAMPS > 4
-    sum += LAMP(4, p, n, sky) + LAMP(5, p, n, sky);
+    sum += LAMP(4, p, n, sky);
+#endif
+#if LAMPS > 5
+    sum += LAMP(5, p, n, sky);
 #endif
 #if LAMPS > 6
-    sum += LAMP(6, p, n, sky) + LAMP(7, p, n, sky);
+    sum += LAMP(6, p, n, sky);
+#endif
+#if LAMPS > 7
+    sum += LAMP(7, p, n, sky);
 #endif
     return sum;
 }
