@@ -34,6 +34,12 @@ public static class HomeScene
     /// <summary>Metres across a cell of the buildings' outsides and the yard, which are mostly seen whole, from the yard.</summary>
     private const float OutsideCell = 6f;
 
+    /// <summary>
+    /// Metres across a cell of the snow's drifts and tracks: few triangles over the whole yard, so cells big enough to cost few draws
+    /// from the yard, and small enough that a room's window shows only a few of them.
+    /// </summary>
+    private const float SnowCell = 12f;
+
     public static readonly Room[] Rooms =
         [House.Hall, House.LivingRoom, House.Kitchen, House.Bedroom, House.Bathroom, Garage.Room, BathHouse.Room];
 
@@ -72,7 +78,8 @@ public static class HomeScene
     internal static void MakeModels() => Parallel.Invoke(
     [
         HomeFixtures.MakeModels, () => House.Outside.Cut(OutsideCell), () => Garage.Outside.Cut(OutsideCell),
-        () => BathHouse.Outside.Cut(OutsideCell), () => Yard.Fixtures.Cut(OutsideCell), () => _ = Yard.SnowDrifts, () => _ = Yard.Tracks,
+        () => BathHouse.Outside.Cut(OutsideCell), () => Yard.Fixtures.Cut(OutsideCell), () => Yard.SnowDrifts.Cut(SnowCell),
+        () => Yard.Tracks.Cut(SnowCell),
         .. Rooms.Select(room => (Action)(() => Array.ForEach([room.Models.Walls, room.Models.Furniture], model => model.Cut(RoomCell)))),
     ]);
 
@@ -130,8 +137,9 @@ public static class HomeScene
         HomeLayout.Stove.Offset(GarageGear.Stove(Garage.Height).Marks[Hearths.FireMark]).Create("Stove glow", root)
             .Add(new Light { Color = Palette.Flame, Intensity = 0.6f, Range = 4 });
         Yard.Fixtures.Stand(default, root, OutsideCell);
-        Yard.SnowDrifts.Stand(default, root);
-        Yard.Tracks.Stand(default, root).Require<MeshRenderer>().CastsShadows = false;
+        // They lie about the yard and into the garage; from a room, only the cells that its openings show are drawn.
+        Yard.SnowDrifts.Stand(default, root, SnowCell);
+        Yard.Tracks.Stand(default, root, SnowCell).GetAll<MeshRenderer>().ForEach(cell => cell.CastsShadows = false);
         Yard.PlantTrees();
     }
 

@@ -110,7 +110,7 @@ public sealed class Sight
     {
         foreach (View view in CollectionsMarshal.AsSpan(throughOpenings).Slice(room.FirstView, room.Views))
         {
-            if (view.Frustum.Touches(box) && (view.Only is not { } only || only.Intersects(box)))
+            if (view.Frustum.Touches(box) && view.Wedge.Touches(box) && (view.Only is not { } only || only.Intersects(box)))
                 return true;
         }
 
@@ -152,7 +152,8 @@ public sealed class Sight
                 if (from.X >= to.X || from.Y >= to.Y)
                     continue;
 
-                throughOpenings.Add(new View(Narrowed(viewProjection, from, to), shut ? opening.Transformed(toWorld) : null));
+                throughOpenings.Add(new View(Narrowed(viewProjection, from, to), Wedge.Of(viewProjection, from, to),
+                    shut ? opening.Transformed(toWorld) : null));
                 if (!shut)
                     (low, high) = (Vector2.Min(low, from), Vector2.Max(high, to));
                 if (!shut && !intoRoom)
@@ -215,7 +216,7 @@ public sealed class Sight
     }
 
     /// <param name="Only">For a shut opening, its box in the world: what the view shows must reach into it, as the door does.</param>
-    private readonly record struct View(Frustum Frustum, Bounds? Only);
+    private readonly record struct View(Frustum Frustum, Wedge Wedge, Bounds? Only);
 
     /// <param name="Box">Along the axes, around the room's turned box.</param>
     /// <param name="Within">Half the size, in the room's own space, of what lies within the walls.</param>

@@ -36,6 +36,15 @@ public sealed class SightTests : IDisposable
         Assert.Equal(seen, sight.Shows(new Bounds(new Vector3(x, 1.5f + y, z), new Vector3(0.4f))));
     }
 
+    [Theory]
+    [InlineData(30f, 0f, false)] // behind the eye, reaching past every side of the view through the window
+    [InlineData(-40f, 0f, true)] // ahead, through the window
+    public void ABigBoxIsSeenThroughAWindowOnlyWhereTheViewThroughItReaches(float x, float z, bool seen)
+    {
+        Sight sight = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
+        Assert.Equal(seen, sight.Shows(new Bounds(new Vector3(x, 1.5f, z), new Vector3(40f))));
+    }
+
     [Fact]
     public void AShutDoorHidesWhatIsBehindItButNotItself()
     {

@@ -30,6 +30,31 @@ public sealed class CarryingTests : PlayTest
     }
 
     [Fact]
+    public void IdleArmsSinkOutOfThePictureAndAreDrawnAgainOnceAThingIsTaken()
+    {
+        SkinnedMeshRenderer arms = Player.Controller.animator.handsMesh;
+        foreach (Vector3 ahead in (Vector3[])[new(0f, 0f, 5f), new(0f, -5f, 1f)])
+        {
+            Player.Aim(Player.Position + ahead);
+            Game.Run(1f);
+            Assert.False(arms.Enabled);
+            Assert.Equal(0, OnScreen(arms));
+        }
+
+        Player.Take(Lay(new GenericHeldProp()));
+        Assert.True(arms.Enabled);
+        Assert.NotEqual(0, OnScreen(arms));
+    }
+
+    /// <summary>How many of the arms' points, as they are now posed, lie within the picture.</summary>
+    private static int OnScreen(SkinnedMeshRenderer arms)
+    {
+        Matrix4x4 toClip = arms.Transform.Matrix * Camera.Main!.Viewpoint.ViewProjection;
+        return arms.PosedMesh!.Positions.Count(point => Vector4.Transform(new Vector4(point, 1f), toClip) is var clip
+            && clip.W > 0f && MathF.Abs(clip.X) < clip.W && MathF.Abs(clip.Y) < clip.W);
+    }
+
+    [Fact]
     public void AChargedThrowFliesFarAndATapOnlyTosses()
     {
         Assert.InRange(Thrown(holdSeconds: 0.05f), 0.5f, 3f);

@@ -61,6 +61,9 @@ public sealed partial class PlayerAnimator : Component
 
     public void SetFullMode(bool full) => modelFullGo.ForEach(piece => piece.SetActive(full));
 
+    /// <summary>Whether the whole figure is shown, for a view from outside.</summary>
+    public bool SeenWhole => modelFullGo.Exists(piece => piece.ActiveSelf);
+
     public void SetWarmClothsMesh() => Wear(skinWarm);
 
     public void SetNormalClothsMesh() => Wear(skinNormal);
