@@ -39,6 +39,8 @@ public sealed class MainMenuTests : IDisposable
         Type("B");
         game.Click("Photograph 3");
         Assert.Same(Torquin.Content.Screens.Menus.Portraits.All[2], Licence.avatarImage.Sprite);
+        Assert.Equal(["Photograph 3"], Licence.spritePalette.Transform.Children.ToArray()
+            .Where(photo => photo.Find("Chosen")?.Object.ActiveSelf == true).Select(photo => photo.Object.Name));
 
         game.Click("Next");
         game.Run(0.5f);

@@ -57,16 +57,23 @@ public static class LicenceScreen
         return licence;
     }
 
+    /// <summary>The chosen photograph is framed in the row, as well as shown on the card.</summary>
     private static SpritePalette Photographs(Component screen)
     {
         StackLayout row = screen.Row().At(Align.Centre, 0, -188);
+        List<(Sprite Portrait, SceneObject Frame)> frames = [];
         foreach (var (index, portrait) in Portraits.All.Index())
         {
             Button button = row.Control<Button>($"Photograph {index + 1}", portrait, Theme.ControlColors).Sized(55, 66);
             button.TargetGraphic = button.Require<Image>();
+            SceneObject frame = button.Picture(Theme.Frame).Named("Chosen").Stretched(-4, -4, -4, -4).Tinted(Theme.Accent).Object;
+            frame.SetActive(index == 0);
+            frames.Add((portrait, frame));
         }
 
-        return row.Object.Add<SpritePalette>();
+        var palette = row.Object.Add<SpritePalette>();
+        palette.OnSelectedSpriteChanged += chosen => frames.ForEach(each => each.Frame.SetActive(each.Portrait == chosen));
+        return palette;
     }
 
     private static TextField Blank(Image card, string caption, float top)
