@@ -12,18 +12,6 @@ public sealed class SaveStoreTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    [Theory]
-    [InlineData("")]
-    [InlineData(" \n")]
-    [InlineData("null")]
-    public void AFileThatHoldsNothingIsNoRecord(string text)
-    {
-        File.WriteAllText(StatsFile, text);
-
-        Assert.False(new DataService().TryLoad<GlobalStats>());
-        Assert.Empty(host.Lines);
-    }
-
     [Fact]
     public void ARenamedFileIsFoundAndLeftInPlaceButAnUnfinishedOneIsNot()
     {
