@@ -18,23 +18,26 @@ public static class SafeFile
         string unfinished = path + UnfinishedSuffix;
         try
         {
-            using Stream stream = Disk.Create(unfinished);
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            using (Stream stream = Disk.Create(unfinished))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
 
-            // Otherwise the rename can reach the disk before the content, and a power cut leaves an empty file.
-            if (stream is FileStream file)
-                file.Flush(flushToDisk: true);
-            else
-                stream.Flush();
+                // Otherwise the rename can reach the disk before the content, and a power cut leaves an empty file.
+                if (stream is FileStream file)
+                    file.Flush(flushToDisk: true);
+                else
+                    stream.Flush();
+            }
+
+            Disk.Replace(unfinished, path);
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // A full disk would be fuller still by the part that was written.
             TryDelete(unfinished);
             throw;
         }
 
-        Disk.Replace(unfinished, path);
         Disk.FlushFolder(folder);
     }
 

@@ -83,6 +83,26 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(before, File.ReadAllText(StatsFile));
     }
 
+    // The system's own full disk, behind the name of the unfinished file: the write fails as a full disk's does.
+    [Fact]
+    public void AFullDiskKeepsTheOldFileAndIsToldAsSuch()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+
+        var store = new DataService();
+        store.PushData(new GlobalStats { racesWon = 1 });
+        store.SaveAll();
+        File.CreateSymbolicLink(StatsFile + ".tmp", "/dev/full");
+        store.PushData(new GlobalStats { racesWon = 2 });
+        store.SaveAll();
+
+        Assert.Contains("No space left on device", Assert.Single(host.TakeErrors()));
+        Assert.Equal((DataService.DiskFullNotice, null), (store.TakeNotice(), store.TakeNotice()));
+        Assert.Contains("\"racesWon\":1", File.ReadAllText(StatsFile));
+        Assert.Equal([StatsFile], Directory.GetFiles(host.DataFolder));
+    }
+
     // What a reader sees at some instant is what a kill at that instant would leave.
     [Fact]
     public void TheFileIsWholeAtEveryInstantOfASave()
