@@ -265,7 +265,7 @@ public class DataService
 
         if (failed is not null)
         {
-            Log.Error($"The game could not be saved in {_persistentPath}: {failed.Message} ({string.Join(", ", unsaved)} kept as they were)");
+            Log.Error($"The game could not be saved in {_persistentPath}: {failed.Message} (not written: {string.Join(", ", unsaved)})");
             if (!toldNotSaved)
                 Tell(DiskFull.Contains(failed.HResult) ? DiskFullNotice : NotSavedNotice);
         }
