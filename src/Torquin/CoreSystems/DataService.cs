@@ -30,8 +30,8 @@ public class DataService
 
     private readonly Dictionary<string, string> AllDataSerializedBuffer = new(32);
     private readonly Lock telling = new();
-    private Task writing = Task.CompletedTask;
     private readonly Queue<string> notices = new(2);
+    private Task writing = Task.CompletedTask;
     private bool toldNotSaved;
 
     static DataService() => JsonConfiguration.Initialize();
@@ -75,9 +75,10 @@ public class DataService
         RecordCheck.Fix(record, fresh(), typeof(T).Name, fixes);
         if (fixes.Count > 0)
         {
-            string kept = KeepAside(path, copy: true);
-            Log.Warning($"The save file {path} held {fixes.Count} values that could not be used, which took their starting values or " +
-                $"were dropped ({string.Join("; ", fixes.Take(5))}{(fixes.Count > 5 ? "; ..." : "")}). The file is kept as {kept}.");
+            string? kept = KeepAside(path, copy: true);
+            Log.Warning($"The save file {path} held values that could not be used, which took their starting values or were dropped " +
+                $"({string.Join("; ", fixes.Take(5))}{(fixes.Count > 5 ? $"; {fixes.Count - 5} more" : "")}). " +
+                (kept is null ? "The next save writes over it." : $"The file is kept as {kept}."));
         }
 
         _loadedData.Add(typeof(T), record);
@@ -91,8 +92,8 @@ public class DataService
         if (path.Length == 0)
             return;
 
-        string kept = KeepAside(path, copy: false);
-        Log.Warning(kept == path
+        string? kept = KeepAside(path, copy: false);
+        Log.Warning(kept is null
             ? $"The save file {path} can be neither read ({why.Message}) nor set aside, and starts afresh."
             : $"The save file {path} is damaged ({why.Message}) and starts afresh. It is kept as {kept}.");
     }
@@ -116,7 +117,7 @@ public class DataService
 
     public void PushData(object obj, Type type) => _loadedData[type] = obj;
 
-    /// <summary>A write that fails is logged and leaves that file and the later ones as they were. The caller goes on.</summary>
+    /// <summary>A write that fails is logged and leaves that file as it was; the others are written all the same. The caller goes on.</summary>
     public void SaveAll()
     {
         FinishWriting();
@@ -194,7 +195,10 @@ public class DataService
         if (text.Read())
             throw new JsonReaderException($"Additional text after the record, at {text.Path}");
         if (json is not JObject members)
-            throw new JsonSerializationException(json is null or { Type: JTokenType.Null } ? "it holds no record" : $"it holds {json.Type}, not a record");
+        {
+            throw new JsonSerializationException(
+                json is null or { Type: JTokenType.Null } ? "it holds no record" : $"it holds {json.Type}, not a record");
+        }
 
         var reader = JsonSerializer.CreateDefault();
         reader.Error += (_, failure) =>
@@ -218,8 +222,8 @@ public class DataService
             Clog.Log($"The save file {path} lacks {string.Join(", ", missing)}, which take their starting values.");
     }
 
-    /// <summary>The path it was moved or copied to, or the path itself where it could not be.</summary>
-    private string KeepAside(string path, bool copy)
+    /// <summary>The path it was moved or copied to, or null where it could not be, as a copy cannot be made on a full disk.</summary>
+    private string? KeepAside(string path, bool copy)
     {
         string kept = $"{path}.{Time.WallClock:yyyyMMdd-HHmmss}.damaged";
         try
@@ -232,8 +236,7 @@ public class DataService
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning($"{path} could not be set aside: {failure.Message}");
-            if (!copy)
-                return path;
+            return null;
         }
 
         Tell(SetAsideNotice);
