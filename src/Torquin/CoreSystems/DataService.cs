@@ -13,10 +13,10 @@ public class DataService
     public static readonly JsonSerializerSettings Settings = new() { ReferenceLoopHandling = ReferenceLoopHandling.Ignore };
 
     /// <summary>
-    /// Many times the largest record that the game makes (a car with every part fitted and every screw in, about 0.1 MB). A bigger
+    /// Twenty times the largest record that the game makes (a car with every part fitted and every screw in, about 0.1 MB). A bigger
     /// file was not written by the game, and reading it would hold up the start for as long as it takes.
     /// </summary>
-    public const long LargestFile = 8 << 20;
+    public const long LargestFile = 2 << 20;
 
     /// <summary>The text keys of the notices, which name the folder.</summary>
     public const string NotSavedNotice = "saves_not_saved", DiskFullNotice = "saves_disk_full", SetAsideNotice = "saves_set_aside";
