@@ -24,7 +24,7 @@ public sealed class FullDiskTests
         (game.Record.moneyAmount, car.highestProgress) = (77f, 0.5f);
         Array.ForEach(Directory.GetFiles(game.DataFolder, "*.json"), File.Delete);
 
-        Minimise(game);
+        Minimise();
         Assert.Contains(nameof(CarMusicSaves), Assert.Single(game.Host.TakeErrors()));
 
         Assert.Equal(game.World.ds.GetAllData.Count - 1, Directory.GetFiles(game.DataFolder, "*.json").Length);
@@ -38,7 +38,7 @@ public sealed class FullDiskTests
         disk.Refuses = _ => true;
         game.Record.moneyAmount = 12f;
         game.Host.RunUntil(() => Shown() != told, 30f);
-        Minimise(game);
+        Minimise();
         Assert.StartsWith($"The game could not be saved in {game.DataFolder}", Assert.Single(game.Host.TakeErrors()));
         Vector3 from = game.Player.WakeUp().Position;
         game.Player.Hold(1f, Key.W);
@@ -55,7 +55,7 @@ public sealed class FullDiskTests
     /// <summary>The text on the prompts' plate while it is up, or null.</summary>
     private static string? Shown() => MessagesUI.Self is { IsShown: true } prompts ? prompts.text.Text : null;
 
-    private static void Minimise(TestGame game)
+    private static void Minimise()
     {
         App.SetPaused(true);
         App.SetPaused(false);
