@@ -52,6 +52,34 @@ public sealed class StereoTests : PlayTest
     }
 
     [Fact]
+    public void AnAdBreakThatFallsDueWhileAPartIsFittedWaitsForItAndOpensAlone()
+    {
+        Game.World.gameConfig.playerIdleTime = 1000f;
+        Fit("musicmain", ECarSocket.MusicMain);
+        (Game.World.gameConfig.intersDelaySeconds, Game.World.State.IgnorePlayerNeeds) = (3f, true);
+        Game.World.adBreak.ResetPeriodicTimer();
+        Game.Run(5f);
+        Assert.False(WorldState.AdBreakActive);
+
+        // Placing the speaker is not play either, and the count starts again after it.
+        Game.Click(Screens.choosePartUI.confirmBtn);
+        Game.Run(5f);
+        Assert.False(WorldState.AdBreakActive);
+        Game.Click(Screens.movePartGameUI.btnExit);
+        Game.Run(0.5f);
+        Assert.False(WorldState.AdBreakActive);
+        Game.Host.RunUntil(() => WorldState.AdBreakActive, 4f);
+        Assert.True(Player.Controller.Enabled);
+
+        Game.World.adBreak.ui.ShowPeriodic();
+        Game.Run(0.2f);
+        Game.Click("Refuse");
+        Game.Host.RunUntil(() => !WorldState.AdBreakActive, 5f);
+        Game.Run(0.5f);
+        Assert.Equal((1f, false), (Time.Scale, Game.World.adBreak.ui.Object.ActiveSelf));
+    }
+
+    [Fact]
     public void ThreeWrongJoinsLoseTheAmplifierButOneCanBeCorrected()
     {
         Fit("musicamp", ECarSocket.MusicAmp);
