@@ -34,7 +34,7 @@ public sealed class RandomPlayTests
             "in the trial by the finished car" => TestGame.InScene(TrialScenes.CarTrial),
             _ => TestGame.Continue(Saves.AfterTutorial),
         };
-        if (stage.StartsWith("in the trial"))
+        if (stage == "in the trial by the finished car")
             game.Host.RunUntil(() => !Torquin.CoreTypes.WorldState.IsSceneLoading, withinSeconds: 120f);
         else
             game.Player.WakeUp();

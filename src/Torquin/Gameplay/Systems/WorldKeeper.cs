@@ -68,8 +68,9 @@ public sealed class WorldKeeper : Component
                 Keep(car, car.Transform, car.rb.Velocity, PutBack);
         }
 
-        if (world.player.IsAlive() && !world.player.state.flags.IsInCar && world.player.characterController.Enabled)
-            Keep(world.player, world.player.Transform, world.player.characterController.Velocity, PutBack);
+        // Only a player who walks: one who rides, sleeps or travels is set in place by what holds them.
+        if (world.player.IsAlive() && !world.player.state.flags.IsInCar && world.player.characterController is { Enabled: true } walker)
+            Keep(world.player, world.player.Transform, walker.Velocity, PutBack);
     }
 
     private void Keep<T>(T body, Transform pose, Vector3 velocity, Action<T, Vector3, Quaternion> putBack) where T : Component
