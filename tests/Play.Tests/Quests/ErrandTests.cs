@@ -86,16 +86,20 @@ public sealed class ErrandTests : PlayTest
     }
 
     [Fact]
-    public void ADeclinedNeighbourKeepsQuietForFiveSeconds()
+    public void ANeighbourTakesEscOrNotNowForAnAnswerUntilThePlayerWalksAwayAndComesBack()
     {
         WalkUpTo(QuestGivers.AtHome);
         Animator figure = Scenes.FindAll<MQMultiTrigger>().MinBy(giver => Vector3.Distance(giver.Transform.Position, Player.Position))!.figure!;
         Assert.Equal("Talk", figure.CurrentState());
-        Answer("dialogue_decline");
-        Game.Run(4.5f);
+        Player.Press(Key.Escape);
+        Game.Run(MQMultiTrigger.ResumeTriggerDelay + 1f);
         Assert.Equal((false, false, "Idle"), (IsOffered, Player.State.flags.movementBlocked, figure.CurrentState()));
-        Game.Run(1f);
-        Assert.Equal((true, true), (IsOffered, Player.State.flags.movementBlocked));
+
+        WalkUpTo(QuestGivers.AtHome);
+        Answer("dialogue_decline");
+        Game.Run(MQMultiTrigger.ResumeTriggerDelay + 5f);
+        Assert.Equal((false, false), (IsOffered, Player.State.flags.movementBlocked));
+        WalkUpTo(QuestGivers.AtHome);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public static class GameplayScreens
         Canvas menus = Ui.Screen("Menus", ScreenOrder.Menus, root);
         MusicUI stereo = StereoScreen.AddTo(menus);
         hud.carInputsUI = DrivingScreen.AddTo(hud, menus);
-        DialogueScreen.AddTo(menus);
+        MiniDialogueUI dialogue = DialogueScreen.AddTo(menus);
         NoteUI note = NoteScreen.AddTo(menus);
         PhoneServiceMenu phone = PhoneScreen.AddTo(menus);
         VendorMenu vending = VendingScreen.AddTo(menus);
@@ -42,6 +42,7 @@ public static class GameplayScreens
         DeathScreen.AddTo(menus);
 
         DesktopControls controls = KeyTable.Build(root, hud);
+        controls.Closes(dialogue.btnClose);
         controls.Closes(note.btnReturn, Keys.GenericCommand);
         controls.Closes(phone.closeButton);
         controls.Closes(vending.btnExit);
