@@ -11,12 +11,14 @@ public static class DrivingScreen
 
     private static readonly ColorBlock SwitchColors = Theme.ControlColors with { Normal = Color.White, Pressed = Theme.Accent };
 
-    public static CarInputsUI AddTo(FirstPersonUI hud, Canvas menus)
+    /// <param name="edges">Gets the controls at the screen's edges.</param>
+    public static CarInputsUI AddTo(FirstPersonUI hud, Canvas menus, List<RectTransform>? edges = null)
     {
         // Pedals and switches lie under the right thumb, and steering left is on the left, in every language.
         RectTransform root = hud.Group("Driving").Hidden().KeepingDirection();
         StackLayout pedals = root.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Bottom);
         StackLayout switches = root.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Bottom + RowPitch);
+        edges?.AddRange([pedals.RectTransform, switches.RectTransform]);
         return root.Object.Add(new CarInputsUI
         {
             btnLeft = pedals.IconButton<ProperButton>(Icons.Left, Size).Named("Steer left"),

@@ -20,8 +20,9 @@ public static class GameplayScreens
     {
         Transform root = new SceneObject("Screens").Add(new PlayerUIController { Enabled = false }).Transform;
 
-        FirstPersonUI hud = HudScreen.Build(root);
-        GuidanceScreen.BuildMarkers(root);
+        List<RectTransform> edges = [];
+        FirstPersonUI hud = HudScreen.Build(root, edges);
+        AssemblingHelpUI markers = GuidanceScreen.BuildMarkers(root);
         hud.assistanceUI = GuidanceScreen.BuildScrewRings(root);
         QuestPanel.AddTo(hud);
         hud.emoteMenu = EmoteWheel.AddTo(hud);
@@ -30,7 +31,8 @@ public static class GameplayScreens
 
         Canvas menus = Ui.Screen("Menus", ScreenOrder.Menus, root);
         MusicUI stereo = StereoScreen.AddTo(menus);
-        hud.carInputsUI = DrivingScreen.AddTo(hud, menus);
+        hud.carInputsUI = DrivingScreen.AddTo(hud, menus, edges);
+        markers.keepClearOf = edges;
         DialogueScreen.AddTo(menus);
         NoteUI note = NoteScreen.AddTo(menus);
         PhoneServiceMenu phone = PhoneScreen.AddTo(menus);
@@ -42,6 +44,8 @@ public static class GameplayScreens
         DeathScreen.AddTo(menus);
 
         DesktopControls controls = KeyTable.Build(root, hud);
+        // A key's cap hangs below its button, outside the button's own rectangle.
+        edges.AddRange(hud.canvas!.GetAllInChildren<StackLayout>(includeInactive: true).Where(Ui.IsKeyCap).Select(cap => cap.RectTransform));
         controls.Closes(note.btnReturn, Keys.GenericCommand);
         controls.Closes(phone.closeButton);
         controls.Closes(vending.btnExit);

@@ -10,7 +10,7 @@ public static partial class HudScreen
     private const float StatWidth = BarIcon + BarGap + BarWidth;
     private const float TabSize = 30;
 
-    private static void AddStats(FirstPersonUI hud, Canvas screen)
+    private static RectTransform AddStats(FirstPersonUI hud, Canvas screen)
     {
         const float Padding = 12, ColumnGap = 12, Width = 2 * StatWidth + ColumnGap;
         StackLayout corner = screen.Column(Width + 2 * Padding, gap: 8).Named("Stats").At(Align.BottomLeft, Theme.Margin, Theme.Margin)
@@ -38,6 +38,7 @@ public static partial class HudScreen
         hud.needToilet2 = Need(rows[3], "Bowels", Icons.Toilet2, Color.Hex(0xC79A72));
         hud.needHp.Wide(Width);
         AddLiquids(hud, plate.Column(gap: 5).Named("Liquids"));
+        return corner.RectTransform;
     }
 
     private static Button Tab(Component row, string name, Sprite icon)
@@ -104,7 +105,7 @@ public static partial class HudScreen
         }
     }
 
-    private static void AddCorner(FirstPersonUI hud, Canvas screen)
+    private static RectTransform AddCorner(FirstPersonUI hud, Canvas screen)
     {
         StackLayout corner = screen.Column(250, gap: 10).Named("Corner").At(Align.TopRight, Theme.Margin, Theme.Margin).KeepingPlace();
         StackLayout plate = corner.Column(gap: 6).Backed(Theme.Plate, 12, 8);
@@ -130,5 +131,6 @@ public static partial class HudScreen
         hud.openInventoryBtn = menus.IconButton(Icons.Backpack, SmallButton).Named("Inventory");
         hud.openBigMapBtn = menus.IconButton(Icons.Map, SmallButton).Named("Map");
         hud.btnSettings = menus.IconButton(Icons.Settings, SmallButton).Named("Settings");
+        return corner.RectTransform;
     }
 }
