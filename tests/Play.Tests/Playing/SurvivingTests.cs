@@ -1,4 +1,7 @@
+using Torquin.Content.Developer;
 using Torquin.Constants;
+using Torquin.CoreData.Cars;
+using Torquin.Gameplay.Car.View;
 using Torquin.CoreData;
 using Torquin.Localization;
 using Torquin.Gameplay.Props;
@@ -17,6 +20,26 @@ public sealed class SurvivingTests : PlayTest
 
         Assert.InRange(bare, 200f, 280f);
         Assert.Equal(bare / (1f - Player.Controller.config.warmClothsColdResist), SecondsUntilHurt(), 20f);
+    }
+
+    [Fact]
+    public void InCoatAndHatInThePickupWithItsHeaterOffTheColdestDayDoesNoHarmForTwoSlowLapsOfTheValley()
+    {
+        CarView pickup = Game.World.cars.Single(car => car.type == ECarType.Simple);
+        Player.StandAt(pickup.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position);
+        new Chauffeur(Game.Host, pickup).GetInAndStart();
+        Player.State.SetWarmCloth(new SceneObject("Coat").Add<Cloths>());
+        Player.State.SetWarmHat(new SceneObject("Hat").Add<Cloths>());
+        Game.World.gameTimeManager!.mainArea.temperature = -20f;
+        Game.Host.FrameSeconds = 0.1f;
+        Player.State.needTemperature.Value = 21f;
+
+        // A lap of the ring road at 20 km/h takes six and a half minutes.
+        Game.Run(12f * 60f);
+        Assert.False(pickup.State.isHeatingOn);
+        Assert.True(Player.State.flags.IsInCar);
+        Assert.Equal(1f, Player.State.needHp.Value);
+        Assert.InRange(Player.State.needTemperature.Value, GameConstants.TempMaxCold + 1f, 21f);
     }
 
     [Fact]
