@@ -143,10 +143,14 @@ public sealed class AssemblingHelpUI : CanvasUI
 
         marker.isDirty = false;
         if (marker.active)
-            ui.Show(marker, GetSprite(marker.visualHint, marker.customVisualSprite));
+            ui.Show(marker, GarmentOf(marker) is { } garment ? world.uiDB.GetInventoryIcon(garment)! : GetSprite(marker.visualHint, marker.customVisualSprite));
         else
             ui.Disable();
     }
+
+    /// <summary>Putting on the hat shows the hat, and the coat the coat.</summary>
+    private static Cloths? GarmentOf(AssemblingHelpMarker marker) =>
+        marker.visualHint == EStepHint.ClothsPutOn ? marker.worldTransform.OrNull()?.Get<Cloths>() : null;
 
     private void Place(MarkerUI ui, Camera camera)
     {
