@@ -1,8 +1,11 @@
 using Torquin.Content.Developer;
 using Torquin.Constants;
 using Torquin.CoreData.Cars;
+using Torquin.Content.Screens;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.MiniQuest;
 using Torquin.CoreData;
+using Torquin.CoreTypes;
 using Torquin.Localization;
 using Torquin.Gameplay.Props;
 
@@ -61,6 +64,28 @@ public sealed class SurvivingTests : PlayTest
         float perSecond = Player.Controller.config.coldHpDamageSpeed;
         Assert.Equal(health - 3f * perSecond, Player.State.needHp.Value, perSecond / 2f);
         Assert.Equal(GameConstants.DAMAGE_COLD, Player.State.damageSourceId);
+    }
+
+    [Fact]
+    public void ALoadOverAKiloTiresTheWalkerAndMarksTheStaminaBarButThePizzaOrderDoesNot()
+    {
+        StandInYard();
+        Game.World.questManager.TryTakeQuest("pizza");
+        PizzaStack order = ((MQDeliverPizza)Game.World.questManager.State.activeLogic!).pizza;
+        order.Transform.Position = Yard + new Vector3(0.6f, 0.05f, 1.2f);
+        GenericHeldProp log = Lay(new GenericHeldProp { nameId = "log", weight = 2f }, x: -0.6f);
+        foreach ((Entity load, bool tires) in new (Entity, bool)[] { (log, true), (order, false) })
+        {
+            Player.Take(load);
+            Player.State.needStamina.Value = 1f;
+            Player.Hold(6f, Keys.Forward);
+            Assert.Equal(tires, Game.World.fpsUI.staminaLoad!.ActiveSelf);
+            Player.Hold(6f, Keys.Back);
+            Assert.Equal(tires, Player.State.needStamina.Value < 0.97f);
+            Player.PutDown();
+            Game.Run(0.5f);
+            Assert.False(Game.World.fpsUI.staminaLoad.ActiveSelf);
+        }
     }
 
     [Theory]

@@ -31,6 +31,7 @@ public static partial class HudScreen
         hud.statsPlayer = needs.Object;
         hud.needHp = Need(rows[0], "Health", Icons.Health, Theme.Danger, trails: true);
         hud.needStamina = Need(rows[1], "Stamina", Icons.Stamina, Theme.Good);
+        hud.staminaLoad = LoadBadge(hud.needStamina);
         hud.needFood = Need(rows[2], "Food", Icons.Food, Theme.Accent, trails: true);
         hud.needDrink = Need(rows[3], "Drink", Icons.Drink, Theme.Ice, trails: true);
         hud.needSleep = Need(rows[1], "Sleep", Icons.Sleep, Color.Hex(0xB9A6F2));
@@ -64,6 +65,14 @@ public static partial class HudScreen
             fillBar = track.FillLayer(color),
             pingPong = symbol.Object.Add(new ColorPingPong { icons = [symbol], colorB = Color.Hex(0xFF3B2E), speed = 2.5f }),
         });
+    }
+
+    /// <summary>A parcel on the stamina's icon, while a load drains it.</summary>
+    private static SceneObject LoadBadge(StatBar stamina)
+    {
+        Image badge = stamina.pingPong!.icons[0].Icon(Theme.Disc, 15).Named("Load").Tinted(Theme.Accent).At(Align.BottomRight, -7, -5).Hidden();
+        badge.Icon(Icons.Parcel, 11).Tinted(Theme.OnAccent);
+        return badge.Object;
     }
 
     private static void AddLiquids(FirstPersonUI hud, StackLayout liquids)
