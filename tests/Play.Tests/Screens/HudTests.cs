@@ -56,6 +56,26 @@ public sealed class HudTests : PlayTest
     }
 
     [Fact]
+    public void APromptsWordsAreReadOnlyOnAWholePlateAndNothingBehindShowsThroughThem()
+    {
+        MessagesUI prompts = MessagesUI.Self!;
+        MessagesUI.Replace("msg_no_fuel", PromptIconType.Warning, duration: 1f);
+        float words = 0f;
+        List<string> seenThrough = [];
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Game.Host.Step();
+            words = MathF.Max(words, prompts.text.Color.A);
+            if (prompts.text.Color.A > 0f && prompts.group.Alpha < 1f)
+                seenThrough.Add($"words {prompts.text.Color.A} on a plate of {prompts.group.Alpha}");
+        }
+
+        Assert.Equal(1f, words);
+        Assert.Empty(seenThrough);
+        Assert.False(prompts.group.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void EveryPlaceNameStaysOnTheMapInEveryLanguage()
     {
         Game.Host.Tap(Key.M);
