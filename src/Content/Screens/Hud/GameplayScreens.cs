@@ -52,6 +52,7 @@ public static class GameplayScreens
         controls.Closes(bus.exitBtn);
         controls.Closes(stereo.controls.returnBtn);
         controls.Closes(stereo.wiresGame.exitBtn);
+        controls.Closes(stereo.choosePartUI.closeBtn!);
         controls.Closes(stereo.movePartGameUI.btnExit);
         controls.Closes(closeInventory, Keys.Inventory);
         controls.Closes(hud.bigMap.btnClose, Keys.Map);
