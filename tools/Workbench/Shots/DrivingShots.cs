@@ -2,7 +2,9 @@ using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.Content.Valley;
 using Torquin.CoreData;
+using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Systems;
+using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Player;
 
@@ -63,6 +65,28 @@ internal static class DrivingShots
             studio.Host.Tap(key);
             studio.Host.Run(1.5f);
         }
+    }
+
+    /// <summary>The finished saloon's switches, more than the pickup has: the menu must leave the corners' keys clear.</summary>
+    [Shot("drive-menu-saloon")]
+    private static void SaloonMenu(Studio studio)
+    {
+        PlayerController player = studio.Play(Midday).player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        CarView saloon = player.car!;
+        saloon.Assembler.AssembleFullNow();
+        foreach (CarLiquidTank tank in saloon.Tanks)
+            tank.SetAmount01(1f);
+        saloon.WarpTo(new Vector3(2f, 0.3f, 8f), Quaternion.Identity);
+        saloon.Assembler.OpenDoor(ECarSocket.DoorFL);
+        studio.Host.Run(2f);
+        Transform door = saloon.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint;
+        player.WarpTo(door.Position, Quaternion.LookRotation((saloon.Transform.Position - door.Position).WithY(0f)));
+        player.Resume();
+        studio.Host.Run(2f);
+        new Chauffeur(studio.Host, saloon).GetInAndStart();
+        studio.Host.Tap(Keys.CarMenu);
+        studio.Host.Run(1.5f);
     }
 
     [Shot("drive-cockpit", false, false)]
