@@ -89,6 +89,22 @@ internal static class DrivingShots
         studio.Host.Run(1.5f);
     }
 
+    /// <summary>The pickup parked with a spruce seven metres behind it, seen from the chase camera, which must stay out of the boughs.</summary>
+    [Shot("drive-chase-woods")]
+    private static void ByATree(Studio studio)
+    {
+        Chauffeur chauffeur = OnTheRingRoad(studio);
+        CarView pickup = GameWorld.Self.player.closestCar!;
+        studio.Host.Run(3f);
+        Vector3 tree = Scenes.FindAll<CapsuleCollider>().Where(trunk => trunk.Object.Layer == Torquin.Content.Tuning.Layers.Trunk)
+            .Select(trunk => trunk.Transform.TransformPoint(trunk.Center)).MinBy(trunk => Vector3.Distance(trunk, pickup.Transform.Position));
+        Vector3 away = (pickup.Transform.Position - tree).WithY(0f).Normalized;
+        Vector3 at = tree + away * 7f;
+        pickup.WarpTo(Geography.OnGround(at.XZ) + Vector3.Up * 0.3f, Quaternion.LookRotation(away));
+        studio.Host.Tap(Keys.CarCamera);
+        studio.Host.Run(3f);
+    }
+
     [Shot("drive-cockpit", false, false)]
     [Shot("drive-chase", true, false)]
     [Shot("drive-night", true, true)]
