@@ -78,5 +78,9 @@ public static partial class Ui
     }
 
     private static StackLayout Cap(this Component parent, string name, float paddingX) =>
-        parent.Row(align: Align.Centre).Named($"Key {name}").Backed(Theme.KeyCap, paddingX, 3).Fitted();
+        parent.Row(align: Align.Centre).Named($"{CapPrefix}{name}").Backed(Theme.KeyCap, paddingX, 3).Fitted();
+
+    private const string CapPrefix = "Key ";
+
+    public static bool IsKeyCap(this StackLayout row) => row.Object.Name.StartsWith(CapPrefix, StringComparison.Ordinal);
 }

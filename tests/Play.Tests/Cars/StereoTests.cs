@@ -82,6 +82,22 @@ public sealed class StereoTests : PlayTest
     }
 
     [Fact]
+    public void ClosingTheChoiceOfModelLetsThePartGoAndGivesThePlayerBackTheirHandsAndScreen()
+    {
+        Fit("musicmain", ECarSocket.MusicMain);
+        Assert.True(Screens.choosePartUI.Object.ActiveInHierarchy);
+        Player.Press(Key.Escape);
+        Game.Run(0.5f);
+
+        Assert.False(Screens.choosePartUI.Object.ActiveInHierarchy);
+        Assert.False(Car.IsInstalled(ECarSocket.MusicMain));
+        Assert.True(Player.Controller.Enabled && !Player.State.flags.FPSUIOff);
+        Assert.Equal(EGameMode.FpsGameplay, WorldState.GameMode);
+        Fit("musicmain", ECarSocket.MusicMain);
+        Assert.True(Screens.choosePartUI.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void ThreeWrongJoinsLoseTheAmplifierButOneCanBeCorrected()
     {
         Fit("musicamp", ECarSocket.MusicAmp);

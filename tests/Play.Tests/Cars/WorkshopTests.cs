@@ -112,7 +112,7 @@ public sealed class WorkshopTests : PlayTest
         Player.Aim(part.screws[0].Transform.Position);
         Assert.True(rings.topIndex > 0 && rings.cells[0].Object.ActiveSelf);
         Player.Aim(Player.Controller.Transform.Position * 2f - part.screws[0].Transform.Position);
-        Assert.Equal(0, rings.topIndex);
+        Assert.True(rings.active);
         Assert.DoesNotContain(rings.cells, cell => cell.Object.ActiveSelf);
     }
 

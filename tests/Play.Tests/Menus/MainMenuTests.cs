@@ -58,6 +58,27 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void AQuickStrokeOverTheSignatureLineSignsTheLicenceWithoutStartingTheGame()
+    {
+        game.Click("Start");
+        Canvases.UpdateLayout();
+        Rect line = Licence.signatureLine!.RectTransform.ScreenRect;
+        game.DragThrough([line.Min + line.Size * new Vector2(0.1f, 0.5f), line.Min + line.Size * new Vector2(0.9f, 0.6f)]);
+        game.Run(1.2f);
+        Assert.Equal(1f, Licence.signatureImage.Fill);
+        Assert.False(IsLoadingShown);
+
+        game.Click(Licence.nameInput);
+        Type("A");
+        game.Host.Tap(Key.Tab);
+        Type("B");
+        game.Click("Next");
+        game.Run(0.2f);
+        Assert.True(IsLoadingShown);
+        WaitForTheWorld();
+    }
+
+    [Fact]
     public void SettingsTakeEffectAtOnceAndSurviveARestart()
     {
         SettingsMenu settings = Menu.settingsMenu;

@@ -60,6 +60,14 @@ internal static class HouseholdShots
         Face(studio, HomeLayout.CoatHooks.Offset((0, -1.7, 0), 30), 1.4f, 1.8f);
     }
 
+    /// <summary>The player looks at the hat on its shelf: the command to put it on shows the hat, not the coat.</summary>
+    [Shot("clothes-hat")]
+    private static void Hat(Studio studio)
+    {
+        Enter(studio);
+        studio.Stand(HomeLayout.CoatHooks.Offset((0, -1.7, -1.3)).Position, HomeLayout.Hat.Offset((0, 0.08, 0)).Position);
+    }
+
     [Shot("holding-meal", "food_bread", "utensil_spoon")]
     [Shot("holding-drink", "drink_water", "")]
     [Shot("holding-axe", "axe", "")]
