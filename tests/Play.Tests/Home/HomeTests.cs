@@ -66,6 +66,29 @@ public sealed class HomeTests
         });
     }
 
+    /// <summary>
+    /// A vertex open to the sky takes the yard's lamps and the outdoor light, and would light the unpowered garage at night: inside,
+    /// only what stands near a window may see the sky.
+    /// </summary>
+    [Fact]
+    public void RoomsAreShutFromTheSkyAwayFromTheirWindows()
+    {
+        const float WellAway = 2f, SunBegins = 0.25f;
+        foreach (Room room in HomeScene.Rooms)
+        {
+            var windows = (from gap in Gap.In(room.Plan)
+                           where gap.Opening.IsWindow
+                           let middle = gap.Place.At.Vector + Vector3.UnitY * ((gap.Opening.Sill + gap.Opening.Top) / 2)
+                           select (Middle: middle, Reach: new Vector2(gap.Opening.Width, gap.Opening.Height).Length() / 2 + WellAway)).ToList();
+            foreach (Mesh mesh in new[] { room.Models.Walls.Mesh, room.Models.Furniture.Mesh })
+            {
+                var open = Enumerable.Range(0, mesh.Positions.Length).Where(vertex =>
+                    mesh.OcclusionAt(vertex).Y > SunBegins && windows.All(window => Vector3.Distance(mesh.Positions[vertex], window.Middle) > window.Reach));
+                Assert.True(!open.Any(), $"{room.Name}: {open.Count()} vertices far from its windows see the sky, such as one at {mesh.Positions[open.FirstOrDefault()]}.");
+            }
+        }
+    }
+
     [Fact]
     public void TheCarHasRoomAllRoundAndAWayOutOnceTheGateIsOpen()
     {
