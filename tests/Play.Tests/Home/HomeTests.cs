@@ -1,4 +1,5 @@
 using Torquin.Content.Home;
+using Torquin.Content.Quests;
 using Torquin.Content.Tuning;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
@@ -87,6 +88,17 @@ public sealed class HomeTests
                 Assert.True(!open.Any(), $"{room.Name}: {open.Count()} vertices far from its windows see the sky, such as one at {mesh.Positions[open.FirstOrDefault()]}.");
             }
         }
+    }
+
+    [Fact]
+    public void TheNeighbourAtHomeStandsClearOfTheFenceAndAllElseInTheYard()
+    {
+        using var game = TestGame.NewGame();
+        Vector3 feet = QuestGivers.AtHome.Position;
+        List<Collider> near = [];
+        Physics.OverlapCapsule(feet + Vector3.UnitY * 1.15f, feet + Vector3.UnitY * 1.6f, 1f, near, Solid, triggers: false);
+        var others = near.Where(collider => collider.Transform.Parent?.Object.Name != "Quest giver").Select(collider => collider.Object.Name);
+        Assert.True(!others.Any(), $"The neighbour stands within a metre of {string.Join(", ", others)}.");
     }
 
     [Fact]
