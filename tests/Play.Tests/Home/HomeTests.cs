@@ -101,6 +101,26 @@ public sealed class HomeTests
         Assert.True(!others.Any(), $"The neighbour stands within a metre of {string.Join(", ", others)}.");
     }
 
+    /// <summary>The yard's pile is 13 logs of 0.1 m across at the bottom and one fewer in each of its 7 rows; 1.25 m high in the middle.</summary>
+    [Theory]
+    [InlineData(0f, 1.238f, 1.262f)] // on the top row
+    [InlineData(1.15f, 0.2f, 0.375f)] // at the foot of the pile, over its lowest two rows
+    public void WhatIsDroppedOnTheWoodPileRestsOnItsLogs(float across, float low, float high)
+    {
+        using var game = TestGame.NewGame();
+        MeleeWeapon axe = Scenes.FindAll<MeleeWeapon>().First(weapon => weapon.nameId == "axe");
+        Vector3 above = HomeLayout.WoodShed.Offset((across, high + 0.5f, 0)).Position;
+        axe.prop.TurnOnPhysics();
+        axe.Transform.SetPose(above, HomeLayout.WoodShed.Rotation * Quaternion.Euler(0, 90, 90));
+        game.Run(3f);
+
+        float lowest = axe.Object.GetAll<BoxCollider>().Min(box => Corners(box).Min(corner => corner.Y));
+        Assert.InRange(lowest - HomeLayout.WoodShed.Position.Y, low, high);
+
+        static IEnumerable<Vector3> Corners(BoxCollider box) => Enumerable.Range(0, 8).Select(i => box.Transform.TransformPoint(
+            box.Center + new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f) * box.Size));
+    }
+
     [Fact]
     public void TheCarHasRoomAllRoundAndAWayOutOnceTheGateIsOpen()
     {
