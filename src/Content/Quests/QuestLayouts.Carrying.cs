@@ -23,6 +23,9 @@ public static partial class QuestLayouts
         var stack = new PizzaStack { nameId = "pizza_order", entityType = EntityType.PizzaStack, weight = 2, sizeInInventory = 3 };
         quest.pizza = Goods(ErrandScenery.PizzaTray, stack, quest.Transform, default);
 
+        // Pressed against the boxes' side, below the line of sight: taken by its middle, the hand would close inside the lowest box.
+        stack.HeldBy((0.2, 0.11, -0.04));
+
         // It appears between the player's feet.
         stack.prop.SetKinematicTrigger();
         stack.pizzas = [.. Enumerable.Range(0, Pizzas).Select(i =>
