@@ -12,10 +12,9 @@ internal static class Jobs
 {
     public static int TakeShots(string folder, string[] names, int? quality, ELanguage? language)
     {
-        Studio.Language = language;
+        (Studio.Language, Studio.ChosenQuality) = (language, quality);
         return Run<ShotAttribute>(names, (name, studio, _) =>
         {
-            Quality.Level = quality ?? Quality.Level;
             string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
             studio.SavePicture(path);
             Console.WriteLine($"{path} ({studio.Window.Load.Draws} draws, {studio.Window.Load.Triangles} triangles)");

@@ -14,7 +14,8 @@ public static class QuestGivers
 {
     private const float Earshot = 1.7f, ChildScale = 0.66f;
 
-    public static readonly Anchor AtHome = HomeLayout.Mailbox.Offset((0, 0, 2)) with { Yaw = 200 };
+    /// <summary>Inside the gate, beside the mailbox, with room to walk round: not in the line of the fence.</summary>
+    public static readonly Anchor AtHome = HomeLayout.Mailbox.Offset((1.6, 0, 1.4)) with { Yaw = 200 };
     public static readonly Anchor Child = Sites.Village.At((-4, 27), 40), Sledge = Child.Offset((-1.1, 0, 0), 150);
 
     private static readonly (Color Coat, Color Wool)[] Outfits =

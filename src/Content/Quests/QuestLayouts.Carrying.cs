@@ -31,6 +31,9 @@ public static partial class QuestLayouts
         };
         quest.pizza = Goods(ErrandScenery.PizzaTray, stack, quest.Transform, default);
 
+        // Pressed against the boxes' side, below the line of sight: taken by its middle, the hand would close inside the lowest box.
+        stack.HeldBy((0.2, 0.11, -0.04));
+
         // It appears between the player's feet.
         stack.prop.SetKinematicTrigger();
         stack.pizzas = [.. Enumerable.Range(0, Pizzas).Select(i =>

@@ -61,6 +61,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData =
+        (delegate* unmanaged<int, nint, nint, void*, void>)Find("glBufferSubData");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =

@@ -1,5 +1,6 @@
 using Play.Tests.Playing;
 using Torquin.Content.Home;
+using Torquin.Content.Models.Things;
 using Torquin.Content.Quests;
 using Torquin.CoreData;
 using Torquin.CoreTypes;
@@ -44,6 +45,24 @@ public sealed class ErrandTests : PlayTest
         // Sacks taken out of the bins are the player's to keep; nothing else of the errand is left about.
         Entity? held = Player.State.GetSingleHeldEntity();
         Assert.DoesNotContain(brought, thing => thing.IsAlive() && thing != held && thing is not GenericHeldProp { nameId: "garbage" });
+    }
+
+    [Fact]
+    public void ThePizzasAreCarriedWithTheHandBesideTheBoxesNotInThem()
+    {
+        Accept("pizza");
+        PizzaStack stack = ((MQDeliverPizza)Quests.State.activeLogic!).pizza;
+        Player.Controller.GrabProp(stack);
+        Game.Run(1.5f);
+        Assert.True(Player.State.GetSingleHeldEntity() == stack);
+
+        Transform hand = Player.Controller.animator.chainIkRight.Tip;
+        Bounds box = Meals.PizzaBox.Bounds;
+        foreach (Transform bone in hand.GetAllInChildren<Transform>().Where(bone => bone.Object.Name is "Hand" or "Thumb" or "Tip" || bone.Object.Name.StartsWith("Finger", StringComparison.Ordinal)))
+        {
+            Assert.All(stack.pizzas, pizza =>
+                Assert.False(box.Contains(pizza.Transform.InverseTransformPoint(bone.Position)), $"The hand's {bone.Object.Name} is in a box."));
+        }
     }
 
     [Fact]

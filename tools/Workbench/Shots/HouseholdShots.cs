@@ -21,6 +21,18 @@ internal static class HouseholdShots
         Face(studio, sauna ? HomeLayout.SaunaStove : HomeLayout.Fireplace, 0.7f, 2.3f);
     }
 
+    /// <summary>The axe dropped on the yard's wood pile, at the foot of the pile and on its top.</summary>
+    [Shot("axe-on-woodpile")]
+    private static void OnTheWoodPile(Studio studio)
+    {
+        Enter(studio);
+        MeleeWeapon axe = Scenes.FindAll<MeleeWeapon>().First(weapon => weapon.nameId == "axe");
+        axe.prop.TurnOnPhysics();
+        axe.Transform.SetPose(HomeLayout.WoodShed.Offset((1.15, 0.9, -0.1)).Position, HomeLayout.WoodShed.Rotation * Quaternion.Euler(0, 90, 90));
+        studio.Host.Run(2.5f);
+        studio.Visit(HomeLayout.WoodShed.Offset((0.9, 1.1, -1.6)).Position, HomeLayout.WoodShed.Offset((1.1, 0.3, 0)).Position);
+    }
+
     [Shot("fridge")]
     private static void Kitchen(Studio studio)
     {

@@ -58,6 +58,18 @@ internal static class QuestShots
         studio.Host.Run(1f);
     }
 
+    /// <summary>The pizzas in the gloved hand, on the way to the doorsteps.</summary>
+    [Shot("quest-pizza-carried")]
+    private static void CarryingPizzas(Studio studio)
+    {
+        GameWorld world = Awake(studio);
+        world.player.animator.SetWarmClothsMesh();
+        Face(studio, world, Sites.Village.Doorsteps[0], 9f);
+        Take(studio, world, QuestBook.Errands.First(quest => quest.ID == "pizza"));
+        world.player.GrabProp(((MQDeliverPizza)world.questManager.State.activeLogic!).pizza);
+        studio.Host.Run(2f);
+    }
+
     private static GameWorld Awake(Studio studio)
     {
         GameWorld world = studio.Play(hour: 13f);
