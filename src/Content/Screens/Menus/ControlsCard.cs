@@ -41,8 +41,10 @@ public static class ControlsCard
         {
             StackLayout row = column.Row(gap: 4).Tall(RowHeight);
             row.Label(text, 16).Translated().Flexible();
+            // The keys lie as they do on the keyboard, W A S D, in a language read from the right too.
+            StackLayout caps = row.Row(gap: 4, Align.Centre).Named("Keys").Fitted().KeepingDirection();
             foreach (object key in keys)
-                _ = key is Sprite button ? row.KeyCap(button) : row.KeyCap((string)key);
+                _ = key is Sprite button ? caps.KeyCap(button) : caps.KeyCap((string)key);
         }
     }
 }
