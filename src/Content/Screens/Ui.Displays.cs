@@ -40,8 +40,9 @@ public static partial class Ui
     /// <summary>The name of a key on a small light cap. A letter is printed on the key; a longer name, such as Space, is in the player's language.</summary>
     public static StackLayout KeyCap(this Component parent, string key)
     {
-        var cap = parent.Cap(key, paddingX: 7);
         bool named = key.Length > 1;
+        // A name is narrower at the sides than a letter, whose cap stays nearly square.
+        var cap = parent.Cap(key, paddingX: named ? 5 : 7);
         Label name = cap.Label(named ? $"keycap_{key.ToLowerInvariant()}" : key, 12, Align.Centre, bold: true).Tinted(Theme.OnAccent).Fitted();
         if (named)
             name.Translated();

@@ -60,6 +60,38 @@ public sealed class TextSizeTests : PlayTest
         Assert.True(mixed.Count == 0, string.Join("\n", mixed));
     }
 
+    [Fact]
+    public void TheKeysOnTheHudsButtonsKeepApartAndClearOfTheWindowsEdge()
+    {
+        List<string> faults = [];
+        try
+        {
+            foreach (ELanguage language in Enum.GetValues<ELanguage>())
+            {
+                RLM.ChangeLanguageAndNotify((int)language);
+                Game.Host.Step(2);
+                float scale = Hud.GetInParent<Canvas>()!.ScaleFactor;
+                (float margin, float apart) = (Theme.Margin * scale, Theme.Gap / 2 * scale);
+                Rect[] caps =
+                    [.. from cap in Hud.GetAllInChildren<StackLayout>()
+                        where cap.Name.StartsWith("Key ") && cap.Object.ActiveInHierarchy && cap.GetInParent<Button>() is not null
+                        select cap.RectTransform.ScreenRect];
+                faults.AddRange(
+                    from cap in caps
+                    where cap.X < margin || cap.Max.X > Screen.Width - margin || caps.Any(other => other != cap && Widened(other, apart).Overlaps(cap))
+                    select $"{language}: a key at {cap}");
+            }
+        }
+        finally
+        {
+            TextBlock.Metrics = approximate;
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static Rect Widened(Rect rect, float by) => new(rect.X - by, rect.Y, rect.Width + 2 * by, rect.Height);
+
     /// <summary>Every vending machine's goods, one to a cell, as many as the window has cells.</summary>
     private void ShowEveryGoods()
     {
