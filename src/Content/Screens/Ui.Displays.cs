@@ -11,7 +11,11 @@ public static partial class Ui
     {
         var label = new Label { Text = text, FontSize = size, MinFontSize = Theme.SmallestSize, Align = align, Bold = bold };
         label.TakesHits = false;
-        return parent.Piece("Label", label).Tinted(Theme.Text).Sized(Theme.ControlWidth, MathF.Ceiling(size * TextBlock.LineHeight));
+        parent.Piece("Label", label).Tinted(Theme.Text).Sized(Theme.ControlWidth, MathF.Ceiling(size * TextBlock.LineHeight));
+
+        // A line is as high as its face needs, which differs from one language to another: until it is given a height of its own.
+        label.Object.Add(new SizeFitter { FitsHeight = true, OneLine = true });
+        return label;
     }
 
     public static Label Title(this Component parent, string text = "", Align align = Align.Left) =>

@@ -1,9 +1,11 @@
 using Engine.UI;
 using Play.Tests.Playing;
+using SkiaSharp;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
 using Torquin.CoreTypes;
 using Torquin.Desktop.UI;
+using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
 using Torquin.Localization;
 
@@ -27,9 +29,14 @@ public sealed class TextSizeTests : PlayTest
             ("inventory", () => Game.Host.Tap(Key.Tab), () => Game.Host.Tap(Key.Escape)),
             ("settings", () => Game.Host.Tap(Key.Escape), () => Game.Host.Tap(Key.Escape)),
             ("vending", ShowEveryGoods, Game.World.vendorMenu.Hide),
+            ("map", () => Game.Host.Tap(Key.M), () => Game.Host.Tap(Key.M)),
+            ("note", () => Game.World.noteUI.Show(new ReadableNote { titleId = "note_home_title", contentId = "note_home" }, null),
+                Game.World.noteUI.Off),
+            ("death", () => Game.World.deathUI.Show(DeathReason.KilledByCold), Game.World.deathUI.Hide),
         ];
         List<string> small = [];
         List<string> mixed = [];
+        List<string> spilt = [];
         try
         {
             foreach ((int width, int height) in new[] { (1024, 600), (1280, 720), (1920, 1080) })
@@ -43,6 +50,9 @@ public sealed class TextSizeTests : PlayTest
                         open();
                         Game.Host.Step(2);
                         small.AddRange(TooSmall().Select(text => $"{width}x{height} {language} {name}: {text}"));
+                        spilt.AddRange(Spilt().Select(text => $"{width}x{height} {language} {name}: {text}"));
+                        if (name == "settings")
+                            spilt.AddRange(OverTheHudsCorner().Select(piece => $"{width}x{height} {language}: {piece} covers the HUD's corner"));
                         if (name == "vending" && NamesOfGoods() is { Count: > 1 } sizes)
                             mixed.Add($"{width}x{height} {language}: the goods are named at {string.Join(", ", sizes)}");
                         close();
@@ -58,6 +68,25 @@ public sealed class TextSizeTests : PlayTest
 
         Assert.True(small.Count == 0, string.Join("\n", small.Distinct()));
         Assert.True(mixed.Count == 0, string.Join("\n", mixed));
+        Assert.True(spilt.Count == 0, string.Join("\n", spilt.Distinct()));
+    }
+
+    [Fact]
+    public void UrduIsWrittenInNastaliqOnLinesTallEnoughForItsLettersWhileOtherScriptsKeepTheUsualLine()
+    {
+        var fonts = (Fonts)TextBlock.Metrics;
+        TextBlock.Metrics = approximate;
+        string tallest = "گھسیٹیں۔";
+
+        ShapedWord urdu = fonts.Shape(tallest, bold: false, rightToLeft: true);
+        Assert.Equal("Noto Nastaliq Urdu", Assert.Single(urdu.Runs).Face.FamilyName);
+        using var face = new SKFont(urdu.Runs[0].Face, urdu.Runs[0].Scale);
+        float highest = urdu.Runs[0].Glyphs.Select((glyph, i) => -face.GetGlyphPath(glyph).Bounds.Top - urdu.Runs[0].Positions[i].Y).Max();
+        Assert.InRange(highest, TextBlock.Ascent, urdu.Extent.X);
+        Assert.True(urdu.Extent.Y > TextBlock.LineHeight - TextBlock.Ascent);
+
+        foreach (string other in new[] { "Schraubenschlüssel", "पेचकस", "드라이버", "Отвёртка" })
+            Assert.Equal(new Vector2(TextBlock.Ascent, TextBlock.LineHeight - TextBlock.Ascent), fonts.Shape(other, false, false).Extent);
     }
 
     [Fact]
@@ -111,8 +140,55 @@ public sealed class TextSizeTests : PlayTest
         menu.Object.SetActive(true);
     }
 
+    private IEnumerable<string> OverTheHudsCorner()
+    {
+        Rect[] corner =
+            [.. from button in new[] { Hud.openInventoryBtn!, Hud.openBigMapBtn!, Hud.btnSettings }
+                from piece in button.GetAllInChildren<Image>()
+                select piece.RectTransform.ScreenRect];
+        return from image in Hud.settings!.GetAllInChildren<Image>()
+               where image.Object != Hud.settings.Object && corner.Any(image.RectTransform.ScreenRect.Overlaps)
+               select image.Name;
+    }
+
     private List<float> NamesOfGoods() =>
         [.. Game.World.vendorMenu.cellsPool.Select(cell => cell.nameTxt!.Block.Words[0].Style.Size).Distinct()];
+
+    private static IEnumerable<Label> Drawn() =>
+        from canvas in Scenes.FindAll<Canvas>()
+        where canvas.IsRoot && !canvas.InWorld && canvas.Enabled && canvas.Object.ActiveInHierarchy
+        from item in canvas.Collect().ToArray()
+        where item.Alpha > 0 && item.Graphic is Label { Text.Length: > 0 }
+        select (Label)item.Graphic;
+
+    /// <summary>Lines that reach out of their label's rectangle, or into another label's lines.</summary>
+    private static IEnumerable<string> Spilt()
+    {
+        Label[] labels = [.. Drawn()];
+        Rect[] lines = [.. labels.Select(LinesOf)];
+        for (int i = 0; i < labels.Length; i++)
+        {
+            if (labels[i].Block.Size.Y > labels[i].RectTransform.Rect.Height + 0.5f)
+                yield return $"\"{labels[i].Text}\" is {labels[i].Block.Size.Y:0.#} high in {labels[i].RectTransform.Rect.Height:0.#}";
+            for (int j = i + 1; j < labels.Length; j++)
+            {
+                if (Shrunk(lines[i]).Overlaps(Shrunk(lines[j])))
+                    yield return $"\"{labels[i].Text}\" runs into \"{labels[j].Text}\"";
+            }
+        }
+    }
+
+    /// <summary>Where the label's lines lie on the screen.</summary>
+    private static Rect LinesOf(Label label)
+    {
+        var (origin, size) = (label.BlockOrigin, label.Block.Size);
+        var (from, to) = (label.RectTransform.TransformPoint(new Vector3(origin.X, origin.Y - size.Y, 0)),
+            label.RectTransform.TransformPoint(new Vector3(origin.X + size.X, origin.Y, 0)));
+        return Rect.FromCorners(Vector2.Min(from.XY, to.XY), Vector2.Max(from.XY, to.XY));
+    }
+
+    // A pixel of touching is not running into.
+    private static Rect Shrunk(Rect rect) => new(rect.X + 1, rect.Y + 1, rect.Width - 2, rect.Height - 2);
 
     private static IEnumerable<string> TooSmall() =>
         from canvas in Scenes.FindAll<Canvas>()
