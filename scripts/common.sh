@@ -26,9 +26,9 @@ need() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Says nothing unless it fails.
+# Says nothing unless it fails. Arguments after the project go to msbuild.
 build() {
-  dotnet msbuild "$1" -restore -maxCpuCount -property:Configuration=Release -verbosity:quiet -terminalLogger:off
+  dotnet msbuild "$@" -restore -maxCpuCount -property:Configuration=Release -verbosity:quiet -terminalLogger:off
 }
 
 # The path of a project's built program.

@@ -72,7 +72,6 @@ public static class QuestGivers
     {
         get
         {
-            float neck = People.Neck.Y, shoulder = People.Shoulder.Y;
             var idle = new AnimationClip("Idle", 8f) { Loops = true }
                 .Scale("Body", (0, 1, 1, 1), (2, 1, 1.006f, 1.03f), (4, 1, 1, 1), (6, 1, 1.006f, 1.03f), (8, 1, 1, 1))
                 .Rotation("Body/Head", (0, 0, 0, 0), (2.4f, 0, 0, 0), (3.2f, 4, 32, 0), (4.8f, 4, 32, 0), (5.8f, -3, -24, 0), (7, -3, -24, 0),

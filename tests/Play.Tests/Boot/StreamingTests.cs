@@ -31,7 +31,7 @@ public sealed class StreamingTests : BareWorldTest
         World.regionSystem.Activate();
     }
 
-    private static IEnumerable<string> Loaded => Scenes.Open.Select(scene => scene.Name).Where(name => name.StartsWith("test")).Order();
+    private static IEnumerable<string> Loaded => Scenes.Open.Select(scene => scene.Name).Where(name => name.StartsWith("test", StringComparison.Ordinal)).Order();
 
     [Fact]
     public void HoweverQuicklyThePlayerMovesExactlyTheSurroundingsEndUpLoaded()

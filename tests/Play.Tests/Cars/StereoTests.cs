@@ -42,10 +42,12 @@ public sealed class StereoTests : PlayTest
     {
         Fit("musicmain", ECarSocket.MusicMain);
         Assert.False(Player.Controller.Enabled);
-        var chosen = (Action<ECarPart, ECarSocket, string>)typeof(MusicPartsChooseUI)
-            .GetField("Callback", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Screens.choosePartUI)!;
+        // A model that the list still offers but the game no longer has.
+        CarPartSelectCell offered = Screens.choosePartUI.pool[0];
+        offered.uid = "no_such_model";
 
-        chosen(ECarPart.MusicMain, ECarSocket.MusicMain, "no_such_model");
+        Game.Click(offered);
+        Game.Click(Screens.choosePartUI.confirmBtn);
         Game.Run(0.2f);
         Assert.True(Player.Controller.Enabled && !Player.State.flags.FPSUIOff);
         Assert.Equal(EGameMode.FpsGameplay, WorldState.GameMode);

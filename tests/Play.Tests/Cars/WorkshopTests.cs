@@ -95,7 +95,7 @@ public sealed class WorkshopTests : PlayTest
         var mechanic = new Mechanic(Game);
         ScrewView bagged = ScrewsPool.Self!.currentPool[0];
         mechanic.Fetch(bagged);
-        IInventoryContainer hands = Player.State.Equipment;
+        PlayerEquipmentInventory hands = Player.State.Equipment;
         int held = Enumerable.Range(0, hands.TotalSlots).First(slot => hands.Get(slot) == bagged);
         Player.Controller.MoveItemsInInventory(held, 0, hands, Player.State.CarPartsInventory);
         Assert.True(Player.State.CarPartsInventory.Contains(bagged));

@@ -49,7 +49,7 @@ public sealed class MainMenuTests : IDisposable
         Licence.Back();
         Assert.True(Licence.Object.ActiveSelf);
         WaitForTheWorld();
-        Assert.Single(game.Host.Lines, line => line.EndsWith("] StartGameplay"));
+        Assert.Single(game.Host.Lines, line => line.EndsWith("] StartGameplay", StringComparison.Ordinal));
 
         game.RestartToMenu().Run(0.1f);
         Assert.Equal(red, Menu.carBaseMaterial.Color);

@@ -23,20 +23,17 @@ using Torquin.Gameplay.UI;
 
 namespace Play.Tests.Playing;
 
-/// <summary>A stranger's first winter, from an empty data folder to a lap in the car they built, with the game closed on the way.</summary>
+/// <summary>
+/// A stranger's first winter, from an empty data folder to a lap in the car they built, with the game closed on the way. It is
+/// played in two halves, which run side by side: the second goes on from the save that the end of the tutorial marks.
+/// </summary>
 public sealed class WholeGameTests : IDisposable
 {
-    private readonly TestGame game = TestGame.AtMenu();
-    private readonly Mechanic mechanic;
+    private TestGame game = null!;
+    private Mechanic mechanic = null!;
 
     /// <summary>While an offer is being answered, or one is wanted.</summary>
     private bool answering;
-
-    public WholeGameTests()
-    {
-        mechanic = new Mechanic(game);
-        Watch();
-    }
 
     private TestPlayer Player => game.Player;
     private MQManager Quests => game.World.questManager;
@@ -48,11 +45,19 @@ public sealed class WholeGameTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ANewPlayerSettlesInDoesAnErrandBuildsTheCarAndDrivesALap()
+    public void ANewPlayerSignsSettlesInAndDoesAnErrand()
     {
+        Begin(TestGame.AtMenu());
         SignTheLicence();
         DoTheTutorial();
         DoTheFirstErrand();
+    }
+
+    [Fact]
+    public void ASettledPlayerBuildsTheCarFillsItAndDrivesALap()
+    {
+        Begin(TestGame.Continue(Saves.AfterTutorial));
+        Player.WakeUp();
         BuildTheCar();
         FillTheCar();
         FitTheStereo();
@@ -372,8 +377,8 @@ public sealed class WholeGameTests : IDisposable
         if (!fridge.IsOpen())
             Player.Do(ECommand.OpenClose, fridge);
         game.Run(1f);
-        ConsumableFood food = Player.Take(game.World.scenes.SelectMany(scene => scene.foods)
-            .First(found => found.data.foodType == type && found.replacementUtensil is null && found.HasAnyToEat()));
+        ConsumableFood food = TakeOneOf(game.World.scenes.SelectMany(scene => scene.foods)
+            .Where(found => found.data.foodType == type && found.replacementUtensil is null && found.HasAnyToEat()));
         while (need.Value < 0.8f && food.HasAnyToEat())
         {
             Player.Aim(Player.Position + Vector3.Up * 4f + Player.Controller.Transform.Forward);
@@ -383,6 +388,23 @@ public sealed class WholeGameTests : IDisposable
         }
 
         Player.PutDown();
+    }
+
+    /// <summary>The first that can be reached: what stands in the fridge's open door may be out of reach from where the player is.</summary>
+    private ConsumableFood TakeOneOf(IEnumerable<ConsumableFood> foods)
+    {
+        foreach (ConsumableFood food in foods)
+        {
+            try
+            {
+                return Player.Take(food);
+            }
+            catch (Xunit.Sdk.XunitException lost) when (IsLost(lost))
+            {
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException("No food within reach.");
     }
 
     private void LetGo()
@@ -448,6 +470,13 @@ public sealed class WholeGameTests : IDisposable
         Player.Press(Keys.EnterOrLeaveCar);
         game.Run(1f);
         Assert.Equal(EGameMode.FpsGameplay, WorldState.GameMode);
+    }
+
+    private void Begin(TestGame started)
+    {
+        game = started;
+        mechanic = new Mechanic(game);
+        Watch();
     }
 
     private void Restart()
