@@ -91,8 +91,7 @@ internal sealed class Fonts : IFontMetrics
         if (own.X + own.Y <= TallLine)
             return Vector2.Zero;
 
-        // Its own ascent is kept for the tallest stacks of letters: a word reaches only as high as its letters do, so that the
-        // line's middle stays near that of what is written.
+        // Above, a word takes only the room that its own letters reach, so that the line's middle stays near that of what is written.
         own.X = 0;
         var bounds = new SKRect[run.Glyphs.Length];
         font.GetGlyphWidths(run.Glyphs, null, bounds);

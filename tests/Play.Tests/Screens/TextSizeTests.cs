@@ -103,7 +103,7 @@ public sealed class TextSizeTests : PlayTest
                 (float margin, float apart) = (Theme.Margin * scale, Theme.Gap / 2 * scale);
                 Rect[] caps =
                     [.. from cap in Hud.GetAllInChildren<StackLayout>()
-                        where cap.Name.StartsWith("Key ") && cap.Object.ActiveInHierarchy && cap.GetInParent<Button>() is not null
+                        where cap.Name.StartsWith("Key ", StringComparison.Ordinal) && cap.Object.ActiveInHierarchy && cap.GetInParent<Button>() is not null
                         select cap.RectTransform.ScreenRect];
                 faults.AddRange(
                     from cap in caps
