@@ -49,6 +49,25 @@ public sealed class WorkshopTests : PlayTest
         AssertRefused(Messages.WrongWrenchToolSize, !slot.IsInstalled());
     }
 
+    [Fact]
+    public void ASlotAScrewAndAWrenchAreNamedWithTheirSizeAsAPersonWritesIt()
+    {
+        var (mechanic, part) = FitTheFirstPart();
+        ScrewSlot slot = part.screws[0];
+        string size = $"{slot.sizeMM}";
+        mechanic.FollowPartMarker();
+
+        Player.LookAt(slot);
+        Assert.Equal($"{size} mm", Player.State.lookAtItemNameLocalized);
+        mechanic.Use(ECommand.PutScrewToSlot, slot);
+        Player.LookAt(slot.installedScrew!);
+        Assert.Equal($"Screw, {size} mm", Player.State.lookAtItemNameLocalized);
+
+        RLM.ChangeLanguageAndNotify((int)ELanguage.Russian);
+        Player.LookAt(Game.World.wrenches.First(wrench => wrench.type == EWrenchToolType.Wrench && wrench.sizeMM == slot.sizeMM));
+        Assert.Equal($"Гаечный ключ на {size} мм", Player.State.lookAtItemNameLocalized);
+    }
+
     [Theory]
     [InlineData(1.25f, false, -0.9f, false)] // through a quarter light
     [InlineData(1.05f, true, -0.9f, false)] // crouched, through the rear flank

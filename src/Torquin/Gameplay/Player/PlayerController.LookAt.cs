@@ -139,14 +139,18 @@ public sealed partial class PlayerController
         state.lookAtItemNameLocalized = state.entLookAt switch
         {
             null => "",
-            Wrench { type: EWrenchToolType.Wrench } wrench => $"{RLM.Translate(wrench.nameId)} ({wrench.sizeMM})mm",
-            ScrewView screw => $"{RLM.Translate(screw.nameId)} ({screw.sizeMM})mm",
-            ScrewSlot slot => $"({slot.sizeMM}) mm",
+            Wrench { type: EWrenchToolType.Wrench } wrench => Sized(wrench.nameId, wrench.sizeMM),
+            ScrewView screw => Sized(screw.nameId, screw.sizeMM),
+            ScrewSlot slot => RLM.TranslateInsert(GameConstants.KeyLookAtSize, $"{slot.sizeMM}"),
             ConsumableFood food when !food.HasAnyToEat() =>
                 RLM.TranslateInsert(GameConstants.KeyLookAtFoodEmpty, RLM.Translate(food.nameId)),
             var entity => RLM.Translate(entity.nameId),
         };
     }
+
+    // Each language writes a size after a name in its own way: "Screw, 17 mm", "Болт на 17 мм", "17 mm 나사".
+    private static string Sized(string nameId, float millimetres) =>
+        RLM.TranslateInsert2(GameConstants.KeyLookAtSized, RLM.Translate(nameId), $"{millimetres}");
 
     private void CheckCanEnterCar()
     {
