@@ -18,7 +18,7 @@ public class BoughtFoodData : ISavedEntry
 
     public BoughtFoodData(BoughtFoodData other)
     {
-        (type, uid, position, rotation) = (other.type, other.uid, other.position, other.rotation);
+        RecordFields.CopyValues(this, other);
     }
 
     public bool CanExist() => type != EGameShopItemType.None && Enum.IsDefined(type);

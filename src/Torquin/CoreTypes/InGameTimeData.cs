@@ -21,9 +21,6 @@ public class InGameTimeData
 
     public void Copy(InGameTimeData other)
     {
-        dayOfWeek = other.dayOfWeek;
-        day = other.day;
-        hour = other.hour;
-        minute = other.minute;
+        RecordFields.CopyValues(this, other);
     }
 }

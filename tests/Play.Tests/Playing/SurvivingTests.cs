@@ -102,6 +102,10 @@ public sealed class SurvivingTests : PlayTest
         Player.Controller.Kill(DeathReason.KilledByDev);
         Assert.Equal((true, DeathReason.KilledByThirst), (Player.State.flags.Dead, Player.State.deathReason));
         Assert.False(Player.State.IsHolding(log));
+        (float breakDue, Game.World.gameConfig.intersDelaySeconds) = (Game.World.gameConfig.intersDelaySeconds, 0.5f);
+        Game.Run(2f);
+        Assert.False(WorldState.AdBreakActive);
+        Game.World.gameConfig.intersDelaySeconds = breakDue;
 
         Game.World.reviver.RevivePlayer(Player.Controller, inPlace);
         Player.WakeUp();
