@@ -1,0 +1,23 @@
+using Torquin.Gameplay.Car.Fluids;
+
+namespace Play.Tests.Playing;
+
+/// <summary>What the crosshair is on is what the player is offered.</summary>
+public sealed class SightTests : PlayTest
+{
+    [Fact]
+    public void ACanisterLyingOnItsSideOffersItsCapWhereverTheCapIsSeen()
+    {
+        var canister = (LiquidCanister)Player.Find("canister_fuel");
+        canister.prop.PlaceNow(Yard + new Vector3(0f, 0.075f, 2f), Quaternion.Euler(90f, 0f, 0f), parent: true);
+        Game.Run(0.5f);
+        CanisterCap cap = canister.cap!;
+        Vector3 outward = (cap.Transform.Position - canister.Transform.Position).WithY(0f).Normalized;
+        foreach (float side in (float[])[0f, 50f, -50f, 90f, -90f])
+        {
+            Player.StandAt(cap.Transform.Position.WithY(Yard.Y) + Quaternion.Euler(0f, side, 0f) * outward);
+            Player.Aim(cap.Transform.Position);
+            Assert.True(Player.State.entLookAt == cap, $"From {side} degrees the cap is hidden by {Player.State.entLookAt}.");
+        }
+    }
+}
