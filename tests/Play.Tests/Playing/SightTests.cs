@@ -1,3 +1,5 @@
+using Torquin.CoreData;
+using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car.Fluids;
 
 namespace Play.Tests.Playing;
@@ -19,5 +21,23 @@ public sealed class SightTests : PlayTest
             Player.Aim(cap.Transform.Position);
             Assert.True(Player.State.entLookAt == cap, $"From {side} degrees the cap is hidden by {Player.State.entLookAt}.");
         }
+    }
+
+    [Fact]
+    public void WhatTheHandsHoldNeverStopsTheLookEvenWhereItComesInTheWay()
+    {
+        var car = FilledUp(Player.Controller.car!);
+        car.Assembler.OpenDoor(ECarSocket.Hood);
+        CarLiquidTank washer = car.Tanks.First(tank => tank.liquidType == ECarLiquidType.WashingFluid);
+        var canister = Player.Take((LiquidCanister)Player.Find("canister_fuel"));
+        Player.StandAt((washer.Transform.Position + car.Transform.Forward).WithY(car.Transform.Position.Y));
+        Player.Aim(washer.Transform.Position);
+        Assert.True(Player.State.entLookAt == washer);
+
+        // As a pose that brought it up in front of the eyes would: its cap right under the crosshair.
+        Ray sight = Player.State.lastRay;
+        canister.Transform.Position += sight.Origin + sight.Direction * 0.45f - canister.cap!.Transform.Position;
+        Game.Host.Step(3);
+        Assert.True(Player.State.entLookAt == washer, $"The look stops on {Player.State.entLookAt}.");
     }
 }
