@@ -1,5 +1,7 @@
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
+using Torquin.CoreTypes;
+using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Car.Fluids;
 
 namespace Play.Tests.Playing;
@@ -39,5 +41,24 @@ public sealed class SightTests : PlayTest
         canister.Transform.Position += sight.Origin + sight.Direction * 0.45f - canister.cap!.Transform.Position;
         Game.Host.Step(3);
         Assert.True(Player.State.entLookAt == washer, $"The look stops on {Player.State.entLookAt}.");
+    }
+
+    [Fact]
+    public void TheTopOfTheEngineIsNotTakenForAWheelFromBesideTheCar()
+    {
+        var car = FilledUp(Player.Controller.car!);
+        car.Assembler.OpenDoor(ECarSocket.Hood);
+        Game.Run(1f);
+        Bounds engine = car.Assembler.graph.GetPartAtSocket(ECarSocket.EngineBlock)!.view.GetAllInChildren<Collider>()
+            .Select(collider => collider.Bounds).Aggregate((all, next) => all.Including(next));
+        foreach (float side in (float[])[30f, 60f, 90f, -30f, -60f, -90f])
+        {
+            Player.StandAt((engine.Center + Quaternion.Euler(0f, side, 0f) * car.Transform.Forward * 1.3f).WithY(car.Transform.Position.Y));
+            foreach (Vector3 across in from x in (float[])[-0.2f, -0.1f, 0f, 0.1f, 0.2f] from z in (float[])[-0.2f, -0.1f, 0f, 0.1f, 0.2f] select new Vector3(x, 0f, z))
+            {
+                Player.Aim(engine.Center + across + Vector3.Up * (engine.Extents.Y + 0.05f));
+                Assert.False(Player.State.entLookAt is WheelCarPart, $"From {side} degrees, {across} over the engine is a wheel.");
+            }
+        }
     }
 }
