@@ -153,6 +153,20 @@ public sealed class WorkshopTests : PlayTest
     }
 
     [Fact]
+    public void TheJackStaysInTheHandsUpToTheCarUntilThePlayerLooksWhereItGoes()
+    {
+        TorquinJack jack = Player.Take(Scenes.FindAll<TorquinJack>()[0]);
+        Transform point = Car.jackSlots[0].Transform;
+        Player.WalkTo(point.TransformPoint(Vector3.Back * 2.5f));
+        Player.WalkTo(point.TransformPoint(Vector3.Back * 0.7f));
+        Player.Aim(point.TransformPoint(new Vector3(0f, 1.66f, 5f)));
+        Game.Run(1f);
+        Assert.True(Player.State.IsHolding(jack), "The jack went under the car as the player walked up to it.");
+
+        CarryTo(jack, Car.jackSlots[0]);
+    }
+
+    [Fact]
     public void AShutBonnetHidesThePreviewUnderItUntilItIsOpened()
     {
         Car.Assembler.AssembleFullNow();

@@ -70,7 +70,7 @@ public sealed partial class PlayerController
         foreach (RayHit hit in hits)
         {
             bool blocks = config.raycastBlockingMask.Contains(hit.Collider.Object.Layer);
-            if (hit.Collider.Object == Object || (blocks && state.HeldPart is not null))
+            if (hit.Collider.Object == Object || IsInHands(hit.Collider) || (blocks && state.HeldPart is not null))
                 continue;
 
             if (hit.Collider.GetInParent<Entity>() is not { ignoreRaycast: false } entity)
