@@ -49,7 +49,10 @@ public sealed partial class PlayerController
         return NearestSmallThing(ray, ReachFromRoller) is { Entity: ScrewSlot or ScrewView } near ? near.Entity : hit;
     }
 
-    /// <summary>Whether the offer rules give it a main command, or it opens, with what is in the hands now.</summary>
+    /// <summary>
+    /// Whether the offer rules give it a main command with what is in the hands now. That it opens is not enough: a screw held
+    /// to a hole in the bonnet is for the hole.
+    /// </summary>
     private bool IsOfUse(Entity entity)
     {
         offeredFor = entity;
@@ -59,7 +62,7 @@ public sealed partial class PlayerController
                 : GetFoodInHand() is { } food ? OfferWithFood(food)
                 : state.HoldsTwoThings() ? OfferWithBothHandsFull()
                 : OfferWithOneItem(held).Main;
-            return main != ECommand.None || DoorLookedAt().Opens;
+            return main != ECommand.None;
         }
         finally
         {
