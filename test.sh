@@ -13,11 +13,13 @@ echo "== Build"
 build Torquin.slnx
 
 echo "== Tests"
-# A process holds one engine, so the tests of a process run in turn. The play tests are split over three
-# processes that run side by side: the whole game played through, the car, and the rest.
+# A process holds one engine, so the tests of a process run in turn. The play tests are split over four
+# processes that run side by side: the whole game played through, the car built by a rough hand, the rest of the car,
+# and the rest.
 whole=FullyQualifiedName~Play.Tests.Playing.WholeGameTests
-car=FullyQualifiedName~Play.Tests.Cars.
-groups=("tests/Engine.Tests" "tests/Game.Tests" "tests/Play.Tests $whole" "tests/Play.Tests $car"
+clumsy=FullyQualifiedName~Play.Tests.Cars.ClumsyBuildingTests
+car="FullyQualifiedName~Play.Tests.Cars.&FullyQualifiedName!~Play.Tests.Cars.ClumsyBuildingTests"
+groups=("tests/Engine.Tests" "tests/Game.Tests" "tests/Play.Tests $whole" "tests/Play.Tests $clumsy" "tests/Play.Tests $car"
   "tests/Play.Tests FullyQualifiedName!~Play.Tests.Playing.WholeGameTests&FullyQualifiedName!~Play.Tests.Cars.")
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
