@@ -15,10 +15,12 @@ build Torquin.slnx -property:RunAnalyzersDuringBuild=true -property:EnforceCodeS
 
 echo "== Tests, and the real window"
 # A process holds one engine, so the tests of a process run in turn. The tests run in several processes side by side: the
-# play tests in three (the car built in the whole game, the rest of the car, and all else), and the real window beside them.
+# play tests in four (the car built in the whole game, the car built by a rough hand, the rest of the car, and all else),
+# and the real window beside them.
 built_car=FullyQualifiedName~Play.Tests.Playing.WholeGameTests.ASettledPlayer
-car=FullyQualifiedName~Play.Tests.Cars.
-jobs=("tests/Engine.Tests" "tests/Game.Tests" "tests/Play.Tests $built_car" "tests/Play.Tests $car"
+clumsy=FullyQualifiedName~Play.Tests.Cars.ClumsyBuildingTests
+car="FullyQualifiedName~Play.Tests.Cars.&FullyQualifiedName!~Play.Tests.Cars.ClumsyBuildingTests"
+jobs=("tests/Engine.Tests" "tests/Game.Tests" "tests/Play.Tests $built_car" "tests/Play.Tests $clumsy" "tests/Play.Tests $car"
   "tests/Play.Tests FullyQualifiedName!~Play.Tests.Playing.WholeGameTests.ASettledPlayer&FullyQualifiedName!~Play.Tests.Cars." window)
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT

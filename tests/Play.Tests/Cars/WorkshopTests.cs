@@ -135,6 +135,34 @@ public sealed class WorkshopTests : PlayTest
         Assert.DoesNotContain(rings.cells, cell => cell.Object.ActiveSelf);
     }
 
+    /// <summary>Pixels of a screen 720 high, beside the middle of a hole from in front of the car: a hand's slip, and a plain miss.</summary>
+    [Fact]
+    public void AHoleIsTakenWhenTheCrosshairFallsJustBesideItButNotWhenFarOff()
+    {
+        var (mechanic, part) = FitTheFirstPart();
+        mechanic.FollowPartMarker();
+        ScrewSlot slot = part.screws[0];
+        Player.StandAt(Car.Transform.TransformPoint(Car.Transform.InverseTransformPoint(slot.Transform.Position).WithY(0f).WithZ(2.3f)));
+        foreach ((float pixels, bool taken) in ((float, bool)[])[(0f, true), (8f, true), (-14f, true), (45f, false), (-60f, false)])
+        {
+            Vector3 toward = slot.view.Get<Collider>()!.Bounds.Center - Player.Controller.rotatable.Position;
+            float across = toward.Length() * MathF.Tan(Camera.Main!.FieldOfView * Maths.DegToRad / 2f) * pixels / 360f;
+            Player.Aim(Player.Controller.rotatable.Position + toward + Vector3.Cross(Vector3.Up, toward).Normalized * across);
+            Assert.True((Player.State.entLookAt == slot) == taken, $"{pixels} px off the hole, the look is on {Player.State.entLookAt}.");
+            Assert.Equal(taken ? ECommand.PutScrewToSlot : ECommand.None, Player.Offered.Main);
+        }
+    }
+
+    [Fact]
+    public void AFillerWhoseReservoirIsNotOnTheCarIsNotThereToBeLookedAt()
+    {
+        CarLiquidTank washer = Car.Tanks.First(tank => tank.liquidType == ECarLiquidType.WashingFluid);
+        Assert.False(washer.IsShown);
+        Player.StandAt(Car.Transform.TransformPoint(Car.Transform.InverseTransformPoint(washer.Transform.Position).WithY(0f).WithZ(2.4f)));
+        Player.Aim(washer.Transform.Position);
+        Assert.False(Player.State.entLookAt is CarLiquidTank, $"The look stops on {Player.State.entLookAt} over the empty bay.");
+    }
+
     [Fact]
     public void TheJackSnapsUnderTheCarLiftsItAndStartsLowWhenTakenAgain()
     {
