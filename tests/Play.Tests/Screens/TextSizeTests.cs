@@ -36,6 +36,10 @@ public sealed class TextSizeTests : PlayTest
             ("note", () => Game.World.noteUI.Show(new ReadableNote { titleId = "note_home_title", contentId = "note_home" }, null),
                 Game.World.noteUI.Off),
             ("death", () => Game.World.deathUI.Show(DeathReason.KilledByCold), Game.World.deathUI.Hide),
+            ("phone", Game.World.phoneService.Show, Game.World.phoneService.Hide),
+            ("bus", () => Game.World.travelStopsUI.Show(Game.World.travelStops, Yard, ETravelStop.House, () => { }), Game.World.travelStopsUI.Off),
+            ("dialogue", () => Game.World.dialogueUI.PrintDialogues(["quest_pizza_line_1"], null, null, null), Game.World.dialogueUI.DeclineClose),
+            ("prompt", () => MessagesUI.Replace("msg_load_items_in_pickup_hint", PromptIconType.Info), () => { }),
             ("quest", ShowLongestQuest, () => { }),
         ];
         List<string> small = [];
