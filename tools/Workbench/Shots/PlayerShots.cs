@@ -64,6 +64,18 @@ internal static class PlayerShots
         studio.Host.Run(0.5f);
     }
 
+    /// <summary>A wrench on the bench, named with its size as the language writes it.</summary>
+    [Shot("looking-at-wrench")]
+    private static void LookingAtWrench(Studio studio)
+    {
+        GameWorld world = studio.Play();
+        Vector3 bench = world.fuelFunnel!.Transform.Position + new Vector3(0.25f, 0f, 0f);
+        Wrench wrench = world.wrenches.Find(tool => tool.type == EWrenchToolType.Wrench) ?? world.wrenches[0];
+        wrench.Transform.Position = bench;
+        world.helpSystem!.Enabled = false;
+        studio.Stand(HomeLayout.Garage.Offset((0.45, 0, -2.6)).Position, bench);
+    }
+
     /// <summary>Markers held at the edges, for targets above, below and behind: each keeps off the HUD.</summary>
     [Shot("guidance-edges")]
     private static void GuidanceEdges(Studio studio)
