@@ -75,17 +75,9 @@ public sealed class Vexo_CustomizerExample : Component
         CheckUIs();
     }
 
-    protected override void OnEnable()
-    {
-        Vexo_Events.OnVexoSpawned += LoadStats;
-        Vexo_Events.OnVexoBehaviorApplied += LoadStats;
-    }
+    protected override void OnEnable() => Vexo_Events.ListenForSettled(LoadStats);
 
-    protected override void OnDisable()
-    {
-        Vexo_Events.OnVexoSpawned -= LoadStats;
-        Vexo_Events.OnVexoBehaviorApplied -= LoadStats;
-    }
+    protected override void OnDisable() => Vexo_Events.StopListeningForSettled(LoadStats);
 
     private void LoadStats(Vexo_CarController spawned)
     {
