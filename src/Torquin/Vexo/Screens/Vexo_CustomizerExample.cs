@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.UI;
 
 /// <summary>The tuning screen: each control is bound to an operation on the player's vehicle and shows that vehicle's value.</summary>
 public sealed class Vexo_CustomizerExample : Component
