@@ -1,4 +1,3 @@
-using Engine.UI;
 using Orvik;
 using Play.Tests.Playing;
 using Torquin.Content.Sounds;

@@ -6,7 +6,6 @@ using Torquin.Content.Valley;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
-using Torquin.Gameplay;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Props;
 using static Vexo_Camera.CameraMode;
