@@ -41,6 +41,9 @@ public sealed class TextSizeTests : PlayTest
             ("dialogue", () => Game.World.dialogueUI.PrintDialogues(["quest_pizza_line_1"], null, null, null), Game.World.dialogueUI.DeclineClose),
             ("prompt", () => MessagesUI.Replace("msg_load_items_in_pickup_hint", PromptIconType.Info), () => { }),
             ("quest", ShowLongestQuest, () => { }),
+            ("speakers", Game.World.musicUI.choosePartUI.ShowMainSpeakers, () => Game.World.musicUI.choosePartUI.Object.SetActive(false)),
+            ("amplifiers", Game.World.musicUI.choosePartUI.ShowAmplifiers, () => Game.World.musicUI.choosePartUI.Object.SetActive(false)),
+            ("wires", () => Game.World.musicUI.wiresGame.Show(_ => { }, () => { }), () => Game.World.musicUI.wiresGame.Object.SetActive(false)),
         ];
         List<string> small = [];
         List<string> mixed = [];
