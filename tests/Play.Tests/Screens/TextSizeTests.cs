@@ -2,10 +2,13 @@ using Engine.UI;
 using Newtonsoft.Json.Linq;
 using Play.Tests.Playing;
 using SkiaSharp;
+using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
+using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
 using Torquin.Desktop.UI;
+using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.MiniQuest;
 using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
@@ -101,11 +104,33 @@ public sealed class TextSizeTests : PlayTest
     }
 
     [Fact]
-    public void TheKeysOnTheHudsButtonsKeepApartAndClearOfTheWindowsEdge()
+    public void TheKeysOnTheHudsButtonsKeepApartAndClearOfTheWindowsEdgeOnFootAndAtTheWheel()
     {
         List<string> faults = [];
         try
         {
+            faults.AddRange(KeysTooClose("on foot"));
+            CarView car = Player.Controller.car!;
+            ReadyInYard(Game, car);
+            Player.Controller.WarpTo(car.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position, Quaternion.Identity);
+            Player.Controller.Resume();
+            Game.Run(0.3f);
+            new Chauffeur(Game.Host, car).GetInAndStart();
+            faults.AddRange(KeysTooClose("at the wheel"));
+        }
+        finally
+        {
+            TextBlock.Metrics = approximate;
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private IEnumerable<string> KeysTooClose(string where)
+    {
+        foreach ((int width, int height) in new[] { (1024, 600), (1280, 720) })
+        {
+            Screen.Resize(width, height);
             foreach (ELanguage language in Enum.GetValues<ELanguage>())
             {
                 RLM.ChangeLanguageAndNotify((int)language);
@@ -116,18 +141,14 @@ public sealed class TextSizeTests : PlayTest
                     [.. from cap in Hud.GetAllInChildren<StackLayout>()
                         where cap.Name.StartsWith("Key ", StringComparison.Ordinal) && cap.Object.ActiveInHierarchy && cap.GetInParent<Button>() is not null
                         select cap.RectTransform.ScreenRect];
-                faults.AddRange(
-                    from cap in caps
-                    where cap.X < margin || cap.Max.X > Screen.Width - margin || caps.Any(other => other != cap && Widened(other, apart).Overlaps(cap))
-                    select $"{language}: a key at {cap}");
+                Assert.NotEmpty(caps);
+                foreach (Rect cap in caps)
+                {
+                    if (cap.X < margin || cap.Max.X > Screen.Width - margin || caps.Any(other => other != cap && Widened(other, apart).Overlaps(cap)))
+                        yield return $"{width}x{height} {language} {where}: a key at {cap}";
+                }
             }
         }
-        finally
-        {
-            TextBlock.Metrics = approximate;
-        }
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static Rect Widened(Rect rect, float by) => new(rect.X - by, rect.Y, rect.Width + 2 * by, rect.Height);
