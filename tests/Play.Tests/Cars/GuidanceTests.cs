@@ -42,9 +42,12 @@ public sealed class GuidanceTests : PlayTest
     [InlineData(9f, -6f)]
     [InlineData(0f, -9f)]
     [InlineData(9f, 0.4f)]
+    [InlineData(-9f, 6f)]
+    [InlineData(-9f, 1.5f)]
     public void AMarkerHeldAtTheEdgeKeepsOffTheHud(float x, float y)
     {
         StandInYard();
+        Game.World.questManager.TryTakeQuest("basketball");
         AssemblingHelpMarker marker = Game.World.helpSystem!.clothsMarker;
         marker.showOffscreen = true;
         marker.PointAt(Target(new Vector3(x, y, 2f)), EStepHint.Grab, "Over there");
