@@ -132,9 +132,8 @@ public sealed class MiniQuestUI : Component, IMiniQuestUI
 
     private void SetHeight(float height) => visibleBlock.Size = visibleBlock.Size with { Y = height };
 
-    // The count keeps to the word before it, so that a wrapped task never leaves it alone on the last line.
     private void PrintTask() =>
-        itemUI.SetTask(_updWithNumbers ? RLM.Translate(_taskId).Replace(" <>", "\u00A0<>").Replace("<>", $"{_num}/{_max}") : RLM.Translate(_taskId));
+        itemUI.SetTask(_updWithNumbers ? RLM.TranslateInsert(_taskId, $"{_num}/{_max}") : RLM.Translate(_taskId));
 
     private void Retranslate(ELanguage language)
     {
