@@ -123,11 +123,15 @@ public sealed partial class CarAssembler
         }
     }
 
-    /// <summary>Progress and the drive flags are left to the next count: a fitting, a removal or a load.</summary>
+    /// <summary>
+    /// Counted again at once: left to the next fitting, a car whose battery or engine has just been broken off would still
+    /// start and drive.
+    /// </summary>
     public void BreakOffUninstall(MainCarPart part)
     {
         graph.Uninstall(part, out _);
         part.UninstallDropAllScrews();
         part.SetUninstalledState();
+        Recount();
     }
 }
