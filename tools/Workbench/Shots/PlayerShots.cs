@@ -77,6 +77,24 @@ internal static class PlayerShots
         studio.Host.Run(0.25f);
     }
 
+    /// <summary>A car part carried in both hands, one at either side: a wide one, one of middle size and a small one.</summary>
+    [Shot("holding-subframe", "part_subframe")]
+    [Shot("holding-wheel-hub", "part_wheel_hub")]
+    [Shot("holding-small-part", "part_rear_damper")]
+    private static void HoldingPart(Studio studio, string name)
+    {
+        GameWorld world = studio.Play(hour: 13f);
+        PlayerController player = world.player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        WorldState.IsTutorial = false;
+        player.WarpTo(HomeLayout.Garage.Offset((-1.5, 0, 2.2)).Position, HomeLayout.Garage.Offset((0, 0, 0), 200).Rotation);
+        player.Resume();
+        studio.Host.Run(1f);
+        MainCarPart part = Scenes.FindAll<MainCarPart>().First(thing => thing.nameId == name && !thing.state.data.IsInstalled());
+        player.ActivateGrabbedProp(part);
+        studio.Host.Run(2f);
+    }
+
     /// <summary>Two markers on the bench, a wrench and the funnel side by side: their texts must not cover each other.</summary>
     [Shot("guidance-crowded")]
     private static void GuidanceCrowded(Studio studio)
