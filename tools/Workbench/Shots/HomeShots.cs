@@ -49,6 +49,17 @@ internal static class HomeShots
             studio.Visit(HomeLayout.Garage.Offset((1.5, Eye, metresOff)).Position, HomeLayout.Garage.Offset((0, 1.3, 0)).Position);
     }
 
+    /// <summary>The snow of the yard towards the sun, late in the morning: at High its crystals catch the sun near the eye.</summary>
+    [Shot("snow-glints", 2)]
+    [Shot("snow-glints-low", 0)]
+    private static void Glints(Studio studio, int quality)
+    {
+        studio.AskQuality(quality);
+        studio.Play(10.5f);
+        Vector3 eye = new(2f, Eye, 10f), sun = Sky.Newest!.ToSun.WithY(0f).Normalized;
+        studio.Visit(eye, eye + sun * 6f - Vector3.Up * (Eye + 0.2f));
+    }
+
     [Shot("sauna")]
     private static void InTheSauna(Studio studio) => Indoors(studio, HomeLayout.Sauna, Day, true, new(0.4f, 1.6f), new(0, -1.2f));
 
