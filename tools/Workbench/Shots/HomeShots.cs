@@ -34,13 +34,15 @@ internal static class HomeShots
     /// The garage with its gate open: from the yard; at Low from the drive, far enough off that a window would show the room bare; and
     /// from inside out over the snow.
     /// </summary>
-    [Shot("garage-open", 2, 17f)]
-    [Shot("garage-open-far-low", 0, 30f)]
-    [Shot("garage-gate-out", 2, 0f)]
-    private static void ThroughTheGate(Studio studio, int quality, float metresOff)
+    [Shot("garage-open", 2, 17f, Day)]
+    [Shot("garage-open-far-low", 0, 30f, Day)]
+    [Shot("garage-gate-out", 2, 0f, Day)]
+    [Shot("garage-gate-out-night", 2, 0f, 1.3f)]
+    [Shot("garage-gate-out-night-low", 0, 0f, 1.3f)]
+    private static void ThroughTheGate(Studio studio, int quality, float metresOff, float hour)
     {
         studio.AskQuality(quality);
-        var world = studio.Play(Day);
+        var world = studio.Play(hour);
         world.houseLighting!.lever.Toggle();
         Scenes.FindFirst<GarageDoors>()!.SetOpened();
         if (metresOff == 0f)
