@@ -29,9 +29,8 @@ float sunReaches()
 // eye, and so twinkles as the eye moves. Further off than a few metres the cells are smaller than a pixel, and they fade.
 float crystals(vec3 n)
 {
-    vec3 cell = floor(vPosition * 50.0);
-    vec3 facet = fract(sin(vec3(dot(cell, vec3(12.9898, 78.233, 37.719)), dot(cell, vec3(39.346, 11.135, 83.155)),
-        dot(cell, vec3(73.156, 52.235, 9.151)))) * 43758.5453);
+    float seed = fract(sin(dot(floor(vPosition * 50.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+    vec3 facet = fract(vec3(seed, seed * 17.0, seed * 113.0));
     vec3 toEye = normalize(eye - vPosition);
     float aligned = saturate(dot(reflect(-toSun, normalize(n + (facet - 0.5) * 0.9)), toEye));
     float near = 1.0 - smoothstep(4.0, 14.0, distance(eye, vPosition));
