@@ -1,4 +1,3 @@
-using Engine.Modelling;
 using Torquin.Content.Cars.Mechanics;
 using static Torquin.CoreData.Cars.ECarSocket;
 using Kind = Torquin.CoreData.Cars.ECarPart;

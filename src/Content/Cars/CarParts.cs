@@ -1,5 +1,3 @@
-using Engine.Modelling;
-using Torquin.Content.Cars.Saloon;
 using Torquin.Content.Models.Tools;
 using Torquin.Content.Tuning;
 using Torquin.CoreData;

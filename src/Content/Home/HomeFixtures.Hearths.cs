@@ -1,6 +1,5 @@
 using Engine.Modelling;
 using Torquin.Content.Look;
-using Torquin.Content.Models.Buildings;
 using Torquin.Content.Models.Furniture;
 using Torquin.Content.Models.Things;
 using Torquin.Content.Screens;

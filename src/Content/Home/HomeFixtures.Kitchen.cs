@@ -1,4 +1,3 @@
-using Engine.Modelling;
 using Torquin.Content.Look;
 using Torquin.Content.Models.Furniture;
 using Torquin.Content.Screens;

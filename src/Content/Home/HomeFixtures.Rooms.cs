@@ -1,4 +1,3 @@
-using Engine.Modelling;
 using Engine.UI;
 using Torquin.Content.Look;
 using Torquin.Content.Models.Furniture;

@@ -5,7 +5,6 @@ using Torquin.Content.Look;
 using Torquin.Content.Models.Buildings;
 using Torquin.Content.Models.Furniture;
 using Torquin.Content.Models.Nature;
-using Torquin.Content.Models.Outskirts;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Player;
 using static Torquin.Content.Models.Outskirts.Dwellings;

@@ -55,7 +55,6 @@ public static class Theme
     public static Sprite Disc { get; } = new(new Vector2(64), new VectorShape(VectorShape.Circle(32, 32, 32), Color.White));
     public static Sprite Ring { get; } = new(new Vector2(64),
         new VectorShape(VectorShape.Circle(32, 32, 29.5f), Color.White, Stroke: 4.5f));
-    public static Sprite Glow { get; } = new(new Vector2(64), new VectorShape(VectorShape.Circle(32, 32, 15), Color.White, Blur: 6.5f));
 
     /// <summary>A control is drawn as it looks under the pointer, and dimmed a little at rest.</summary>
     public static ColorBlock ControlColors { get; } = States(Color.White.Shade(0.8f), Color.White, Color.Hex(0xFFC27A));

@@ -57,6 +57,15 @@ public static partial class Ui
         private T Wearing(StackLayout cap)
         {
             cap.Floating().At(Align.Bottom, 0, -12);
+
+            // A worded button wears it under its icon, which the words, whatever their script, never reach down to.
+            if (control.Transform.Find("Label") is not null && control.Transform.Find("Icon") is { } icon)
+            {
+                var rect = cap.RectTransform;
+                rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+                rect.AnchoredPosition = new Vector2(Inset + ((RectTransform)icon).Size.X / 2, -12);
+            }
+
             cap.Object.Add(new StaysInWindow { Margin = Theme.Margin });
             return control;
         }

@@ -1,5 +1,4 @@
 using Engine.Synthesis;
-using static Torquin.Content.Sounds.Foley;
 
 namespace Torquin.Content.Sounds;
 

@@ -4,7 +4,6 @@ using Torquin.Content.Cars;
 using Torquin.Content.Cars.Saloon;
 using Torquin.Content.Look;
 using Torquin.Content.Sounds;
-using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Music;

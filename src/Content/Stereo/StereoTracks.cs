@@ -1,8 +1,6 @@
 using Torquin.Content.Home;
 using Torquin.Content.Look;
-using Torquin.Content.Models.Things;
 using Torquin.Content.Places;
-using Torquin.Content.Things;
 using Torquin.Gameplay.Car.Music;
 
 namespace Torquin.Content.Stereo;

@@ -5,7 +5,6 @@ using Torquin.Content.Models.Tools;
 using Torquin.Content.Things;
 using Torquin.Content.Tuning;
 using Torquin.CoreData;
-using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Props;

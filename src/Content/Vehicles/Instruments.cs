@@ -1,4 +1,3 @@
-using Engine.Modelling;
 using Torquin.Content.Cars;
 using Torquin.Gameplay.Car.View;
 

@@ -10,17 +10,17 @@ internal static unsafe class Gl
 {
     public const int Triangles = 0x0004;
     public const int DepthBit = 0x0100, StencilBit = 0x0400, ColorBit = 0x4000;
-    public const int Less = 0x0201, LessOrEqual = 0x0203, NotEqual = 0x0205, Always = 0x0207, Keep = 0x1E00, Replace = 0x1E01;
-    public const int None = 0, Zero = 0, One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303;
+    public const int LessOrEqual = 0x0203, NotEqual = 0x0205, Keep = 0x1E00, Replace = 0x1E01;
+    public const int None = 0, Zero = 0, One = 1, OneMinusSourceAlpha = 0x0303;
     public const int Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const int Culling = 0x0B44, DepthTest = 0x0B71, StencilTest = 0x0B90, Blend = 0x0BE2, PolygonOffsetFill = 0x8037;
-    public const int UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
+    public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToReference = 0x884E;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, DepthComponent = 0x1902, Depth16 = 0x81A5, Depth24Stencil8 = 0x88F0;
-    public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
+    public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41;
     public const int ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00, DepthStencilAttachment = 0x821A;
     public const int VertexShader = 0x8B31, FragmentShader = 0x8B30, LinkStatus = 0x8B82, CompileStatus = 0x8B81;
     public const int ScissorTest = 0x0C11, RendererName = 0x1F01;
@@ -50,7 +50,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, void>)Find("glStencilOp");
     public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate =
         (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
-    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<int, sbyte*> GetString = (delegate* unmanaged<int, sbyte*>)Find("glGetString");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
@@ -70,8 +69,6 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray =
         (delegate* unmanaged<int, void>)Find("glEnableVertexAttribArray");
-    public static readonly delegate* unmanaged<int, void> DisableVertexAttribArray =
-        (delegate* unmanaged<int, void>)Find("glDisableVertexAttribArray");
     public static readonly delegate* unmanaged<int, int, int, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<int, int, int, byte, int, nint, void>)Find("glVertexAttribPointer");
     public static readonly delegate* unmanaged<int, int, void> VertexAttribDivisor =
@@ -95,20 +92,15 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexSubImage2D");
-    public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
-        (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
     public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
         (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
-        (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
     public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =

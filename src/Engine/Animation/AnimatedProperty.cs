@@ -26,12 +26,6 @@ internal sealed record AnimatedProperty(Type Owner, string Name, Func<Component,
         return new(typeof(T), name, owner => new Vector4(get((T)owner)), (owner, value) => set((T)owner, value.X));
     }
 
-    public static AnimatedProperty Of<T>(Expression<Func<T, Vector2>> member) where T : Component
-    {
-        var (name, get, set) = Accessors(member);
-        return new(typeof(T), name, owner => get((T)owner).AsVector4(), (owner, value) => set((T)owner, value.AsVector2()));
-    }
-
     public Vector4 Blend(Vector4 from, Vector4 to, float share) => share switch
     {
         <= 0f => from,

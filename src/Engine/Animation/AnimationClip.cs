@@ -53,17 +53,6 @@ public sealed class AnimationClip : Asset
         return this;
     }
 
-    /// <summary>Keys a pair of numbers, such as an anchored position.</summary>
-    public AnimationClip Value<T>(
-        string path, Expression<Func<T, Vector2>> property, params ReadOnlySpan<(float Time, float X, float Y)> keys)
-        where T : Component
-    {
-        var track = TrackOf(path, AnimatedProperty.Of(property));
-        foreach (var (time, x, y) in keys)
-            track.SetKey(time, new Vector4(x, y, 0f, 0f));
-        return this;
-    }
-
     /// <summary>Calls a component on the animator's object, or the nearest above it, when the clip passes a time.</summary>
     public AnimationClip Event<T>(float time, Action<T> call) where T : Component
     {
@@ -78,24 +67,6 @@ public sealed class AnimationClip : Asset
             else
                 Log.Error($"The clip '{Name}' on '{animator.Name}' calls a {typeof(T).Name}, and there is none.");
         }
-    }
-
-    /// <summary>The same motion seen in a mirror across x, for the other hand; <paramref name="otherSide"/> maps the paths.</summary>
-    public AnimationClip Mirrored(string name, Func<string, string> otherSide)
-    {
-        var mirrored = new AnimationClip(name, Length) { Loops = Loops, IsLinear = IsLinear };
-        mirrored.Events.AddRange(Events);
-        foreach (var track in Tracks)
-        {
-            var signs = track.Property.IsRotation ? new Vector4(1f, -1f, -1f, 1f)
-                : track.Property == AnimatedProperty.Position ? new Vector4(-1f, 1f, 1f, 1f)
-                : Vector4.One;
-            var copy = mirrored.TrackOf(otherSide(track.Path), track.Property);
-            foreach (var (time, value) in track.Keys)
-                copy.SetKey(time, value * signs);
-        }
-
-        return mirrored;
     }
 
     private AnimationClip Key(string path, AnimatedProperty property, ReadOnlySpan<(float Time, float X, float Y, float Z)> keys)

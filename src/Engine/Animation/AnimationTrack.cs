@@ -10,8 +10,6 @@ internal sealed class AnimationTrack(string path, AnimatedProperty property)
 
     public AnimatedProperty Property => property;
 
-    public IReadOnlyList<(float Time, Vector4 Value)> Keys => keys;
-
     public bool Animates(string otherPath, AnimatedProperty other) =>
         path == otherPath && property.Owner == other.Owner && property.Name == other.Name;
 

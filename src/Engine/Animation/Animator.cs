@@ -24,8 +24,6 @@ public sealed class Animator : Listed<Animator>
     /// <summary>The name of the state that plays or is fading in; null while the layer rests.</summary>
     public string? CurrentState(int layer = 0) => Playback(layer)?.Current?.Name;
 
-    public float NormalizedTime(int layer = 0) => Playback(layer)?.NormalizedTime ?? 0f;
-
     /// <summary>Jumps to a state, even if it is playing already.</summary>
     public void Play(string state, int layer = 0, float normalizedTime = 0f) => CrossFade(state, 0f, layer, normalizedTime);
 

@@ -25,8 +25,6 @@ internal sealed class LayerPlayback
 
     public AnimationState? Current => stack[^1].State;
 
-    public float NormalizedTime => (float)stack[^1].Time;
-
     /// <summary>Seconds of one pass of the current state; one while the layer rests.</summary>
     public float Length => stack[^1].Length(animator);
 

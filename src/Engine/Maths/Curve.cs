@@ -9,8 +9,6 @@ public sealed class Curve(params IEnumerable<Curve.Key> keys)
     /// <summary>The slopes are in value per unit of time.</summary>
     public readonly record struct Key(float Time, float Value, float SlopeIn = 0f, float SlopeOut = 0f);
 
-    public IReadOnlyList<Key> Keys => keys;
-
     public static Curve Constant(float value) => new(new Key(0f, value));
 
     /// <summary>Straight lines between the points.</summary>

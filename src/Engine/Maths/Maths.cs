@@ -69,9 +69,6 @@ public static class Maths
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + Sign(target - current) * maxDelta;
 
-    public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance) =>
-        MoveTowards(current.WithZ(0f), target.WithZ(0f), maxDistance).XY;
-
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
     {
         float distance = Vector3.Distance(current, target);
@@ -104,15 +101,6 @@ public static class Maths
 
         velocity = Vector3.Zero;
         return target;
-    }
-
-    public static Vector2 SmoothDamp(
-        Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity, float? delta = null)
-    {
-        Vector3 moving = velocity.WithZ(0f);
-        Vector3 next = SmoothDamp(current.WithZ(0f), target.WithZ(0f), ref moving, smoothTime, maxSpeed, delta);
-        velocity = moving.XY;
-        return next.XY;
     }
 
     public static float SmoothDamp(

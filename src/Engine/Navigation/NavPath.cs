@@ -4,5 +4,4 @@ namespace Engine;
 public sealed class NavPath
 {
     public List<Vector3> Corners { get; } = [];
-    public bool IsValid => Corners.Count >= 2;
 }

@@ -3,7 +3,6 @@ namespace Engine;
 /// <summary>A set of the 32 layers, one bit for each.</summary>
 public readonly record struct LayerMask(int Bits)
 {
-    public static LayerMask None => default;
     public static LayerMask All => new(~0);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

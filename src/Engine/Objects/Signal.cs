@@ -15,8 +15,6 @@ public sealed class Signal
 
     public void Remove(Action listener) => listeners -= listener;
 
-    public void Clear() => listeners = null;
-
     public void Invoke()
     {
         Action? snapshot = listeners;
@@ -36,8 +34,6 @@ public class Signal<T>
     public void Add(Action<T> listener) => listeners += listener;
 
     public void Remove(Action<T> listener) => listeners -= listener;
-
-    public void Clear() => listeners = null;
 
     public void Invoke(T value)
     {

@@ -140,13 +140,6 @@ public partial class Transform : Component
     /// <summary>Turns about one of its own axes.</summary>
     public void Rotate(Vector3 axis, float degrees) => LocalRotation *= Quaternion.AngleAxis(degrees, axis);
 
-    /// <summary>Orbits a point and an axis of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        Quaternion turn = Quaternion.AngleAxis(degrees, axis);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
-
     public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
 
     public void LookAt(Vector3 point, Vector3 up)

@@ -21,13 +21,6 @@ public static class Resources
         return resource;
     }
 
-    /// <summary>All of that type in the folder and below it, in the order of their paths.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : class => [
-        .. Entries.Where(entry => entry.Key.StartsWith(folder.TrimEnd('/') + "/", StringComparison.OrdinalIgnoreCase))
-            .ToList()
-            .Select(entry => As<T>(entry.Value.Value))
-            .OfType<T>()];
-
     private static T? As<T>(object resource) where T : class =>
         resource as T ?? (resource is SceneElement element ? element.Transform.Object as T ?? element.Get<T>() : null);
 }

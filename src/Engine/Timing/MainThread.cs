@@ -15,9 +15,6 @@ public sealed class MainThread : SynchronizationContext
     /// <summary>Replaced at each fresh start, so that a late answer to an earlier run is never heard.</summary>
     internal static MainThread Instance { get; private set; } = new();
 
-    /// <summary>From any thread. The action runs with the next frame's routines.</summary>
-    public static void Post(Action action) => Instance.Post(_ => action(), null);
-
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
 
     internal void RunPosted()

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Orvik;
 
 /// <summary>Timed routines that blink, fade, shrink and slide. A duration of 0 or less goes straight to the end.</summary>

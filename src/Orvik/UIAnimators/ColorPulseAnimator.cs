@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Orvik;
 
 /// <summary>Colours an image back and forth through a gradient.</summary>

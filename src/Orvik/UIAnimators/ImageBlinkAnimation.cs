@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Orvik;
 
 /// <summary>Blinks an image a few times.</summary>

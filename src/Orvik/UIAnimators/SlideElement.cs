@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Orvik;
 
 /// <summary>A panel that slides between a shown and a hidden place. It stays active after sliding out.</summary>

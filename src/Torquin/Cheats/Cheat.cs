@@ -1,6 +1,3 @@
-using Torquin.CoreData.Cars;
-using Torquin.Gameplay.Player;
-
 namespace Torquin.Cheats;
 
 /// <summary>What the developer's panel can do. Whatever needs a player or a car does nothing without one.</summary>

@@ -1,5 +1,3 @@
-using Orvik;
-
 namespace Torquin.CoreData;
 
 /// <summary>Food that came out of a vending machine: no scene holds it, so the save says what it was and where it lies.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Orvik;
 
 namespace Torquin.CoreData;
 

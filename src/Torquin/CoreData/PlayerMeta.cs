@@ -1,5 +1,3 @@
-using Orvik;
-
 namespace Torquin.CoreData;
 
 /// <summary>Tells one player's profile from another.</summary>

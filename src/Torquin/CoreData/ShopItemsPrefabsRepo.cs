@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.CoreData;
 
 /// <summary>The template and the icon of each thing that is sold.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.CoreData;
 
 /// <summary>One bus stop.</summary>

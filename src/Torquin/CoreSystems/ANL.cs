@@ -1,8 +1,3 @@
-using Orvik;
-using Torquin.CoreData;
-using Torquin.CoreData.Cars;
-using Torquin.CoreTypes;
-
 namespace Torquin.CoreSystems;
 
 /// <summary>Names each game event for analytics. None of them is sent anywhere.</summary>

@@ -1,7 +1,6 @@
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Orvik;
 using Torquin.CoreData.JsonConverters;
 
 namespace Torquin.CoreSystems;

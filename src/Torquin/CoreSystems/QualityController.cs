@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Orvik;
-using Torquin.CoreTypes;
 
 namespace Torquin.CoreSystems;
 

@@ -1,8 +1,6 @@
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using Newtonsoft.Json;
-using Torquin.CoreData;
 
 namespace Torquin.CoreSystems;
 

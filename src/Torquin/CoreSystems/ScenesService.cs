@@ -1,8 +1,3 @@
-using Managers.Core;
-using Orvik;
-using Torquin.CoreData;
-using Torquin.CoreTypes;
-
 namespace Torquin.CoreSystems;
 
 /// <summary>Passes on the engine's scene notices, lets time run again after every load, and loads the scenes of the catalogue.</summary>

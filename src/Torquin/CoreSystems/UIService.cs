@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.CoreSystems;
 
 /// <summary>Makes screens from the templates in the resource folder "UI".</summary>

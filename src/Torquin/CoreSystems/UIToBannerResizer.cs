@@ -1,6 +1,3 @@
-using Engine.UI;
-using Managers.Core;
-
 namespace Torquin.CoreSystems;
 
 /// <summary>Keeps a part of the screen clear of the advert banner at the top.</summary>

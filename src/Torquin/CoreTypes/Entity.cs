@@ -1,5 +1,3 @@
-using Torquin.CoreData;
-
 namespace Torquin.CoreTypes;
 
 /// <summary>The base of everything that the player can look at and use.</summary>

@@ -1,5 +1,3 @@
-using Torquin.CoreData;
-
 namespace Torquin.CoreTypes;
 
 /// <summary>What is left of each food item in the world, by the item's uid.</summary>

@@ -1,5 +1,3 @@
-using Orvik;
-
 namespace Torquin.CoreTypes;
 
 /// <summary>The game's tuning. The values here are only defaults; the content overrides them.</summary>

@@ -1,7 +1,3 @@
-using Orvik;
-using Torquin.CoreData;
-using Torquin.CoreData.Cars;
-
 namespace Torquin.CoreTypes;
 
 /// <summary>The player's save record. Its public members, in this order, are the keys of the file.</summary>

@@ -1,6 +1,3 @@
-using Engine.UI;
-using Torquin.CoreData;
-
 namespace Torquin.CoreTypes;
 
 /// <summary>An icon and the text key of a display name, for each id.</summary>

@@ -1,5 +1,3 @@
-using Torquin.CoreData;
-
 namespace Torquin.CoreTypes;
 
 /// <summary>A date and time on the in-game clock.</summary>

@@ -1,5 +1,3 @@
-using Torquin.CoreData;
-
 namespace Torquin.CoreTypes;
 
 /// <summary>This frame's input. The screens write it; the player reads it, clears it and writes the offered commands.</summary>

@@ -1,4 +1,3 @@
-using Torquin.CoreData;
 using Torquin.CoreData.SimpleAssembleData;
 
 namespace Torquin.CoreTypes;

@@ -1,6 +1,3 @@
-using Orvik;
-using Torquin.CoreData;
-
 namespace Torquin.CoreTypes;
 
 /// <summary>The state of the run that is never saved, and the count of pause requests.</summary>

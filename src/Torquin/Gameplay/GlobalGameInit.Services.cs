@@ -25,6 +25,9 @@ public sealed partial class GlobalGameInit
     {
         Clog.LogGreen("[GlobalGameInit] Online services initialization START");
         _onlineInitializationStarted = true;
+        if (!Attempt(() => ReportCrashesOnceChecked().Forget()))
+            return;
+
         bool advertsReady = false;
         await Wait.NextFrame.Unless(token);
         if (!Attempt(() => AdsManager.Instance.Init(() => advertsReady = true)))
@@ -34,6 +37,21 @@ public sealed partial class GlobalGameInit
         await Wait.NextFrame.Unless(token);
         _onlineServicesInitialized = true;
         Clog.LogGreen("[GlobalGameInit] Online services initialization COMPLETE");
+    }
+
+    /// <summary>Crashes are reported only once the service has found that it can work here; the adverts do not wait for it.</summary>
+    private static async Task ReportCrashesOnceChecked()
+    {
+        AnalyticsStatus status = await Platform.Analytics.CheckDependenciesAsync();
+        Clog.LogGreen(status.ToString());
+        if (status != AnalyticsStatus.Available)
+        {
+            Log.Error($"Crash reporting stays off: the analytics service is {status}.");
+            return;
+        }
+
+        Platform.Analytics.UncaughtExceptionsAreFatal = true;
+        Platform.Analytics.CollectsCrashes = true;
     }
 
     public void InitSoundAndMusic(GlobalPlayerData playerData)

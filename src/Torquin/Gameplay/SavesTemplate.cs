@@ -1,6 +1,3 @@
-using Torquin.CoreData;
-using Torquin.CoreTypes;
-
 namespace Torquin.Gameplay;
 
 /// <summary>The records that a new save starts as copies of.</summary>

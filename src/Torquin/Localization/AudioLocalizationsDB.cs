@@ -1,5 +1,3 @@
-using Torquin.CoreData;
-
 namespace Torquin.Localization;
 
 /// <summary>Spoken lines by id, with a list of clips for each language.</summary>

@@ -1,6 +1,4 @@
 using Newtonsoft.Json;
-using Orvik;
-using Torquin.CoreData;
 
 namespace Torquin.Localization;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
-using Torquin.CoreData;
 
 namespace Torquin.Localization;
 

@@ -1,5 +1,3 @@
-using Torquin.CoreData;
-
 namespace Torquin.Localization;
 
 /// <summary>Names by id, each in every language.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Orvik;
-using Torquin.CoreData;
 
 namespace Torquin.Localization;
 

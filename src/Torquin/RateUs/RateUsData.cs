@@ -1,5 +1,4 @@
 using System.Globalization;
-using Orvik;
 
 namespace Torquin.RateUs;
 

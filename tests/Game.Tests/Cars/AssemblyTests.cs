@@ -56,7 +56,7 @@ public sealed class AssemblyTests : IDisposable
     }
 
     [Fact]
-    public void APartFallsWithItsLastScrewAndABrokenOffOneTakesItsChildrenAlong()
+    public void APartFallsWithItsLastScrewAndABrokenOffOneTakesItsChildrenAlongLeavingProgressToTheNextFitting()
     {
         car.Assemble(EngineBlock, OilPan, Transmission, WheelFL);
         car[WheelFL].screws[0].installedScrew!.UnscrewFromSlot();
@@ -68,7 +68,9 @@ public sealed class AssemblyTests : IDisposable
             Assert.Null(car[name].Transform.Parent);
             Assert.False(car[name].heldPart.rb!.IsKinematic);
         });
-        Assert.Equal((0f, false), (car.Graph.Progress, State.CanStartEngine));
+        Assert.Equal((3 / 6f, true), (car.Graph.Progress, State.CanStartEngine));
+        car.Fit(SteeringWheel);
+        Assert.Equal((1 / 6f, false), (car.Graph.Progress, State.CanStartEngine));
     }
 
     [Fact]
@@ -81,6 +83,8 @@ public sealed class AssemblyTests : IDisposable
 
         ToyCar.PutScrew(pan.screws[0]).ScrewDown();
         Assert.Equal(CarPartStatus.NotInstalled, pan.state.data.status);
+        car.Fit(EngineBlock);
+        Assert.Equal(CODE_SUCCESS, car.Fit(OilPan));
     }
 
     [Fact]
@@ -213,8 +217,8 @@ public sealed class AssemblyTests : IDisposable
             toy.Fit(name, part.state.data.allowedPlaces[choice % part.state.data.allowedPlaces.Count]);
         else if (work == Work.Remove)
             toy.Remove(name);
-        else if (work == Work.BreakOff && choice == 0)
-            toy.Assembler.BreakOffCarPart(part, Vector3.Up);
+        else if (work == Work.BreakOff && choice == 0 && toy.Assembler.BreakOffCarPart(part, Vector3.Up))
+            toy.Graph.UpdateProgress(); // a break-off leaves the count to whatever comes next
         else if (work == Work.PutScrew && slot is { installedScrew: null } && part.state.data.IsInstalled())
             ToyCar.PutScrew(slot);
         else if (work == Work.Tighten)

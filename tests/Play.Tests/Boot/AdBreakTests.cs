@@ -70,15 +70,20 @@ public sealed class AdBreakTests : BareWorldTest
         Assert.Equal((1f, 40f + 45f), (State.needHp.Value, Game.Record.moneyAmount));
     }
 
+    /// <summary>A special break takes the place of a periodic one, but a periodic one never opens over a special one.</summary>
     [Theory]
-    [InlineData("Watch", true)]
-    [InlineData("Refuse", false)]
-    public void WithAdvertsOffASpecialBreakOpenedTwiceAnswersOnceAndUnpauses(string button, bool expected)
+    [InlineData("Watch", true, false)]
+    [InlineData("Refuse", false, false)]
+    [InlineData("Watch", true, true)]
+    [InlineData("Refuse", false, true)]
+    public void WithAdvertsOffASpecialBreakOpenedTwiceAnswersOnceAndUnpauses(string button, bool expected, bool periodicAsked)
     {
         World.Data.bonusData.allAdsDisabled = true;
         List<bool> answers = [];
         World.adBreak.ui.ShowPeriodic();
         World.adBreak.ui.ShowSpecial(AdBreakRewardType.Revive, answers.Add);
+        if (periodicAsked)
+            World.adBreak.ui.ShowPeriodic();
 
         Game.Click(button);
 

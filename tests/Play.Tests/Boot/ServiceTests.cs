@@ -68,8 +68,38 @@ public sealed class ServiceTests : BareWorldTest
         Assert.Equal(!shown, record.ShallShow(0));
     }
 
+    [Theory]
+    [InlineData(AnalyticsStatus.Available)]
+    [InlineData(AnalyticsStatus.Unavailable)]
+    public void OnlineCrashesAreReportedOnlyWhereTheServiceFindsItCanWork(AnalyticsStatus status)
+    {
+        var analytics = new CheckedAnalytics(status);
+        Platform.Analytics = analytics;
+        Host.FailOnError = false;
+
+        World.gameInit.InitializeOnlineServices(CancellationToken.None).Forget();
+        Game.Run(1f);
+
+        bool reporting = status == AnalyticsStatus.Available;
+        Assert.Equal((reporting, reporting), (analytics.CollectsCrashes, analytics.UncaughtExceptionsAreFatal));
+        Assert.Equal(!reporting, Host.TakeErrors().Any(error => error.Contains(nameof(AnalyticsStatus.Unavailable))));
+    }
+
     /// <summary>The request runs in real time, which frames without a window would outrun.</summary>
     private void StepUntil(Func<bool> done) => Host.RunUntil(() => SpinWait.SpinUntil(done, 2), 200f);
+
+    private sealed class CheckedAnalytics(AnalyticsStatus status) : IAnalytics
+    {
+        public bool CollectsCrashes { get; set; }
+
+        public bool UncaughtExceptionsAreFatal { get; set; }
+
+        public Task<AnalyticsStatus> CheckDependenciesAsync() => Task.FromResult(status);
+
+        public void LogEvent(string name, params (string Name, object? Value)[] parameters)
+        {
+        }
+    }
 
     private sealed class SlowStore : IStoreReview
     {

@@ -4,7 +4,6 @@ using Torquin.Content.Home;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
-using Torquin.Gameplay.Car.View;
 
 namespace Play.Tests.Cars;
 

@@ -42,25 +42,47 @@ public sealed class GuidanceTests : PlayTest
     [InlineData(9f, -6f)]
     [InlineData(0f, -9f)]
     [InlineData(9f, 0.4f)]
+    [InlineData(-9f, 6f)]
+    [InlineData(-9f, 1.5f)]
     public void AMarkerHeldAtTheEdgeKeepsOffTheHud(float x, float y)
     {
         StandInYard();
+        Game.World.questManager.TryTakeQuest("basketball");
         AssemblingHelpMarker marker = Game.World.helpSystem!.clothsMarker;
         marker.showOffscreen = true;
         marker.PointAt(Target(new Vector3(x, y, 2f)), EStepHint.Grab, "Over there");
         Game.Run(0.2f);
 
-        Rect seen = ((RectTransform)Widget(marker).icon.Transform.Parent!).ScreenRect;
-        Canvas hud = Game.World.fpsUI.canvas!;
+        Rect seen = Badge(marker);
+        Assert.True(seen == Rect.FromCorners(Vector2.Max(seen.Min, Vector2.Zero), Vector2.Min(seen.Max, Screen.Size)), $"The marker is at {seen}.");
+        Assert.Empty(HudUnder(seen));
+    }
+
+    [Fact]
+    public void AMarkerOnATargetBehindTheClockKeepsOffItToo()
+    {
+        StandInYard();
+        AssemblingHelpMarker marker = Game.World.helpSystem!.clothsMarker;
+        marker.showOffscreen = false;
+        Vector3 behindTheClock = Camera.Main!.ScreenToWorld(new Vector3(Screen.Width - 130f, Screen.Height - 60f, 4f));
+        marker.PointAt(Target(behindTheClock - Yard), EStepHint.Grab, "Over there");
+        Game.Run(0.2f);
+
+        Assert.Empty(HudUnder(Badge(marker)));
+    }
+
+    private Rect Badge(AssemblingHelpMarker marker) => ((RectTransform)Widget(marker).icon.Transform.Parent!).ScreenRect;
+
+    private List<string> HudUnder(Rect seen)
+    {
         List<string> under = [];
-        foreach (CanvasItem item in hud.Collect())
+        foreach (CanvasItem item in Game.World.fpsUI.canvas!.Collect())
         {
             if (item.Alpha * item.Graphic.Color.A > 0f && ((RectTransform)item.Graphic.Transform).ScreenRect.Overlaps(seen))
                 under.Add(item.Graphic.Object.Name);
         }
 
-        Assert.True(seen == Rect.FromCorners(Vector2.Max(seen.Min, Vector2.Zero), Vector2.Min(seen.Max, Screen.Size)), $"The marker is at {seen}.");
-        Assert.Empty(under);
+        return under;
     }
 
     [Fact]

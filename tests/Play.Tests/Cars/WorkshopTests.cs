@@ -87,6 +87,8 @@ public sealed class WorkshopTests : PlayTest
         Assert.Equal($"Screw, {size} mm", Player.State.lookAtItemNameLocalized);
 
         RLM.ChangeLanguageAndNotify((int)ELanguage.Russian);
+        Game.Host.Step();
+        Assert.Equal($"Болт на {size} мм", Player.State.lookAtItemNameLocalized);
         Player.LookAt(Game.World.wrenches.First(wrench => wrench.type == EWrenchToolType.Wrench && wrench.sizeMM == slot.sizeMM));
         Assert.Equal($"Гаечный ключ на {size} мм", Player.State.lookAtItemNameLocalized);
     }

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Orvik;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car.Music;

@@ -1,7 +1,6 @@
 using Engine.UI;
 using Torquin.Content.Gameplay;
 using Torquin.CoreData;
-using Torquin.CoreTypes;
 using Torquin.Gameplay.UI;
 using Torquin.Localization;
 using Torquin.UI.MainMenu;

@@ -2,7 +2,6 @@ using Play.Tests.Surviving;
 using Torquin.Content.Home;
 using Torquin.Content.Places;
 using Torquin.CoreData;
-using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Player;

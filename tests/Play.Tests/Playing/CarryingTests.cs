@@ -1,5 +1,6 @@
 using Torquin.Content.Things;
 using Torquin.CoreData;
+using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Inventory;
 using Torquin.Gameplay.Props;
 using Torquin.Localization;
@@ -27,6 +28,22 @@ public sealed class CarryingTests : PlayTest
         Player.PutDown(spot + Vector3.Up * 0.8f);
         Assert.Equal(0f, Vector3.Distance(log.Transform.Position, spot + Vector3.Up * 0.8f), 0.05f);
         Assert.Equal((false, 0f), (Player.State.HoldsSomething(), Player.State.HeldWeight));
+    }
+
+    [Fact]
+    public void AHeldButtonThatUnscrewsACapDoesNotTakeTheCanisterWhenItIsLetGo()
+    {
+        var canister = (LiquidCanister)Player.Find("canister_washing_fluid");
+        canister.prop.PlaceNow(Yard + new Vector3(0f, 0.01f, 0.9f), Quaternion.Identity, parent: true);
+        Game.Run(0.5f);
+        Player.Aim(canister.cap!.Transform.Position);
+        Assert.Equal(canister.cap, Player.State.entLookAt);
+
+        Player.Do(ECommand.TurnOpen, holdSeconds: 1.5f);
+        Game.Run(0.5f);
+        Assert.False(canister.HasCap());
+        Assert.False(Player.State.HoldsSomething(), $"The hands hold {Player.State.HeldInRight}.");
+        Assert.Equal((canister, ECommand.Grab), (Player.State.entLookAt, Player.Offered.Main));
     }
 
     [Fact]

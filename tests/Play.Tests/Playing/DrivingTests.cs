@@ -6,7 +6,6 @@ using Torquin.Content.Valley;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
-using Torquin.Gameplay;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Props;
 using static Vexo_Camera.CameraMode;
@@ -115,9 +114,7 @@ public sealed class DrivingTests : PlayTest
     [Fact]
     public void TheChaseCameraPullsInAtAWallAndSwingsRoundInReverse()
     {
-        TakeTheWheel();
-        Driver.PlaceOn(Geography.RingRoad);
-        Player.Press(Keys.CarCamera);
+        ChaseOnTheRingRoad();
         Game.Run(2f);
         SceneObject wall = Block(default, new(10f, 10f, 0.5f));
         wall.Transform.SetPose(Pickup.Transform.TransformPoint(Vector3.Back * 5f), Pickup.Transform.Rotation);
@@ -132,9 +129,7 @@ public sealed class DrivingTests : PlayTest
     [Fact]
     public void TheChaseCameraKeepsOutOfATreesCrown()
     {
-        TakeTheWheel();
-        Driver.PlaceOn(Geography.RingRoad);
-        Player.Press(Keys.CarCamera);
+        ChaseOnTheRingRoad();
         Game.Run(2f);
         Vector3 eye = Player.Controller.cam.renderCamera.Transform.Position;
         var trunk = new SceneObject("Trunk") { Layer = Layers.Trunk };
@@ -150,9 +145,7 @@ public sealed class DrivingTests : PlayTest
     [Fact]
     public void EachOfTheCamerasOtherViewsKeepsTheCarInSightAndTheChaseComesRoundAgain()
     {
-        TakeTheWheel();
-        Driver.PlaceOn(Geography.RingRoad);
-        Player.Press(Keys.CarCamera);
+        ChaseOnTheRingRoad();
         Vexo_Camera camera = Player.Controller.cam.vexoCamera;
         (camera.useTopCameraMode, camera.useOcclusion) = (true, false);
         foreach (Vexo_Camera.CameraMode mode in (Vexo_Camera.CameraMode[])[FIXED, CINEMATIC, TOP, TPS])
@@ -194,5 +187,13 @@ public sealed class DrivingTests : PlayTest
     {
         Player.StandAt(Door);
         Driver.GetInAndStart();
+    }
+
+    /// <summary>At the wheel on the ring road, seen from the chase camera.</summary>
+    private void ChaseOnTheRingRoad()
+    {
+        TakeTheWheel();
+        Driver.PlaceOn(Geography.RingRoad);
+        Player.Press(Keys.CarCamera);
     }
 }

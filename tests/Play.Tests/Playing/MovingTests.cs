@@ -1,5 +1,4 @@
 using Torquin.Content.Home;
-using Torquin.Gameplay.Props;
 
 namespace Play.Tests.Playing;
 

@@ -1,3 +1,4 @@
+using Torquin.Cheats;
 using Torquin.Content.Developer;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
@@ -61,6 +62,8 @@ public sealed class RandomPlayTests
                 GetIn(game, saloon);
                 break;
             case "in the trial by the finished car":
+                // The developer's panel of the trial is no part of the game that a player has.
+                CheatUI.Self!.Object.SetActive(false);
                 game.Player.Do(ECommand.OpenClose, saloon.Assembler.graph.GetPartAtSocket(ECarSocket.DoorFL)!.view);
                 GetIn(game, saloon);
                 break;

@@ -1,6 +1,5 @@
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
-using Torquin.CoreTypes;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Car.Fluids;
 

@@ -1,14 +1,8 @@
-using Torquin.Content.Screens;
-using Torquin.Content.Places;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
-using Torquin.CoreTypes;
-using Torquin.Gameplay;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.Car.View;
-using Torquin.Gameplay.Props;
-using Torquin.Gameplay.UI;
 
 namespace Play.Tests.Playing;
 

@@ -1,12 +1,6 @@
 using Torquin.CoreData;
-using Torquin.CoreData.Cars;
-using Torquin.CoreTypes;
-using Torquin.Gameplay;
-using Torquin.Gameplay.Car;
-using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
-using Torquin.Gameplay.UI;
 
 namespace Play.Tests.Playing;
 

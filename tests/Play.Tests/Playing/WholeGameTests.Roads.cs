@@ -1,4 +1,3 @@
-using Play.Tests.Cars;
 using Play.Tests.Driving;
 using Torquin.Content.Cars;
 using Torquin.Content.Developer;
@@ -7,12 +6,8 @@ using Torquin.Content.Valley;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
-using Torquin.Gameplay;
-using Torquin.Gameplay.Car;
-using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Props;
-using Torquin.Gameplay.UI;
 
 namespace Play.Tests.Playing;
 

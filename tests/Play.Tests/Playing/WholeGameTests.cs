@@ -2,18 +2,14 @@ using Play.Tests.Cars;
 using Play.Tests.Quests;
 using Torquin.Content.Developer;
 using Torquin.Content.Gameplay;
-using Torquin.Content.Screens;
 using Torquin.Content.Places;
 using Torquin.Content.Quests;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
-using Torquin.Gameplay;
 using Torquin.Gameplay.Car;
-using Torquin.Gameplay.Car.Music;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.MiniQuest;
-using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
 
 namespace Play.Tests.Playing;

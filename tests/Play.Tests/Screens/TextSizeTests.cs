@@ -1,12 +1,18 @@
 using Engine.UI;
+using Newtonsoft.Json.Linq;
 using Play.Tests.Playing;
 using SkiaSharp;
+using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
+using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
 using Torquin.Desktop.UI;
+using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.MiniQuest;
 using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
+using Torquin.Gameplay.UIInterface;
 using Torquin.Localization;
 
 namespace Play.Tests.Screens;
@@ -33,6 +39,14 @@ public sealed class TextSizeTests : PlayTest
             ("note", () => Game.World.noteUI.Show(new ReadableNote { titleId = "note_home_title", contentId = "note_home" }, null),
                 Game.World.noteUI.Off),
             ("death", () => Game.World.deathUI.Show(DeathReason.KilledByCold), Game.World.deathUI.Hide),
+            ("phone", Game.World.phoneService.Show, Game.World.phoneService.Hide),
+            ("bus", () => Game.World.travelStopsUI.Show(Game.World.travelStops, Yard, ETravelStop.House, () => { }), Game.World.travelStopsUI.Off),
+            ("dialogue", () => Game.World.dialogueUI.PrintDialogues(["quest_pizza_line_1"], null, null, null), Game.World.dialogueUI.DeclineClose),
+            ("prompt", () => MessagesUI.Replace("msg_load_items_in_pickup_hint", PromptIconType.Info), () => { }),
+            ("quest", ShowLongestQuest, () => { }),
+            ("speakers", Game.World.musicUI.choosePartUI.ShowMainSpeakers, () => Game.World.musicUI.choosePartUI.Object.SetActive(false)),
+            ("amplifiers", Game.World.musicUI.choosePartUI.ShowAmplifiers, () => Game.World.musicUI.choosePartUI.Object.SetActive(false)),
+            ("wires", () => Game.World.musicUI.wiresGame.Show(_ => { }, () => { }), () => Game.World.musicUI.wiresGame.Object.SetActive(false)),
         ];
         List<string> small = [];
         List<string> mixed = [];
@@ -49,8 +63,8 @@ public sealed class TextSizeTests : PlayTest
                     {
                         open();
                         Game.Host.Step(2);
-                        small.AddRange(TooSmall().Select(text => $"{width}x{height} {language} {name}: {text}"));
-                        spilt.AddRange(Spilt().Select(text => $"{width}x{height} {language} {name}: {text}"));
+                        small.AddRange(DrawnText.TooSmall().Select(text => $"{width}x{height} {language} {name}: {text}"));
+                        spilt.AddRange(DrawnText.Spilt().Select(text => $"{width}x{height} {language} {name}: {text}"));
                         if (name == "settings")
                             spilt.AddRange(OverTheHudsCorner().Select(piece => $"{width}x{height} {language}: {piece} covers the HUD's corner"));
                         if (name == "vending" && NamesOfGoods() is { Count: > 1 } sizes)
@@ -90,11 +104,33 @@ public sealed class TextSizeTests : PlayTest
     }
 
     [Fact]
-    public void TheKeysOnTheHudsButtonsKeepApartAndClearOfTheWindowsEdge()
+    public void TheKeysOnTheHudsButtonsKeepApartAndClearOfTheWindowsEdgeOnFootAndAtTheWheel()
     {
         List<string> faults = [];
         try
         {
+            faults.AddRange(KeysTooClose("on foot"));
+            CarView car = Player.Controller.car!;
+            ReadyInYard(Game, car);
+            Player.Controller.WarpTo(car.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position, Quaternion.Identity);
+            Player.Controller.Resume();
+            Game.Run(0.3f);
+            new Chauffeur(Game.Host, car).GetInAndStart();
+            faults.AddRange(KeysTooClose("at the wheel"));
+        }
+        finally
+        {
+            TextBlock.Metrics = approximate;
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private IEnumerable<string> KeysTooClose(string where)
+    {
+        foreach ((int width, int height) in new[] { (1024, 600), (1280, 720) })
+        {
+            Screen.Resize(width, height);
             foreach (ELanguage language in Enum.GetValues<ELanguage>())
             {
                 RLM.ChangeLanguageAndNotify((int)language);
@@ -105,18 +141,14 @@ public sealed class TextSizeTests : PlayTest
                     [.. from cap in Hud.GetAllInChildren<StackLayout>()
                         where cap.Name.StartsWith("Key ", StringComparison.Ordinal) && cap.Object.ActiveInHierarchy && cap.GetInParent<Button>() is not null
                         select cap.RectTransform.ScreenRect];
-                faults.AddRange(
-                    from cap in caps
-                    where cap.X < margin || cap.Max.X > Screen.Width - margin || caps.Any(other => other != cap && Widened(other, apart).Overlaps(cap))
-                    select $"{language}: a key at {cap}");
+                Assert.NotEmpty(caps);
+                foreach (Rect cap in caps)
+                {
+                    if (cap.X < margin || cap.Max.X > Screen.Width - margin || caps.Any(other => other != cap && Widened(other, apart).Overlaps(cap)))
+                        yield return $"{width}x{height} {language} {where}: a key at {cap}";
+                }
             }
         }
-        finally
-        {
-            TextBlock.Metrics = approximate;
-        }
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static Rect Widened(Rect rect, float by) => new(rect.X - by, rect.Y, rect.Width + 2 * by, rect.Height);
@@ -154,51 +186,22 @@ public sealed class TextSizeTests : PlayTest
     private List<float> NamesOfGoods() =>
         [.. Game.World.vendorMenu.cellsPool.Select(cell => cell.nameTxt!.Block.Words[0].Style.Size).Distinct()];
 
-    private static IEnumerable<Label> Drawn() =>
-        from canvas in Scenes.FindAll<Canvas>()
-        where canvas.IsRoot && !canvas.InWorld && canvas.Enabled && canvas.Object.ActiveInHierarchy
-        from item in canvas.Collect().ToArray()
-        where item.Alpha > 0 && item.Graphic is Label { Text.Length: > 0 }
-        select (Label)item.Graphic;
-
-    /// <summary>Lines that reach out of their label's rectangle, or into another label's lines.</summary>
-    private static IEnumerable<string> Spilt()
+    /// <summary>
+    /// The panel of a quest under way, with the longest title, place and task of the language and a count at the task's end. The quest
+    /// writes its lines only as it begins, as the language changes and as its count moves.
+    /// </summary>
+    private void ShowLongestQuest()
     {
-        Label[] labels = [.. Drawn()];
-        Rect[] lines = [.. labels.Select(LinesOf)];
-        for (int i = 0; i < labels.Length; i++)
-        {
-            if (labels[i].Block.Size.Y > labels[i].RectTransform.Rect.Height + 0.5f)
-                yield return $"\"{labels[i].Text}\" is {labels[i].Block.Size.Y:0.#} high in {labels[i].RectTransform.Rect.Height:0.#}";
-            for (int j = i + 1; j < labels.Length; j++)
-            {
-                if (Shrunk(lines[i]).Overlaps(Shrunk(lines[j])))
-                    yield return $"\"{labels[i].Text}\" runs into \"{labels[j].Text}\"";
-            }
-        }
+        if (!Game.World.questManager.HasActiveQuest())
+            Assert.Equal(MQManager.CODE_SUCCESS, Game.World.questManager.TryTakeQuest("wood"));
+        Game.Host.Step();
+
+        string[] keys = [.. JObject.Parse(Resources.Load<string>("localizations/main/English")!)["translations"]!.ToObject<Dictionary<string, string>>()!.Keys];
+        string Longest(Func<string, bool> kind) => keys.Where(kind).MaxBy(key => RLM.Translate(key).Length)!;
+
+        IMiniQuestUI panel = Game.World.miniQuestUI;
+        panel.SetTitle(Longest(key => key.StartsWith("quest_", StringComparison.Ordinal) && key.EndsWith("_title", StringComparison.Ordinal)));
+        panel.SetArea(Longest(key => key.StartsWith("place_", StringComparison.Ordinal)));
+        panel.SetTask(Longest(key => key.Contains("_task_", StringComparison.Ordinal)), 10, 10);
     }
-
-    /// <summary>Where the label's lines lie on the screen.</summary>
-    private static Rect LinesOf(Label label)
-    {
-        var (origin, size) = (label.BlockOrigin, label.Block.Size);
-        var (from, to) = (label.RectTransform.TransformPoint(new Vector3(origin.X, origin.Y - size.Y, 0)),
-            label.RectTransform.TransformPoint(new Vector3(origin.X + size.X, origin.Y, 0)));
-        return Rect.FromCorners(Vector2.Min(from.XY, to.XY), Vector2.Max(from.XY, to.XY));
-    }
-
-    // A pixel of touching is not running into.
-    private static Rect Shrunk(Rect rect) => new(rect.X + 1, rect.Y + 1, rect.Width - 2, rect.Height - 2);
-
-    private static IEnumerable<string> TooSmall() =>
-        from canvas in Scenes.FindAll<Canvas>()
-        where canvas.IsRoot && !canvas.InWorld && canvas.Enabled && canvas.Object.ActiveInHierarchy
-        from item in canvas.Collect().ToArray()
-        where item.Alpha > 0 && item.Graphic is Label { Text.Length: > 0 }
-        let label = (Label)item.Graphic
-        let pixelsPerUnit = label.RectTransform.ScreenRect.Height / label.RectTransform.Rect.Height
-        from word in label.Block.Words.ToArray()
-        let units = word.Style.Size * pixelsPerUnit / canvas.ScaleFactor
-        where !word.IsGap && units < Theme.SmallestSize - 0.01f
-        select $"\"{label.Text}\" at {units:0.#}";
 }

@@ -3,7 +3,6 @@ using System.Text.RegularExpressions;
 using Engine.UI;
 using Newtonsoft.Json.Linq;
 using Torquin.Constants;
-using Torquin.Content;
 using Torquin.CoreData;
 using Torquin.Gameplay.UI;
 using Torquin.Localization;

@@ -2,7 +2,6 @@ using Engine.Modelling;
 using Engine.UI;
 using Torquin.Cheats;
 using Torquin.Content.Home;
-using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Systems;
 
 namespace Torquin.Workbench.Shots;

@@ -16,6 +16,10 @@ internal static class MachineryShots
     [Shot("engine-bay-right", 1f, 1.65f, 1.3f)]
     private static void EngineBay(Studio studio, float x, float y, float z) => View(studio, new(x, y, z), new(0, 0.58f, 1.27f), 42);
 
+    /// <summary>Over the wing at the top of the engine, as a player beside the car sees it: the wheel house hides the tyre.</summary>
+    [Shot("engine-bay-beside")]
+    private static void EngineBayBeside(Studio studio) => View(studio, new(1.2f, 1.66f, 1.1f), new(0.2f, 0.45f, 1.25f), 60);
+
     [Shot("rolling-chassis")]
     private static void RollingChassis(Studio studio) => View(studio, new(2.9f, 1.9f, -2.4f), new(0, 0.3f, -0.15f), 36, inShell: false);
 

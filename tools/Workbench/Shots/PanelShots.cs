@@ -19,8 +19,14 @@ internal static class PanelShots
         world.adBreak.ui.ShowSpecial(AdBreakRewardType.Revive, _ => { });
     });
 
-    [Shot("settings-in-game")]
-    private static void Settings(Studio studio) => Show(studio, _ => studio.Host.Tap(Key.Escape));
+    /// <summary>The settings beside the controls card, over the HUD, whose clock and corner keys stay in sight.</summary>
+    [Shot("settings-in-game", 1280, 720)]
+    [Shot("settings-in-game-small", 1024, 600)]
+    private static void Settings(Studio studio, int width, int height)
+    {
+        studio.Window.Resize(width, height);
+        Show(studio, _ => studio.Host.Tap(Key.Escape));
+    }
 
     [Shot("emotes")]
     private static void Emotes(Studio studio) => Show(studio, _ =>

@@ -22,8 +22,13 @@ internal static class PlaceShots
     private static void Place(Studio studio, string name, float hour, float x, float z) =>
         Visit(studio, hour, Sites.All.First(site => site.Name == name).At((x, z), 180 + x * 2));
 
-    [Shot("vending")]
-    private static void Vending(Studio studio) => Use(studio, Sites.WestStation.Vendor.Offset((0, 0, -1.6)));
+    [Shot("vending", 1280, 720)]
+    [Shot("vending-small", 1024, 600)]
+    private static void Vending(Studio studio, int width, int height)
+    {
+        studio.Window.Resize(width, height);
+        Use(studio, Sites.WestStation.Vendor.Offset((0, 0, -1.6)));
+    }
 
     [Shot("bus")]
     private static void Bus(Studio studio) =>

@@ -109,25 +109,43 @@ internal static class PlayerShots
         studio.Host.Run(0.5f);
     }
 
-    /// <summary>Markers held at the edges, for targets above, below and behind: each keeps off the HUD.</summary>
+    /// <summary>A wrench on the bench, named with its size as the language writes it.</summary>
+    [Shot("looking-at-wrench")]
+    private static void LookingAtWrench(Studio studio)
+    {
+        GameWorld world = studio.Play();
+        Vector3 bench = world.fuelFunnel!.Transform.Position + new Vector3(0.25f, 0f, 0f);
+        Wrench wrench = world.wrenches.Find(tool => tool.type == EWrenchToolType.Wrench) ?? world.wrenches[0];
+        wrench.Transform.Position = bench;
+        world.helpSystem!.Enabled = false;
+        studio.Stand(HomeLayout.Garage.Offset((0.45, 0, -2.6)).Position, bench);
+    }
+
+    /// <summary>
+    /// Markers held at the edges, for targets above, below and behind, one by the quest panel, and one whose target lies
+    /// behind the clock: each keeps off the HUD.
+    /// </summary>
     [Shot("guidance-edges")]
     private static void GuidanceEdges(Studio studio)
     {
         GameWorld world = studio.Play(hour: 13f);
         studio.Host.RunUntil(() => world.player.Enabled, 30f);
+        world.questManager.TryTakeQuest("basketball");
         AssemblingHelpSystem help = world.helpSystem!;
         help.Enabled = false;
         Transform eye = Camera.Main!.Transform;
-        (AssemblingHelpMarker Marker, Vector3 Ahead)[] corners =
+        Vector3 behindTheClock = eye.InverseTransformPoint(Camera.Main.ScreenToWorld(new Vector3(Screen.Width - 130f, Screen.Height - 60f, 4f)));
+        (AssemblingHelpMarker Marker, Vector3 Ahead, bool Stays)[] corners =
         [
-            (help.foodMarker, new(-9f, -6f, 2f)), (help.drinkMarker, new(9f, 6f, 2f)), (help.sleepMarker, new(9f, -6f, 2f)),
-            (help.toiletMarker, new(0f, -9f, 2f)), (help.clothsMarker, new(9f, 0.4f, 2f)), (help.questMarker, new(-3f, 0f, -5f)),
+            (help.foodMarker, new(-9f, -6f, 2f), true), (help.drinkMarker, new(9f, 6f, 2f), true), (help.sleepMarker, new(9f, -6f, 2f), true),
+            (help.toiletMarker, new(0f, -9f, 2f), true), (help.clothsMarker, new(9f, 0.4f, 2f), true), (help.questMarker, new(-3f, 0f, -5f), true),
+            (help.coldMarker, new(-9f, 6f, 2f), true), (help.rollerMarker, behindTheClock, false),
         ];
-        foreach ((AssemblingHelpMarker marker, Vector3 ahead) in corners)
+        foreach ((AssemblingHelpMarker marker, Vector3 ahead, bool stays) in corners)
         {
             Transform target = new SceneObject("Target").Transform;
             target.Position = eye.TransformPoint(ahead);
-            marker.showOffscreen = true;
+            marker.showOffscreen = stays;
             marker.PointAt(target, EStepHint.Grab, "Over there");
         }
         studio.Host.Run(0.5f);

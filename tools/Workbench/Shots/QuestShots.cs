@@ -10,9 +10,14 @@ namespace Torquin.Workbench.Shots;
 /// <summary>The tutorial's first step, a neighbour's offer, and what each errand sets out.</summary>
 internal static class QuestShots
 {
-    [Shot("tutorial", 0)]
-    [Shot("tutorial-sauna", 2)]
-    private static void Tutorial(Studio studio, int step) => Take(studio, Awake(studio), QuestBook.Tutorial[step]);
+    [Shot("tutorial", 0, 1280, 720)]
+    [Shot("tutorial-small", 0, 1024, 600)]
+    [Shot("tutorial-sauna", 2, 1280, 720)]
+    private static void Tutorial(Studio studio, int step, int width, int height)
+    {
+        studio.Window.Resize(width, height);
+        Take(studio, Awake(studio), QuestBook.Tutorial[step]);
+    }
 
     /// <summary>The sauna's stove lit for the tutorial, as the prompt that follows fades: its words must go before its plate.</summary>
     [Shot("tutorial-sauna-lit")]

@@ -1,5 +1,4 @@
 using Engine.Modelling;
-using Engine.UI;
 using Torquin.Content.Home;
 using Torquin.Content.Look;
 using Torquin.Content.Screens;

@@ -1,7 +1,5 @@
 using Engine.Modelling;
 using Torquin.Content.Cars;
-using Torquin.Content.Developer.ProvingGround;
-using Torquin.Content.Home;
 using Torquin.Content.Look;
 
 namespace Torquin.Content.Developer.Showroom;

@@ -1,6 +1,5 @@
 using Engine.UI;
 using Torquin.Content.Developer.ProvingGround;
-using Torquin.Content.Look;
 using Torquin.Content.Screens;
 using static Vexo_Customization;
 using ButtonType = Vexo_UI_DashboardButton.ButtonType;

@@ -24,7 +24,7 @@ public static class GameplayScreens
         FirstPersonUI hud = HudScreen.Build(root, edges);
         AssemblingHelpUI markers = GuidanceScreen.BuildMarkers(root);
         hud.assistanceUI = GuidanceScreen.BuildScrewRings(root);
-        QuestPanel.AddTo(hud);
+        edges.Add(QuestPanel.AddTo(hud).visibleBlock);
         hud.emoteMenu = EmoteWheel.AddTo(hud);
         EyelidsScreen.Build(root);
         PromptScreen.Build(root);

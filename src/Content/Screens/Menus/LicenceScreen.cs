@@ -11,6 +11,9 @@ public static class LicenceScreen
     private const float Width = 660, Height = 400, Margin = 30, FormLeft = 230;
     private const int LongestName = 20;
 
+    // From the top of a field's caption to the top of the field.
+    private const float CaptionRoom = 22;
+
     private static readonly Color Ink = Palette.Night;
     private static readonly Color Print = Color.Hex(0x5A6784);
 
@@ -104,10 +107,12 @@ public static class LicenceScreen
         return field;
     }
 
+    /// <summary>The field a caption's line below the caption, or further where the caption's script has taller lines.</summary>
     private static TextField Entry(Image card, string caption, float left, float top, float width)
     {
-        card.Caption(caption).Translated().Tinted(Print).Wide(width).At(Align.TopLeft, left, top);
-        TextField field = card.Field(maxLength: LongestName).Named(caption).Wide(width).At(Align.TopLeft, left, top + 22);
+        StackLayout pair = card.Column(width, gap: CaptionRoom - Theme.SmallSize * TextBlock.LineHeight).Named("Entry").At(Align.TopLeft, left, top);
+        pair.Caption(caption).Translated().Tinted(Print);
+        TextField field = pair.Field(maxLength: LongestName).Named(caption);
         (field.Label.Color, field.Label.Bold, field.Label.FontSize) = (Ink, true, Theme.HeadingSize);
         return field;
     }

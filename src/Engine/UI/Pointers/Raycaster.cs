@@ -22,19 +22,6 @@ public sealed class Raycaster : UiComponent
         return null;
     }
 
-    /// <summary>Appends the objects of this ray caster's graphics at a screen point, topmost first.</summary>
-    public void Cast(Vector2 screenPoint, List<SceneObject> hits)
-    {
-        if (RectTransform.RootCanvas is not { IsActiveAndEnabled: true } canvas)
-            return;
-        var items = canvas.Collect();
-        for (int i = items.Length - 1; i >= 0; i--)
-        {
-            if (items[i].Raycaster == this && IsHit(items[i], screenPoint))
-                hits.Add(items[i].Graphic.Object);
-        }
-    }
-
     private static bool IsHit(in CanvasItem item, Vector2 point) =>
         item is { Raycaster: not null, Graphic.TakesHits: true }
         && item.Clip?.Contains(point) != false

@@ -29,9 +29,6 @@ public static class UiInput
         }
     }
 
-    /// <summary>The object of the topmost graphic under a free cursor.</summary>
-    public static SceneObject? Hovered => mouse.Hovered;
-
     /// <summary>Whether keys are going into a text field, and so should not be taken as commands.</summary>
     public static bool IsTyping => selected is TextField;
 

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Orvik;
 
 namespace Torquin.CoreData.Cars;
 

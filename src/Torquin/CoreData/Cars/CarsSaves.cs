@@ -1,5 +1,3 @@
-using Orvik;
-
 namespace Torquin.CoreData.Cars;
 
 /// <summary>The save record of all cars.</summary>

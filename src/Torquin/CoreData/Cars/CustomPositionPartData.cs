@@ -1,5 +1,3 @@
-using Orvik;
-
 namespace Torquin.CoreData.Cars;
 
 /// <summary>The local pose that the player gave to a part, such as a speaker.</summary>

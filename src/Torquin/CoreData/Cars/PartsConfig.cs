@@ -1,5 +1,3 @@
-using Orvik;
-
 namespace Torquin.CoreData.Cars;
 
 /// <summary>The definitions of a set of sockets and parts, with the aids that derive what need not be authored.</summary>

@@ -68,7 +68,7 @@ public sealed partial class CarAssembler
         return free?.uid ?? "";
     }
 
-    /// <summary>Swaps the part in a socket for another variant, which needs no screws.</summary>
+    /// <summary>Swaps the part in a socket for another variant, which needs no screws. Progress is left to the next count.</summary>
     public MainCarPart ChangeCarPartToUID(ECarSocket socketType, string uid, bool hideOther)
     {
         Clog.Log($"Change CarPart To UID '{socketType}' -> {uid}");
@@ -83,7 +83,6 @@ public sealed partial class CarAssembler
 
         variant.view.Object.SetActive(true);
         graph.SetPartAtSocket(variant, socket, CarPartStatus.Assembled, animated: false);
-        Recount();
         return variant.view;
     }
 
@@ -124,11 +123,11 @@ public sealed partial class CarAssembler
         }
     }
 
+    /// <summary>Progress and the drive flags are left to the next count: a fitting, a removal or a load.</summary>
     public void BreakOffUninstall(MainCarPart part)
     {
         graph.Uninstall(part, out _);
         part.UninstallDropAllScrews();
         part.SetUninstalledState();
-        Recount();
     }
 }

@@ -50,19 +50,20 @@ public sealed partial class PlayerController
     }
 
     /// <summary>
-    /// Whether the offer rules give it a main command with what is in the hands now. That it opens is not enough: a screw held
-    /// to a hole in the bonnet is for the hole.
+    /// Whether the offer rules give it a main command with what is in the hands now, or, to empty hands, it opens. To full hands
+    /// that it opens is not enough: a screw held to a hole in the bonnet is for the hole.
     /// </summary>
     private bool IsOfUse(Entity entity)
     {
         offeredFor = entity;
         try
         {
-            ECommand main = state.GetSingleHeldEntity() is not { } held ? OfferToEmptyHands().Main
+            Entity? held = state.GetSingleHeldEntity();
+            ECommand main = held is null ? OfferToEmptyHands().Main
                 : GetFoodInHand() is { } food ? OfferWithFood(food)
                 : state.HoldsTwoThings() ? OfferWithBothHandsFull()
                 : OfferWithOneItem(held).Main;
-            return main != ECommand.None;
+            return main != ECommand.None || (held is null && DoorLookedAt().Opens);
         }
         finally
         {
@@ -94,6 +95,10 @@ public sealed partial class PlayerController
             {
                 if (seen == entity)
                     return (hit, seen);
+
+                // A shut lid hides what lies under it, as it does from the exact ray.
+                if (IsShutPanel(seen))
+                    break;
             }
         }
 

@@ -153,9 +153,17 @@ public sealed partial class PlayerController : Entity
     {
         ApplyFarClip();
         QualityController.OnQualitySettingsChanged += ApplyFarClip;
+        RLM.OnNewLanguage += RenameLookAt;
     }
 
-    protected override void OnDisable() => QualityController.OnQualitySettingsChanged -= ApplyFarClip;
+    protected override void OnDisable()
+    {
+        QualityController.OnQualitySettingsChanged -= ApplyFarClip;
+        RLM.OnNewLanguage -= RenameLookAt;
+    }
+
+    // What is looked at is named again in the new language, and so are the commands that it offers.
+    private void RenameLookAt(ELanguage language) => state.dirtyFlags.LookAtDirty = true;
 
     protected override void Update()
     {

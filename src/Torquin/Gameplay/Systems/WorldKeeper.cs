@@ -22,6 +22,7 @@ public sealed class WorldKeeper : Component
     private const float Every = 0.25f;
 
     private readonly Dictionary<Component, Kept> kept = [];
+    private readonly List<Component> gone = [];
     private GameWorld? world;
     private float nextLook;
 
@@ -62,6 +63,18 @@ public sealed class WorldKeeper : Component
             return;
 
         nextLook = Time.Now + Every;
+
+        // The world outlives its scenes: what is known of a body that went with its scene would only keep the scene alive.
+        foreach (Component body in kept.Keys)
+        {
+            if (!body.IsAlive())
+                gone.Add(body);
+        }
+
+        foreach (Component body in gone)
+            kept.Remove(body);
+        gone.Clear();
+
         foreach (CarView car in world.cars)
         {
             if (car.IsAlive() && car.Object.ActiveInHierarchy)

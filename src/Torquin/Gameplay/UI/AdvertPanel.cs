@@ -1,6 +1,4 @@
 using System.Globalization;
-using Engine.UI;
-using Torquin.Localization;
 
 namespace Torquin.Gameplay.UI;
 

@@ -34,7 +34,7 @@ public sealed class AssemblingHelpUI : CanvasUI
 
     public DictList<EStepHint, Sprite> hintSprites = [];
 
-    /// <summary>What the HUD shows at the screen's edges: a marker that waits at an edge keeps off them.</summary>
+    /// <summary>What the HUD shows at the screen's edges: a marker keeps off them.</summary>
     public List<RectTransform> keepClearOf = [];
 
     private GameWorld world = null!;
@@ -159,7 +159,8 @@ public sealed class AssemblingHelpUI : CanvasUI
 
         Vector3 local = world.player.Transform.InverseTransformPoint(target.Position);
         Vector2 place = ScreenPlace(camera.WorldToScreen(target.Position + Vector3.Up * marker.offsetUp), local.X > 0f, marker.showOffscreen);
-        if (marker.showOffscreen)
+        // One on its target keeps off the HUD too, as long as it is on the screen at all.
+        if (marker.showOffscreen || place == Vector2.Clamp(place, Vector2.Zero, Screen.Size))
             place = KeepClear(place, ui);
         ui.rect.Position = new Vector3(place, 0f);
         if (marker.visualHint == EStepHint.Grab)

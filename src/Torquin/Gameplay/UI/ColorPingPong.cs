@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>Pulses some images between two colours, as a warning.</summary>

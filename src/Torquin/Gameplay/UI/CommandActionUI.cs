@@ -7,6 +7,9 @@ public class CommandActionUI : Button
 
     public bool IsDown { get; private set; }
 
+    /// <summary>Whether this press has done its work for as long as it was held, so that letting go clicks nothing more.</summary>
+    public bool actedWhileHeld;
+
     public virtual void UpdateType(ECommand command, PlayerState state)
     {
         Object.SetActive(command != ECommand.None);
@@ -17,7 +20,7 @@ public class CommandActionUI : Button
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        IsDown = true;
+        (IsDown, actedWhileHeld) = (true, false);
     }
 
     public override void OnPointerUp(PointerEvent pointer)

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>The player's eyelids: they close for sleep and death, squint at a talker, and droop with tiredness.</summary>

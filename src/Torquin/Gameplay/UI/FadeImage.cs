@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>A cover that fades away, at one of two speeds.</summary>

@@ -24,8 +24,8 @@ public sealed partial class FirstPersonUI
 
     private void ConnectCommands()
     {
-        mainCommand.Clicked.Add(world.input.InputMainCommand);
-        inCarMainCommand.Clicked.Add(world.input.InputMainCommand);
+        mainCommand.Clicked.Add(() => ClickMainCommand(mainCommand));
+        inCarMainCommand.Clicked.Add(() => ClickMainCommand(inCarMainCommand));
         genericCommand.Clicked.Add(world.input.InputGenericCommand);
         inCarGenericCommand.Clicked.Add(world.input.InputGenericCommand);
         altCommand.OnUp += FireAltCommand;
@@ -57,7 +57,21 @@ public sealed partial class FirstPersonUI
 
     private void Queue(ECommand command) => Commands.otherQueuedCommand = command;
 
-    private void FireAltCommand() => world.input.InputAltCommand(curAltCommandBtn.LastPower);
+    /// <summary>
+    /// A press that turned a cap or poured for as long as it was held has done its work: letting go would otherwise give the
+    /// command on offer by then, such as taking the canister whose cap has just come off.
+    /// </summary>
+    private void ClickMainCommand(CommandActionUI button)
+    {
+        if (!button.actedWhileHeld)
+            world.input.InputMainCommand();
+    }
+
+    private void FireAltCommand()
+    {
+        if (!curAltCommandBtn.actedWhileHeld)
+            world.input.InputAltCommand(curAltCommandBtn.LastPower);
+    }
 
     private void OnDeltaRotationReceived(Vector2 delta, int pointerId)
     {
@@ -110,9 +124,11 @@ public sealed partial class FirstPersonUI
 
         bool continuing = State.currentContinuousCommand != ECommand.None;
         if (continuing || ActsWhileHeld(Commands.mainCommand))
-            Commands.doMainCommand = curMainCommandBtn.IsDown;
+            curMainCommandBtn.actedWhileHeld |= Commands.doMainCommand = curMainCommandBtn.IsDown;
         if (continuing || ActsWhileHeld(Commands.altCommand))
             Commands.doAltCommand = curAltCommandBtn.IsDown;
+        if (ActsWhileHeld(Commands.altCommand))
+            curAltCommandBtn.actedWhileHeld |= curAltCommandBtn.IsDown;
         if (!continuing && State.flags.isLayingOnRoller)
             Commands.rollerMoveCommand = rollInBtn.IsDown ? 1 : rollOutBtn.IsDown ? -1 : 0;
     }

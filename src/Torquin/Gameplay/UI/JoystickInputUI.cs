@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>A joystick that appears wherever the left half of the screen is pressed. The newest pointer owns it.</summary>

@@ -1,8 +1,3 @@
-using Engine.UI;
-using Torquin.Constants;
-using Torquin.CoreData;
-using Torquin.Localization;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>The one panel that tells the player why something did not work, or what to do next. Prompts take turns in it.</summary>

@@ -14,6 +14,12 @@ public sealed class MiniQuestUI : Component, IMiniQuestUI
     public Label? rewardText;
     public float fullHeight = 147f;
     public float hideHeight = 47f;
+
+    /// <summary>The title, the area and the task, one below the other. Where they need more room, the panel grows past its full height.</summary>
+    public RectTransform? lines;
+
+    /// <summary>The room above and below the lines, in the canvas's units.</summary>
+    public float linesMargin;
     public Button? abandonQuest;
     public Animator? completedAnimator;
 
@@ -110,6 +116,8 @@ public sealed class MiniQuestUI : Component, IMiniQuestUI
 
     protected override void Update()
     {
+        if (collapsing is not { IsRunning: true })
+            SetHeight(MathF.Max(fullHeight, NeededHeight()));
         if (!IsPlayingCompleted())
             return;
 
@@ -120,11 +128,12 @@ public sealed class MiniQuestUI : Component, IMiniQuestUI
 
     private void HideReward() => completedAnimator.OrNull()?.Object.SetActive(false);
 
+    private float NeededHeight() => lines is null ? 0 : lines.Size.Y + linesMargin;
+
     private void SetHeight(float height) => visibleBlock.Size = visibleBlock.Size with { Y = height };
 
-    // The count keeps to the word before it, so that a wrapped task never leaves it alone on the last line.
     private void PrintTask() =>
-        itemUI.SetTask(_updWithNumbers ? RLM.Translate(_taskId).Replace(" <>", "\u00A0<>").Replace("<>", $"{_num}/{_max}") : RLM.Translate(_taskId));
+        itemUI.SetTask(_updWithNumbers ? RLM.TranslateInsert(_taskId, $"{_num}/{_max}") : RLM.Translate(_taskId));
 
     private void Retranslate(ELanguage language)
     {

@@ -1,7 +1,3 @@
-using Torquin.CoreData;
-using Torquin.Gameplay.Systems;
-using Torquin.Localization;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>Sizes a background picture so that it covers the screen and keeps its proportions.</summary>

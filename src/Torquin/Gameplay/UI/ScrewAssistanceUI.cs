@@ -54,24 +54,15 @@ public sealed class ScrewAssistanceUI : CanvasUI
     }
 
     /// <summary>Free slots of the size, on a part that is in its socket: the holes of a loose part take no screw.</summary>
-    public void ShowSlots(float size, MainCarPart part)
-    {
-        if (!active)
-            Show();
-        topIndex = 0;
-        foreach (ScrewSlot slot in part.screws)
-        {
-            if (topIndex >= cells.Count - 1)
-                break;
-            if (slot.sizeMM == size && slot.installedScrew is null && part.state.data.IsInstalled())
-                Ring(slot, offsetLocalSlot);
-        }
-
-        HideFromTop();
-    }
+    public void ShowSlots(float size, MainCarPart part) =>
+        Ring(part, size, offsetLocalSlot, part.state.data.IsInstalled() ? static slot => slot.installedScrew is null : static _ => false);
 
     /// <summary>Seated screws of the size that are not yet tight.</summary>
-    public void ShowScrews(float size, MainCarPart part)
+    public void ShowScrews(float size, MainCarPart part) =>
+        Ring(part, size, offsetLocalScrew, static slot => slot.installedScrew is not null && !slot.IsInstalled());
+
+    // The filters are static, so that a frame that shows the rings makes nothing for the collector.
+    private void Ring(MainCarPart part, float size, Vector3 localPoint, Func<ScrewSlot, bool> wanted)
     {
         if (!active)
             Show();
@@ -80,8 +71,8 @@ public sealed class ScrewAssistanceUI : CanvasUI
         {
             if (topIndex >= cells.Count - 1)
                 break;
-            if (slot.sizeMM == size && slot.installedScrew is not null && !slot.IsInstalled())
-                Ring(slot, offsetLocalScrew);
+            if (slot.sizeMM == size && wanted(slot))
+                Ring(slot, localPoint);
         }
 
         HideFromTop();

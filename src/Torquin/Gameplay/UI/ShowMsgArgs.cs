@@ -1,5 +1,3 @@
-using Torquin.CoreData;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>One prompt for <see cref="MessagesUI"/>.</summary>

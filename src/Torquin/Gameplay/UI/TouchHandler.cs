@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>An area of the screen that reports presses, and a drag's movement in every frame.</summary>

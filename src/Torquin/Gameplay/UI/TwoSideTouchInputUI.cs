@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Torquin.Gameplay.UI;
 
 /// <summary>The two halves of the screen: the left for walking, the right for looking. Points are pixels; a delta's y is flipped.</summary>

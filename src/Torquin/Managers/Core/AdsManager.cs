@@ -1,6 +1,3 @@
-using Orvik;
-using Torquin.CoreTypes;
-
 namespace Managers.Core;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Orvik;
-
 namespace Managers.Core;
 
 /// <summary>Connects the manager to the platform's advert service, whose notices only leave marks for the manager's next frame.</summary>

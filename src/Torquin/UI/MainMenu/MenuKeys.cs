@@ -1,6 +1,3 @@
-using Engine.UI;
-using Torquin.Gameplay.UI;
-
 namespace Torquin.UI.MainMenu;
 
 /// <summary>The keys of the menu, before the game has its controls: Esc backs out of the screen that is open.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>Turns the cabin's steering wheel and needles, and lights the cabin with the low beams.</summary>
 public sealed class Vexo_Visual_Dashboard : Vexo_Part
 {

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>What the cameras of a driven car share. Each moves its own object, and whatever hangs under its pivot goes along.</summary>
 public abstract partial class Vexo_CameraBase : Component
 {

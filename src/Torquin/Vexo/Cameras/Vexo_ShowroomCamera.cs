@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>Circles a car on show, by itself or as the pointer drags it.</summary>
 public sealed class Vexo_ShowroomCamera : Component
 {

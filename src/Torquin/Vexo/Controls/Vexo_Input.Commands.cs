@@ -1,5 +1,3 @@
-using Torquin.CoreTypes;
-
 public sealed partial class Vexo_Input
 {
     protected override void OnEnable()

@@ -1,6 +1,3 @@
-using Orvik;
-using Torquin.CoreTypes;
-
 /// <summary>The root of a drivable vehicle: it holds the components, steps them in order and keeps the state that they share.</summary>
 [ExecutionOrder(Vexo_Order.Root)]
 public sealed partial class Vexo_CarController : Component

@@ -36,17 +36,9 @@ public abstract class Vexo_VehicleUpgrade_Levelled : Vexo_CustomizationPart
 
     protected abstract void SetFigure(float value);
 
-    protected override void OnEnable()
-    {
-        Vexo_Events.OnVexoSpawned += ApplyOnceReady;
-        Vexo_Events.OnVexoBehaviorApplied += ApplyOnceReady;
-    }
+    protected override void OnEnable() => Vexo_Events.ListenForSettled(ApplyOnceReady);
 
-    protected override void OnDisable()
-    {
-        Vexo_Events.OnVexoSpawned -= ApplyOnceReady;
-        Vexo_Events.OnVexoBehaviorApplied -= ApplyOnceReady;
-    }
+    protected override void OnDisable() => Vexo_Events.StopListeningForSettled(ApplyOnceReady);
 
     protected override void Update() => Best = MathF.Max(Best, Figure ?? Best);
 

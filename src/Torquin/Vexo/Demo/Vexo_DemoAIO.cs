@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>The demonstrations' menu: it stays across scene loads, opens a demonstration by its index and offers the way back.</summary>
 public sealed class Vexo_DemoAIO : Component
 {

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>A developer's read-out of the player's vehicle: its wheels, assists, drive line and inputs.</summary>
 public sealed class Vexo_Telemetry : Component
 {

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>A colour mixed on three sliders.</summary>
 public sealed class Vexo_ColorPickerBySliders : Component
 {

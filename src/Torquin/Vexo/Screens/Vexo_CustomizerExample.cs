@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.UI;
 
 /// <summary>The tuning screen: each control is bound to an operation on the player's vehicle and shows that vehicle's value.</summary>
 public sealed class Vexo_CustomizerExample : Component
@@ -75,17 +74,9 @@ public sealed class Vexo_CustomizerExample : Component
         CheckUIs();
     }
 
-    protected override void OnEnable()
-    {
-        Vexo_Events.OnVexoSpawned += LoadStats;
-        Vexo_Events.OnVexoBehaviorApplied += LoadStats;
-    }
+    protected override void OnEnable() => Vexo_Events.ListenForSettled(LoadStats);
 
-    protected override void OnDisable()
-    {
-        Vexo_Events.OnVexoSpawned -= LoadStats;
-        Vexo_Events.OnVexoBehaviorApplied -= LoadStats;
-    }
+    protected override void OnDisable() => Vexo_Events.StopListeningForSettled(LoadStats);
 
     private void LoadStats(Vexo_CarController spawned)
     {

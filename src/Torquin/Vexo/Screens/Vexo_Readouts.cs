@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.UI;
 
 /// <summary>Figures on labels that are refreshed every frame.</summary>
 public static class Vexo_Readouts

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>A button held down for a pedal: its input rises while it is pressed and falls once it is let go.</summary>
 public sealed class Vexo_UIController : Component, IPointerDownHandler, IPointerUpHandler
 {

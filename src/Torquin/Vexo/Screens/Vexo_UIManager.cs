@@ -1,6 +1,3 @@
-using Engine.UI;
-using Torquin.CoreData;
-
 /// <summary>The vehicles' own driving screen: speed, revs, gear and nitrous of the player's vehicle.</summary>
 public sealed class Vexo_UIManager : Component
 {

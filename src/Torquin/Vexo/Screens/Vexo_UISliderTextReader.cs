@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.UI;
 
 /// <summary>Shows a slider's value beside it, to one decimal.</summary>
 public sealed class Vexo_UISliderTextReader : Component

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>The customisation screen: one panel at a time, of those that the vehicle has a manager for.</summary>
 public sealed class Vexo_UI_Canvas_Customization : Component
 {

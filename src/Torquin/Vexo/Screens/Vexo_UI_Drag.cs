@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>An area of a touch screen that turns the driving camera round the car when dragged.</summary>
 public sealed class Vexo_UI_Drag : Component, IDragHandler, IEndDragHandler
 {

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>A banner that shows the vehicles' news for a few seconds.</summary>
 public sealed class Vexo_UI_Informer : Component
 {

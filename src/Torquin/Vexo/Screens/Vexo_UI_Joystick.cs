@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>A stick on the screen: the handle follows the pointer within the background's rim and gives a direction of length up to 1.</summary>
 public sealed class Vexo_UI_Joystick : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>An area that turns the showroom camera when dragged.</summary>
 public sealed class Vexo_UI_MobileDrag : Component, IDragHandler
 {

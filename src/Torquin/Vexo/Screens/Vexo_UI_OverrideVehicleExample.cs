@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>Drives a vehicle from sliders and toggles instead of its driver, while switched on.</summary>
 public sealed class Vexo_UI_OverrideVehicleExample : Component
 {

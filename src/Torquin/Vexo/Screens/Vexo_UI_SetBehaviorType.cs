@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>A list of the behaviour presets; the one chosen applies to every vehicle.</summary>
 public sealed class Vexo_UI_SetBehaviorType : Component
 {

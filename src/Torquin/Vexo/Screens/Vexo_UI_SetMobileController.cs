@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>A list of the ways to drive by touch: buttons, tilting, a wheel or a stick.</summary>
 public sealed class Vexo_UI_SetMobileController : Component
 {

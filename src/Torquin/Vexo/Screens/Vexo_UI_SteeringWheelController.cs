@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>A steering wheel on the screen, turned by dragging round its centre, that springs back when let go.</summary>
 public sealed class Vexo_UI_SteeringWheelController : Component, IPointerDownHandler, IPointerUpHandler
 {

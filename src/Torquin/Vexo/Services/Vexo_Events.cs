@@ -16,6 +16,22 @@ public static class Vexo_Events
 
     public static void RaiseBehaviorApplied(Vexo_CarController car) => OnVexoBehaviorApplied?.Invoke(car);
 
+    /// <summary>
+    /// Calls the listener for a car that is spawned or whose behaviour is applied, either of which sets the figures that an upgrade
+    /// or a screen reads.
+    /// </summary>
+    public static void ListenForSettled(Action<Vexo_CarController> listener)
+    {
+        OnVexoSpawned += listener;
+        OnVexoBehaviorApplied += listener;
+    }
+
+    public static void StopListeningForSettled(Action<Vexo_CarController> listener)
+    {
+        OnVexoSpawned -= listener;
+        OnVexoBehaviorApplied -= listener;
+    }
+
     public static void RaiseUISpawned(Vexo_UIManager screen) => OnVexoUISpawned?.Invoke(screen);
 
     public static void RaiseUIDestroyed(Vexo_UIManager screen) => OnVexoUIDestroyed?.Invoke(screen);

@@ -1,5 +1,3 @@
-using Orvik;
-
 public sealed partial class Vexo_Axle
 {
     private const float FloorPedal = 0.9f;

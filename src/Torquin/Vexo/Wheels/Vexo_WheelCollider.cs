@@ -1,7 +1,3 @@
-using Torquin.Constants;
-using Torquin.CoreTypes;
-using Torquin.Gameplay.Car.View;
-
 /// <summary>Gathers what the axle and the assists ask of a wheel in a physics step, applies it once, and moves the wheel's model.</summary>
 [ExecutionOrder(Vexo_Order.Wheel)]
 public sealed partial class Vexo_WheelCollider : Component

@@ -1,5 +1,3 @@
-using Torquin.CoreData;
-
 namespace Torquin.Gameplay.Car.Music;
 
 /// <summary>The save record of the car stereo: its switches, and which tracks have been found.</summary>

@@ -40,7 +40,10 @@ public partial class MainCarPart : Entity, IDamageable
         GrowGhosts(1);
     }
 
-    /// <summary>Takes the look of the saved status.</summary>
+    /// <summary>
+    /// Takes the look of the saved status. A tight part is marked fitted as a loose one is: left unmarked, it would be
+    /// culled with the loose parts, so that a finished car seen from across the yard would lose its wheels and doors.
+    /// </summary>
     public void InitState()
     {
         foreach (ScrewSlot slot in screws.Where(slot => slot.installedScrew is not null))

@@ -1,5 +1,3 @@
-using Torquin.CoreData.Cars;
-
 namespace Torquin.Gameplay.Car.View;
 
 /// <summary>Lamps that work only while the socket that they shine from has its part.</summary>
