@@ -13,6 +13,9 @@ public static class CarParts
     /// <summary>Metres. A longer part shrinks to this in the hands, so as not to fill the view.</summary>
     private const float LongestHeld = 0.6f;
 
+    /// <summary>Metres in from a held part's side to the middle of the hand that closes round it.</summary>
+    private const float GripInset = 0.015f;
+
     /// <summary>Metres. The marker of an empty screw hole is aimed at more easily than it is seen.</summary>
     private const float HoleTarget = 0.028f;
 
@@ -44,11 +47,15 @@ public static class CarParts
         part.weight = Math.Clamp(length * length * 8f, 0.5f, 25f);
         part.colliders = [thing.Add(new MeshCollider { Mesh = row.Model.Mesh, Convex = true })];
         part.outline = thing.Add(new OutlineEffect { Enabled = false });
+        // Held by its two sides at half height: the right hand closes a little in from the right side, and the left reaches the other.
+        float inset = MathF.Min(GripInset, bounds.Size.X * scale / 4f) / scale;
+        var side = new Vector3(bounds.Max.X - inset, bounds.Center.Y, bounds.Center.Z);
         part.heldPart = new HeldCarPart
         {
             heldScale = scale,
-            holdOffset = new Vector3(-0.33f, -0.12f, 0.3f) * (length * scale) - bounds.Center * scale,
+            holdOffset = -side * scale,
             animType = length > 1f ? EHeldPartAnimType.Wide : length < 0.25f ? EHeldPartAnimType.Close : EHeldPartAnimType.Default,
+            leftGrip = CarOneScene.Child("Left grip", thing.Transform, side with { X = bounds.Min.X + inset }),
         };
         part.screws = [.. row.Screws.Select((spot, index) => Slot(spot, $"{part.uid}_screw_{index}", thing.Transform))];
 

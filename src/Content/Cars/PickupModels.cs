@@ -42,7 +42,8 @@ public static class PickupModels
         Ends(m);
         m.Paint(Palette.Soot, Finishes.Matte).Block((-0.58, 0.36, Tail + 0.1), (0.58, 0.8, CabBack)).Block((-0.58, 0.36, Scuttle), (0.58, 1.05, Nose - 0.05));
         m.Cylinder((-WheelX, WheelRadius, -Axle), (WheelX, WheelRadius, -Axle), 0.05f, 6).Sphere((0, WheelRadius, -Axle), 0.14f, 6);
-        m.Obstacle((0, 0.82, 1.62), (1.76, 0.72, 1.3)).Obstacle((0, 1.12, 0.34), (1.76, 1.36, 1.3)).Obstacle((0, 0.58, -1.36), (1.76, 0.24, 2.2));
+        // Out to the bumpers, which stand proud of the body.
+        m.Obstacle((0, 0.82, 1.685), (1.82, 0.72, 1.43)).Obstacle((0, 1.12, 0.34), (1.76, 1.36, 1.3)).Obstacle((0, 0.58, -1.39), (1.76, 0.24, 2.26));
         m.Bake(0.2f);
     }
 

@@ -33,7 +33,8 @@ public static class Garage
         Lining = Whitewashed,
     }, Gaps);
 
-    public static readonly Fitting GateLantern = new(Lamps.Lantern, new((-2.45, 2.4, WallZ + Walls.Thickness), 180), 1.1f, 11);
+    /// <summary>Enough to find the gate by at night; brighter, it would wash the snow before it out to white beside the lit room.</summary>
+    public static readonly Fitting GateLantern = new(Lamps.Lantern, new((-2.45, 2.4, WallZ + Walls.Thickness), 180), 0.55f, 8);
 
     public static readonly Room Room = new("Garage", HomeLayout.Garage, (-WallX, -WallZ), (WallX, WallZ))
     {

@@ -49,6 +49,6 @@ public static class Finishes
     public static Material Tiles { get; } = new() { Name = nameof(Tiles), Texture = Textures.Tiles, Gloss = 0.6f };
     public static Material Corrugated { get; } = new() { Name = nameof(Corrugated), Texture = Textures.Corrugated, Gloss = 0.3f };
     public static Material Concrete { get; } = new() { Name = nameof(Concrete), Texture = Textures.Concrete };
-    public static Material Snow { get; } = new() { Name = nameof(Snow), Texture = Textures.Snow };
+    public static Material Snow { get; } = new() { Name = nameof(Snow), Texture = Textures.Snow, Glints = true };
     public static Material Road { get; } = new() { Name = nameof(Road), Texture = Textures.Road };
 }

@@ -15,6 +15,9 @@ public sealed record FoodKind(string NameId, EGameShopItemType Goods, EFoodSubTy
     /// <summary>Metres. Anything wider is held by its rim.</summary>
     private const float WidestGrasp = 0.12f;
 
+    /// <summary>Metres from a dish's rim in to the middle of the hand, and from its foot down to it.</summary>
+    private const float RimGrasp = 0.03f, UnderDish = 0.02f;
+
     /// <summary>What one helping adds to each need.</summary>
     public (float Food, float Drink) Helping { get; init; }
 
@@ -35,8 +38,14 @@ public sealed record FoodKind(string NameId, EGameShopItemType Goods, EFoodSubTy
     public ConsumableFood Create(Transform? parent = null, Xyz at = default, float yaw = 0)
     {
         ConsumableFood food = Vessel.Carried(Describe(), parent, at, yaw);
-        if (Vessel.Bounds.Size.X > WidestGrasp)
-            food.HeldBy((Vessel.Bounds.Extents.X * 0.8, 0, -Vessel.Bounds.Extents.Z * 0.6));
+        Bounds vessel = Vessel.Bounds;
+
+        // A dish rests on the forefinger, curled under it a few centimetres in from the rim, against the palm; a bottle or a cup is
+        // closed round the middle, a little above half its height, which keeps its top in view.
+        if (vessel.Size.X > WidestGrasp)
+            food.HeldBy((vessel.Max.X - RimGrasp, vessel.Min.Y - UnderDish, vessel.Center.Z));
+        else
+            food.HeldBy((vessel.Center.X, vessel.Center.Y + vessel.Size.Y * 0.12f, vessel.Center.Z));
         if (Contents is not null)
             food.hiddenAfterEat.Add(Contents.Place(food.Transform, solid: false));
         if (EatenWith != UtensilType.None)

@@ -82,6 +82,9 @@ public static class ToolboxScene
             weight = 0.3f,
             type = driver ? EWrenchToolType.Screwdriver : EWrenchToolType.Wrench,
             sizeMM = size,
+            bitPoint = driver ? Fasteners.DriverTip : Fasteners.WrenchRing(size),
+            bitAxis = driver ? Vector3.Up : Vector3.Forward,
+            turnDegrees = driver ? 150f : 60f,
         };
         model.Carried(tool, at: place.At + Xyz.Up * 0.02f).InLeftHand().HeldBy(default, (40, 15, 0));
         tool.Transform.Rotation = Quaternion.Euler(90f, place.Yaw, 0f);

@@ -52,5 +52,6 @@ internal struct Draw
         | (material.TwoSided ? Features.TwoSided : 0)
         | (material.Wire > 0f ? Features.Wire : 0)
         | (material.Mirror ? Features.Mirror : 0)
+        | (material.Glints && Quality.Current.Glints ? Features.Glints : 0)
         | (material.Additive ? Features.Additive : material.Transparent ? Features.Blended : 0);
 }

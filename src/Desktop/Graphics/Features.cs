@@ -35,4 +35,7 @@ internal enum Features
 
     /// <summary>Shows the light of the way that the eye's ray is turned by the surface.</summary>
     Mirror = 1 << 18,
+
+    /// <summary>Drawn for each pixel: tiny facets in the surface flash where they turn the sun to the eye.</summary>
+    Glints = 1 << 19,
 }

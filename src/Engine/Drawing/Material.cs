@@ -47,6 +47,9 @@ public sealed class Material : Asset
     /// </summary>
     public bool Mirror { get; set; }
 
+    /// <summary>Made of crystals that catch the sun one by one, as fresh snow does, where the quality allows (<see cref="QualityLevel.Glints"/>).</summary>
+    public bool Glints { get; set; }
+
     public Vector2 Tiling { get; set; } = Vector2.One;
     public Vector2 TextureOffset { get; set; }
 

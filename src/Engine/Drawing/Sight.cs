@@ -15,6 +15,12 @@ public sealed class Sight
     /// <summary>Metres that a thing may reach into the walls, thinner than any wall, and still be held in the room.</summary>
     private const float IntoWalls = 0.1f;
 
+    /// <summary>
+    /// Metres across a doorway, corner to corner. A room is seen from afar as well through an opening twice as wide from twice as far:
+    /// through an open gate, what stands in it is left out only that much further off than behind a door or a window.
+    /// </summary>
+    private const float DoorwaySpan = 2.3f;
+
     private readonly List<Room> rooms = [];
 
     /// <summary>For each room in turn, the view through each of its openings that is on the screen.</summary>
@@ -91,14 +97,15 @@ public sealed class Sight
     /// <summary>
     /// Whether the box stands within the walls of a room that the eye is not in, further off than a distance, and clear of the room's
     /// doorways and windows: a thing that is seen only through them, and from afar by a few pixels. The shell that the room hangs from,
-    /// its walls, is no such thing.
+    /// its walls, is no such thing. The distance is for a door or a window; through a wider opening that stands open, such as a gate,
+    /// the room is seen as large from further in proportion.
     /// </summary>
     public bool StandsInAnotherRoom(in Bounds box, Transform owner, float further)
     {
         Span<Room> all = CollectionsMarshal.AsSpan(rooms);
         for (int i = 0; i < all.Length; i++)
         {
-            if (i != eyeRoom && all[i].Shell != owner && Vector3.Distance(all[i].Box.Center, eye) > further && all[i].Holds(box)
+            if (i != eyeRoom && all[i].Shell != owner && Vector3.Distance(all[i].Box.Center, eye) > further * all[i].Reach && all[i].Holds(box)
                 && !all[i].Opens(box))
                 return true;
         }
@@ -122,10 +129,10 @@ public sealed class Sight
         Matrix4x4 toWorld = volume.Transform.Matrix;
         Matrix4x4.Invert(toWorld, out Matrix4x4 toRoom);
         int first = throughOpenings.Count;
-        var rectangle = AddViewsThrough(volume.Openings!, toWorld, viewProjection, intoRoom);
+        var rectangle = AddViewsThrough(volume.Openings!, toWorld, viewProjection, intoRoom, out float widestOpen);
         rooms.Add(new Room(
             new Bounds(Vector3.Zero, volume.Size).Transformed(toWorld), toRoom, volume.Size / 2f + new Vector3(IntoWalls),
-            rectangle, first, throughOpenings.Count - first, volume.Openings!, volume.Transform.Parent));
+            rectangle, first, throughOpenings.Count - first, volume.Openings!, volume.Transform.Parent, MathF.Max(1f, widestOpen / DoorwaySpan)));
     }
 
     /// <summary>
@@ -133,16 +140,21 @@ public sealed class Sight
     /// ones cover together, if any. Into a room, a shut door hides all; out of the eye's room, all but itself, which the view through it
     /// shows. Out of the eye's room, the open ones are where the world beyond it is seen.
     /// </summary>
-    private (Vector2 Low, Vector2 High)? AddViewsThrough(Bounds[] openings, in Matrix4x4 toWorld, in Matrix4x4 viewProjection, bool intoRoom)
+    /// <param name="widestOpen">Metres corner to corner of the widest opening that stands open, wherever it is seen.</param>
+    private (Vector2 Low, Vector2 High)? AddViewsThrough(
+        Bounds[] openings, in Matrix4x4 toWorld, in Matrix4x4 viewProjection, bool intoRoom, out float widestOpen)
     {
         Matrix4x4 toClip = toWorld * viewProjection;
         Vector2 low = Vector2.One, high = -Vector2.One;
         int windows = seenBeyond.Count;
+        widestOpen = 0f;
         foreach (Bounds opening in openings)
         {
             bool shut = Shutter.AnyFills(Vector3.Transform(opening.Center, toWorld));
             if (intoRoom && shut)
                 continue;
+            if (!shut)
+                widestOpen = MathF.Max(widestOpen, opening.Size.Length());
 
             Vector2 seenLow = Vector2.One, seenHigh = -Vector2.One;
             Project(opening, toClip, ref seenLow, ref seenHigh);
@@ -224,9 +236,10 @@ public sealed class Sight
     /// <param name="FirstView">Where its views through its openings begin among all rooms'.</param>
     /// <param name="Openings">In the room's own space.</param>
     /// <param name="Shell">What the room hangs from: its walls.</param>
+    /// <param name="Reach">How many times further than through a doorway what stands in the room is seen through its widest open opening.</param>
     private readonly record struct Room(
         Bounds Box, Matrix4x4 ToRoom, Vector3 Within, (Vector2 Low, Vector2 High)? Rectangle, int FirstView, int Views, Bounds[] Openings,
-        Transform? Shell)
+        Transform? Shell, float Reach)
     {
         public bool Holds(in Bounds box)
         {

@@ -105,6 +105,25 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
+    public void ThroughAnOpenGateWhatStandsInTheRoomIsKeptFromFurtherOffThanThroughAWindow()
+    {
+        // The west window widened to a gate 4 m by 2.6 m: twice a doorway across, so kept from twice as far.
+        room.Openings = [new Bounds(new Vector3(0f, 0f, 2.1f), new Vector3(4f, 2.6f, 0.2f))];
+        var gateway = new SceneObject("Gateway");
+        gateway.Transform.Position = new Vector3(-2.1f, 1.5f, 0f);
+        var leaf = new SceneObject("Leaf", gateway.Transform);
+        gateway.Add(new Shutter { Size = new Vector3(0.4f, 2.6f, 4f), Leaf = leaf.Transform });
+        Transform thing = new SceneObject("Thing").Transform;
+        var table = new Bounds(new Vector3(0.5f, 1f, 0.5f), new Vector3(1f));
+
+        bool LeftOut(float metres) => From(new Vector3(-metres, 1.5f, 0f), Vector3.Right).StandsInAnotherRoom(table, thing, 20f);
+
+        Assert.True(LeftOut(35f));
+        leaf.Transform.LocalPosition = Vector3.Up * 2.7f;
+        Assert.Equal((false, true), (LeftOut(35f), LeftOut(50f)));
+    }
+
+    [Fact]
     public void ARoomWhoseOpeningsAreUnknownHidesNothing()
     {
         room.Openings = null;

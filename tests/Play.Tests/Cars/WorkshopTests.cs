@@ -50,6 +50,29 @@ public sealed class WorkshopTests : PlayTest
     }
 
     [Fact]
+    public void AWrenchGoesOntoTheHeadThatItTurnsAndBackIntoTheHand()
+    {
+        var (mechanic, part) = FitTheFirstPart();
+        ScrewSlot slot = part.screws[0];
+        mechanic.FollowPartMarker();
+        mechanic.Use(ECommand.PutScrewToSlot, slot);
+        ScrewView screw = slot.installedScrew!;
+        Wrench wrench = Game.World.wrenches.First(tool => tool.type == slot.toolType && tool.sizeMM == slot.sizeMM);
+        mechanic.Fetch(wrench);
+
+        Player.Do(ECommand.ScrewInstall, screw);
+        float nearest = float.PositiveInfinity;
+        for (int step = 0; step < 20; step++)
+        {
+            Game.Run(0.05f);
+            nearest = MathF.Min(nearest, Vector3.Distance(wrench.Transform.TransformPoint(wrench.bitPoint), Wrench.HeadOf(screw).Head));
+        }
+
+        Assert.True(slot.IsInstalled() && nearest < 0.01f, $"The ring came within {nearest} m of the head.");
+        Assert.Equal((wrench.prop.holdOffset, true), (wrench.Transform.LocalPosition, Player.State.IsHolding(wrench)));
+    }
+
+    [Fact]
     public void ASlotAScrewAndAWrenchAreNamedWithTheirSizeAsAPersonWritesIt()
     {
         var (mechanic, part) = FitTheFirstPart();

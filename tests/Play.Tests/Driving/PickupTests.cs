@@ -189,6 +189,22 @@ public sealed class PickupTests : PlayTest
         }
     }
 
+    /// <summary>The yard's front fence runs along z = 22; its posts are 0.13 m square.</summary>
+    [Theory]
+    [InlineData(10f, 0f)]
+    [InlineData(10f, 30f)]
+    public void Driven_into_the_yards_fence_the_pickup_stops_with_its_bumper_short_of_the_rails(float x, float yaw)
+    {
+        Pickup.WarpTo(new Vector3(x, 0.3f, 12f), Quaternion.Euler(0f, yaw, 0f));
+        Game.Run(1.5f);
+        TakeTheWheel();
+        Player.Hold(5f, Keys.Forward);
+        Game.Run(1f);
+
+        float reach = new[] { -0.91f, 0f, 0.91f }.Max(across => Pickup.Transform.TransformPoint(new Vector3(across, 0.56f, 2.38f)).Z);
+        Assert.InRange(reach, 20.5f, 22f - 0.065f);
+    }
+
     private Vector3 EyeOnPickup => Pickup.Transform.InverseTransformPoint(Player.Controller.cam.renderCamera.Transform.Position);
 
     private void TakeTheWheel()

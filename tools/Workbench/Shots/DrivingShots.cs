@@ -42,6 +42,24 @@ internal static class DrivingShots
         PlayerShots.Nod(studio, 6f);
     }
 
+    /// <summary>Driven at the yard's front fence and stopped by it, seen from beside: the bumper stays short of the rails.</summary>
+    [Shot("pickup-at-fence")]
+    private static void AtTheFence(Studio studio)
+    {
+        Chauffeur chauffeur = ByThePickup(studio, Vector3.Left * 1.6f);
+        CarView pickup = GameWorld.Self.player.closestCar!;
+        pickup.WarpTo(new Vector3(10f, 0.3f, 13f), Quaternion.Identity);
+        studio.Host.Run(1.5f);
+        GameWorld.Self.player.WarpTo(pickup.Transform.TransformPoint(Vector3.Left * 1.6f), pickup.Transform.Rotation * Quaternion.LookRotation(Vector3.Right));
+        studio.Host.Run(1f);
+        chauffeur.GetInAndStart();
+        InputFeed.Press(Keys.Forward);
+        studio.Host.Run(5f);
+        InputFeed.Release(Keys.Forward);
+        studio.Host.Run(1f);
+        studio.Visit(new Vector3(15f, 1.7f, 18.5f), new Vector3(10f, 0.7f, 21.5f));
+    }
+
     /// <summary>At dusk from behind, with the hazard lamps lit.</summary>
     [Shot("drive-indicators")]
     private static void Indicating(Studio studio)

@@ -30,18 +30,36 @@ internal static class HomeShots
     private static void InTheGarage(Studio studio, float hour, bool power) =>
         Indoors(studio, HomeLayout.Garage, hour, power, new(-1.5f, 2.2f), new(0.6f, -5));
 
-    /// <summary>The garage with its gate open: from the yard, and from inside out over the snow.</summary>
-    [Shot("garage-open", false)]
-    [Shot("garage-gate-out", true)]
-    private static void ThroughTheGate(Studio studio, bool fromInside)
+    /// <summary>
+    /// The garage with its gate open: from the yard; at Low from the drive, far enough off that a window would show the room bare; and
+    /// from inside out over the snow.
+    /// </summary>
+    [Shot("garage-open", 2, 17f, Day)]
+    [Shot("garage-open-far-low", 0, 30f, Day)]
+    [Shot("garage-gate-out", 2, 0f, Day)]
+    [Shot("garage-gate-out-night", 2, 0f, 1.3f)]
+    [Shot("garage-gate-out-night-low", 0, 0f, 1.3f)]
+    private static void ThroughTheGate(Studio studio, int quality, float metresOff, float hour)
     {
-        var world = studio.Play(Day);
+        studio.AskQuality(quality);
+        var world = studio.Play(hour);
         world.houseLighting!.lever.Toggle();
         Scenes.FindFirst<GarageDoors>()!.SetOpened();
-        if (fromInside)
+        if (metresOff == 0f)
             studio.Visit(HomeLayout.Garage.Offset((-1.2, Eye, -3.2)).Position, HomeLayout.Garage.Offset((0.5, 0.6, 14)).Position);
         else
-            studio.Visit(HomeLayout.Garage.Offset((1.5, Eye, 17)).Position, HomeLayout.Garage.Offset((0, 1.3, 0)).Position);
+            studio.Visit(HomeLayout.Garage.Offset((1.5, Eye, metresOff)).Position, HomeLayout.Garage.Offset((0, 1.3, 0)).Position);
+    }
+
+    /// <summary>The snow of the yard towards the sun, late in the morning: at High its crystals catch the sun near the eye.</summary>
+    [Shot("snow-glints", 2)]
+    [Shot("snow-glints-low", 0)]
+    private static void Glints(Studio studio, int quality)
+    {
+        studio.AskQuality(quality);
+        studio.Play(10.5f);
+        Vector3 eye = new(2f, Eye, 10f), sun = Sky.Newest!.ToSun.WithY(0f).Normalized;
+        studio.Visit(eye, eye + sun * 6f - Vector3.Up * (Eye + 0.2f));
     }
 
     [Shot("sauna")]

@@ -50,6 +50,51 @@ internal static class PlayerShots
         Nod(studio, 42f);
     }
 
+    /// <summary>The first part's first screw in its hole, a moment into a turn of the wrench that fits it: the ring is on the head.</summary>
+    [Shot("screw-turned")]
+    private static void ScrewTurned(Studio studio)
+    {
+        GameWorld world = studio.Play(hour: 13f);
+        PlayerController player = world.player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        WorldState.IsTutorial = false;
+        Transform car = player.car!.Transform;
+        player.WarpTo(car.TransformPoint(new Vector3(-0.3f, 0.1f, 2.3f)), car.Rotation * Quaternion.Euler(0f, 170f, 0f));
+        player.Resume();
+        studio.Host.Run(1f);
+        MainCarPart part = player.assembler!.graph.nextPartToAssemble!;
+        player.assembler.AssembleNextPart();
+        part.ShowScrews();
+        ScrewSlot slot = part.screws[0];
+        ScrewView screw = ScrewsPool.Self!.GetAvailableScrew(slot.sizeMM)!;
+        screw.Object.SetActive(true);
+        slot.SetScrew(screw, showScrew: true);
+        player.GrabProp(world.wrenches.First(tool => tool.type == slot.toolType && tool.sizeMM == slot.sizeMM));
+        player.FocusOn(screw.Transform, 3f);
+        studio.Host.RunUntil(() => player.state.entLookAt == screw, 5f);
+        studio.Host.Run(0.5f);
+        player.ExecuteCommand(ECommand.ScrewInstall);
+        studio.Host.Run(0.25f);
+    }
+
+    /// <summary>A car part carried in both hands, one at either side: a wide one, one of middle size and a small one.</summary>
+    [Shot("holding-subframe", "part_subframe")]
+    [Shot("holding-wheel-hub", "part_wheel_hub")]
+    [Shot("holding-small-part", "part_rear_damper")]
+    private static void HoldingPart(Studio studio, string name)
+    {
+        GameWorld world = studio.Play(hour: 13f);
+        PlayerController player = world.player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        WorldState.IsTutorial = false;
+        player.WarpTo(HomeLayout.Garage.Offset((-1.5, 0, 2.2)).Position, HomeLayout.Garage.Offset((0, 0, 0), 200).Rotation);
+        player.Resume();
+        studio.Host.Run(1f);
+        MainCarPart part = Scenes.FindAll<MainCarPart>().First(thing => thing.nameId == name && !thing.state.data.IsInstalled());
+        player.ActivateGrabbedProp(part);
+        studio.Host.Run(2f);
+    }
+
     /// <summary>Two markers on the bench, a wrench and the funnel side by side: their texts must not cover each other.</summary>
     [Shot("guidance-crowded")]
     private static void GuidanceCrowded(Studio studio)

@@ -67,7 +67,9 @@ public static class Porches
         float bay = length / bays;
         using (m.Along(from, to - from))
         {
-            m.Paint(Palette.DarkTimber.Shade(1.2f), Finishes.Matte).Vary(0.15f).Obstacle((0, 0.5, length / 2), (0.14, 1, length));
+            // As high as the posts and a little thicker than the rails, so that a car that runs into it neither rides up onto it
+            // nor pokes its bumper through.
+            m.Paint(Palette.DarkTimber.Shade(1.2f), Finishes.Matte).Vary(0.15f).Obstacle((0, 0.6, length / 2), (0.24, 1.2, length));
             return m.Row(bays + 1, (0, 0, bay), i =>
             {
                 m.Box((0, 0.4, 0), (0.13, 1.5, 0.13)).SnowCap((0, 1.15, 0), 0.17f, 0.17f, 0.08f);

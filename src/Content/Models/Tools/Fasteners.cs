@@ -56,10 +56,16 @@ public static class Fasteners
         m.Paint(Palette.Soot, Finishes.Matte).Box((0, 0, -0.0044), (0.009, 0.0016, 0.001)).Box((0, 0, -0.0044), (0.0016, 0.009, 0.001));
     });
 
+    /// <summary>The middle of a screwdriver's tip, at the top of its shaft.</summary>
+    public static readonly Xyz DriverTip = (0, 0.168, 0);
+
+    /// <summary>The middle of a wrench's ring, which goes over a head, at the bottom end.</summary>
+    public static Xyz WrenchRing(int size) => (0, -WrenchReach(size), 0);
+
     /// <summary>Open at the top end and a ring at the other, with its size on the grip.</summary>
     public static Model Wrench(int size) => Model.Once(size, static (m, size) =>
     {
-        float jaw = HeadRadius(size) * 0.87f, head = jaw * 1.5f + 0.006f, reach = 0.05f + size * 0.004f, grip = 0.008f + size * 0.0003f;
+        float jaw = HeadRadius(size) * 0.87f, head = jaw * 1.5f + 0.006f, reach = WrenchReach(size), grip = 0.008f + size * 0.0003f;
         m.Polished().Box(default, (grip * 1.4, 2 * reach - head * 1.4, 0.005));
         m.Extrude(Outline.Circle(head * 0.85f, 12, (0, -reach)), Axis.Z, -0.004f, 0.004f,
             holes: [Outline.Circle(jaw * 1.1f, 6, (0, -reach))]);
@@ -75,7 +81,7 @@ public static class Fasteners
         m.Enamel(ColourOf(ScrewSpot.ScrewdriverSize)).Lathe(default, Xyz.Up,
             [(0, -0.055), (0.012, -0.052), (0.016, -0.04), (0.015, 0.025), (0.01, 0.035), (0.014, 0.048), (0, 0.05)], 10);
         m.Rubber().Ring(5, Axis.Y, _ => m.Box((0.0145, -0.008, 0), (0.004, 0.055, 0.006)));
-        m.Polished().Cylinder((0, 0.05, 0), (0, 0.145, 0), 0.0035f, 6).Mark(Tip, (0, 0.168, 0));
+        m.Polished().Cylinder((0, 0.05, 0), (0, 0.145, 0), 0.0035f, 6).Mark(Tip, DriverTip);
         m.Extrude([(-0.003, 0.14), (0.003, 0.14), (0.006, 0.153), (0.004, 0.168), (-0.004, 0.168), (-0.006, 0.153)], Axis.Z, -0.001f,
             0.001f);
     });
@@ -92,6 +98,9 @@ public static class Fasteners
         else
             Numerals(m, size, (0, 0.067, z), 0.055f);
     }, $"Tray {size}");
+
+    /// <summary>Metres from a wrench's middle to either end's.</summary>
+    private static float WrenchReach(int size) => 0.05f + size * 0.004f;
 
     /// <summary>Larger than life, or nobody would find one on a garage floor.</summary>
     public static float HeadRadius(int size) => 0.003f + size * 0.0007f;

@@ -24,6 +24,21 @@ float sunReaches()
 }
 #endif
 
+#if defined(GLINTS) && defined(PER_PIXEL)
+// A crystal, round seen from above, in some of the cells of a grid of two centimetres, each turned its own way: it flashes where it turns the sun into the
+// eye, and so twinkles as the eye moves. Further off than a few metres the cells are smaller than a pixel, and they fade.
+float crystals(vec3 n)
+{
+    float seed = fract(sin(dot(floor(vPosition * 50.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+    vec3 facet = fract(vec3(seed, seed * 17.0, seed * 113.0));
+    vec3 toEye = normalize(eye - vPosition);
+    float aligned = saturate(dot(reflect(-toSun, normalize(n + (facet - 0.5) * 0.9)), toEye));
+    float near = 1.0 - smoothstep(4.0, 14.0, distance(eye, vPosition));
+    float speck = 1.0 - smoothstep(0.2, 0.4, length(fract(vPosition.xz * 50.0) - 0.5));
+    return step(0.6, facet.x) * speck * pow(aligned, 300.0) * near * 30.0;
+}
+#endif
+
 #ifdef PER_PIXEL
 vec3 shade()
 {
@@ -49,6 +64,9 @@ vec3 shade()
 #ifdef GLOSSY
     vec3 toEye = normalize(eye - vPosition);
     light += sheen(albedo, n, toEye, vOcclusion.y, lampsHere) * vOcclusion.x + sunGlint(albedo, n, toEye) * sun;
+#endif
+#ifdef GLINTS
+    light += crystals(n) * sun;
 #endif
     return toDisplay(light);
 }

@@ -22,6 +22,9 @@ public sealed partial class PlayerAnimator : Component
     public float IKGainSpeed = 1.2f, IKLooseSpeed = 0.9f, LayerWeightGainSpeed = 2f;
 
     private float targetIkWeight, targetLayerWeightLeft, targetLayerWeightRight;
+
+    /// <summary>Where on the car part that the right hand carries the left hand holds on, if it does.</summary>
+    private Transform? leftHold;
     private float _runBlend;
     private PlayerFlags animFlags;
     private ESoundFX stagedFoodSound;
@@ -81,8 +84,9 @@ public sealed partial class PlayerAnimator : Component
 
     protected override void Update()
     {
-        EaseReach(chainIkLeft);
-        EaseReach(chainIkRight);
+        HoldWithTheLeftHand();
+        EaseReach(chainIkLeft, leftHold is null ? targetIkWeight : 1f);
+        EaseReach(chainIkRight, targetIkWeight);
         _runBlend = Maths.MoveTowards(_runBlend, animFlags.IsRunning ? 1f : 0f, Time.Delta);
         animator.SetFloat(RunBlend, _runBlend);
         rig.Weight = 1f;
@@ -98,8 +102,35 @@ public sealed partial class PlayerAnimator : Component
         arm.Enabled = true;
     }
 
-    private void EaseReach(ChainIk arm) =>
-        arm.Weight = Maths.MoveTowards(arm.Weight, targetIkWeight, (arm.Weight > targetIkWeight ? IKLooseSpeed : IKGainSpeed) * Time.Delta);
+    private void EaseReach(ChainIk arm, float target) =>
+        arm.Weight = Maths.MoveTowards(arm.Weight, target, (arm.Weight > target ? IKLooseSpeed : IKGainSpeed) * Time.Delta);
+
+    /// <summary>
+    /// A car part is carried by the right hand at one side, and the left takes the other side for as long as it is held; when it
+    /// leaves the hands, the left lets go at once, not to follow it.
+    /// </summary>
+    private void HoldWithTheLeftHand()
+    {
+        if (targetIkWeight > 0f)
+            return;
+
+        Transform? grip = controller.state.HeldInRight is MainCarPart { heldPart.leftGrip: { } side, state.flags.IsHeld: true } ? side : null;
+        if (grip is not null)
+        {
+            if (grip != leftHold || !chainIkLeft.Enabled)
+                Reach(chainIkLeft, handIkLeft, grip);
+            leftHold = grip;
+            return;
+        }
+
+        if (leftHold is null)
+            return;
+
+        leftHold = null;
+        chainIkLeft.Weight = 0f;
+        chainIkLeft.Enabled = false;
+        handIkLeft.SetParent(animator.Transform.Parent);
+    }
 
     private void EaseLayer(int layer, float target) =>
         animator.SetLayerWeight(layer, Maths.MoveTowards(animator.GetLayerWeight(layer), target, LayerWeightGainSpeed * Time.Delta));

@@ -107,8 +107,14 @@ public sealed partial class PlayerController
 
     private void ScrewInstallOrRemove(bool inOrOut)
     {
-        if (LookAt is not ScrewView screw || state.Held<Wrench>() is not { } wrench || !ApplyToolToScrew(wrench, screw, inOrOut))
+        if (LookAt is not ScrewView screw || state.Held<Wrench>() is not { } wrench)
             return;
+
+        var head = Wrench.HeadOf(screw);
+        if (!ApplyToolToScrew(wrench, screw, inOrOut))
+            return;
+
+        wrench.TurnOn(head, inOrOut ? screw : null, rotatable, tighten: inOrOut);
 
         if (wrench.type == EWrenchToolType.Screwdriver)
             animator.PlayUseScrewdriver();

@@ -14,6 +14,9 @@ public sealed class HeldCarPart
     public float heldScale = 1f;
     public EHeldPartAnimType animType;
 
+    /// <summary>On the part, where the left hand takes hold of it while the right hand, by the other side, carries it.</summary>
+    public Transform? leftGrip;
+
     private MainCarPart carPart = null!;
 
     public float normalScale { get; private set; } = 1f;
