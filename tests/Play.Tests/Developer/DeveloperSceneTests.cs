@@ -117,8 +117,9 @@ public sealed class DeveloperSceneTests
         game.Run(0.5f);
 
         Assert.True(game.World.fpsUI.canvas.Enabled);
-        Vector3 start = game.Player.Position;
-        game.Player.Hold(1f, Key.S);
+        // The player walks again: away from the car, whichever way they happen to face it.
+        Vector3 start = game.Player.Position, fromCar = start - game.Player.Controller.car!.Transform.Position;
+        game.Player.Hold(1f, Vector3.Dot(game.Player.Controller.Transform.Forward, fromCar) > 0f ? Key.W : Key.S);
         Assert.InRange(Vector3.Distance(game.Player.Position, start), 1f, 3f);
     }
 
