@@ -94,11 +94,22 @@ public sealed partial class PlayerController
             {
                 if (seen == entity)
                     return (hit, seen);
+
+                // A shut door or lid hides what lies behind it, as it does from the exact aim, though not its own holes.
+                if (IsShutPanel(seen) && !IsOn(entity, seen))
+                    break;
             }
         }
 
         return null;
     }
+
+    private static bool IsOn(Entity small, Entity panel) => small switch
+    {
+        ScrewSlot slot => slot.part == panel,
+        ScrewView screw => screw.slot?.part == panel,
+        _ => false,
+    };
 
     /// <summary>Keeps a small thing whose bounds come within the slack of the ray, at the point of them nearest to it.</summary>
     private void Consider(Collider collider, Vector3 origin, Vector3 direction, float distance, float slack)
