@@ -153,6 +153,77 @@ public sealed class WorkshopTests : PlayTest
         }
     }
 
+    /// <summary>Car space: in front of the open bay, and beside it on either side.</summary>
+    [Theory]
+    [InlineData(0f, 3.4f)]
+    [InlineData(0.5f, 3.4f)]
+    [InlineData(2.2f, 1.3f)]
+    [InlineData(-2.2f, 1.1f)]
+    public void APlayerWalksUpToTheBayAsCloseAsTheBodyAndIsNotPushedBack(float x, float z)
+    {
+        Vector3 feet = Car.Transform.TransformPoint(new Vector3(x, 0f, z));
+        Vector3 across = Car.Transform.TransformPoint(new Vector3(MathF.Abs(x) > 1f ? 0f : x, 0f, MathF.Abs(x) > 1f ? z : 1.2f)) - feet;
+        Player.Controller.WarpTo(feet, Quaternion.LookRotation(across.WithY(0f)));
+        Player.Controller.Resume();
+        Game.Run(0.5f);
+        Player.Hold(3f, Key.W);
+        Vector3 stopped = Player.Position;
+        Game.Run(1.5f);
+        Assert.True(Vector3.Distance(stopped, Player.Position) < 0.03f, $"The body pushed the player from {stopped} to {Player.Position}.");
+
+        // The nearest metal straight ahead, from the knees to the wing's top: a person's own half-width off, not an arm's length.
+        float nearest = float.MaxValue;
+        for (float height = 0.4f; height < 0.9f; height += 0.1f)
+        {
+            var ahead = new Ray(Player.Position.WithY(Player.Position.Y + height), across.WithY(0f).Normalized);
+            if (Physics.Raycast(ahead, out RayHit metal, 2f, LayerMask.Of(Torquin.Content.Tuning.Layers.CarShell)))
+                nearest = MathF.Min(nearest, metal.Distance);
+        }
+
+        Assert.InRange(nearest, 0f, 0.4f);
+    }
+
+    [Fact]
+    public void AwayFromTheHolesTheMarkerLeadsToWhereOneIsSeenAndThenBackToIt()
+    {
+        var (mechanic, _) = FitTheFirstPart();
+        mechanic.FollowPartMarker();
+        Assert.IsType<ScrewView>(Player.State.GetSingleHeldEntity());
+        AssemblingHelpMarker marker = Game.World.helpSystem!.nextCarPartMarker;
+        ScrewSlot slot = marker.worldTransform!.Get<ScrewSlot>()!;
+        Transform spot = Assert.IsType<Transform>(marker.overridePoint);
+        Assert.True(Vector3.Distance(Player.Controller.rotatable.Position, slot.Transform.Position) > 2f, "The bench is next to the hole.");
+
+        Player.WalkTo(spot.Position, within: 0.3f);
+        Game.Run(0.2f);
+        Assert.Null(marker.overridePoint);
+        Player.Aim(slot.view.Get<Collider>()!.Bounds.Center);
+        Assert.Same(slot, Player.State.entLookAt);
+        Assert.Equal(ECommand.PutScrewToSlot, Player.Offered.Main);
+    }
+
+    [Fact]
+    public void WithTheWrenchInHandTheMarkerTakesTheScrewNearestToThePlayerThatIsInSight()
+    {
+        var (mechanic, part) = FitTheFirstPart();
+        while (part.screws.Exists(slot => slot.installedScrew is null) || Player.State.Held<Wrench>() is null)
+            mechanic.FollowPartMarker();
+
+        AssemblingHelpSystem guidance = Game.World.helpSystem!;
+        foreach (Vector3 spot in (Vector3[])[new(-1.1f, 0f, 1.3f), new(1.1f, 0f, 1.0f), new(0f, 0f, 2.25f)])
+        {
+            Player.StandAt(Car.Transform.TransformPoint(spot));
+            guidance.forceUpdateAssemblingMarker = true;
+            Game.Run(0.1f);
+            ScrewView screw = guidance.nextCarPartMarker.worldTransform!.Get<ScrewSlot>()!.installedScrew!;
+            ScrewView nearest = part.screws.Select(slot => slot.installedScrew!).MinBy(near => Vector3.Distance(near.Transform.Position, Player.Position))!;
+            Assert.Same(nearest, screw);
+            Player.Aim(screw.GetAllInChildren<Collider>().First().Bounds.Center);
+            Assert.True(Player.State.entLookAt == screw, $"From {spot} the marker is on a screw out of sight: {Player.State.entLookAt}.");
+            Assert.Null(guidance.nextCarPartMarker.overridePoint);
+        }
+    }
+
     [Fact]
     public void AFillerWhoseReservoirIsNotOnTheCarIsNotThereToBeLookedAt()
     {
