@@ -90,7 +90,11 @@ public sealed partial class AssemblingHelpSystem
     private Vector3? SpotToSee(Entity work)
     {
         Vector3 middle = MiddleOf(work);
-        float floor = PlayerPosition.Y, eyes = world.player.headCamPosHigh.Y;
+        float eyes = world.player.headCamPosHigh.Y;
+        if (!Physics.Raycast(new Ray(middle + Vector3.Up, Vector3.Down), out RayHit ground, 4f, LayerMask.Of(GameConstants.Layer_Environment), triggers: false))
+            return null;
+
+        float floor = ground.Point.Y;
         int steps = (int)(SpotReach / SpotGrid);
         spots.Clear();
         for (int i = -steps; i <= steps; i++)
