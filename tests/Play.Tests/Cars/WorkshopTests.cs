@@ -135,21 +135,30 @@ public sealed class WorkshopTests : PlayTest
         Assert.DoesNotContain(rings.cells, cell => cell.Object.ActiveSelf);
     }
 
-    /// <summary>Pixels of a screen 720 high, beside the middle of a hole from in front of the car: a hand's slip, and a plain miss.</summary>
-    [Fact]
-    public void AHoleIsTakenWhenTheCrosshairFallsJustBesideItButNotWhenFarOff()
+    /// <summary>
+    /// Pixels of a screen 720 high, beside the middle of a hole, or of the head of a screw in it, from in front of the car: a
+    /// hand's slip, the edge of the ring drawn round it, and a plain miss.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHoleOrAScrewIsTakenWhenTheCrosshairFallsWithinItsRingButNotWhenFarOff(bool screwIn)
     {
         var (mechanic, part) = FitTheFirstPart();
-        mechanic.FollowPartMarker();
+        while (screwIn ? part.screws.Exists(slot => slot.installedScrew is null) || Player.State.Held<Wrench>() is null : Player.State.Held<ScrewView>() is null)
+            mechanic.FollowPartMarker();
+
         ScrewSlot slot = part.screws[0];
+        Entity target = screwIn ? slot.installedScrew! : slot;
+        Collider aimed = screwIn ? target.GetAllInChildren<Collider>().First() : slot.view.Get<Collider>()!;
         Player.StandAt(Car.Transform.TransformPoint(Car.Transform.InverseTransformPoint(slot.Transform.Position).WithY(0f).WithZ(2.3f)));
-        foreach ((float pixels, bool taken) in ((float, bool)[])[(0f, true), (8f, true), (-14f, true), (45f, false), (-60f, false)])
+        foreach ((float pixels, bool taken) in ((float, bool)[])[(0f, true), (8f, true), (-14f, true), (17f, true), (45f, false), (-60f, false)])
         {
-            Vector3 toward = slot.view.Get<Collider>()!.Bounds.Center - Player.Controller.rotatable.Position;
+            Vector3 toward = aimed.Bounds.Center - Player.Controller.rotatable.Position;
             float across = toward.Length() * MathF.Tan(Camera.Main!.FieldOfView * Maths.DegToRad / 2f) * pixels / 360f;
             Player.Aim(Player.Controller.rotatable.Position + toward + Vector3.Cross(Vector3.Up, toward).Normalized * across);
-            Assert.True((Player.State.entLookAt == slot) == taken, $"{pixels} px off the hole, the look is on {Player.State.entLookAt}.");
-            Assert.Equal(taken ? ECommand.PutScrewToSlot : ECommand.None, Player.Offered.Main);
+            Assert.True((Player.State.entLookAt == target) == taken, $"{pixels} px off, the look is on {Player.State.entLookAt}.");
+            Assert.Equal(taken ? (screwIn ? ECommand.ScrewInstall : ECommand.PutScrewToSlot) : ECommand.None, Player.Offered.Main);
         }
     }
 

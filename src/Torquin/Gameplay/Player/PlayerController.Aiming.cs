@@ -3,8 +3,11 @@ namespace Torquin.Gameplay.Player;
 // Aiming as a person aims: a crosshair that falls just beside a small thing is on it.
 public sealed partial class PlayerController
 {
-    /// <summary>How far beside a small thing the aim may fall, in pixels of a screen 720 high, beyond the thing's own size on screen.</summary>
-    private const float ForgivenPixels = 10f;
+    /// <summary>
+    /// How far beside a small thing the aim may fall, in pixels of a screen 720 high, beyond the thing's own size on screen: a
+    /// crosshair anywhere within the ring drawn round a hole or a screw is on it.
+    /// </summary>
+    private const float ForgivenPixels = 14f;
 
     private const float ScreenHalfHeight = 360f;
 
