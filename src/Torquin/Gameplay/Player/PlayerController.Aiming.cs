@@ -53,8 +53,8 @@ public sealed partial class PlayerController
     }
 
     /// <summary>
-    /// Whether the offer rules give it a main command with what is in the hands now. That it opens is not enough: a screw held
-    /// to a hole in the bonnet is for the hole.
+    /// Whether the offer rules give it a main command with what is in the hands now, or it is a drawer, a door or a lid of the
+    /// house that opens. That a panel of the car opens is not enough: a screw held to a hole in the bonnet is for the hole.
     /// </summary>
     private bool IsOfUse(Entity entity)
     {
@@ -65,7 +65,7 @@ public sealed partial class PlayerController
                 : GetFoodInHand() is { } food ? OfferWithFood(food)
                 : state.HoldsTwoThings() ? OfferWithBothHandsFull()
                 : OfferWithOneItem(held).Main;
-            return main != ECommand.None;
+            return main != ECommand.None || (entity is not MainCarPart && DoorLookedAt().Opens);
         }
         finally
         {
