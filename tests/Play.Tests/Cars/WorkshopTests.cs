@@ -160,21 +160,101 @@ public sealed class WorkshopTests : PlayTest
         Assert.DoesNotContain(rings.cells, cell => cell.Object.ActiveSelf);
     }
 
-    /// <summary>Pixels of a screen 720 high, beside the middle of a hole from in front of the car: a hand's slip, and a plain miss.</summary>
-    [Fact]
-    public void AHoleIsTakenWhenTheCrosshairFallsJustBesideItButNotWhenFarOff()
+    /// <summary>
+    /// Pixels of a screen 720 high, beside the middle of a hole, or of the head of a screw in it, from in front of the car: a
+    /// hand's slip, the edge of the ring drawn round it, and a plain miss.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHoleOrAScrewIsTakenWhenTheCrosshairFallsWithinItsRingButNotWhenFarOff(bool screwIn)
     {
         var (mechanic, part) = FitTheFirstPart();
-        mechanic.FollowPartMarker();
+        while (screwIn ? part.screws.Exists(slot => slot.installedScrew is null) || Player.State.Held<Wrench>() is null : Player.State.Held<ScrewView>() is null)
+            mechanic.FollowPartMarker();
+
         ScrewSlot slot = part.screws[0];
+        Entity target = screwIn ? slot.installedScrew! : slot;
+        Collider aimed = screwIn ? target.GetAllInChildren<Collider>().First() : slot.view.Get<Collider>()!;
         Player.StandAt(Car.Transform.TransformPoint(Car.Transform.InverseTransformPoint(slot.Transform.Position).WithY(0f).WithZ(2.3f)));
-        foreach ((float pixels, bool taken) in ((float, bool)[])[(0f, true), (8f, true), (-14f, true), (45f, false), (-60f, false)])
+        foreach ((float pixels, bool taken) in ((float, bool)[])[(0f, true), (8f, true), (-14f, true), (17f, true), (45f, false), (-60f, false)])
         {
-            Vector3 toward = slot.view.Get<Collider>()!.Bounds.Center - Player.Controller.rotatable.Position;
+            Vector3 toward = aimed.Bounds.Center - Player.Controller.rotatable.Position;
             float across = toward.Length() * MathF.Tan(Camera.Main!.FieldOfView * Maths.DegToRad / 2f) * pixels / 360f;
             Player.Aim(Player.Controller.rotatable.Position + toward + Vector3.Cross(Vector3.Up, toward).Normalized * across);
-            Assert.True((Player.State.entLookAt == slot) == taken, $"{pixels} px off the hole, the look is on {Player.State.entLookAt}.");
-            Assert.Equal(taken ? ECommand.PutScrewToSlot : ECommand.None, Player.Offered.Main);
+            Assert.True((Player.State.entLookAt == target) == taken, $"{pixels} px off, the look is on {Player.State.entLookAt}.");
+            Assert.Equal(taken ? (screwIn ? ECommand.ScrewInstall : ECommand.PutScrewToSlot) : ECommand.None, Player.Offered.Main);
+        }
+    }
+
+    /// <summary>Car space: in front of the open bay, and beside it on either side.</summary>
+    [Theory]
+    [InlineData(0f, 3.4f)]
+    [InlineData(0.5f, 3.4f)]
+    [InlineData(2.2f, 1.3f)]
+    [InlineData(-2.2f, 1.1f)]
+    public void APlayerWalksUpToTheBayAsCloseAsTheBodyAndIsNotPushedBack(float x, float z)
+    {
+        Vector3 feet = Car.Transform.TransformPoint(new Vector3(x, 0f, z));
+        Vector3 across = Car.Transform.TransformPoint(new Vector3(MathF.Abs(x) > 1f ? 0f : x, 0f, MathF.Abs(x) > 1f ? z : 1.2f)) - feet;
+        Player.Controller.WarpTo(feet, Quaternion.LookRotation(across.WithY(0f)));
+        Player.Controller.Resume();
+        Game.Run(0.5f);
+        Player.Hold(3f, Key.W);
+        Vector3 stopped = Player.Position;
+        Game.Run(1.5f);
+        Assert.True(Vector3.Distance(stopped, Player.Position) < 0.03f, $"The body pushed the player from {stopped} to {Player.Position}.");
+
+        // The nearest metal straight ahead, from the knees to the wing's top: a person's own half-width off, not an arm's length.
+        float nearest = float.MaxValue;
+        for (float height = 0.4f; height < 0.9f; height += 0.1f)
+        {
+            var ahead = new Ray(Player.Position.WithY(Player.Position.Y + height), across.WithY(0f).Normalized);
+            if (Physics.Raycast(ahead, out RayHit metal, 2f, LayerMask.Of(Torquin.Content.Tuning.Layers.CarShell)))
+                nearest = MathF.Min(nearest, metal.Distance);
+        }
+
+        Assert.InRange(nearest, 0f, 0.4f);
+    }
+
+    [Fact]
+    public void AwayFromTheHolesTheMarkerLeadsToWhereOneIsSeenAndThenBackToIt()
+    {
+        var (mechanic, _) = FitTheFirstPart();
+        mechanic.FollowPartMarker();
+        Assert.IsType<ScrewView>(Player.State.GetSingleHeldEntity());
+        AssemblingHelpMarker marker = Game.World.helpSystem!.nextCarPartMarker;
+        ScrewSlot slot = marker.worldTransform!.Get<ScrewSlot>()!;
+        Transform spot = Assert.IsType<Transform>(marker.overridePoint);
+        Assert.True(Vector3.Distance(Player.Controller.rotatable.Position, slot.Transform.Position) > 2f, "The bench is next to the hole.");
+
+        Player.WalkTo(spot.Position, within: 0.3f);
+        Game.Run(0.2f);
+        Assert.Null(marker.overridePoint);
+        Player.Aim(slot.view.Get<Collider>()!.Bounds.Center);
+        Assert.Same(slot, Player.State.entLookAt);
+        Assert.Equal(ECommand.PutScrewToSlot, Player.Offered.Main);
+    }
+
+    [Fact]
+    public void WithTheWrenchInHandTheMarkerTakesTheScrewNearestToThePlayerThatIsInSight()
+    {
+        var (mechanic, part) = FitTheFirstPart();
+        while (part.screws.Exists(slot => slot.installedScrew is null) || Player.State.Held<Wrench>() is null)
+            mechanic.FollowPartMarker();
+
+        AssemblingHelpSystem guidance = Game.World.helpSystem!;
+        foreach (Vector3 spot in (Vector3[])[new(-1.1f, 0f, 1.3f), new(1.1f, 0f, 1.0f), new(0f, 0f, 2.25f)])
+        {
+            Player.StandAt(Car.Transform.TransformPoint(spot));
+            guidance.forceUpdateAssemblingMarker = true;
+            Game.Run(0.1f);
+            ScrewView screw = guidance.nextCarPartMarker.worldTransform!.Get<ScrewSlot>()!.installedScrew!;
+            ScrewView nearest = part.screws.Select(slot => slot.installedScrew!).MinBy(near => Vector3.Distance(near.Transform.Position, Player.Position))!;
+            Assert.Same(nearest, screw);
+            Player.Aim(screw.GetAllInChildren<Collider>().First().Bounds.Center);
+            Assert.True(Player.State.entLookAt == screw, $"From {spot} the marker is on a screw out of sight: {Player.State.entLookAt}.");
+            Assert.Null(guidance.nextCarPartMarker.overridePoint);
         }
     }
 

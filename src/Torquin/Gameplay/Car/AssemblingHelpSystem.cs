@@ -40,7 +40,10 @@ public sealed partial class AssemblingHelpSystem : Component
             return;
 
         if (world.player.car.IsAlive() && !WorldState.IsTutorial)
+        {
             CheckPartMarker(world.player.car);
+            KeepToStandingSpot();
+        }
 
         UpdateLiquidMarkers();
         UpdateNeedMarkers();
@@ -55,6 +58,7 @@ public sealed partial class AssemblingHelpSystem : Component
             return;
 
         (heldEntity, targetRidesFar, forceUpdateAssemblingMarker) = (held, ridesFar, false);
+        DropStandingSpot();
         if (part is null)
             HidePartMarkers();
         else if (State.flags.isLayingOnRoller)
@@ -97,24 +101,31 @@ public sealed partial class AssemblingHelpSystem : Component
         return PointPartMarker(graph.GetSocket(graph.nextSocketToAssemble)?.Transform, EStepHint.Install, "marker_install", name);
     }
 
+    /// <summary>With the screw or the tool in hand, the hole or the screw in sight comes first, else the nearest.</summary>
     private bool PointAtScrewing(MainCarPart part)
     {
-        bool found = part.screws.Find(static slot => slot.installedScrew is null) is { } empty
-            ? PointAtEmptySlot(empty)
-            : PointAtLooseScrew(part.screws.Find(static slot => !slot.IsInstalled())!);
+        List<ScrewSlot> empty = part.screws.FindAll(static slot => slot.installedScrew is null);
+        List<ScrewSlot> loose = part.screws.FindAll(static slot => slot.installedScrew is not null && !slot.IsInstalled());
+        bool found = empty.Count > 0
+            ? PointAtEmptySlot(State.Held<ScrewView>() is { } screw && empty.FindAll(slot => slot.sizeMM == screw.sizeMM) is { Count: > 0 } fitting
+                ? Choose(fitting, static slot => slot) : empty[0])
+            : PointAtLooseScrew(State.Held<Wrench>() is { } wrench && loose.FindAll(slot => Turns(wrench, slot)) is { Count: > 0 } turned
+                ? Choose(turned, static slot => slot.installedScrew!) : loose[0]);
         nextCarPartMarker.hint = EStepHint.ScrewDown;
         return found;
     }
 
     private bool PointAtEmptySlot(ScrewSlot slot) => State.Held<ScrewView>()?.sizeMM == slot.sizeMM
-        ? PointPartMarker(slot.Transform, EStepHint.ScrewDown, "marker_install_screw", SizeOf(slot))
+        ? PointAtWork(slot, slot.Transform, "marker_install_screw", SizeOf(slot))
         : PointPartMarker(ScrewsPool.Self?.GetAvailableScrew(slot.sizeMM)?.Transform, EStepHint.Grab, "marker_install_screw", SizeOf(slot));
+
+    private static bool Turns(Wrench held, ScrewSlot slot) => (int)held.sizeMM == (int)slot.sizeMM && held.type == slot.toolType;
 
     private bool PointAtLooseScrew(ScrewSlot slot)
     {
         int size = (int)slot.sizeMM;
-        if (State.Held<Wrench>() is { } held && (int)held.sizeMM == size && held.type == slot.toolType)
-            return PointPartMarker(slot.Transform, EStepHint.ScrewDown, "marker_down_screw", SizeOf(slot));
+        if (State.Held<Wrench>() is { } held && Turns(held, slot))
+            return PointAtWork(slot.installedScrew!, slot.Transform, "marker_down_screw", SizeOf(slot));
 
         Wrench? wrench = world.wrenches.Find(tool =>
             tool.IsAlive() && tool.type == slot.toolType && (tool.type == EWrenchToolType.Screwdriver || tool.sizeMM == size));

@@ -3,8 +3,11 @@ namespace Torquin.Gameplay.Player;
 // Aiming as a person aims: a crosshair that falls just beside a small thing is on it.
 public sealed partial class PlayerController
 {
-    /// <summary>How far beside a small thing the aim may fall, in pixels of a screen 720 high, beyond the thing's own size on screen.</summary>
-    private const float ForgivenPixels = 10f;
+    /// <summary>
+    /// How far beside a small thing the aim may fall, in pixels of a screen 720 high, beyond the thing's own size on screen: a
+    /// crosshair anywhere within the ring drawn round a hole or a screw is on it.
+    /// </summary>
+    private const float ForgivenPixels = 14f;
 
     private const float ScreenHalfHeight = 360f;
 
@@ -50,20 +53,19 @@ public sealed partial class PlayerController
     }
 
     /// <summary>
-    /// Whether the offer rules give it a main command with what is in the hands now, or, to empty hands, it opens. To full hands
-    /// that it opens is not enough: a screw held to a hole in the bonnet is for the hole.
+    /// Whether the offer rules give it a main command with what is in the hands now, or it is a drawer, a door or a lid of the
+    /// house that opens. That a panel of the car opens is not enough: a screw held to a hole in the bonnet is for the hole.
     /// </summary>
     private bool IsOfUse(Entity entity)
     {
         offeredFor = entity;
         try
         {
-            Entity? held = state.GetSingleHeldEntity();
-            ECommand main = held is null ? OfferToEmptyHands().Main
+            ECommand main = state.GetSingleHeldEntity() is not { } held ? OfferToEmptyHands().Main
                 : GetFoodInHand() is { } food ? OfferWithFood(food)
                 : state.HoldsTwoThings() ? OfferWithBothHandsFull()
                 : OfferWithOneItem(held).Main;
-            return main != ECommand.None || (held is null && DoorLookedAt().Opens);
+            return main != ECommand.None || (entity is not MainCarPart && DoorLookedAt().Opens);
         }
         finally
         {
@@ -96,14 +98,21 @@ public sealed partial class PlayerController
                 if (seen == entity)
                     return (hit, seen);
 
-                // A shut lid hides what lies under it, as it does from the exact ray.
-                if (IsShutPanel(seen))
+                // A shut door or lid hides what lies behind it, as it does from the exact aim, though not its own holes.
+                if (IsShutPanel(seen) && !IsOn(entity, seen))
                     break;
             }
         }
 
         return null;
     }
+
+    private static bool IsOn(Entity small, Entity panel) => small switch
+    {
+        ScrewSlot slot => slot.part == panel,
+        ScrewView screw => screw.slot?.part == panel,
+        _ => false,
+    };
 
     /// <summary>Keeps a small thing whose bounds come within the slack of the ray, at the point of them nearest to it.</summary>
     private void Consider(Collider collider, Vector3 origin, Vector3 direction, float distance, float slack)

@@ -1,0 +1,141 @@
+namespace Torquin.Gameplay.Car;
+
+// Where to stand for a hole or a screw: of those to be done, the marker takes one that is in sight, else the nearest, and
+// where it is seen from one side only, it leads first to a place on that side.
+public sealed partial class AssemblingHelpSystem
+{
+    /// <summary>Metres between the places tried round a hole, and the most that they lie from it.</summary>
+    private const float SpotGrid = 0.25f, SpotReach = 1.6f;
+
+    /// <summary>Metres from the place at which the player has come to it.</summary>
+    private const float ArrivedWithin = 0.45f;
+
+    /// <summary>Metres above the feet at which the marker of a place is shown.</summary>
+    private const float SpotMarkerHeight = 1f;
+
+    private readonly List<Collider> inTheWay = new(16);
+    private readonly List<Vector3> spots = new(170);
+    private Transform? standingSpot;
+
+    /// <summary>The work that the marker leads to a place for, while it does.</summary>
+    private Entity? ledTo;
+
+    /// <summary>Of the holes or screws, one in sight from the eyes, else the one nearest to the player.</summary>
+    private T Choose<T>(List<T> candidates, Func<T, Entity> work) where T : Component
+    {
+        T? seen = null, nearest = null;
+        float seenAt = float.MaxValue, nearestAt = float.MaxValue;
+        foreach (T candidate in candidates)
+        {
+            float distance = Vector3.DistanceSquared(candidate.Transform.Position, PlayerPosition);
+            if (distance < nearestAt)
+                (nearest, nearestAt) = (candidate, distance);
+            if (distance < seenAt && InSight(work(candidate), world.player.rotatable.Position))
+                (seen, seenAt) = (candidate, distance);
+        }
+
+        return seen ?? nearest!;
+    }
+
+    /// <summary>Points the marker at the work, or first at the place nearest to the player from which it is seen.</summary>
+    private bool PointAtWork(Entity work, Transform target, string textKey, string insert)
+    {
+        bool pointed = PointPartMarker(target, EStepHint.ScrewDown, textKey, insert);
+        if (!InSight(work, world.player.rotatable.Position) && SpotToSee(work) is { } spot)
+        {
+            standingSpot ??= new SceneObject("Stand here").Transform;
+            standingSpot.Position = spot + Vector3.Up * SpotMarkerHeight;
+            (nextCarPartMarker.overridePoint, ledTo) = (standingSpot, work);
+        }
+
+        return pointed;
+    }
+
+    private void DropStandingSpot()
+    {
+        if (standingSpot is not null && nextCarPartMarker.overridePoint == standingSpot)
+            nextCarPartMarker.overridePoint = null;
+        ledTo = null;
+    }
+
+    /// <summary>Once the player stands at the place, or sees the work from elsewhere, the marker goes back to the work.</summary>
+    private void KeepToStandingSpot()
+    {
+        if (ledTo is null || standingSpot is null)
+            return;
+
+        if (!nextCarPartMarker.active || nextCarPartMarker.overridePoint != standingSpot || !ledTo.IsAlive())
+        {
+            ledTo = null;
+            return;
+        }
+
+        bool arrived = Vector2.Distance(PlayerPosition.XZ, standingSpot.Position.XZ) < ArrivedWithin;
+        if (arrived || InSight(ledTo, world.player.rotatable.Position))
+        {
+            (nextCarPartMarker.overridePoint, ledTo) = (null, null);
+            nextCarPartMarker.isDirty = true;
+        }
+    }
+
+    /// <summary>Whether the player's own look, from these eyes to its middle, picks it.</summary>
+    private bool InSight(Entity work, Vector3 eyes)
+    {
+        Vector3 toward = MiddleOf(work) - eyes;
+        return toward.Length() < world.player.config.raycastDistance
+            && world.player.FindLookAt(new Ray(eyes, toward.Normalized), world.player.config.raycastDistance)?.Entity == work;
+    }
+
+    /// <summary>Feet on the floor where a person fits, standing, and sees the work; the nearest to the player first.</summary>
+    private Vector3? SpotToSee(Entity work)
+    {
+        Vector3 middle = MiddleOf(work);
+        float eyes = world.player.headCamPosHigh.Y;
+        if (!Physics.Raycast(new Ray(middle + Vector3.Up, Vector3.Down), out RayHit ground, 4f, LayerMask.Of(GameConstants.Layer_Environment), triggers: false))
+            return null;
+
+        float floor = ground.Point.Y;
+        int steps = (int)(SpotReach / SpotGrid);
+        spots.Clear();
+        for (int i = -steps; i <= steps; i++)
+        {
+            for (int j = -steps; j <= steps; j++)
+            {
+                var feet = new Vector3(middle.X + i * SpotGrid, floor, middle.Z + j * SpotGrid);
+                if (Vector2.Distance(feet.XZ, middle.XZ) <= SpotReach)
+                    spots.Add(feet);
+            }
+        }
+
+        Vector2 player = PlayerPosition.XZ;
+        spots.Sort((a, b) => Vector2.DistanceSquared(a.XZ, player).CompareTo(Vector2.DistanceSquared(b.XZ, player)));
+        foreach (Vector3 feet in spots)
+        {
+            if (IsFree(feet) && InSight(work, feet + Vector3.Up * eyes))
+                return feet;
+        }
+
+        return null;
+    }
+
+    private bool IsFree(Vector3 feet)
+    {
+        PlayerController player = world.player;
+        float radius = player.radiusNormal;
+        Physics.OverlapCapsule(feet + Vector3.Up * (radius + 0.05f), feet + Vector3.Up * (player.config.CharacterHeight - radius), radius,
+            inTheWay, Physics.TouchedBy(player.Object.Layer), triggers: false);
+        return inTheWay.TrueForAll(collider => collider.Object == player.Object);
+    }
+
+    private static Vector3 MiddleOf(Entity work)
+    {
+        Bounds? all = null;
+        foreach (Collider collider in work.GetAllInChildren<Collider>())
+        {
+            if (collider.Enabled && collider.Object.ActiveInHierarchy)
+                all = all is { } some ? some.Including(collider.Bounds) : collider.Bounds;
+        }
+
+        return all?.Center ?? work.Transform.Position;
+    }
+}
