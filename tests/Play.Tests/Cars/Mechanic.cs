@@ -144,7 +144,8 @@ internal sealed class Mechanic(TestGame game, Random? roughHand = null)
     /// <summary>Nothing lies there, nor stands or hangs over it, so that what is put down stays in sight.</summary>
     private bool IsBareFloor(Vector3 spot)
     {
-        Physics.OverlapCapsule(spot + Vector3.Up * 0.45f, spot + Vector3.Up * 1.6f, 0.4f, onTheFloor, triggers: false);
+        // Down to a centimetre over the floor, where a wrench lies flat: one put down on another is half hidden by it.
+        Physics.OverlapCapsule(spot + Vector3.Up * 0.41f, spot + Vector3.Up * 1.6f, 0.4f, onTheFloor, triggers: false);
         return onTheFloor.TrueForAll(thing => thing.GetInParent<Entity>() is null or PlayerController);
     }
 
