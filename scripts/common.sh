@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  libfontconfig1 fonts-noto-core fonts-nanum)
+  libfontconfig1 fonts-noto-core fonts-nanum zenity)
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
 
 if ! command -v dotnet >/dev/null; then
@@ -26,9 +26,9 @@ need() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Says nothing unless it fails.
+# Says nothing unless it fails. Arguments after the project go to msbuild.
 build() {
-  dotnet msbuild "$1" -restore -maxCpuCount -property:Configuration=Release -verbosity:quiet -terminalLogger:off
+  dotnet msbuild "$@" -restore -maxCpuCount -property:Configuration=Release -verbosity:quiet -terminalLogger:off
 }
 
 # The path of a project's built program.

@@ -26,7 +26,7 @@ internal sealed unsafe partial class BriefClicks
         byte* notice = stackalloc byte[EventBytes];
         while (display != 0 && XPending(display) > 0)
         {
-            XNextEvent(display, notice);
+            _ = XNextEvent(display, notice);
             if (XGetEventData(display, notice) == 0)
                 continue;
 
@@ -48,7 +48,7 @@ internal sealed unsafe partial class BriefClicks
     private MouseButton? ButtonOf(int physical)
     {
         byte* mapping = stackalloc byte[3];
-        XGetPointerMapping(display, mapping, 3);
+        _ = XGetPointerMapping(display, mapping, 3);
         return (physical is >= 1 and <= 3 ? mapping[physical - 1] : 0) switch
         {
             1 => MouseButton.Left,
@@ -69,7 +69,7 @@ internal sealed unsafe partial class BriefClicks
             return 0;
 
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&bits));
-        XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
+        _ = XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
         return display;
     }
 

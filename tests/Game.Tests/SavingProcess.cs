@@ -50,12 +50,13 @@ public static class SavingProcess
         private readonly GlobalPlayerData player = store.GetData<GlobalPlayerData>()!;
         private readonly GlobalStats stats = store.GetData<GlobalStats>()!;
         private readonly PlayerBonuses bonuses = store.GetData<PlayerBonuses>()!;
-        private readonly CarData car = store.GetData<CarsSaves>()!.GetOrMake(ECarID.CarOne);
+        // A number without a range of its own: the car's progress goes no higher than 1.
+        private readonly CarSocketData hood = store.GetData<CarsSaves>()!.GetOrMake(ECarID.CarOne).GetOrMakeSocketData(ECarSocket.Hood);
 
         public int Count
         {
-            get => Math.Min(Math.Min(player.playerEnergyPoints, stats.screwsInstalled), Math.Min(bonuses.dailyRewardBonuses, (int)car.progress));
-            set => (player.playerEnergyPoints, stats.screwsInstalled, bonuses.dailyRewardBonuses, car.progress) = (value, value, value, value);
+            get => Math.Min(Math.Min(player.playerEnergyPoints, stats.screwsInstalled), Math.Min(bonuses.dailyRewardBonuses, (int)hood.overrideScale));
+            set => (player.playerEnergyPoints, stats.screwsInstalled, bonuses.dailyRewardBonuses, hood.overrideScale) = (value, value, value, value);
         }
 
         /// <summary>Throws if a file cannot be read; a missing one starts afresh.</summary>
@@ -82,7 +83,7 @@ public static class SavingProcess
         public static IEnumerable<Type> Types => [typeof(GlobalPlayerData), typeof(GlobalStats), typeof(PlayerBonuses), typeof(RateUsData),
             typeof(CarMusicSaves), typeof(CarsSaves)];
 
-        private static void LoadOr<T>(DataService store, Func<T> fresh) where T : class
+        private static void LoadOr<T>(DataService store, Func<T> fresh) where T : class, new()
         {
             if (!store.TryLoad<T>())
                 store.PushData(fresh());

@@ -1,8 +1,8 @@
 using Engine.UI;
 using Torquin.Content.Screens;
-using Torquin.Content.Valley;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.Systems;
 using Torquin.Gameplay.UI;
 using Torquin.Localization;
 
@@ -10,13 +10,10 @@ namespace Play.Tests;
 
 /// <summary>
 /// Presses the game's controls at random, by a seed, and checks every frame that nothing in the world has gone wrong:
-/// a pose that is not a number, a body under the ground, or a state that the controls cannot leave.
+/// a pose that is not a number, a body under the ground or thrown high above it, or a state that the controls cannot leave.
 /// </summary>
 public sealed class RandomPlayer(TestGame game, int seed)
 {
-    /// <summary>Below the ground, in metres, past which a body has fallen out of the world.</summary>
-    private const float Sunk = 1.5f;
-
     /// <summary>Game seconds without control of the player, with no key able to give it back.</summary>
     private const float LongestWithoutControl = 45f;
 
@@ -71,12 +68,17 @@ public sealed class RandomPlayer(TestGame game, int seed)
             Wait(Seconds(0.5f, 4f));
     }
 
-    /// <summary>Some of the stick's keys, now and then with Shift, while the view drifts. In a car they are the pedals and the wheel.</summary>
+    /// <summary>
+    /// Some of the stick's keys, now and then with Shift, while the view drifts. In a car they are the pedals and the wheel, and now
+    /// and then the handbrake is pulled in a turn.
+    /// </summary>
     private void Walk()
     {
         List<Key> keys = [.. Stick.Where(_ => random.Next(3) == 0)];
         if (Player.State.flags.IsInCar || random.Next(2) == 0)
             keys.Add(Keys.Forward);
+        if (Player.State.flags.IsInCar && random.Next(3) == 0)
+            keys.AddRange([Pick([Keys.Left, Keys.Right]), Keys.Handbrake]);
         if (random.Next(3) == 0)
             keys.Add(Keys.Run);
         Hold(Seconds(0.3f, 5f), [.. keys.Distinct()]);
@@ -189,8 +191,9 @@ public sealed class RandomPlayer(TestGame game, int seed)
     {
         if (!float.IsFinite(position.X + position.Y + position.Z + rotation.X + rotation.Y + rotation.Z + rotation.W + velocity.Length()))
             Fail($"{what} is at {position}, turned {rotation}, moving {velocity}");
-        if (position.Y < Geography.HeightAt(position.X, position.Z) - Sunk)
-            Fail($"{what} is under the ground at {position}, where it is {Geography.HeightAt(position.X, position.Z)} high");
+        float? land = WorldKeeper.LandUnder(position);
+        if (WorldKeeper.WhyOut(position, velocity, land, lastSoundHeight: null) is { } why)
+            Fail($"{what} has left the world at {position}, where the land is {land} high: {why}");
     }
 
     /// <summary>Playing: on foot and free to walk, or at a wheel, with no screen holding the cursor.</summary>

@@ -52,7 +52,8 @@ public sealed class RouteFinder(CapsuleMover walker)
         collider.GetInParent<IOpenCloseProp>() is { } door && door is not (Fridge or Microwave or Toilet)
         && !door.IsOpen() && !door.IsLocked();
 
-    private Vector3? Foothold(Vector3 near)
+    /// <summary>Where a walker could stand at that point, on what is under it; null when there is no room or no floor.</summary>
+    public Vector3? Foothold(Vector3 near)
     {
         var down = new Ray(near + Vector3.Up * (walker.StepHeight + Cell), Vector3.Down);
         bool stands = Physics.SphereCast(down, Cell, out RayHit hit, DeepestDrop + walker.StepHeight, solid, triggers: false);

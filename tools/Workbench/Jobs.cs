@@ -12,21 +12,19 @@ internal static class Jobs
 {
     public static int TakeShots(string folder, string[] names, int? quality, ELanguage? language)
     {
-        Studio.Language = language;
-        // Set before the shot is staged as well, so that what it loads is chosen for that level, as in the game.
-        return Run<ShotAttribute>(names, () => Quality.Level = quality ?? Quality.Level, (name, studio, _) =>
+        (Studio.Language, Studio.ChosenQuality) = (language, quality);
+        return Run<ShotAttribute>(names, (name, studio, _) =>
         {
-            Quality.Level = quality ?? Quality.Level;
             string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
             studio.SavePicture(path);
             Console.WriteLine($"{path} ({studio.Window.Load.Draws} draws, {studio.Window.Load.Triangles} triangles)");
         });
     }
 
-    public static int Measure(string[] names) => Run<FigureAttribute>(names, () => { }, (name, _, figure) =>
+    public static int Measure(string[] names) => Run<FigureAttribute>(names, (name, _, figure) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {figure:0.##}")));
 
-    private static int Run<T>(string[] patterns, Action prepare, Action<string, Studio, object?> finish) where T : JobAttribute
+    private static int Run<T>(string[] patterns, Action<string, Studio, object?> finish) where T : JobAttribute
     {
         var jobs = (from type in typeof(Jobs).Assembly.GetTypes()
                     from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
@@ -46,7 +44,7 @@ internal static class Jobs
         {
             return chosen.Count(each => !(several && each.Job is FigureAttribute { Alone: true }
                 ? RunAlone(each.Job)
-                : TryRun(each.Job, each.Method, window ??= new GameWindow(hidden: true), prepare, finish))) > 0 ? 1 : 0;
+                : TryRun(each.Job, each.Method, window ??= new GameWindow(hidden: true), finish))) > 0 ? 1 : 0;
         }
         finally
         {
@@ -69,12 +67,11 @@ internal static class Jobs
 
     private static bool Matches(JobAttribute job, string pattern) => FileSystemName.MatchesSimpleExpression(pattern, job.Name);
 
-    private static bool TryRun(JobAttribute job, MethodInfo method, GameWindow window, Action prepare, Action<string, Studio, object?> finish)
+    private static bool TryRun(JobAttribute job, MethodInfo method, GameWindow window, Action<string, Studio, object?> finish)
     {
         try
         {
             using var studio = new Studio(window);
-            prepare();
             finish(job.Name, studio, method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [studio, .. job.Arguments], null));
             return true;
         }

@@ -15,12 +15,16 @@ public sealed class Studio : IDisposable
         Window = window;
         window.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
         GameContent.Install();
+        Quality.Level = ChosenQuality ?? Quality.Level;
         if (Language is { } chosen)
             RLM.OnNewLanguage += language => Insist(chosen, language);
     }
 
     /// <summary>The language that every screen is shown in, whatever the settings hold; none keeps theirs.</summary>
     internal static ELanguage? Language { get; set; }
+
+    /// <summary>The quality that every shot is staged and taken at, whatever it asks for; none leaves it to the shot.</summary>
+    internal static int? ChosenQuality { get; set; }
 
     /// <summary>Steps frames without drawing them, and presses keys. A logged error fails the job.</summary>
     public HeadlessHost Host { get; private set; } = new();
@@ -33,6 +37,9 @@ public sealed class Studio : IDisposable
         Host.Load(scene, additive);
         Host.Step(2);
     }
+
+    /// <summary>Sets the quality that a shot asks for, unless one was chosen for all.</summary>
+    public void AskQuality(int level) => Quality.Level = ChosenQuality ?? level;
 
     /// <summary>Takes the view over with a new camera.</summary>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 60f)
@@ -77,6 +84,7 @@ public sealed class Studio : IDisposable
         Host = new();
         Window.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
         GameContent.Install();
+        Quality.Level = ChosenQuality ?? Quality.Level;
     }
 
     public void Dispose() => Host.Dispose();

@@ -78,7 +78,7 @@ public sealed class PartStore
     /// Leads laid on the floor would look a tangle, so they go on a board under a table. The wheels' pile stands on the floor,
     /// and the spare seats keep to the bay across from it.
     /// </summary>
-    private IEnumerable<Shelf> ShelvesFor(PartRow row) => row.Kind switch
+    private Shelf[] ShelvesFor(PartRow row) => row.Kind switch
     {
         ECarPart.SparkplugWires => HomeLayout.UnderTables,
         ECarPart.Wheel => HomeLayout.FloorBays,

@@ -101,7 +101,7 @@ public static class PickupModels
         m.Paint(Palette.Chrome, Finishes.Chrome).Box((0.9, 1.07, -0.05), (0.025, 0.025, 0.16), 0.008f).Tube([(0.86, 1.15, 0.86), (1.02, 1.28, 0.86)], 0.009f, 5);
         m.Paint(Palette.Iron, Finishes.Metal).Extrude(Outline.Rectangle(0.12f, 0.2f, (1.04, 1.34)).Rounded(0.045f, 3), Axis.Z, 0.842f, 0.878f)
             .Box((0.9, 0.42, 0.35), (0.2, 0.03, 1.1), 0.008f);
-        m.Paint(Palette.Ice, Finishes.Gloss).Extrude(Outline.Rectangle(0.1f, 0.178f, (1.04, 1.34)).Rounded(0.035f, 3), Axis.Z, 0.84f, 0.842f);
+        m.Paint(Palette.Ice, Finishes.CarMirror).Extrude(Outline.Rectangle(0.1f, 0.178f, (1.04, 1.34)).Rounded(0.035f, 3), Axis.Z, 0.84f, 0.842f);
         m.Paint(Palette.Rubber, Finishes.Rubber).Box((WheelX, 0.38, -Axle - 0.5), (0.26, 0.34, 0.012));
         m.Paint(Palette.Moss).Block((0.81, CabFloor, CabBack), (0.84, Belt - 0.02, Scuttle));
     }

@@ -41,7 +41,7 @@ public static class Garage
         Height = Height,
         Gaps = Gaps,
         Furnish = Furnish,
-        Gloom = 0.85f,
+        Gloom = 0.45f,
         Fittings = [Tubes(-2.7, -2.8), Tubes(2.7, -2.8), Tubes(-2.7, 2), Tubes(2.7, 2)],
     };
 

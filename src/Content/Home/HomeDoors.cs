@@ -14,6 +14,12 @@ public static class HomeDoors
 {
     private const float SwingDegrees = 92;
 
+    /// <summary>
+    /// Metres: what must be free for the garage gate to move is the doorway that its leaf shuts, thinner than the leaf, so that
+    /// one who stands against the shut gate to open it is not in its way; what stands in the doorway stops it either way.
+    /// </summary>
+    private const float GateClearance = 0.04f;
+
     /// <summary>Lets the snow in while it stands open.</summary>
     public static GenericDoorProp Front()
     {
@@ -51,7 +57,7 @@ public static class HomeDoors
             posClosed = shut,
             posOpened = new Vector3(0, hole.Top + 0.1f, -hole.Top / 2),
             rotOpened = Quaternion.Euler(-90, 0, 0),
-            box = space.Add(new BoxCollider { Center = shut, Size = new Vector3(hole.Width, hole.Top, 0.3f), Enabled = false }),
+            box = space.Add(new BoxCollider { Center = shut, Size = new Vector3(hole.Width, hole.Top, GateClearance), Enabled = false }),
             mask = LayerMask.Of(Layers.Prop, Layers.Player, Layers.CarHull, Layers.CargoBed, Layers.CarPart),
             tempAreaWarm = warmth,
             windParticles = Atmospherics.Draught(frame.Transform, shut, (hole.Width, hole.Top)),

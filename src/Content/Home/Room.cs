@@ -46,11 +46,11 @@ public sealed class Room(string name, Anchor origin, Xy from, Xy to)
 
     private (Model, Model) MakeModels()
     {
-        Model walls = Model.Make(DrawWalls), furniture = Model.Make(DrawFurniture), doors = Model.Make(ShutDoorways);
+        Model walls = Model.Make(DrawWalls), furniture = Model.Make(DrawFurniture), shut = Model.Make(Enclose);
         return (Baked(walls, furniture, name), Baked(furniture, walls, $"{name} furniture"));
 
         Model Baked(Model shown, Model shade, string title) =>
-            Model.Make(m => m.Bake(ShadeReach).Solid().Add(shown).Solid(false).Unseen().Add(shade).Add(doors), title);
+            Model.Make(m => m.Bake(ShadeReach).Solid().Add(shown).Solid(false).Unseen().Add(shade).Add(shut), title);
     }
 
     private void DrawWalls(ModelBuilder m)
@@ -79,9 +79,21 @@ public sealed class Room(string name, Anchor origin, Xy from, Xy to)
         Furnish(m.Solid());
     }
 
-    /// <summary>Keeps the sky out of the bake: beyond a doorway lies another room, or a door.</summary>
-    private void ShutDoorways(ModelBuilder m)
+    /// <summary>
+    /// Keeps the sky out of the bake but for the windows: beyond a doorway lies another room, or a door. The lining's walls, floor
+    /// and ceiling meet only edge to edge, and a ray from a corner, or from the back of what stands against a wall, slips past them:
+    /// the outer face of the walls and slabs over and under catch it.
+    /// </summary>
+    private void Enclose(ModelBuilder m)
     {
+        Building plan = Plan;
+        foreach (var side in Enum.GetValues<Side>())
+        {
+            using (m.At(plan.OnWall(side, default), Building.Yaw(side)))
+                m.Panels(plan.Length(side), Height, plan.Openings(side));
+        }
+
+        m.Box((0, Height + 0.1, 0), (plan.Width, 0.1, plan.Depth)).Box((0, -0.1, 0), (plan.Width, 0.1, plan.Depth));
         foreach (var (place, door) in Gap.In(Plan).Where(gap => !gap.Opening.IsWindow))
         {
             using (m.At(place.At, place.Yaw))

@@ -24,6 +24,12 @@ public static class Finishes
     public static Material Glass { get; } =
         new() { Name = nameof(Glass), Gloss = 0.95f, Transparent = true, Color = Color.White.WithAlpha(0.16f) };
 
+    /// <summary>Its paint is that of the walls that it shows.</summary>
+    public static Material Mirror { get; } = new() { Name = nameof(Mirror), Gloss = 0.3f, Mirror = true };
+
+    /// <summary>A car's mirror, which looks out along the road behind.</summary>
+    public static Material CarMirror { get; } = new() { Name = nameof(CarMirror), Gloss = 0.3f, Metallic = 1, Mirror = true };
+
     /// <summary>Overhead lines and strings of lamps, about this thick, which stay whole however far off they hang.</summary>
     public static Material Wire { get; } = new() { Name = nameof(Wire), Wire = 0.016f };
 

@@ -72,7 +72,7 @@ public static class PlayerMotions
 
     private static IEnumerable<AnimationClip> Emotes()
     {
-        HandPose Shown(string straight) => Fist with { Turn = (-75, -75, 0), Straight = straight };
+        static HandPose Shown(string straight) => Fist with { Turn = (-75, -75, 0), Straight = straight };
         HandPose thumbUp = new((0.18, -0.12, 0.45), (-10, -25, 0), 1f, "T"), pointing = new((0.15, -0.12, 0.52), (0, -8, 25), 1f, "0");
         HandPose apart = new((0.13, -0.12, 0.44), (-40, 0, 0), 0.08f), met = apart with { At = (-0.022, -0.12, 0.44) };
         (EmoteAnimationType Emote, HandPose From, HandPose To, bool BothHands, bool InTurn)[] table =

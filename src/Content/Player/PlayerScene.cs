@@ -80,9 +80,13 @@ public static class PlayerScene
                 Enabled = false,
                 actualCamera = camera,
                 pivot = new SceneObject("Pivot", chase.Transform).Transform,
-                occlusionLayerMask = LayerMask.Of(Layers.Environment),
+                occlusionLayerMask = Layers.Scenery,
                 occlusionBuffer = 0.3f,
                 cameraCollisionRadius = 0.4f,
+
+                // The lowest boughs of a spruce of middle size reach two metres from its trunk.
+                crownLayerMask = LayerMask.Of(Layers.Trunk),
+                crownRadius = 2f,
 
                 // Its height is reckoned from the middle of a body, and a car's origin here is on the ground.
                 TPSOffset = new(0f, 0.75f, 0.2f),

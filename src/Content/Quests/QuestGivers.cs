@@ -14,7 +14,8 @@ public static class QuestGivers
 {
     private const float Earshot = 1.7f, ChildScale = 0.66f;
 
-    public static readonly Anchor AtHome = HomeLayout.Mailbox.Offset((0, 0, 2)) with { Yaw = 200 };
+    /// <summary>Inside the gate, beside the mailbox, with room to walk round: not in the line of the fence.</summary>
+    public static readonly Anchor AtHome = HomeLayout.Mailbox.Offset((1.6, 0, 1.4)) with { Yaw = 200 };
     public static readonly Anchor Child = Sites.Village.At((-4, 27), 40), Sledge = Child.Offset((-1.1, 0, 0), 150);
 
     private static readonly (Color Coat, Color Wool)[] Outfits =
@@ -72,7 +73,6 @@ public static class QuestGivers
     {
         get
         {
-            float neck = People.Neck.Y, shoulder = People.Shoulder.Y;
             var idle = new AnimationClip("Idle", 8f) { Loops = true }
                 .Scale("Body", (0, 1, 1, 1), (2, 1, 1.006f, 1.03f), (4, 1, 1, 1), (6, 1, 1.006f, 1.03f), (8, 1, 1, 1))
                 .Rotation("Body/Head", (0, 0, 0, 0), (2.4f, 0, 0, 0), (3.2f, 4, 32, 0), (4.8f, 4, 32, 0), (5.8f, -3, -24, 0), (7, -3, -24, 0),

@@ -7,6 +7,7 @@ using Torquin.Content.Things;
 using Torquin.Content.Tuning;
 using Torquin.CoreData;
 using Torquin.Gameplay.MiniQuest;
+using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
 
 namespace Torquin.Content.Quests;
@@ -20,8 +21,18 @@ public static partial class QuestLayouts
     {
         MQDeliverPizza quest = Root(new MQDeliverPizza());
         quest.slots = [.. site.Doorsteps.Select(step => Spot(quest.Transform, step, "doorstep"))];
-        var stack = new PizzaStack { nameId = "pizza_order", entityType = EntityType.PizzaStack, weight = 2, sizeInInventory = 3 };
+        // Three boxes of a kilo in all: as much as is carried without tiring, so that the order is walked to the doors.
+        var stack = new PizzaStack
+        {
+            nameId = "pizza_order",
+            entityType = EntityType.PizzaStack,
+            weight = PlayerController.WeightThresholdToLowerStamina,
+            sizeInInventory = 3,
+        };
         quest.pizza = Goods(ErrandScenery.PizzaTray, stack, quest.Transform, default);
+
+        // Pressed against the boxes' side, below the line of sight: taken by its middle, the hand would close inside the lowest box.
+        stack.HeldBy((0.2, 0.11, -0.04));
 
         // It appears between the player's feet.
         stack.prop.SetKinematicTrigger();

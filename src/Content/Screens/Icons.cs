@@ -13,7 +13,6 @@ public static partial class Icons
     public static Sprite Close { get; } = Line("M6 6l12 12M18 6L6 18");
     public static Sprite Check { get; } = Line("M4.5 12.5l5 5L19.5 7");
     public static Sprite Plus { get; } = Line("M12 5v14M5 12h14");
-    public static Sprite Minus { get; } = Line("M5 12h14");
     public static Sprite Left { get; } = Reading(Line("M15 5l-7 7 7 7"));
     public static Sprite Right { get; } = Reading(Line("M9 5l7 7-7 7"));
     public static Sprite Up { get; } = Line("M5 15l7-7 7 7");
@@ -45,8 +44,6 @@ public static partial class Icons
     public static Sprite Language { get; } = Line(Circle(12, 12, 9), "M3 12h18M12 3c-5.5 5-5.5 13 0 18 5.5-5 5.5-13 0-18");
     public static Sprite Screen { get; } = Line(Box(3, 4, 18, 12.5f, 2), "M12 16.5v4M8 20.5h8");
     public static Sprite Offline { get; } = Line("M2.5 9.5a14 14 0 0 1 19 0M6 13a9 9 0 0 1 12 0M9.3 16.3a4.5 4.5 0 0 1 5.4 0M4 3l16 18");
-    public static Sprite Skull { get; } = Line("M7.5 21v-3.5a8.5 8 0 1 1 9 0V21zM10.5 21v-2M13.5 21v-2", Circle(8.7f, 11.5f, 1.5f),
-                                                    Circle(15.3f, 11.5f, 1.5f));
     public static Sprite Shop { get; } = Line("M2.5 4h3L8 16h10.5L21 7.5H6.3", Circle(9.5f, 19.8f, 1), Circle(17, 19.8f, 1));
     public static Sprite Mouse { get; } = Line(MouseBody);
     public static Sprite MouseLeft { get; } = Solid("M12 1.5a7.5 7.5 0 0 0-7.5 7.5v4H12z", MouseBody);

@@ -66,7 +66,7 @@ public static class Placing
         public T Fitted(bool width = true, bool height = true, float maxWidth = float.PositiveInfinity)
         {
             var fitter = piece.Get<SizeFitter>() ?? piece.Object.Add<SizeFitter>();
-            (fitter.FitsWidth, fitter.FitsHeight, fitter.MaxWidth) = (width, height, maxWidth);
+            (fitter.FitsWidth, fitter.FitsHeight, fitter.MaxWidth, fitter.OneLine) = (width, height, maxWidth, false);
             return piece;
         }
 

@@ -57,6 +57,7 @@ public static partial class Ui
         private T Wearing(StackLayout cap)
         {
             cap.Floating().At(Align.Bottom, 0, -12);
+            cap.Object.Add(new StaysInWindow { Margin = Theme.Margin });
             return control;
         }
 

@@ -11,7 +11,11 @@ public static partial class Ui
     {
         var label = new Label { Text = text, FontSize = size, MinFontSize = Theme.SmallestSize, Align = align, Bold = bold };
         label.TakesHits = false;
-        return parent.Piece("Label", label).Tinted(Theme.Text).Sized(Theme.ControlWidth, MathF.Ceiling(size * TextBlock.LineHeight));
+        parent.Piece("Label", label).Tinted(Theme.Text).Sized(Theme.ControlWidth, MathF.Ceiling(size * TextBlock.LineHeight));
+
+        // A line is as high as its face needs, which differs from one language to another: until it is given a height of its own.
+        label.Object.Add(new SizeFitter { FitsHeight = true, OneLine = true });
+        return label;
     }
 
     public static Label Title(this Component parent, string text = "", Align align = Align.Left) =>
@@ -40,8 +44,9 @@ public static partial class Ui
     /// <summary>The name of a key on a small light cap. A letter is printed on the key; a longer name, such as Space, is in the player's language.</summary>
     public static StackLayout KeyCap(this Component parent, string key)
     {
-        var cap = parent.Cap(key, paddingX: 7);
         bool named = key.Length > 1;
+        // A name is narrower at the sides than a letter, whose cap stays nearly square.
+        var cap = parent.Cap(key, paddingX: named ? 5 : 7);
         Label name = cap.Label(named ? $"keycap_{key.ToLowerInvariant()}" : key, 12, Align.Centre, bold: true).Tinted(Theme.OnAccent).Fitted();
         if (named)
             name.Translated();
@@ -78,5 +83,9 @@ public static partial class Ui
     }
 
     private static StackLayout Cap(this Component parent, string name, float paddingX) =>
-        parent.Row(align: Align.Centre).Named($"Key {name}").Backed(Theme.KeyCap, paddingX, 3).Fitted();
+        parent.Row(align: Align.Centre).Named($"{CapPrefix}{name}").Backed(Theme.KeyCap, paddingX, 3).Fitted();
+
+    private const string CapPrefix = "Key ";
+
+    public static bool IsKeyCap(this StackLayout row) => row.Object.Name.StartsWith(CapPrefix, StringComparison.Ordinal);
 }

@@ -53,7 +53,7 @@ public static class Liquids
             uid = name,
             nameId = name,
             sizeInInventory = 3,
-            prop = CutOffAt(mouth.Y, model.MakePlaceable(thing, litres)),
+            prop = CutOffAt(mouth.Y + CapDepth(liquid), model.MakePlaceable(thing, litres)),
             liquidType = liquid,
             amountMax = litres,
             pourSpeed = litres / 10f,
@@ -66,6 +66,9 @@ public static class Liquids
         });
     }
 
+    /// <summary>How far the cap reaches below the mouth, a negative height.</summary>
+    private static float CapDepth(ECarLiquidType liquid) => Canisters.Cap(liquid).Boxes[0] is var box ? box.Centre.Y - box.Size.Y / 2f : 0f;
+
     public static FuelFunnel Funnel(Anchor place)
     {
         Model model = Canisters.Funnel;
@@ -75,7 +78,10 @@ public static class Liquids
         return funnel;
     }
 
-    /// <summary>A box that reached to the top of the handle would enclose the cap, which could then not be aimed at.</summary>
+    /// <summary>
+    /// The box stops below the cap: one that reached to the top of the handle, or only to the mouth, would enclose some of the cap,
+    /// which could then not be aimed at from the side, as it is when the canister lies on its side.
+    /// </summary>
     private static PlaceableProp CutOffAt(float height, PlaceableProp prop)
     {
         var box = (BoxCollider)prop.colliders[0];

@@ -51,8 +51,8 @@ public static class GameTuning
         raycastDistance = 3f,
         raycasterMask = Layers.Looked,
         raycastBlockingMask = LayerMask.Of(Layers.Block, Layers.CarShell),
-        groundMask = LayerMask.Of(Layers.Environment),
-        propThrowGroundMask = LayerMask.Of(Layers.Environment, Layers.CarHull, Layers.CargoBed),
+        groundMask = Layers.Scenery,
+        propThrowGroundMask = LayerMask.Of(Layers.Environment, Layers.Trunk, Layers.CarHull, Layers.CargoBed),
         maxDistanceToPlaceProp = 2.2f,
         throwPowerMinMax = new Vector2(2f, 8f),
         ThrowPower = 2.5f,
@@ -63,9 +63,12 @@ public static class GameTuning
         playerSleepGainSpeed = 1 / (0.8f * SecondsInADay),
         playerMaxToiletDistance = 0.9f,
 
-        // Unclothed at -15 degrees, the body falls from a room's 22 to the dangerous 5 in four minutes.
+        // Unclothed at -15 degrees, the body falls from a room's 22 to the dangerous 5 in four minutes. In coat and hat it takes
+        // a quarter hour even on the coldest day, time for a slow lap of the valley in a cab with its heater off; the coat alone halves that.
         playerTempCoolingSpeed = 0.055f,
         playerTempHeatingSpeed = 0.45f,
+        warmClothsColdResist = 0.5f,
+        warmHatColdResist = 0.25f,
 
         // Slow enough to reach a fire, a meal or the toilet once it has begun to hurt.
         coldHpDamageSpeed = 0.008f,

@@ -20,6 +20,9 @@ public static class Layers
 
     public const int Environment = GameConstants.Layer_Environment;
 
+    /// <summary>The trunks of trees with crowns: as solid as the rest of the world, and kept apart so that the chase camera keeps out of the crowns.</summary>
+    public const int Trunk = 11;
+
     /// <summary>A car's metal and glass as the eye meets them: it hides what lies behind and touches nothing.</summary>
     public const int CarShell = 10;
 
@@ -44,6 +47,7 @@ public static class Layers
     private static readonly (int Layer, LayerMask Touches)[] Contacts =
     [
         (Environment,   LayerMask.Of(Prop, IgnoreRaycast, Player, FluidCap, Block, Wheel, CarPart, CarIgnore, CarHull, CargoBed, Screw)),
+        (Trunk,         LayerMask.Of(Prop, IgnoreRaycast, Player, FluidCap, Block, Wheel, CarPart, CarIgnore, CarHull, CargoBed, Screw)),
         (Prop,          LayerMask.Of(Prop, IgnoreRaycast, Player, FluidCap, Block, CarPart, CarIgnore, CarHull, CargoBed, Screw)),
         (Player,        LayerMask.Of(IgnoreRaycast, PlayerTrigger, Block, CarHull, CargoBed)),
         (CarHull,       LayerMask.Of(IgnoreRaycast, Block, CarHull)),
@@ -53,7 +57,10 @@ public static class Layers
     ];
 
     /// <summary>What the look ray hits. Hulls and triggers are left out: being boxes, they would hide what the shell leaves open.</summary>
-    public static LayerMask Looked => LayerMask.Of(Prop, FluidCap, NoPhysics, Environment, Block, CarShell, CarPart, InstallTarget, CarIgnore, Screw);
+    public static LayerMask Looked => LayerMask.Of(Prop, FluidCap, NoPhysics, Environment, Trunk, Block, CarShell, CarPart, InstallTarget, CarIgnore, Screw);
+
+    /// <summary>What stands in the world, ground and trunks.</summary>
+    public static LayerMask Scenery => LayerMask.Of(Environment, Trunk);
 
     public static bool Touch(int a, int b) =>
         Contacts.Any(row => row.Layer == a && row.Touches.Contains(b) || row.Layer == b && row.Touches.Contains(a));

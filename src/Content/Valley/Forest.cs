@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Torquin.Content.Models.Nature;
+using Torquin.Content.Tuning;
 
 namespace Torquin.Content.Valley;
 
@@ -20,8 +21,8 @@ public static class Forest
     private const float LeastUpright = 0.75f;
 
     private static readonly Kind[] Giants =
-        Kinds(v => new(SpruceLevels(v + Variants, 130, LandmarkSight), 0.3f, 1.35f, 1.9f, IsLandmark: true));
-    private static readonly Kind[] Spruces = Kinds(v => new(SpruceLevels(v, 100, TileSight), 0.25f, 0.65f, 1.45f));
+        Kinds(v => new(SpruceLevels(v + Variants, 130, LandmarkSight), 0.3f, 1.35f, 1.9f, IsLandmark: true, HasCrown: true));
+    private static readonly Kind[] Spruces = Kinds(v => new(SpruceLevels(v, 100, TileSight), 0.25f, 0.65f, 1.45f, HasCrown: true));
     private static readonly Kind[] Birches = Kinds(v => new([Trees.Birch(v).UpTo(35), Trees.FarBirch(v).UpTo(140)], 0.16f, 0.9f, 1.4f));
     private static readonly Kind[] Boulders = Kinds(v => new([Rocks.Boulder(v).UpTo(100)], 0.85f, 0.6f, 1.9f, Height: 2, Reach: 1.3f));
     private static readonly Kind[] Stumps = Kinds(_ => new([Rocks.Stump.UpTo(60)], 0.3f, 0.8f, 1.3f, Height: 1.2f));
@@ -68,7 +69,7 @@ public static class Forest
         // A waking collider looks through all of its object's components, so each object holds only a few.
         foreach (Scatter.Instance[] clump in stand.Members.Chunk(TrunksPerObject))
         {
-            var holder = new SceneObject("Trunks", waker.Transform) { Layer = waker.Object.Layer };
+            var holder = new SceneObject("Trunks", waker.Transform) { Layer = stand.Kind.HasCrown ? Layers.Trunk : waker.Object.Layer };
             holder.SetActive(false);
             waker.Sleepers.Add(holder);
             foreach (var (at, _, scale, _, _) in clump)
@@ -139,8 +140,10 @@ public static class Forest
     /// Radius and height are those of its collider, which is half buried; a radius of 0 means none. Reach, if more than the
     /// radius, is how far the model spreads from its middle, as a boulder with a stone at its foot does.
     /// </summary>
+    /// <param name="HasCrown">Boughs spread wide from low on the trunk, as a spruce's do, which the chase camera keeps out of.</param>
     internal sealed record Kind(
-        Scatter.Level[] Levels, float Radius, float Smallest, float Largest, float Height = 10, bool IsLandmark = false, float Reach = 0)
+        Scatter.Level[] Levels, float Radius, float Smallest, float Largest, float Height = 10, bool IsLandmark = false, float Reach = 0,
+        bool HasCrown = false)
     {
         public float Spread => MathF.Max(Radius, Reach);
     }

@@ -9,9 +9,6 @@ public sealed record Place(string Name, Vector3 Centre, float Yaw, float Half, f
 
     public Quaternion Rotation { get; } = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Yaw), 0, 0);
 
-    /// <summary>Where the drive meets the ring road.</summary>
-    public Vector3 Junction => OnGround(0, Setback);
-
     /// <summary>Where the bus shelter stands. Turned by <see cref="Yaw"/>, +z looks at the road.</summary>
     public Vector3 BusStop => OnGround(StopBesideDrive, Setback - StopFromRoad);
 

@@ -51,5 +51,6 @@ internal struct Draw
         | (material.Unlit ? Features.Unlit : material.Gloss > 0f ? Features.Glossy : 0)
         | (material.TwoSided ? Features.TwoSided : 0)
         | (material.Wire > 0f ? Features.Wire : 0)
+        | (material.Mirror ? Features.Mirror : 0)
         | (material.Additive ? Features.Additive : material.Transparent ? Features.Blended : 0);
 }

@@ -29,4 +29,10 @@ internal enum Features
 
     /// <summary>A thin tube, widened to a pixel far off.</summary>
     Wire = 1 << 16,
+
+    /// <summary>With <see cref="Shadows"/>: the map is read at four places around the pixel's own.</summary>
+    SoftShadows = 1 << 17,
+
+    /// <summary>Shows the light of the way that the eye's ray is turned by the surface.</summary>
+    Mirror = 1 << 18,
 }

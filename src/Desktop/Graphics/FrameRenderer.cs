@@ -71,7 +71,7 @@ internal sealed class FrameRenderer
         sight.Look(view.Position, view.ViewProjection);
         if (shadowed)
             shadows.Draw(camera, sight, -sun!.Transform.Forward, quality);
-        Gather(camera, shadowed ? Features.Shadows : Features.None);
+        Gather(camera, !shadowed ? Features.None : quality.SoftShadows ? Features.Shadows | Features.SoftShadows : Features.Shadows);
 
         RenderTarget target = quality.Smoothing == EdgeSmoothing.Multisampled ? worldSamples : world;
         target.Bind(Maths.RoundToInt(Screen.Width * quality.RenderScale), Maths.RoundToInt(Screen.Height * quality.RenderScale));

@@ -14,7 +14,7 @@ internal static unsafe class Gl
     public const int None = 0, Zero = 0, One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303;
     public const int Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const int Culling = 0x0B44, DepthTest = 0x0B71, StencilTest = 0x0B90, Blend = 0x0BE2, PolygonOffsetFill = 0x8037;
-    public const int Byte = 0x1400, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
+    public const int UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
@@ -61,6 +61,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData =
+        (delegate* unmanaged<int, nint, nint, void*, void>)Find("glBufferSubData");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =

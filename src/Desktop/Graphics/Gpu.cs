@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using Engine.Modelling;
 using System.Runtime.InteropServices;
@@ -15,9 +16,13 @@ internal sealed unsafe class Gpu
     private readonly Dictionary<(Mesh, bool Welded), GpuMesh> meshes = [];
     private readonly Dictionary<Texture, (uint Id, int Version, int LastUsed)> textures = [];
     private readonly Dictionary<Shader.Variant, Shader> shaders = [];
+    private readonly AheadWork ahead = new(() => Stopwatch.GetElapsedTime(0));
+    private readonly Func<IEnumerator<bool>?> nextAhead;
     private (int Number, Matrix4x4 ViewProjection, Matrix4x4 ToShadowMap, FrameUniforms Uniforms) pass;
     private Shader? inUse;
     private int frame;
+
+    public Gpu() => nextAhead = () => DrawAhead.TryTake(out Model? model) ? CopyInPieces(model).GetEnumerator() : null;
 
     public void BeginPass(in Matrix4x4 viewProjection, in Matrix4x4 toShadowMap, in FrameUniforms uniforms)
     {
@@ -56,26 +61,26 @@ internal sealed unsafe class Gpu
     }
 
     /// <summary>Copies the meshes and textures of models offered ahead until the budget is spent, the rest in later frames.</summary>
-    public void CopyAhead(TimeSpan budget)
-    {
-        long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < budget && DrawAhead.TryTake(out Model? model))
-        {
-            foreach (Mesh mesh in model.Drawn)
-            {
-                GpuMesh copy = CollectionsMarshal.GetValueRefOrAddDefault(meshes, (mesh, false), out bool known) ??= new GpuMesh();
-                copy.Follow(mesh);
-                if (!known)
-                    copy.LastUsed = NotYetDrawn;
-            }
+    public void CopyAhead(TimeSpan budget) => ahead.Run(budget, nextAhead);
 
-            foreach (Material material in model.Materials)
+    private IEnumerable<bool> CopyInPieces(Model model)
+    {
+        foreach (Mesh mesh in model.Drawn)
+        {
+            GpuMesh copy = CollectionsMarshal.GetValueRefOrAddDefault(meshes, (mesh, false), out bool known) ??= new GpuMesh();
+            if (!known)
+                copy.LastUsed = NotYetDrawn;
+            foreach (bool piece in copy.FollowInPieces(mesh))
+                yield return piece;
+        }
+
+        foreach (Material material in model.Materials)
+        {
+            if (material.Texture is { } texture && !textures.ContainsKey(texture))
             {
-                if (material.Texture is { } texture && !textures.ContainsKey(texture))
-                {
-                    Use(texture);
-                    CollectionsMarshal.GetValueRefOrNullRef(textures, texture).LastUsed = NotYetDrawn;
-                }
+                Use(texture);
+                CollectionsMarshal.GetValueRefOrNullRef(textures, texture).LastUsed = NotYetDrawn;
+                yield return true;
             }
         }
     }
@@ -102,9 +107,22 @@ internal sealed unsafe class Gpu
     private static void Upload(Texture texture)
     {
         (texture as ModelPicture)?.Request();
-        fixed (Color32* pixels = texture.Pixels)
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
-        Gl.GenerateMipmap(Gl.Texture2D);
+        int width = texture.Width, height = texture.Height;
+        Color32[] above = ArrayPool<Color32>.Shared.Rent(width * height), below = ArrayPool<Color32>.Shared.Rent(width * height);
+        texture.Pixels.CopyTo(above, 0);
+        for (int level = 0; ; level++)
+        {
+            fixed (Color32* pixels = above)
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+            if (width == 1 && height == 1)
+                break;
+            Mipmaps.Halve(above, width, height, below);
+            (width, height) = Mipmaps.Below(width, height);
+            (above, below) = (below, above);
+        }
+
+        ArrayPool<Color32>.Shared.Return(above);
+        ArrayPool<Color32>.Shared.Return(below);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
     }
 }

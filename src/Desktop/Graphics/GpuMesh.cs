@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Torquin.Desktop.Graphics;
@@ -8,10 +9,14 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int InstancePlace = 4, InstanceTurn = 5;
 
+    /// <summary>Vertices, and three times as many indices, copied ahead at a time: a fraction of a millisecond.</summary>
+    private const int PieceVertices = 8192;
+
     private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint indices = Gl.Create(Gl.GenBuffers);
     private int version = -1;
+    private bool disposed;
 
     /// <summary>For each material slot of the mesh followed, the largest share of the sky that its vertices have; 1 if unknown.</summary>
     private float[] mostSky = [];
@@ -40,28 +45,97 @@ internal sealed unsafe class GpuMesh : IDisposable
         version = mesh.Version;
         Dictionary<Vector3, Vector3>? normals = welded ? WeldedNormals(mesh) : null;
         Vertex[] packed = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
-        for (int i = 0; i < mesh.Positions.Length; i++)
-        {
-            Vector3 normal = normals?[mesh.Positions[i]] ?? mesh.NormalAt(i);
-            packed[i] = new Vertex(mesh.Positions[i], normal, mesh.ColorAt(i), mesh.OcclusionAt(i), mesh.UvAt(i));
-        }
-
+        Pack(mesh, normals, 0, packed.AsSpan(0, mesh.Positions.Length));
         Fill(packed.AsSpan(0, mesh.Positions.Length), mesh.Indices, Gl.StaticDraw);
         ArrayPool<Vertex>.Shared.Return(packed);
-        mostSky = MostSky(mesh);
+        mostSky = new float[mesh.SlotCount];
+        FindMostSky(mesh, 0, mesh.Indices.Length, mostSky);
     }
 
-    private static float[] MostSky(Mesh mesh)
+    /// <summary>
+    /// As <see cref="Follow"/>, unwelded, one piece at each step. A draw that asks for the mesh before the last piece takes it
+    /// whole, and the pieces stop.
+    /// </summary>
+    public IEnumerable<bool> FollowInPieces(Mesh mesh)
     {
+        if (version == mesh.Version)
+            yield break;
+
+        int wanted = mesh.Version, vertexCount = mesh.Positions.Length, indexCount = mesh.Indices.Length;
+        int vertexBytes = Unsafe.SizeOf<Vertex>();
+        Allocate(vertices, Gl.ArrayBuffer, vertexCount * vertexBytes);
+        Allocate(indices, Gl.IndexBuffer, indexCount * sizeof(int));
         var most = new float[mesh.SlotCount];
+        Vertex[] packed = ArrayPool<Vertex>.Shared.Rent(PieceVertices);
+        try
+        {
+            for (int first = 0; first < vertexCount; first += PieceVertices)
+            {
+                int count = Math.Min(PieceVertices, vertexCount - first);
+                Pack(mesh, null, first, packed.AsSpan(0, count));
+                Write(vertices, Gl.ArrayBuffer, first * vertexBytes, new ReadOnlySpan<Vertex>(packed, 0, count));
+                yield return true;
+                if (Overtaken())
+                    yield break;
+            }
+
+            for (int first = 0; first < indexCount; first += PieceVertices * 3)
+            {
+                int count = Math.Min(PieceVertices * 3, indexCount - first);
+                Write(indices, Gl.IndexBuffer, first * sizeof(int), mesh.Indices.AsSpan(first, count));
+                FindMostSky(mesh, first, count, most);
+                yield return true;
+                if (Overtaken())
+                    yield break;
+            }
+        }
+        finally
+        {
+            ArrayPool<Vertex>.Shared.Return(packed);
+        }
+
+        (version, mostSky) = (wanted, most);
+
+        // Drawn whole in the meantime, edited or let go: what is left of the copy would be wasted or wrong.
+        bool Overtaken() => disposed || version == mesh.Version || mesh.Version != wanted;
+    }
+
+    private static void Pack(Mesh mesh, Dictionary<Vector3, Vector3>? normals, int first, Span<Vertex> into)
+    {
+        for (int i = 0; i < into.Length; i++)
+        {
+            int vertex = first + i;
+            Vector3 normal = normals?[mesh.Positions[vertex]] ?? mesh.NormalAt(vertex);
+            into[i] = new Vertex(mesh.Positions[vertex], normal, mesh.ColorAt(vertex), mesh.OcclusionAt(vertex), mesh.UvAt(vertex));
+        }
+    }
+
+    /// <summary>Raises each slot's most sky by the vertices of a run of indices.</summary>
+    private static void FindMostSky(Mesh mesh, int first, int count, float[] most)
+    {
         for (int slot = 0; slot < most.Length; slot++)
         {
             Mesh.Section section = mesh.SectionOf(slot);
-            foreach (int vertex in mesh.Indices.AsSpan(section.Start, section.Count))
-                most[slot] = MathF.Max(most[slot], mesh.OcclusionAt(vertex).Y);
+            int start = Math.Max(first, section.Start), end = Math.Min(first + count, section.Start + section.Count);
+            for (int i = start; i < end; i++)
+                most[slot] = MathF.Max(most[slot], mesh.OcclusionAt(mesh.Indices[i]).Y);
         }
+    }
 
-        return most;
+    // The layout is bound first, as it keeps which index buffer it reads.
+    private void Allocate(uint buffer, int target, int bytes)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(target, buffer);
+        Gl.BufferData(target, bytes, null, Gl.StaticDraw);
+    }
+
+    private void Write<T>(uint buffer, int target, int offset, ReadOnlySpan<T> data) where T : unmanaged
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(target, buffer);
+        fixed (T* start = data)
+            Gl.BufferSubData(target, offset, data.Length * sizeof(T), start);
     }
 
     public void Fill(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices, int usage)
@@ -93,6 +167,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        disposed = true;
         Gl.Delete(Gl.DeleteVertexArrays, layout);
         Gl.Delete(Gl.DeleteBuffers, vertices);
         Gl.Delete(Gl.DeleteBuffers, indices);

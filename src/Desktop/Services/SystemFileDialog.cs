@@ -13,16 +13,17 @@ public sealed class SystemFileDialog : IFileDialog
 
     private Process? _open;
 
-    public async Task<string?> PickFileAsync(IReadOnlyList<string> mediaTypes)
+    public async Task<FilePick> PickFileAsync(IReadOnlyList<string> mediaTypes)
     {
+        // The player is answering the one already open.
         if (_open != null)
-            return null;
+            return FilePick.Cancelled;
 
         using var dialog = Commands(Patterns(mediaTypes)).Select(TryStart).FirstOrDefault(process => process != null);
         if (dialog == null)
         {
             Log.Warning("[FileDialog] No file dialog could be started. On Linux, install zenity or kdialog.");
-            return null;
+            return FilePick.Unavailable;
         }
 
         _open = dialog;
@@ -31,7 +32,7 @@ public sealed class SystemFileDialog : IFileDialog
         {
             var path = (await dialog.StandardOutput.ReadToEndAsync()).TrimEnd('\r', '\n');
             await dialog.WaitForExitAsync();
-            return dialog.ExitCode == 0 && path.Length > 0 ? path : null;
+            return dialog.ExitCode == 0 && path.Length > 0 ? new FilePick(path) : FilePick.Cancelled;
         }
         finally
         {

@@ -93,7 +93,7 @@ internal sealed class TileCache(Fonts fonts)
         using var builder = new SKPathBuilder();
         foreach (var run in word.Runs)
         {
-            using var font = new SKFont(run.Face, size) { Hinting = SKFontHinting.Slight, Subpixel = true };
+            using var font = new SKFont(run.Face, size * run.Scale) { Hinting = SKFontHinting.Slight, Subpixel = true };
             for (int i = 0; i < run.Glyphs.Length; i++)
             {
                 using var glyph = font.GetGlyphPath(run.Glyphs[i]);

@@ -21,8 +21,6 @@ public sealed class Animator : Listed<Animator>
 
     private LayerPlayback[] Playbacks => playbacks ??= [.. Graph.Layers.Select(layer => new LayerPlayback(this, layer))];
 
-    public bool HasState(string state, int layer = 0) => layer < Graph.Layers.Count && Graph.Layers[layer].States.ContainsKey(state);
-
     /// <summary>The name of the state that plays or is fading in; null while the layer rests.</summary>
     public string? CurrentState(int layer = 0) => Playback(layer)?.Current?.Name;
 

@@ -41,6 +41,12 @@ public sealed class Material : Asset
     /// <summary>Wins over the surface that it lies on: roads, skid marks, stickers.</summary>
     public bool Decal { get; set; }
 
+    /// <summary>
+    /// Shows what lies the other way from the eye, as far as the light of the place tells it: the sky over the snow outdoors, and
+    /// indoors a floor, walls of its paint and a ceiling, lit as the room is.
+    /// </summary>
+    public bool Mirror { get; set; }
+
     public Vector2 Tiling { get; set; } = Vector2.One;
     public Vector2 TextureOffset { get; set; }
 

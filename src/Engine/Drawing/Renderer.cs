@@ -45,6 +45,4 @@ public abstract class Renderer : Listed<Renderer>
             return color;
         return MaterialOf(Math.Max(slot, 0)).GetColor(name);
     }
-
-    public void ClearOverrides() => overrides = null;
 }

@@ -21,18 +21,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
-    /// <summary>Hue, saturation and value, each 0..1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        return new Color(Channel(5f), Channel(3f), Channel(1f));
-
-        float Channel(float sector)
-        {
-            float k = Maths.Repeat(sector + hue * 6f, 6f);
-            return value * (1f - saturation * Maths.Clamp01(MathF.Min(k, 4f - k)));
-        }
-    }
-
     public static Color operator +(Color a, Color b) => From(a.ToVector() + b.ToVector());
 
     public static Color operator -(Color a, Color b) => From(a.ToVector() - b.ToVector());

@@ -13,9 +13,6 @@ public sealed class Curve(params IEnumerable<Curve.Key> keys)
 
     public static Curve Constant(float value) => new(new Key(0f, value));
 
-    public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
-        new(new Key(startTime, startValue), new Key(endTime, endValue));
-
     /// <summary>Straight lines between the points.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new(points.Select((point, i) => new Key(point.Time, point.Value, SlopeAfter(points, i - 1), SlopeAfter(points, i))));

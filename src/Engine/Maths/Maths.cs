@@ -69,9 +69,6 @@ public static class Maths
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + Sign(target - current) * maxDelta;
 
-    public static float MoveTowardsAngle(float current, float target, float maxDelta) =>
-        MoveTowards(current, current + DeltaAngle(current, target), maxDelta);
-
     public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance) =>
         MoveTowards(current.WithZ(0f), target.WithZ(0f), maxDistance).XY;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>Who is due a start, and who takes which call in each frame.</summary>
@@ -33,7 +35,7 @@ internal static class ComponentCalls
         Lists[BitOperations.TrailingZeroCount((int)call)].Run();
     }
 
-    [FreshStart]
+    [FreshStart, SuppressMessage("CodeQuality", "IDE0051", Justification = "A fresh start calls it.")]
     private static void Reset()
     {
         Unstarted.Clear();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 // The life of a single particle: its birth, and its flight as a function of its age.
@@ -10,7 +12,7 @@ public sealed partial class ParticleEmitter
     private const float LeastDrag = 0.02f;
 
     /// <summary>Apart from the game's random numbers, so that an effect never changes what happens.</summary>
-    [FreshStart]
+    [FreshStart, SuppressMessage("Style", "IDE0044", Justification = "A fresh start writes it.")]
     private static Random random = new(1);
 
     private readonly List<Birth> births = [];

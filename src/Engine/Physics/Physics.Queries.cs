@@ -38,6 +38,18 @@ public static partial class Physics
     public static int OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, List<Collider> found, LayerMask? mask = null, bool triggers = true) =>
         Overlap(Convex.Box(centre, Vector3.Abs(halfSize), rotation), found, mask, triggers);
 
+    /// <summary>Those whose bounds touch the box, as the query tree holds them: coarse, and as cheap as a search can be.</summary>
+    public static int OverlapBounds(in Bounds box, List<Collider> found, LayerMask? mask = null, bool triggers = true)
+    {
+        found.Clear();
+        using var near = Scratch<ColliderLink>.Borrow();
+        Find(box, mask, triggers, near.List);
+        foreach (ColliderLink link in near.List)
+            found.Add(link.Collider);
+
+        return found.Count;
+    }
+
     /// <summary>The points are the centres of its two ends.</summary>
     public static int OverlapCapsule(Vector3 from, Vector3 to, float radius, List<Collider> found, LayerMask? mask = null, bool triggers = true) =>
         Overlap(Convex.Capsule(from, to, radius), found, mask, triggers);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>The world's rules of touching, and its queries. A query sees every collider where its transform is now.</summary>
@@ -31,6 +33,6 @@ public static partial class Physics
     internal static bool MayTouch(ColliderLink a, ColliderLink b) =>
         Matrix[a.Layer].Contains(b.Layer) && (IgnoredPairs.Count == 0 || !IgnoredPairs.Contains((a.Collider, b.Collider)));
 
-    [FreshStart]
+    [FreshStart, SuppressMessage("CodeQuality", "IDE0051", Justification = "A fresh start calls it.")]
     private static void Reset() => Array.Fill(Matrix, LayerMask.All);
 }

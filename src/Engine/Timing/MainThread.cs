@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections.Concurrent;
 
 namespace Engine;
@@ -38,6 +39,6 @@ public sealed class MainThread : SynchronizationContext
         }
     }
 
-    [FreshStart]
+    [FreshStart, SuppressMessage("CodeQuality", "IDE0051", Justification = "A fresh start calls it.")]
     private static void Reset() => Instance = new MainThread();
 }

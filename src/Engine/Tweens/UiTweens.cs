@@ -11,9 +11,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
         Tweens.Value(graphic, () => graphic.Alpha, alpha => graphic.Alpha = alpha, to, seconds);
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        new ValueTween<Color>(graphic, seconds, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, to, t));
-
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 to, float seconds) =>
         new ValueTween<Vector2>(rect, seconds, () => rect.AnchoredPosition, (from, t) => rect.AnchoredPosition = Vector2.Lerp(from, to, t));
 }

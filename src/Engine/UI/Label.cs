@@ -39,6 +39,16 @@ public class Label : Graphic, IContentSize
     /// <summary>The width of the text at full size, unwrapped.</summary>
     public float PreferredWidth => Cached(ref unwrapped, Vector2.PositiveInfinity).Size.X;
 
+    /// <summary>The height of one line of the text at full size, in whole units: taller where its face stands taller.</summary>
+    public float OneLineHeight
+    {
+        get
+        {
+            var block = Cached(ref unwrapped, Vector2.PositiveInfinity);
+            return MathF.Ceiling(block.Size.Y / Math.Max(block.LineCount, 1));
+        }
+    }
+
     /// <summary>The height of the text at full size, wrapped to the rectangle's width.</summary>
     public float PreferredHeight => Cached(ref wrapped, RectTransform.Size with { Y = float.PositiveInfinity }).Size.Y;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvik;
 
 /// <summary>Evenly spaced cells in the local space of a transform. Centre it before asking for positions.</summary>
@@ -24,6 +26,7 @@ public class RectGrid
     private float Step2 => sizeX2 + spacingX2;
 
     /// <summary>Centres the grid on both axes.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The grid's own name for the plane it lies in.")]
     public void SetCenter(int totalX, int totalY, bool XZ)
     {
         Resize(totalX, totalY, rowDirection: 1);
@@ -31,6 +34,7 @@ public class RectGrid
     }
 
     /// <summary>Centres the grid across, with its rows running backwards from the origin in either plane.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The grid's own name for the plane it lies in.")]
     public void SetCenterFront(int totalX, int totalY, bool XZ) => Resize(totalX, totalY, rowDirection: -1);
 
     public void InitAsXZ() => SetCenter(lengthX1, lengthX2, true);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvik;
 
 public static partial class MiscUtils
@@ -7,11 +9,11 @@ public static partial class MiscUtils
     /// <summary>An amount in few characters: "9,999", "12.35k", "1.5M".</summary>
     public static string ShortConvert(int value) => value switch
     {
-        >= 100_000_000 => (value / 1e6).ToString("0.#M"),
-        >= 1_000_000 => (value / 1e6).ToString("0.##M"),
-        >= 100_000 => (value / 1e3).ToString("0.#k"),
-        >= 10_000 => (value / 1e3).ToString("0.##k"),
-        _ => value.ToString("#,0"),
+        >= 100_000_000 => (value / 1e6).ToString("0.#M", CultureInfo.InvariantCulture),
+        >= 1_000_000 => (value / 1e6).ToString("0.##M", CultureInfo.InvariantCulture),
+        >= 100_000 => (value / 1e3).ToString("0.#k", CultureInfo.InvariantCulture),
+        >= 10_000 => (value / 1e3).ToString("0.##k", CultureInfo.InvariantCulture),
+        _ => value.ToString("#,0", CultureInfo.InvariantCulture),
     };
 
     /// <summary>Orders ids of the form name_number, so that "bolt_2" comes before "bolt_10".</summary>

@@ -20,6 +20,10 @@ public static class GameConstants
     public const string Placement_HintsForAds = "get_hints";
     public const string FLAG_XMAS_TREE_DONE = "xmas_tree_done";
     public const string KeyLookAtFoodEmpty = "look at food empty";
+
+    // A screw, a nut or a wrench with its size in millimetres, and a slot by its size alone.
+    public const string KeyLookAtSized = "look at sized";
+    public const string KeyLookAtSize = "look at size";
     public const string TagTriggerForPlayer = "Player Trigger";
     public const string TagBasketball = "Basketball";
     public const string Name_Door = "Door";

@@ -17,6 +17,7 @@ public class BoughtCanisterData
 
     public BoughtCanisterData(BoughtCanisterData other)
     {
-        (uid, position, rotation, liquid) = (other.uid, other.position, other.rotation, new CarLiquidData(other.liquid));
+        RecordFields.CopyValues(this, other);
+        liquid = new CarLiquidData(other.liquid);
     }
 }

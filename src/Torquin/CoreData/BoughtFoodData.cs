@@ -3,7 +3,7 @@ using Orvik;
 namespace Torquin.CoreData;
 
 /// <summary>Food that came out of a vending machine: no scene holds it, so the save says what it was and where it lies.</summary>
-public class BoughtFoodData
+public class BoughtFoodData : ISavedEntry
 {
     public EGameShopItemType type;
     public string uid = "";
@@ -18,6 +18,8 @@ public class BoughtFoodData
 
     public BoughtFoodData(BoughtFoodData other)
     {
-        (type, uid, position, rotation) = (other.type, other.uid, other.position, other.rotation);
+        RecordFields.CopyValues(this, other);
     }
+
+    public bool CanExist() => type != EGameShopItemType.None && Enum.IsDefined(type);
 }

@@ -5,7 +5,7 @@ namespace Torquin.CoreData;
 /// <summary>One food or drink item. Only what is left of it is saved; its kinds come from the item itself.</summary>
 public class FoodData
 {
-    public float amount01;
+    [Within(0, 1)] public float amount01;
     [JsonIgnore] public EGameShopItemType shopItemType;
     [JsonIgnore] public EFoodSubType foodSubType;
     [JsonIgnore] public EFoodType foodType;

@@ -36,27 +36,7 @@ public class GlobalStats
 
     public GlobalStats(GlobalStats other)
     {
-        wheelsAssembled = other.wheelsAssembled;
-        doorsInstalled = other.doorsInstalled;
-        screwsInstalled = other.screwsInstalled;
-        racesWon = other.racesWon;
-        racesLost = other.racesLost;
-        nitroUsed = other.nitroUsed;
-        carsPurchased = other.carsPurchased;
-        carsAssembled = other.carsAssembled;
-        carsPainted = other.carsPainted;
-        vinylsPurchased = other.vinylsPurchased;
-        vinylsInstalledTotal = other.vinylsInstalledTotal;
-        bodyKitsPurchased = other.bodyKitsPurchased;
-        bodyKitsInstalled = other.bodyKitsInstalled;
-        carLiftUsed = other.carLiftUsed;
-        nitroKitsInstalledOnCars = other.nitroKitsInstalledOnCars;
-        adsWatched = other.adsWatched;
-        racesWonInARow = other.racesWonInARow;
-        atLeastSecondInARow = other.atLeastSecondInARow;
-        atLeastThirdInARow = other.atLeastThirdInARow;
-        racesWonWithoutNitro = other.racesWonWithoutNitro;
-        maxCarRating = other.maxCarRating;
+        RecordFields.CopyValues(this, other);
     }
 
     public void SetAsSingleton() => Instance = this;

@@ -17,13 +17,7 @@ public class LocationProgressSave
 
     public LocationProgressSave(LocationProgressSave other)
     {
-        lvlId = other.lvlId;
-        unlocked = other.unlocked;
-        attemptedCount = other.attemptedCount;
-        mostGoldFarmed = other.mostGoldFarmed;
-        mostEnemiesKilled = other.mostEnemiesKilled;
-        fullyCompleted = other.fullyCompleted;
-        rewardCollected = other.rewardCollected;
+        RecordFields.CopyValues(this, other);
     }
 
     public static LocationProgressSave MakeNew(int id) => new() { lvlId = id };

@@ -13,8 +13,6 @@ public class PlayerCondition
 
     public PlayerCondition(PlayerCondition other)
     {
-        type = other.type;
-        targetStr = other.targetStr;
-        targetNum = other.targetNum;
+        RecordFields.CopyValues(this, other);
     }
 }

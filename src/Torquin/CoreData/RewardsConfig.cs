@@ -14,9 +14,7 @@ public class RewardsConfig
 
     public RewardsConfig(RewardsConfig other)
     {
-        id = other.id;
-        gold = other.gold;
-        experience = other.experience;
+        RecordFields.CopyValues(this, other);
         items = other.items.ConvertAll(item => new Reward(item));
     }
 }

@@ -1,4 +1,6 @@
+using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Orvik;
 using Torquin.CoreData.JsonConverters;
 
@@ -10,17 +12,35 @@ public class DataService
 {
     public static readonly JsonSerializerSettings Settings = new() { ReferenceLoopHandling = ReferenceLoopHandling.Ignore };
 
+    /// <summary>
+    /// Twenty times the largest record that the game makes (a car with every part fitted and every screw in, about 0.1 MB). A bigger
+    /// file was not written by the game, and reading it would hold up the start for as long as it takes.
+    /// </summary>
+    public const long LargestFile = 2 << 20;
+
+    /// <summary>The text keys of the notices, which name the folder.</summary>
+    public const string NotSavedNotice = "saves_not_saved", DiskFullNotice = "saves_disk_full", SetAsideNotice = "saves_set_aside";
+
+    // The number that the system gives to the failure of a full disk, on Linux and on Windows.
+    private static readonly int[] DiskFull = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     protected readonly Dictionary<Type, object> _loadedData = new(10);
     protected string _persistentPath = App.DataFolder;
     protected bool _didLoad;
 
     private readonly Dictionary<string, string> AllDataSerializedBuffer = new(32);
+    private readonly Lock telling = new();
+    private readonly Queue<string> notices = new(2);
     private Task writing = Task.CompletedTask;
+    private bool toldNotSaved;
 
     static DataService() => JsonConfiguration.Initialize();
 
     public bool DidLoad => _didLoad;
     public Dictionary<Type, object> GetAllData => _loadedData;
+
+    /// <summary>Where the records and the files set aside lie.</summary>
+    public string Folder => _persistentPath;
 
     /// <summary>The first JSON file whose name holds the type's short name, or the empty string.</summary>
     public static string FindJsonFileForType<T>(string folderPath)
@@ -34,8 +54,13 @@ public class DataService
     /// <summary>The file that <see cref="TryLoad{T}"/> would read, or the empty string.</summary>
     public string FindFile<T>() => File.Exists(PathOf(typeof(T))) ? PathOf(typeof(T)) : FindJsonFileForType<T>(_persistentPath);
 
-    /// <summary>False when there is no file or it holds nothing. A file that cannot be read or parsed throws.</summary>
-    public bool TryLoad<T>() where T : class
+    /// <summary>
+    /// False when there is no file. A file that cannot be read, is not JSON, holds no record or is larger than the game makes throws,
+    /// for the caller to set it aside. Members that the file lacks keep their values from <paramref name="fresh"/>, as a new record
+    /// would have them; a value that does not read, or could not have been written, takes the fresh record's value, and an entry that
+    /// cannot exist is dropped. The file is then copied aside before it is saved over, and the player told.
+    /// </summary>
+    public bool TryLoad<T>(Func<T>? fresh = null) where T : class, new()
     {
         string path = FindFile<T>();
         if (path.Length == 0)
@@ -44,11 +69,45 @@ public class DataService
             return false;
         }
 
-        if (Read<T>(path) is not { } record)
-            return false;
+        fresh ??= static () => new T();
+        List<string> fixes = [];
+        T record = Read(path, fresh(), fixes);
+        RecordCheck.Fix(record, fresh(), typeof(T).Name, fixes);
+        if (fixes.Count > 0)
+        {
+            string? kept = KeepAside(path, copy: true);
+            Log.Warning($"The save file {path} held values that could not be used, which took their starting values or were dropped " +
+                $"({string.Join("; ", fixes.Take(5))}{(fixes.Count > 5 ? $"; {fixes.Count - 5} more" : "")}). " +
+                (kept is null ? "The next save writes over it." : $"The file is kept as {kept}."));
+        }
 
         _loadedData.Add(typeof(T), record);
         return true;
+    }
+
+    /// <summary>Moves a file that could not be read out of the way of the next save, so that what it holds can be rescued by hand.</summary>
+    public void SetAside<T>(Exception why)
+    {
+        string path = FindFile<T>();
+        if (path.Length == 0)
+            return;
+
+        string? kept = KeepAside(path, copy: false);
+        Log.Warning(kept is null
+            ? $"The save file {path} can be neither read ({why.Message}) nor set aside, and starts afresh."
+            : $"The save file {path} is damaged ({why.Message}) and starts afresh. It is kept as {kept}.");
+    }
+
+    /// <summary>
+    /// The text key of what the player has yet to be told about the saves, or null; its text names <see cref="Folder"/>. A failure to
+    /// save is told once, and again only after a save has gone through; records set aside at start-up are told once.
+    /// </summary>
+    public string? TakeNotice()
+    {
+        lock (telling)
+        {
+            return notices.TryDequeue(out string? key) ? key : null;
+        }
     }
 
     /// <summary>Null only for a type that was never loaded or pushed; start-up provides the usual six.</summary>
@@ -58,7 +117,7 @@ public class DataService
 
     public void PushData(object obj, Type type) => _loadedData[type] = obj;
 
-    /// <summary>A write that fails is logged and leaves that file and the later ones as they were. The caller goes on.</summary>
+    /// <summary>A write that fails is logged and leaves that file as it was; the others are written all the same. The caller goes on.</summary>
     public void SaveAll()
     {
         FinishWriting();
@@ -122,21 +181,107 @@ public class DataService
 
     private static T? Read<T>(string path) where T : class => JsonConvert.DeserializeObject<T>(File.ReadAllText(path));
 
+    /// <summary>Reads the file's members into the record, and adds to the fixes each that does not read.</summary>
+    private static T Read<T>(string path, T record, List<string> fixes) where T : class
+    {
+        long size = new FileInfo(path).Length;
+        if (size > LargestFile)
+            throw new InvalidDataException($"it holds {size >> 20} MB, more than the game ever writes");
+
+        // Parsed whole before it is read into the record, so that text that is not JSON damages the file, but a value that does not
+        // read spoils only its own entry.
+        using var text = new JsonTextReader(new StringReader(File.ReadAllText(path))) { DateParseHandling = DateParseHandling.None };
+        JToken? json = text.Read() ? JToken.ReadFrom(text) : null;
+        if (text.Read())
+            throw new JsonReaderException($"Additional text after the record, at {text.Path}");
+        if (json is not JObject members)
+        {
+            throw new JsonSerializationException(
+                json is null or { Type: JTokenType.Null } ? "it holds no record" : $"it holds {json.Type}, not a record");
+        }
+
+        var reader = JsonSerializer.CreateDefault();
+        reader.Error += (_, failure) =>
+        {
+            if (failure.CurrentObject != failure.ErrorContext.OriginalObject)
+                return;
+            fixes.Add($"{failure.ErrorContext.Path}: {failure.ErrorContext.Error.Message}");
+            failure.ErrorContext.Handled = true;
+        };
+        reader.Populate(members.CreateReader(), record);
+        LogMissing(path, record.GetType(), members);
+        return record;
+    }
+
+    /// <summary>An older file lacks what was added since; it takes the value of a new record.</summary>
+    private static void LogMissing(string path, Type type, JObject members)
+    {
+        string[] missing = [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => !field.IsDefined(typeof(JsonIgnoreAttribute)) && !members.ContainsKey(field.Name)).Select(field => field.Name)];
+        if (missing.Length > 0)
+            Clog.Log($"The save file {path} lacks {string.Join(", ", missing)}, which take their starting values.");
+    }
+
+    /// <summary>The path it was moved or copied to, or null where it could not be, as a copy cannot be made on a full disk.</summary>
+    private string? KeepAside(string path, bool copy)
+    {
+        string kept = $"{path}.{Time.WallClock:yyyyMMdd-HHmmss}.damaged";
+        try
+        {
+            if (copy)
+                File.Copy(path, kept, overwrite: true);
+            else
+                File.Move(path, kept, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Warning($"{path} could not be set aside: {failure.Message}");
+            return null;
+        }
+
+        Tell(SetAsideNotice);
+        return kept;
+    }
+
     private void Write(Type type, object record) => SafeFile.WriteAllText(PathOf(type), JsonConvert.SerializeObject(record, Settings));
 
     private (string Path, string Text)[] Snapshot() =>
         [.. _loadedData.Select(record => (PathOf(record.Key), JsonConvert.SerializeObject(record.Value, Settings)))];
 
+    /// <summary>Each record on its own: one that cannot be written keeps none of the others from their files.</summary>
     private void WriteAll((string Path, string Text)[] files)
     {
-        try
+        Exception? failed = null;
+        List<string> unsaved = [];
+        foreach ((string path, string text) in files)
         {
-            foreach ((string path, string text) in files)
+            try
+            {
                 SafeFile.WriteAllText(path, text);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                failed ??= failure;
+                unsaved.Add(Path.GetFileName(path));
+            }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+
+        if (failed is not null)
         {
-            Log.Error($"The game could not be saved in {_persistentPath}: {failure.Message}");
+            Log.Error($"The game could not be saved in {_persistentPath}: {failed.Message} (not written: {string.Join(", ", unsaved)})");
+            if (!toldNotSaved)
+                Tell(DiskFull.Contains(failed.HResult) ? DiskFullNotice : NotSavedNotice);
+        }
+
+        toldNotSaved = failed is not null;
+    }
+
+    private void Tell(string key)
+    {
+        lock (telling)
+        {
+            if (!notices.Contains(key))
+                notices.Enqueue(key);
         }
     }
 

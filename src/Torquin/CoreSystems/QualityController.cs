@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Orvik;
 using Torquin.CoreTypes;
 
@@ -13,7 +14,7 @@ public sealed partial class QualityController
     private static readonly (EQuality Quality, int MemoryMb)[] MemoryToQuality =
         [(EQuality.High, 6144), (EQuality.Medium, 5120), (EQuality.Low, 4096)];
 
-    [FreshStart] private static QualityController _i = new();
+    [FreshStart, SuppressMessage("Style", "IDE0044", Justification = "A fresh start writes it.")] private static QualityController _i = new();
 
     private EQuality _currentQuality = EQuality.High;
 

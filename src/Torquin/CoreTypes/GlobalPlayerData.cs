@@ -11,8 +11,8 @@ public class GlobalPlayerData : IMoveModifiersData
     public ECarID carId;
     public float moneyAmount;
     public int playerEnergyPoints;
-    public float moveSpeedMultiplier = 1f;
-    public float rotationSpeedMultiplier = 1f;
+    [Within(0.1, 10)] public float moveSpeedMultiplier = 1f;
+    [Within(0, 10)] public float rotationSpeedMultiplier = 1f;
     public string? AuthID;
     public ESignInStatus authStatus;
     public string? playerName;
@@ -27,10 +27,10 @@ public class GlobalPlayerData : IMoveModifiersData
     public bool realtimeLighting;
     public bool soundOn = true;
     public bool musicOn = true;
-    public float soundVolume = 1f;
-    public float musicVolume = 1f;
-    public float carSoundsVolume = 1f;
-    public float carMusicVolume = 1f;
+    [Within(0, 1)] public float soundVolume = 1f;
+    [Within(0, 1)] public float musicVolume = 1f;
+    [Within(0, 1)] public float carSoundsVolume = 1f;
+    [Within(0, 1)] public float carMusicVolume = 1f;
 
     public LastMenuScreen lastMenuScreen;
     public bool firstLaunchHappened;

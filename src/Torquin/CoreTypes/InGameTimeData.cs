@@ -6,9 +6,9 @@ namespace Torquin.CoreTypes;
 public class InGameTimeData
 {
     public EDayOfWeek dayOfWeek;
-    public int day;
-    public int hour;
-    public int minute;
+    [Within(0, 1e6)] public int day;
+    [Within(0, 23)] public int hour;
+    [Within(0, 59)] public int minute;
 
     public InGameTimeData()
     {
@@ -21,9 +21,6 @@ public class InGameTimeData
 
     public void Copy(InGameTimeData other)
     {
-        dayOfWeek = other.dayOfWeek;
-        day = other.day;
-        hour = other.hour;
-        minute = other.minute;
+        RecordFields.CopyValues(this, other);
     }
 }

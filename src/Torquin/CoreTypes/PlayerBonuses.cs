@@ -15,10 +15,6 @@ public class PlayerBonuses
 
     public PlayerBonuses(PlayerBonuses other)
     {
-        bodykitDiscounts = other.bodykitDiscounts;
-        dailyRewardBonuses = other.dailyRewardBonuses;
-        autoAssembleInfinite = other.autoAssembleInfinite;
-        interAdsDisabled = other.interAdsDisabled;
-        allAdsDisabled = other.allAdsDisabled;
+        RecordFields.CopyValues(this, other);
     }
 }

@@ -40,7 +40,9 @@ public sealed class AdBreakManager : Component
         elapsedTime += Time.UnscaledDelta;
         idleTime = WorldState.PlayerGaveInputThisFrame ? 0f : idleTime + Time.UnscaledDelta;
         WorldState.PlayerGaveInputThisFrame = false;
-        if (idleTime >= config.playerIdleTime || elapsedTime >= config.intersDelaySeconds)
+        // A break that falls due while a menu or a dialogue is open, as in the middle of fitting a part, waits for it to close.
+        bool due = idleTime >= config.playerIdleTime || elapsedTime >= config.intersDelaySeconds;
+        if (due && !(world!.fpsUI.IsAlive() && FirstPersonUI.MenuCoversPlay))
             ui.ShowPeriodic();
     }
 }

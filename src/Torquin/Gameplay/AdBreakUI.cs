@@ -39,8 +39,12 @@ public sealed class AdBreakUI : Component
         refuseBtn.Clicked.Add(WatchInter);
     }
 
+    /// <summary>Not over a break that is open already, or over an advert.</summary>
     public void ShowPeriodic()
     {
+        if (WorldState.AdBreakActive || WorldState.IsAdPlaying)
+            return;
+
         normalReward = true;
         Open(AdBreakRewards.MostNeeded(World.player), DefaultPlacement);
     }

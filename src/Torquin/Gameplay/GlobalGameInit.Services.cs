@@ -149,5 +149,6 @@ public sealed partial class GlobalGameInit
         world.regionSystem.Init(world);
         world.adBreak = Object.GetOrAdd<AdBreakManager>();
         world.adBreak.Init(world);
+        Object.GetOrAdd<WorldKeeper>().Init(world);
     }
 }

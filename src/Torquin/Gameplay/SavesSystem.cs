@@ -66,32 +66,17 @@ public sealed class SavesSystem : Component
         ds.Delete<CarsSaves>();
     }
 
-    /// <summary>Moves a file out of the way of the next save, so that what it holds can still be rescued by hand.</summary>
-    private static void SetAside(string path, Exception why)
-    {
-        string kept = $"{path}.{Time.WallClock:yyyyMMdd-HHmmss}.damaged";
-        try
-        {
-            File.Move(path, kept, overwrite: true);
-            Log.Warning($"The save file {path} is damaged ({why.Message}) and starts afresh. It is kept as {kept}.");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.Warning($"The save file {path} can be neither read ({why.Message}) nor set aside ({failure.Message}), and starts afresh.");
-        }
-    }
-
     /// <summary>False when the record is a fresh one.</summary>
-    private bool LoadOr<T>(DataService ds, Func<T> fresh) where T : class
+    private bool LoadOr<T>(DataService ds, Func<T> fresh) where T : class, new()
     {
         try
         {
-            if (!ignoreSaves && ds.TryLoad<T>())
+            if (!ignoreSaves && ds.TryLoad(fresh))
                 return true;
         }
         catch (Exception exception)
         {
-            SetAside(ds.FindFile<T>(), exception);
+            ds.SetAside<T>(exception);
         }
 
         ds.PushData(fresh());

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Torquin.CoreData;
 
@@ -108,7 +109,7 @@ public sealed partial class LocalizationsDB : Asset
         return found is not null;
     }
 
-    [FreshStart]
+    [FreshStart, SuppressMessage("CodeQuality", "IDE0051", Justification = "A fresh start calls it.")]
     private static void Reset()
     {
         Initialized = false;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvik;
 using Torquin.CoreData;
 
@@ -53,7 +54,7 @@ public static class RLM
         return text;
     }
 
-    public static string TranslateFormat(string txtId, params object?[] args) => string.Format(Translate(txtId), args);
+    public static string TranslateFormat(string txtId, params object?[] args) => string.Format(CultureInfo.InvariantCulture, Translate(txtId), args);
 
     /// <summary>Puts a text in place of each pair of angle brackets. The group does not change the lookup.</summary>
     public static string TranslateInsert(string txtId, string replace, string group = Main) => Translate(txtId).Replace("<>", replace);

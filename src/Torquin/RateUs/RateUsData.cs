@@ -21,8 +21,7 @@ public class RateUsData
 
     public RateUsData(RateUsData other)
     {
-        didShow = other.didShow;
-        didAccept = other.didAccept;
+        RecordFields.CopyValues(this, other);
         nextShowTime = new DateTimeData(other.nextShowTime);
     }
 

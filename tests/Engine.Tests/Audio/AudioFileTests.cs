@@ -16,7 +16,7 @@ public sealed class AudioFileTests : IDisposable
     [InlineData("ogg")]
     public void A_file_plays_true_whatever_it_is_called(string format)
     {
-        var (clip, error) = AudioFile.Load(Write(Sample(format)));
+        var (clip, error, _) = AudioFile.Load(Write(Sample(format)));
 
         Assert.Null(error);
         Assert.Equal("my #1 'песня'", clip!.Name);
@@ -67,11 +67,38 @@ public sealed class AudioFileTests : IDisposable
         Assert.Equal(1000f, heard.Right.Hertz(), 5f);
     }
 
+    [Theory]
+    [InlineData("data")]
+    [InlineData("fmt ")]
+    public void A_wave_file_whose_chunk_claims_two_gigabytes_is_refused_before_room_is_made_for_them(string chunk)
+    {
+        var bytes = Sample("wav")[..16_384];
+        var at = bytes.AsSpan().IndexOf(System.Text.Encoding.ASCII.GetBytes(chunk));
+        BitConverter.TryWriteBytes(bytes.AsSpan(at + 4), 2_000_000_000);
+        var path = Write(bytes);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var result = AudioFile.Load(path);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+        Assert.Equal((null, AudioFault.Damaged), (result.Clip, result.Fault));
+        Assert.Contains("cut short", result.Error);
+    }
+
+    [Fact]
+    public void A_wave_file_whose_whole_size_is_wrong_still_plays()
+    {
+        var bytes = Sample("wav");
+        BitConverter.TryWriteBytes(bytes.AsSpan(4), 2_000_000_000);
+
+        Assert.InRange(AudioFile.Load(Write(bytes)).Clip!.Length, 0.49f, 0.51f);
+    }
+
     [Fact]
     public void What_is_missing_or_not_audio_is_an_error()
     {
         string[] paths = ["", host.DataFolder, Path.Combine(host.DataFolder, "gone.mp3"), Write("A shopping list"u8.ToArray())];
 
+        Assert.Equal([AudioFault.Unreadable, AudioFault.Unreadable, AudioFault.Unreadable, AudioFault.NotAudio], paths.Select(path => AudioFile.Load(path).Fault));
         Assert.All(paths, path => Assert.True(AudioFile.Load(path) is { Clip: null, Error.Length: > 0 }));
     }
 

@@ -78,7 +78,7 @@ public sealed class SceneTests : JournalTest
 
         Assert.Equal(frames, stepped);
         Assert.All(loads, load => Assert.True(load.IsDone));
-        Assert.Equal(["shed.create", "well.create", "barn.create"], Journal.Where(line => line.EndsWith(".create")));
+        Assert.Equal(["shed.create", "well.create", "barn.create"], Journal.Where(line => line.EndsWith(".create", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -60,7 +60,7 @@ public sealed class PlatformTests
         using var host = new HeadlessHost();
         File.WriteAllText(Path.Combine(host.DataFolder, FilePreferences.FileName), file);
         Assert.Equal(7f, Platform.Preferences.GetFloat("camber", 7f));
-        Assert.Single(host.Lines, line => line.StartsWith("[Preferences]"));
+        Assert.Single(host.Lines, line => line.StartsWith("[Preferences]", StringComparison.Ordinal));
     }
 
     private static TcpListener Listen(out string address)

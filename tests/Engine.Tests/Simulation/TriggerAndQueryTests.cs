@@ -74,6 +74,12 @@ public sealed class TriggerAndQueryTests : PhysicsTest
         Assert.Equal(0, Physics.OverlapSphere(new Vector3(0.6f, 0f, 0.6f), 0.2f, found));
         Assert.Equal(1, Physics.OverlapSphere(default, 0.1f, found));
         Assert.Equal(1, Physics.OverlapBox(Vector3.Right * 0.75f, new Vector3(0.1f), Quaternion.Identity, found));
+
+        // The coarse search goes by the bounds, corner and all, and follows the mask.
+        Bounds corner = new(new Vector3(0.62f, 0f, 0.62f), new Vector3(0.1f));
+        Assert.Equal(1, Physics.OverlapBounds(corner, found));
+        Assert.Equal(0, Physics.OverlapBounds(corner, found, LayerMask.Of(diamond.Object.Layer + 1)));
+        Assert.Equal(0, Physics.OverlapBounds(corner with { Center = new Vector3(0.9f, 0f, 0.9f) }, found));
         Assert.Equal(0.707f, diamond.ClosestPoint(Vector3.Right * 5f).X, 2);
         Collider ball = new SceneObject("ball").Add(new SphereCollider { Center = Vector3.Right * 6f });
         Near(new(6f, 0.5f, 0f), ball.ClosestPoint(new(6f, 3f, 0f)), 1e-3f);

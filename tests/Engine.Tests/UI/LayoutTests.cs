@@ -36,6 +36,24 @@ public sealed class LayoutTests : CanvasFixture
         Assert.Equal(marker.ScreenRect, marker.Clone(Canvas.Transform).ScreenRect);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARectangleThatStaysInTheWindowSlidesInFromTheEdgeAndBackWhenItNarrows(bool fromRight)
+    {
+        Canvases.RightToLeft = fromRight;
+        var tag = Square(Canvas);
+        tag.SetAnchors(new Vector2(1, 0.5f), new Vector2(1, 0.5f));
+        tag.AnchoredPosition = new Vector2(-30, 0);
+        tag.Object.Add(new StaysInWindow { Margin = 20 });
+        Host.Step();
+        Assert.Equal(fromRight ? 20 : 1260 - 100, tag.ScreenRect.X, 0.01f);
+
+        tag.Size = new Vector2(10, 100);
+        Host.Step();
+        Assert.Equal(fromRight ? 25 : 1245, tag.ScreenRect.X, 0.01f);
+    }
+
     [Fact]
     public void NestedLayoutsSettleInOneFrameAndSkipHiddenChildren()
     {

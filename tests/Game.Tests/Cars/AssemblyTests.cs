@@ -150,7 +150,7 @@ public sealed class AssemblyTests : IDisposable
         ghost.Init();
         Assert.False(ghost.Object.ActiveSelf);
         Assert.Equal(GameConstants.Layer_InstallTarget, ghost.Object.Layer);
-        Assert.Empty(ghost.GetAllInChildren<Component>(includeInactive: true).Where(thing => thing is MainCarPart or Body or ScrewSlot));
+        Assert.DoesNotContain(ghost.GetAllInChildren<Component>(includeInactive: true), thing => thing is MainCarPart or Body or ScrewSlot);
         Assert.All(ghost.colliders, collider => Assert.True(collider.IsTrigger && collider is not MeshCollider { Convex: false }));
 
         ghost.SetAtSocket(car.Graph.GetSocket(EngineBlock)!);

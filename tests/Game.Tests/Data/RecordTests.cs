@@ -1,3 +1,4 @@
+using Orvik;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
@@ -59,6 +60,38 @@ public sealed class RecordTests : IDisposable
         Assert.Null(car.GetPartDataAtSocket(Trunk));
         Assert.Null(car.GetPartDataAtSocket(Hood));
         Assert.Contains("Failed to find data at uid: gone, place Hood", Assert.Single(host.TakeErrors()));
+    }
+
+    [Fact]
+    public void ACopyHoldsEveryValueAndSharesNoListOrRecordWithItsSource()
+    {
+        var part = new CarPartData
+        {
+            uid = "hood",
+            carPart = ECarPart.Hood,
+            socket = Hood,
+            function = CarPartFunction.Coolant,
+            status = CarPartStatus.Installed,
+            screwsSet = 3,
+            allowedPlaces = [Hood],
+        };
+        var socket = new CarSocketData { socket = Hood, parents = [Trunk], installedUid = "hood", overridePosition = Vector3.One, overrideScale = 2 };
+        var stats = new GlobalStats { wheelsAssembled = 4, maxCarRating = 9 };
+        var review = new RateUsData { didShow = true, nextShowTime = new DateTimeData(new DateTime(2030, 1, 2)) };
+
+        (CarPartData partCopy, CarSocketData socketCopy) = (new CarPartData(part), new CarSocketData(socket));
+        (GlobalStats statsCopy, RateUsData reviewCopy) = (new GlobalStats(stats), new RateUsData(review));
+        socket.parents.Add(Spoiler);
+        stats.maxCarRating = 1;
+        review.nextShowTime.year = 2031;
+
+        Assert.Equal(("hood", ECarPart.Hood, Hood, CarPartFunction.Coolant, CarPartStatus.Installed, 3),
+            (partCopy.uid, partCopy.carPart, partCopy.socket, partCopy.function, partCopy.status, partCopy.screwsSet));
+        Assert.Empty(partCopy.allowedPlaces);
+        Assert.Equal((Hood, "hood", Vector3.One, 2f), (socketCopy.socket, socketCopy.installedUid, socketCopy.overridePosition, socketCopy.overrideScale));
+        Assert.Equal([Trunk], socketCopy.parents);
+        Assert.Equal((4, 9), (statsCopy.wheelsAssembled, statsCopy.maxCarRating));
+        Assert.Equal((true, 2030), (reviewCopy.didShow, reviewCopy.nextShowTime.year));
     }
 
     [Fact]

@@ -131,21 +131,26 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(Json(Player), JsonConvert.SerializeObject(template));
     }
 
+    // A colour that does not read is lost alone: the car keeps the rest, and the log says why.
     [Theory]
     [InlineData("'FF0000'", "#FF0000FF")]
     [InlineData("'#f80'", "#FF8800FF")]
     [InlineData("'#1234'", "#11223344")]
-    [InlineData("'#12345'", "12345")]
-    [InlineData("'#GG0000'", "GG0000")]
+    [InlineData("'#12345'", "Not a colour: #12345")]
+    [InlineData("'#GG0000'", "Not a colour: #GG0000")]
     [InlineData("{}", "Expected string, got StartObject")]
     public void ColoursAreReadInEveryHtmlFormOrRefusedByName(string written, string outcome)
     {
-        string result = "";
-        Exception? failure = Record.Exception(() =>
-            result = JsonConvert.SerializeObject(Load<CarData>($"{{'color':{written}}}").color).Trim('"'));
+        CarData car = Load<CarData>($"{{'color':{written},'progress':0.5}}");
 
-        Assert.Equal(outcome[0] != '#', failure is JsonSerializationException);
-        Assert.EndsWith(outcome, failure?.Message ?? result);
+        Assert.Equal(0.5f, car.progress);
+        if (outcome[0] == '#')
+            Assert.Equal(outcome, JsonConvert.SerializeObject(car.color).Trim('"'));
+        else
+        {
+            Assert.Equal(Color.Clear, car.color);
+            Assert.Contains(host.Lines, line => line.Contains($"color: {outcome}"));
+        }
     }
 
     [Fact]
@@ -171,7 +176,7 @@ public sealed class SaveFormatTests : IDisposable
 
     private static string Json(string text) => text.Replace('\'', '"');
 
-    private void Fuzz<T>(string text) where T : class =>
+    private void Fuzz<T>(string text) where T : class, new() =>
         Gen.Select(Gen.Int[0, text.Length - 1], Gen.Int[0, 40], Gen.Int[0, Junk.Length - 1])
             .Sample((at, cut, junk) =>
             {
@@ -180,7 +185,7 @@ public sealed class SaveFormatTests : IDisposable
                 Assert.True(failure is null or JsonException, failure?.ToString());
             }, iter: 1000, threads: 1);
 
-    private void RoundTrips<T>(string fileName, string text) where T : class
+    private void RoundTrips<T>(string fileName, string text) where T : class, new()
     {
         var store = new DataService();
         store.PushData(Load<T>(text));
@@ -190,7 +195,7 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(Json(text), System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(Path.Combine(host.DataFolder, fileName))));
     }
 
-    private T Load<T>(string text) where T : class
+    private T Load<T>(string text) where T : class, new()
     {
         File.WriteAllText(PathOf<T>(), Json(text));
         var store = new DataService();

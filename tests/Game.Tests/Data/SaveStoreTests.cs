@@ -12,18 +12,6 @@ public sealed class SaveStoreTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    [Theory]
-    [InlineData("")]
-    [InlineData(" \n")]
-    [InlineData("null")]
-    public void AFileThatHoldsNothingIsNoRecord(string text)
-    {
-        File.WriteAllText(StatsFile, text);
-
-        Assert.False(new DataService().TryLoad<GlobalStats>());
-        Assert.Empty(host.Lines);
-    }
-
     [Fact]
     public void ARenamedFileIsFoundAndLeftInPlaceButAnUnfinishedOneIsNot()
     {
@@ -93,6 +81,26 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Contains("could not be saved", Assert.Single(host.TakeErrors()));
         Assert.Equal(before, File.ReadAllText(StatsFile));
+    }
+
+    // The system's own full disk, behind the name of the unfinished file: the write fails as a full disk's does.
+    [Fact]
+    public void AFullDiskKeepsTheOldFileAndIsToldAsSuch()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+
+        var store = new DataService();
+        store.PushData(new GlobalStats { racesWon = 1 });
+        store.SaveAll();
+        File.CreateSymbolicLink(StatsFile + ".tmp", "/dev/full");
+        store.PushData(new GlobalStats { racesWon = 2 });
+        store.SaveAll();
+
+        Assert.Contains("No space left on device", Assert.Single(host.TakeErrors()));
+        Assert.Equal((DataService.DiskFullNotice, null), (store.TakeNotice(), store.TakeNotice()));
+        Assert.Contains("\"racesWon\":1", File.ReadAllText(StatsFile));
+        Assert.Equal([StatsFile], Directory.GetFiles(host.DataFolder));
     }
 
     // What a reader sees at some instant is what a kill at that instant would leave.

@@ -27,11 +27,8 @@ public sealed class AdBreakTests : BareWorldTest
             WorldState.PlayerGaveInputThisFrame = true;
         }
 
-        State.flags.Dead = true;
-        Game.Run(20f);
         Assert.False(WorldState.AdBreakActive);
 
-        State.flags.Dead = false;
         Game.Run(1.2f);
         Assert.True(WorldState.AdBreakActive && WorldState.IsPaused);
     }

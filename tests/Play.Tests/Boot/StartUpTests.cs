@@ -1,9 +1,12 @@
 using Torquin.Content.Boot;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
+using Torquin.CoreSystems;
 using Torquin.CoreTypes;
 using Torquin.Gameplay;
 using Torquin.Gameplay.Systems;
+using Torquin.Gameplay.UI;
+using Torquin.Localization;
 
 namespace Play.Tests.Boot;
 
@@ -24,7 +27,9 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("{\"moneyAmount\": 7")]
     [InlineData("[1, 2]")]
-    public void ADamagedSaveIsSetAsideAndTheOthersAreKept(string damage)
+    [InlineData("")]
+    [InlineData("null")]
+    public void ADamagedSaveIsSetAsideTheOthersAreKeptAndTheMenuSaysWhere(string damage)
     {
         using var game = TestGame.AtMenu();
         game.Record.moneyAmount = 77f;
@@ -36,6 +41,20 @@ public sealed class StartUpTests
         Assert.Equal(0.5f, game.World.ds.GetData<CarsSaves>()!.GetOrMake(ECarID.CarOne).highestProgress);
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged"))));
         Assert.Contains(game.Host.Lines, line => line.Contains("is damaged"));
+        string told = RLM.TranslateFormat(DataService.SetAsideNotice, game.DataFolder);
+        game.Host.RunUntil(() => MessagesUI.Self is { IsShown: true } prompts && prompts.text.Text == told);
+    }
+
+    [Fact]
+    public void ASaveThatLacksFieldsTakesTheStartingOnes()
+    {
+        using var game = TestGame.AtMenu();
+        game.Record.playerName = "Åsa";
+
+        game.RestartToMenu(() => File.WriteAllText(game.World.ds.FindFile<GlobalPlayerData>(), "{\"playerName\":\"Åsa\",\"userCreated\":true}"));
+
+        Assert.Equal(("Åsa", true, 40f, 0.85f), (game.Record.playerName, game.Record.userCreated, game.Record.moneyAmount, game.Record.needFood.value));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged"));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class StreamingTests : BareWorldTest
         World.regionSystem.Activate();
     }
 
-    private static IEnumerable<string> Loaded => Scenes.Open.Select(scene => scene.Name).Where(name => name.StartsWith("test")).Order();
+    private static IEnumerable<string> Loaded => Scenes.Open.Select(scene => scene.Name).Where(name => name.StartsWith("test", StringComparison.Ordinal)).Order();
 
     [Fact]
     public void HoweverQuicklyThePlayerMovesExactlyTheSurroundingsEndUpLoaded()
@@ -75,17 +75,22 @@ public sealed class StreamingTests : BareWorldTest
     }
 
     [Fact]
-    public void OfTwoGarmentsWithOneUidTheFirstStays()
+    public void OfTwoGarmentsWithOneUidTheFirstStaysAndTheLastOfTheSceneTakesTheCopysPlace()
     {
-        Cloths[] hats = [.. Enumerable.Range(0, 2).Select(_ => Template.Build(() => new SceneObject("Hat").Add(new Cloths { uid = "hat" })))];
+        Cloths[] hats = [.. Enumerable.Range(0, 2).Select(_ => Garment("hat"))];
+        Cloths coat = Garment("coat"), scarf = Garment("scarf");
 
         World.AddCloths([hats[0]]);
-        World.AddCloths([hats[1], hats[0]]);
+        List<Cloths> scene = [hats[1], coat, hats[0], scarf];
+        World.AddCloths(scene);
         Host.Step();
 
-        Assert.Equal([hats[0]], World.cloths);
+        Assert.Equal([scarf, coat], scene);
+        Assert.Equal([hats[0], scarf, coat], World.cloths);
         Assert.Equal([true, false], hats.Select(hat => hat.IsAlive()));
     }
+
+    private static Cloths Garment(string uid) => Template.Build(() => new SceneObject(uid).Add(new Cloths { uid = uid }));
 
     private static List<Vector2> Strip(float x, float length) => [new(x, -50), new(x + length, -50), new(x + length, 50), new(x, 50)];
 

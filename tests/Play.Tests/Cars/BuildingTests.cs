@@ -24,7 +24,7 @@ public sealed class BuildingTests : PlayTest
         Assert.Equal(before, Records());
         Assert.All(Graph.allStates.Values.Where(part => part.data.status == CarPartStatus.Assembled),
             part => Assert.True(part.flags.IsInstalled, $"{part.data.uid} is tight but reads as loose after the restart."));
-        BringFarPartsHome();
+        mechanic.BringFarPartsHome();
 
         Follow(mechanic.FollowPartMarker, () => mechanic.HasPartsLeft);
         Assert.All(Graph.config.sequence, socket => Assert.True(Graph.IsAssembled(socket), $"{socket} is not assembled."));
@@ -82,17 +82,6 @@ public sealed class BuildingTests : PlayTest
         {
             Assert.True(steps < 800, "The markers lead in circles.");
             step();
-        }
-    }
-
-    /// <summary>In place of three trips with the pickup.</summary>
-    private void BringFarPartsHome()
-    {
-        foreach ((int index, ECarSocket socket) in PartStore.FarAway.Keys.Index())
-        {
-            MainCarPart part = Graph.allStates[CarParts.UidOf(CarOne.Row(socket))].view;
-            Assert.True(Vector3.Distance(part.Transform.Position, Player.Controller.car!.Transform.Position) > 70f);
-            part.heldPart.PlaceAsDetached(HomeLayout.LeanTo.Place(index, PartStore.FarAway.Count).Position + Vector3.Up * 0.6f, Quaternion.Identity);
         }
     }
 

@@ -36,32 +36,31 @@ public sealed class GuidanceTests : PlayTest
         Assert.False(widget.rect.Object.ActiveSelf);
     }
 
-    [Fact]
-    public void AMarkerHeldInACornerIsDrawnOverTheHudThatLiesThere()
+    [Theory]
+    [InlineData(-9f, -6f)]
+    [InlineData(9f, 6f)]
+    [InlineData(9f, -6f)]
+    [InlineData(0f, -9f)]
+    [InlineData(9f, 0.4f)]
+    public void AMarkerHeldAtTheEdgeKeepsOffTheHud(float x, float y)
     {
         StandInYard();
         AssemblingHelpMarker marker = Game.World.helpSystem!.clothsMarker;
         marker.showOffscreen = true;
-        marker.PointAt(Target(new Vector3(-9f, -6f, 2f)), EStepHint.Grab, "Down here");
-        Game.Run(0.1f);
+        marker.PointAt(Target(new Vector3(x, y, 2f)), EStepHint.Grab, "Over there");
+        Game.Run(0.2f);
 
-        Image badge = Widget(marker).icon;
-        Rect seen = ((RectTransform)badge.Transform).ScreenRect;
-        List<string> over = [];
-        bool drawn = false;
-        foreach (Canvas screen in Canvases.InDrawOrder.Where(static canvas => canvas.IsRoot && !canvas.InWorld).ToList())
+        Rect seen = ((RectTransform)Widget(marker).icon.Transform.Parent!).ScreenRect;
+        Canvas hud = Game.World.fpsUI.canvas!;
+        List<string> under = [];
+        foreach (CanvasItem item in hud.Collect())
         {
-            foreach (CanvasItem item in screen.Collect())
-            {
-                drawn |= item.Graphic == badge;
-                if (drawn && item.Graphic != badge && item.Alpha * item.Graphic.Color.A > 0f
-                    && ((RectTransform)item.Graphic.Transform).ScreenRect.Overlaps(seen))
-                    over.Add(item.Graphic.Object.Name);
-            }
+            if (item.Alpha * item.Graphic.Color.A > 0f && ((RectTransform)item.Graphic.Transform).ScreenRect.Overlaps(seen))
+                under.Add(item.Graphic.Object.Name);
         }
 
-        Assert.True(drawn && seen.Min.X < 100f && seen.Min.Y < 150f, $"The marker is at {seen}.");
-        Assert.Empty(over);
+        Assert.True(seen == Rect.FromCorners(Vector2.Max(seen.Min, Vector2.Zero), Vector2.Min(seen.Max, Screen.Size)), $"The marker is at {seen}.");
+        Assert.Empty(under);
     }
 
     [Fact]

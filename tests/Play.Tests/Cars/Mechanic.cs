@@ -1,14 +1,21 @@
+using Torquin.Content.Cars;
+using Torquin.Content.Home;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.Player;
 
 namespace Play.Tests.Cars;
 
-/// <summary>A player who knows nothing about cars, and does what the markers say.</summary>
-internal sealed class Mechanic(TestGame game)
+/// <summary>
+/// A player who knows nothing about cars, and does what the markers say. Given a hand, the mechanic stands at the free spot
+/// nearest to what is to be worked on and aims by eye, as a person does; else walks to where it is in plain sight and aims
+/// exactly.
+/// </summary>
+internal sealed class Mechanic(TestGame game, Random? roughHand = null)
 {
     private TestPlayer Player => game.Player;
     private AssemblingHelpSystem Guidance => game.World.helpSystem!;
@@ -59,7 +66,9 @@ internal sealed class Mechanic(TestGame game)
             Player.WalkTo(approach);
             while (Player.State.HoldsSomething())
                 Player.PutDown(start.Transform.TransformPoint(new Vector3(0.7f, 0f, -0.5f)));
-            Player.Take(creeper);
+            Act(ECommand.Grab, creeper);
+            game.Run(0.5f);
+            Assert.True(Player.State.IsHolding(creeper), "The creeper did not come to hand.");
             Player.WalkTo(approach);
             Player.Aim(start.Transform.Position);
             game.Run(0.5f);
@@ -67,7 +76,7 @@ internal sealed class Mechanic(TestGame game)
         }
 
         Entity target = slot.installedScrew is { } screw ? screw : slot;
-        Player.Do(ECommand.LayOntoRoller, creeper);
+        Act(ECommand.LayOntoRoller, creeper);
         game.Run(0.5f);
         Assert.True(Player.State.flags.isLayingOnRoller, "The mechanic did not lie down on the creeper.");
         TripsUnderTheCar++;
@@ -80,7 +89,7 @@ internal sealed class Mechanic(TestGame game)
 
         InputFeed.Release(Key.W);
         game.Run(0.3f);
-        InputFeed.PointAt(Camera.Main!.WorldToScreen(target.Transform.Position).XY);
+        InputFeed.PointAt(Camera.Main!.WorldToScreen(target.Transform.Position).XY + RoughPointing());
         game.Host.Step();
         Player.Hold(0.1f, Key.MouseLeft);
         game.Run(0.6f);
@@ -92,11 +101,51 @@ internal sealed class Mechanic(TestGame game)
             PutAway(creeper);
     }
 
-    /// <summary>Dropped toward the car, a tool can slide under it, out of sight and reach.</summary>
+    private void Act(ECommand command, Entity thing)
+    {
+        if (roughHand is null)
+            Player.Do(command, thing);
+        else
+            Player.DoRoughly(command, thing, roughHand);
+    }
+
+    /// <summary>Pixels off the mark, up to the rough aim, in a random direction; none for an exact hand.</summary>
+    private Vector2 RoughPointing()
+    {
+        if (roughHand is null)
+            return Vector2.Zero;
+
+        float perDegree = Screen.Size.Y / 2f / MathF.Tan(Camera.Main!.FieldOfView * Maths.DegToRad / 2f) * Maths.DegToRad;
+        float off = MathF.Sqrt(roughHand.NextSingle()) * TestPlayer.RoughAim * perDegree, turn = roughHand.NextSingle() * MathF.Tau;
+        return new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * off;
+    }
+
+    /// <summary>
+    /// Dropped toward the car, a tool can slide under it, out of sight and reach. Standing close to the car, a person looks
+    /// for a bare patch of floor first, off to one side if need be.
+    /// </summary>
     private void PutDownAwayFromTheCar()
     {
         Vector3 away = (Player.Position - game.World.player.car!.Transform.Position).WithY(0f).Normalized;
-        Player.PutDown(Player.Position + away * 0.8f);
+        Vector3 spot = Player.Position + away * 0.8f;
+        if (roughHand is not null)
+        {
+            spot = (from reach in (float[])[0.8f, 1.2f]
+                    from turn in (float[])[0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f]
+                    select Player.Position + Vector3.Transform(away, Quaternion.Euler(0f, turn, 0f)) * reach)
+                .FirstOrDefault(IsBareFloor, spot);
+        }
+
+        Player.PutDown(spot);
+    }
+
+    private readonly List<Collider> onTheFloor = [];
+
+    /// <summary>Nothing lies there, nor stands or hangs over it, so that what is put down stays in sight.</summary>
+    private bool IsBareFloor(Vector3 spot)
+    {
+        Physics.OverlapCapsule(spot + Vector3.Up * 0.45f, spot + Vector3.Up * 1.6f, 0.4f, onTheFloor, triggers: false);
+        return onTheFloor.TrueForAll(thing => thing.GetInParent<Entity>() is null or PlayerController);
     }
 
     /// <summary>Out of the way, where it was found.</summary>
@@ -115,6 +164,18 @@ internal sealed class Mechanic(TestGame game)
         Vector3 onScreen = view.WorldToScreen(target.Transform.Position);
         return onScreen.Z > 0f && Physics.Raycast(view.ScreenRay(onScreen.XY), out RayHit hit, 1f, Player.Controller.config.raycasterMask)
             && hit.Collider.GetInParent<Entity>() == target;
+    }
+
+    /// <summary>In place of three trips with the pickup.</summary>
+    public void BringFarPartsHome()
+    {
+        CarPartGraph graph = Player.Controller.assembler!.graph;
+        foreach ((int index, ECarSocket socket) in PartStore.FarAway.Keys.Index())
+        {
+            MainCarPart part = graph.allStates[CarParts.UidOf(CarOne.Row(socket))].view;
+            Assert.True(Vector3.Distance(part.Transform.Position, Player.Controller.car!.Transform.Position) > 70f);
+            part.heldPart.PlaceAsDetached(HomeLayout.LeanTo.Place(index, PartStore.FarAway.Count).Position + Vector3.Up * 0.6f, Quaternion.Identity);
+        }
     }
 
     public void FollowLiquidMarker()
@@ -141,7 +202,7 @@ internal sealed class Mechanic(TestGame game)
     public void Fetch(Entity thing)
     {
         Use(thing is FuelFunnel { tank: not null } ? ECommand.RemoveFunnel : ECommand.Grab, EmptyHandedAt(thing));
-        Assert.True(Player.State.IsHolding(thing), $"{thing} did not come to hand.");
+        Assert.True(Player.State.IsHolding(thing), $"{thing} did not come to hand, which hold {Player.State.HeldInLeft} and {Player.State.HeldInRight}, looking at {Player.State.entLookAt}.");
     }
 
     private Entity EmptyHandedAt(Entity thing)
@@ -158,6 +219,13 @@ internal sealed class Mechanic(TestGame game)
         // Screws show only from nearby.
         if (!thing.Object.ActiveInHierarchy)
             Player.WalkTo(thing.Transform.Position, within: 2f);
+
+        if (roughHand is not null)
+        {
+            Player.DoRoughly(command, thing, roughHand, seconds);
+            game.Run(0.5f);
+            return;
+        }
 
         bool crouches = !Player.CanApproach(thing);
         if (crouches)

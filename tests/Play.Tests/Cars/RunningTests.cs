@@ -1,9 +1,11 @@
+using Engine.UI;
 using Play.Tests.Playing;
 using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.UI;
 
 namespace Play.Tests.Cars;
 
@@ -92,6 +94,21 @@ public sealed class RunningTests : PlayTest
             Game.Click(control);
             Game.Run(1.5f);
         }
+    }
+
+    [Fact]
+    public void TheCarMenuLeavesEveryButtonAndKeyOfTheHudInSight()
+    {
+        GetInAndStart();
+        Player.Press(Keys.CarMenu);
+        CarMenuUI menu = Game.World.fpsUI.carInputsUI!.carMenu;
+        Assert.True(menu.btnWipers.Object.ActiveInHierarchy);
+        Rect panel = ((RectTransform)menu.btnEngine.Transform.Parent!.Parent!).ScreenRect;
+
+        Canvas hud = Game.World.fpsUI.canvas!;
+        IEnumerable<RectTransform> shown = hud.GetAllInChildren<Selectable>().Select(button => button.RectTransform)
+            .Concat(hud.GetAllInChildren<StackLayout>().Where(Ui.IsKeyCap).Select(cap => cap.RectTransform));
+        Assert.Empty(shown.Where(thing => thing.Object.ActiveInHierarchy && thing.ScreenRect.Overlaps(panel)).Select(thing => thing.Object.Name));
     }
 
     private void GetInAndStart() => new Chauffeur(Game.Host, Car).GetInAndStart();

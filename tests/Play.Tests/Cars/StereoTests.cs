@@ -42,13 +42,59 @@ public sealed class StereoTests : PlayTest
     {
         Fit("musicmain", ECarSocket.MusicMain);
         Assert.False(Player.Controller.Enabled);
-        var chosen = (Action<ECarPart, ECarSocket, string>)typeof(MusicPartsChooseUI)
-            .GetField("Callback", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Screens.choosePartUI)!;
+        // A model that the list still offers but the game no longer has.
+        CarPartSelectCell offered = Screens.choosePartUI.pool[0];
+        offered.uid = "no_such_model";
 
-        chosen(ECarPart.MusicMain, ECarSocket.MusicMain, "no_such_model");
+        Game.Click(offered);
+        Game.Click(Screens.choosePartUI.confirmBtn);
         Game.Run(0.2f);
         Assert.True(Player.Controller.Enabled && !Player.State.flags.FPSUIOff);
         Assert.Equal(EGameMode.FpsGameplay, WorldState.GameMode);
+    }
+
+    [Fact]
+    public void AnAdBreakThatFallsDueWhileAPartIsFittedWaitsForItAndOpensAlone()
+    {
+        Game.World.gameConfig.playerIdleTime = 1000f;
+        Fit("musicmain", ECarSocket.MusicMain);
+        (Game.World.gameConfig.intersDelaySeconds, Game.World.State.IgnorePlayerNeeds) = (3f, true);
+        Game.World.adBreak.ResetPeriodicTimer();
+        Game.Run(5f);
+        Assert.False(WorldState.AdBreakActive);
+
+        // Placing the speaker is not play either, and the count starts again after it.
+        Game.Click(Screens.choosePartUI.confirmBtn);
+        Game.Run(5f);
+        Assert.False(WorldState.AdBreakActive);
+        Game.Click(Screens.movePartGameUI.btnExit);
+        Game.Run(0.5f);
+        Assert.False(WorldState.AdBreakActive);
+        Game.Host.RunUntil(() => WorldState.AdBreakActive, 4f);
+        Assert.True(Player.Controller.Enabled);
+
+        Game.World.adBreak.ui.ShowPeriodic();
+        Game.Run(0.2f);
+        Game.Click("Refuse");
+        Game.Host.RunUntil(() => !WorldState.AdBreakActive, 5f);
+        Game.Run(0.5f);
+        Assert.Equal((1f, false), (Time.Scale, Game.World.adBreak.ui.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void ClosingTheChoiceOfModelLetsThePartGoAndGivesThePlayerBackTheirHandsAndScreen()
+    {
+        Fit("musicmain", ECarSocket.MusicMain);
+        Assert.True(Screens.choosePartUI.Object.ActiveInHierarchy);
+        Player.Press(Key.Escape);
+        Game.Run(0.5f);
+
+        Assert.False(Screens.choosePartUI.Object.ActiveInHierarchy);
+        Assert.False(Car.IsInstalled(ECarSocket.MusicMain));
+        Assert.True(Player.Controller.Enabled && !Player.State.flags.FPSUIOff);
+        Assert.Equal(EGameMode.FpsGameplay, WorldState.GameMode);
+        Fit("musicmain", ECarSocket.MusicMain);
+        Assert.True(Screens.choosePartUI.Object.ActiveInHierarchy);
     }
 
     [Fact]
@@ -260,36 +306,92 @@ public sealed class StereoTests : PlayTest
         snow.Object.Name == "Yard" && snow.Bounds.Contains(thing.Transform.Position.WithY(snow.Bounds.Center.Y)));
 
     [Fact]
-    public void AnOwnFilePlaysAndSeeksAndABadOneIsOnlyLogged()
+    public void AnOwnFilePlaysAndSeeksAndTheScreenSaysWhyABadOneDoesNot()
     {
         string path = Path.Combine(Game.DataFolder, "my #1 tune.wav");
         OpenPanel();
-        int cells = Scenes.FindAll<MusicCellUI>().Count(cell => cell.Object.ActiveInHierarchy);
+        int cells = OwnCells();
         Game.Host.FailOnError = false;
-        foreach (IFileDialog nothingPicked in new IFileDialog[] { new Picks(null), new NoFileDialog() })
+        Platform.FileDialog = new Picks(null);
+        Game.Click(Screens.controls.selectionUI.btnChooseOwn);
+        Game.Host.Step(3);
+        Assert.Contains("User cancelled file picking.", Assert.Single(Game.Host.TakeErrors()));
+        Assert.False(Screens.controls.selectionUI.loadNote.Object.ActiveInHierarchy);
+
+        Platform.FileDialog = new NoFileDialog();
+        Game.Click(Screens.controls.selectionUI.btnChooseOwn);
+        Game.Host.Step(3);
+        Assert.True(Game.Shows(RLM.Translate("stereo_no_file_dialog")));
+
+        byte[] lying = Silence(seconds: 1);
+        BitConverter.TryWriteBytes(lying.AsSpan(40), 2_000_000_000);
+        foreach ((byte[] bytes, string said) in new[] { ("not music"u8.ToArray(), "stereo_file_not_music"), (lying, "stereo_file_damaged") })
         {
-            Platform.FileDialog = nothingPicked;
+            Platform.FileDialog = new Picks(path);
+            File.WriteAllBytes(path, bytes);
+            int failed = Game.Host.Lines.Count(line => line.Contains("Failed to load!"));
             Game.Click(Screens.controls.selectionUI.btnChooseOwn);
-            Game.Host.Step(3);
-            Assert.Contains("User cancelled file picking.", Assert.Single(Game.Host.TakeErrors()));
+            Game.Host.RunUntil(() => Game.Host.Lines.Count(line => line.Contains("Failed to load!")) > failed);
+            Assert.Equal(2, Game.Host.TakeErrors().Count);
+            Game.Run(0.1f);
+            Assert.True(Game.Shows(RLM.Translate(said)), said);
         }
 
-        Platform.FileDialog = new Picks(path);
-        File.WriteAllText(path, "not music");
-        Game.Click(Screens.controls.selectionUI.btnChooseOwn);
-        Game.Host.RunUntil(() => Game.Host.Lines.Any(line => line.Contains("Failed to load!")));
-        Assert.Equal(2, Game.Host.TakeErrors().Count);
         Game.Host.FailOnError = true;
-        Assert.Equal(cells, Scenes.FindAll<MusicCellUI>().Count(cell => cell.Object.ActiveInHierarchy));
+        Assert.Equal(cells, OwnCells());
 
         File.WriteAllBytes(path, Silence(seconds: 20));
         Game.Click(Screens.controls.selectionUI.btnChooseOwn);
         Game.Host.RunUntil(() => Game.Shows("my #1 tune"));
+        Assert.False(Screens.controls.selectionUI.loadNote.Object.ActiveInHierarchy);
         Game.Click(Cell("my #1 tune"));
         Game.Click("Play");
         Game.Click("Seek");
         Assert.InRange(Sound.source.PlayPosition, 9.9f, 10.5f);
     }
+
+    [Fact]
+    public void AFilePickedFiveTimesIsOneTrackAndTheOldestOwnTrackMakesRoomForANewOne()
+    {
+        OpenPanel();
+        CarMusicDB db = Game.World.musicDb;
+        string[] paths = [.. new[] { "first", "second", "third" }.Select(name => Path.Combine(Game.DataFolder, name + ".wav"))];
+        foreach (string path in paths)
+            File.WriteAllBytes(path, Silence(seconds: 20));
+
+        Platform.FileDialog = new Picks(paths[0]);
+        for (int i = 0; i < 5; i++)
+        {
+            Game.Click(Screens.controls.selectionUI.btnChooseOwn);
+            Game.Host.Step(2);
+        }
+
+        Game.Host.RunUntil(() => Game.Shows("first"));
+        Game.Run(1f);
+        Assert.Equal((1, 8000L * 20), (db.userConfigs.Count, db.OwnSamplesHeld()));
+
+        // Room for two: the one that the stereo is set to stays, and the other goes.
+        db.ownMusicSamples = 2 * 8000 * 20;
+        Game.Click(Cell("first"));
+        foreach (string path in paths[1..])
+        {
+            Platform.FileDialog = new Picks(path);
+            Game.Click(Screens.controls.selectionUI.btnChooseOwn);
+            Game.Host.RunUntil(() => Game.Shows(Path.GetFileNameWithoutExtension(path)));
+        }
+
+        Assert.Equal(["first", "third"], db.userConfigs.Select(track => track.uid));
+        Assert.False(Game.Shows("second"));
+
+        // Nothing goes while the one that is set fills the room by itself.
+        db.ownMusicSamples = 8000 * 20;
+        Platform.FileDialog = new Picks(paths[1]);
+        Game.Click(Screens.controls.selectionUI.btnChooseOwn);
+        Game.Host.RunUntil(() => Game.Shows(RLM.Translate("stereo_file_no_room")));
+        Assert.Equal(["first", "third"], db.userConfigs.Select(track => track.uid));
+    }
+
+    private static int OwnCells() => Scenes.FindAll<MusicCellUI>().Count(cell => cell.Object.ActiveInHierarchy);
 
     private static MusicCellUI Cell(string uid) => Scenes.FindAll<MusicCellUI>().Single(cell => cell.config?.uid == uid);
 
@@ -338,6 +440,6 @@ public sealed class StereoTests : PlayTest
 
     private sealed class Picks(string? path) : IFileDialog
     {
-        public Task<string?> PickFileAsync(IReadOnlyList<string> mediaTypes) => Task.FromResult(path);
+        public Task<FilePick> PickFileAsync(IReadOnlyList<string> mediaTypes) => Task.FromResult(new FilePick(path));
     }
 }

@@ -49,6 +49,25 @@ public sealed class WorkshopTests : PlayTest
         AssertRefused(Messages.WrongWrenchToolSize, !slot.IsInstalled());
     }
 
+    [Fact]
+    public void ASlotAScrewAndAWrenchAreNamedWithTheirSizeAsAPersonWritesIt()
+    {
+        var (mechanic, part) = FitTheFirstPart();
+        ScrewSlot slot = part.screws[0];
+        string size = $"{slot.sizeMM}";
+        mechanic.FollowPartMarker();
+
+        Player.LookAt(slot);
+        Assert.Equal($"{size} mm", Player.State.lookAtItemNameLocalized);
+        mechanic.Use(ECommand.PutScrewToSlot, slot);
+        Player.LookAt(slot.installedScrew!);
+        Assert.Equal($"Screw, {size} mm", Player.State.lookAtItemNameLocalized);
+
+        RLM.ChangeLanguageAndNotify((int)ELanguage.Russian);
+        Player.LookAt(Game.World.wrenches.First(wrench => wrench.type == EWrenchToolType.Wrench && wrench.sizeMM == slot.sizeMM));
+        Assert.Equal($"Гаечный ключ на {size} мм", Player.State.lookAtItemNameLocalized);
+    }
+
     [Theory]
     [InlineData(1.25f, false, -0.9f, false)] // through a quarter light
     [InlineData(1.05f, true, -0.9f, false)] // crouched, through the rear flank
@@ -76,7 +95,7 @@ public sealed class WorkshopTests : PlayTest
         var mechanic = new Mechanic(Game);
         ScrewView bagged = ScrewsPool.Self!.currentPool[0];
         mechanic.Fetch(bagged);
-        IInventoryContainer hands = Player.State.Equipment;
+        PlayerEquipmentInventory hands = Player.State.Equipment;
         int held = Enumerable.Range(0, hands.TotalSlots).First(slot => hands.Get(slot) == bagged);
         Player.Controller.MoveItemsInInventory(held, 0, hands, Player.State.CarPartsInventory);
         Assert.True(Player.State.CarPartsInventory.Contains(bagged));
@@ -112,8 +131,36 @@ public sealed class WorkshopTests : PlayTest
         Player.Aim(part.screws[0].Transform.Position);
         Assert.True(rings.topIndex > 0 && rings.cells[0].Object.ActiveSelf);
         Player.Aim(Player.Controller.Transform.Position * 2f - part.screws[0].Transform.Position);
-        Assert.Equal(0, rings.topIndex);
+        Assert.True(rings.active);
         Assert.DoesNotContain(rings.cells, cell => cell.Object.ActiveSelf);
+    }
+
+    /// <summary>Pixels of a screen 720 high, beside the middle of a hole from in front of the car: a hand's slip, and a plain miss.</summary>
+    [Fact]
+    public void AHoleIsTakenWhenTheCrosshairFallsJustBesideItButNotWhenFarOff()
+    {
+        var (mechanic, part) = FitTheFirstPart();
+        mechanic.FollowPartMarker();
+        ScrewSlot slot = part.screws[0];
+        Player.StandAt(Car.Transform.TransformPoint(Car.Transform.InverseTransformPoint(slot.Transform.Position).WithY(0f).WithZ(2.3f)));
+        foreach ((float pixels, bool taken) in ((float, bool)[])[(0f, true), (8f, true), (-14f, true), (45f, false), (-60f, false)])
+        {
+            Vector3 toward = slot.view.Get<Collider>()!.Bounds.Center - Player.Controller.rotatable.Position;
+            float across = toward.Length() * MathF.Tan(Camera.Main!.FieldOfView * Maths.DegToRad / 2f) * pixels / 360f;
+            Player.Aim(Player.Controller.rotatable.Position + toward + Vector3.Cross(Vector3.Up, toward).Normalized * across);
+            Assert.True((Player.State.entLookAt == slot) == taken, $"{pixels} px off the hole, the look is on {Player.State.entLookAt}.");
+            Assert.Equal(taken ? ECommand.PutScrewToSlot : ECommand.None, Player.Offered.Main);
+        }
+    }
+
+    [Fact]
+    public void AFillerWhoseReservoirIsNotOnTheCarIsNotThereToBeLookedAt()
+    {
+        CarLiquidTank washer = Car.Tanks.First(tank => tank.liquidType == ECarLiquidType.WashingFluid);
+        Assert.False(washer.IsShown);
+        Player.StandAt(Car.Transform.TransformPoint(Car.Transform.InverseTransformPoint(washer.Transform.Position).WithY(0f).WithZ(2.4f)));
+        Player.Aim(washer.Transform.Position);
+        Assert.False(Player.State.entLookAt is CarLiquidTank, $"The look stops on {Player.State.entLookAt} over the empty bay.");
     }
 
     [Fact]
@@ -131,6 +178,20 @@ public sealed class WorkshopTests : PlayTest
 
         mechanic.Fetch(jack);
         Assert.Equal(0f, jack.T);
+    }
+
+    [Fact]
+    public void TheJackStaysInTheHandsUpToTheCarUntilThePlayerLooksWhereItGoes()
+    {
+        TorquinJack jack = Player.Take(Scenes.FindAll<TorquinJack>()[0]);
+        Transform point = Car.jackSlots[0].Transform;
+        Player.WalkTo(point.TransformPoint(Vector3.Back * 2.5f));
+        Player.WalkTo(point.TransformPoint(Vector3.Back * 0.7f));
+        Player.Aim(point.TransformPoint(new Vector3(0f, 1.66f, 5f)));
+        Game.Run(1f);
+        Assert.True(Player.State.IsHolding(jack), "The jack went under the car as the player walked up to it.");
+
+        CarryTo(jack, Car.jackSlots[0]);
     }
 
     [Fact]

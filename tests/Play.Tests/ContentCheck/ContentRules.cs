@@ -50,7 +50,7 @@ public static partial class ContentRules
     public static IEnumerable<string> MovesWhatExists(Animator animator) => animator.FindFaults();
 
     public static IEnumerable<string> ShowsAndNamesEverything(IconsDB icons) =>
-        icons.Sprites.Where(entry => (Sprite?)entry.Value is null).Select(entry => $"has no icon for {entry.Key}")
+        icons.Sprites.Where(entry => entry.Value is null).Select(entry => $"has no icon for {entry.Key}")
             .Concat(icons.ViewNames.Values.SelectMany(Text));
 
     public static IEnumerable<string> EnclosesSomething(PolygonArea area) => Unless(area.positions.Count >= 3, "has fewer than 3 corners");

@@ -48,7 +48,7 @@ public sealed class PickupTests : PlayTest
         Assert.True(Player.State.flags.IsInCar && Game.Shows(RLM.Translate(Messages.NoWayOut)));
         Assert.Equal(EGameMode.Driving, WorldState.GameMode);
 
-        SceneObject Wall(int side) => Block(new Vector3(side * 1.45f, 1.5f, 0f), new Vector3(0.6f, 3f, 6f));
+        static SceneObject Wall(int side) => Block(new Vector3(side * 1.45f, 1.5f, 0f), new Vector3(0.6f, 3f, 6f));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Torquin.Content.Home;
+using Torquin.Content.Quests;
 using Torquin.Content.Tuning;
 using Torquin.Gameplay.Player;
 using Torquin.Gameplay.Props;
@@ -64,6 +65,60 @@ public sealed class HomeTests
             Assert.True(Physics.Raycast(new Ray(place.Position + Vector3.UnitY * 0.3f, -Vector3.UnitY), out var hit, 1, Solid));
             Assert.Equal(place.Position.Y, hit.Point.Y, 0.015f);
         });
+    }
+
+    /// <summary>
+    /// A vertex open to the sky takes the yard's lamps and the outdoor light, and would light the unpowered garage at night: inside,
+    /// only what stands near a window may see the sky.
+    /// </summary>
+    [Fact]
+    public void RoomsAreShutFromTheSkyAwayFromTheirWindows()
+    {
+        const float WellAway = 2f, SunBegins = 0.25f;
+        foreach (Room room in HomeScene.Rooms)
+        {
+            var windows = (from gap in Gap.In(room.Plan)
+                           where gap.Opening.IsWindow
+                           let middle = gap.Place.At.Vector + Vector3.UnitY * ((gap.Opening.Sill + gap.Opening.Top) / 2)
+                           select (Middle: middle, Reach: new Vector2(gap.Opening.Width, gap.Opening.Height).Length() / 2 + WellAway)).ToList();
+            foreach (Mesh mesh in new[] { room.Models.Walls.Mesh, room.Models.Furniture.Mesh })
+            {
+                var open = Enumerable.Range(0, mesh.Positions.Length).Where(vertex =>
+                    mesh.OcclusionAt(vertex).Y > SunBegins && windows.All(window => Vector3.Distance(mesh.Positions[vertex], window.Middle) > window.Reach));
+                Assert.True(!open.Any(), $"{room.Name}: {open.Count()} vertices far from its windows see the sky, such as one at {mesh.Positions[open.FirstOrDefault()]}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void TheNeighbourAtHomeStandsClearOfTheFenceAndAllElseInTheYard()
+    {
+        using var game = TestGame.NewGame();
+        Vector3 feet = QuestGivers.AtHome.Position;
+        List<Collider> near = [];
+        Physics.OverlapCapsule(feet + Vector3.UnitY * 1.15f, feet + Vector3.UnitY * 1.6f, 1f, near, Solid, triggers: false);
+        var others = near.Where(collider => collider.Transform.Parent?.Object.Name != "Quest giver").Select(collider => collider.Object.Name);
+        Assert.True(!others.Any(), $"The neighbour stands within a metre of {string.Join(", ", others)}.");
+    }
+
+    /// <summary>The yard's pile is 13 logs of 0.1 m across at the bottom and one fewer in each of its 7 rows; 1.25 m high in the middle.</summary>
+    [Theory]
+    [InlineData(0f, 1.238f, 1.262f)] // on the top row
+    [InlineData(1.15f, 0.2f, 0.375f)] // at the foot of the pile, over its lowest two rows
+    public void WhatIsDroppedOnTheWoodPileRestsOnItsLogs(float across, float low, float high)
+    {
+        using var game = TestGame.NewGame();
+        MeleeWeapon axe = Scenes.FindAll<MeleeWeapon>().First(weapon => weapon.nameId == "axe");
+        Vector3 above = HomeLayout.WoodShed.Offset((across, high + 0.5f, 0)).Position;
+        axe.prop.TurnOnPhysics();
+        axe.Transform.SetPose(above, HomeLayout.WoodShed.Rotation * Quaternion.Euler(0, 90, 90));
+        game.Run(3f);
+
+        float lowest = axe.Object.GetAll<BoxCollider>().Min(box => Corners(box).Min(corner => corner.Y));
+        Assert.InRange(lowest - HomeLayout.WoodShed.Position.Y, low, high);
+
+        static IEnumerable<Vector3> Corners(BoxCollider box) => Enumerable.Range(0, 8).Select(i => box.Transform.TransformPoint(
+            box.Center + new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2 & 1) - 0.5f) * box.Size));
     }
 
     [Fact]

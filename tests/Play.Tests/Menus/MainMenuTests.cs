@@ -49,11 +49,32 @@ public sealed class MainMenuTests : IDisposable
         Licence.Back();
         Assert.True(Licence.Object.ActiveSelf);
         WaitForTheWorld();
-        Assert.Single(game.Host.Lines, line => line.EndsWith("] StartGameplay"));
+        Assert.Single(game.Host.Lines, line => line.EndsWith("] StartGameplay", StringComparison.Ordinal));
 
         game.RestartToMenu().Run(0.1f);
         Assert.Equal(red, Menu.carBaseMaterial.Color);
         game.Click("Continue");
+        WaitForTheWorld();
+    }
+
+    [Fact]
+    public void AQuickStrokeOverTheSignatureLineSignsTheLicenceWithoutStartingTheGame()
+    {
+        game.Click("Start");
+        Canvases.UpdateLayout();
+        Rect line = Licence.signatureLine!.RectTransform.ScreenRect;
+        game.DragThrough([line.Min + line.Size * new Vector2(0.1f, 0.5f), line.Min + line.Size * new Vector2(0.9f, 0.6f)]);
+        game.Run(1.2f);
+        Assert.Equal(1f, Licence.signatureImage.Fill);
+        Assert.False(IsLoadingShown);
+
+        game.Click(Licence.nameInput);
+        Type("A");
+        game.Host.Tap(Key.Tab);
+        Type("B");
+        game.Click("Next");
+        game.Run(0.2f);
+        Assert.True(IsLoadingShown);
         WaitForTheWorld();
     }
 

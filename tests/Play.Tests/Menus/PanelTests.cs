@@ -56,6 +56,34 @@ public sealed class PanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ELanguage.English)]
+    [InlineData(ELanguage.Urdu)]
+    public void TheSettingsLeaveTheHudsCornerInSightAndTheKeysLieAsOnTheKeyboard(ELanguage language)
+    {
+        RLM.ChangeLanguageAndNotify((int)language);
+        game.Host.Tap(Key.Escape);
+        game.Host.Step(2);
+        FirstPersonUI hud = game.World.fpsUI;
+        SettingsMenu settings = hud.settings!;
+        Assert.True(settings.Object.ActiveSelf);
+
+        IEnumerable<Rect> corner =
+            from button in new[] { hud.openInventoryBtn!, hud.openBigMapBtn!, hud.btnSettings }
+            from piece in button.GetAllInChildren<Image>()
+            select piece.RectTransform.ScreenRect;
+        IEnumerable<Image> drawn = settings.GetAllInChildren<Image>().Where(image => image.Object != settings.Object);
+        Assert.Empty(
+            from image in drawn
+            where corner.Any(image.RectTransform.ScreenRect.Overlaps)
+            select image.Name);
+
+        // The first row of keys is the walk's.
+        Transform walk = settings.GetAllInChildren<StackLayout>().First(row => row.Name == "Keys").Transform;
+        float[] lefts = [.. "WASD".Select(key => ((RectTransform)walk.Find($"Key {key}")!).ScreenRect.X)];
+        Assert.Equal(lefts.Order(), lefts);
+    }
+
+    [Theory]
     [InlineData(2f, 1f)]
     [InlineData(4f, 0f)]
     public void TheDeathScreenPausesAfterThreeSecondsAndWakingAtHomeLetsTimeRunAgain(float wait, float timeScale)

@@ -69,5 +69,5 @@ public sealed class CarEffectsTests : PlayTest
     }
 
     private bool Emits(string name) => car.GetAllInChildren<ParticleEmitter>()
-        .Exists(emitter => emitter.Name.StartsWith(name) && emitter is { IsEmitting: true, EmissionEnabled: true });
+        .Exists(emitter => emitter.Name.StartsWith(name, StringComparison.Ordinal) && emitter is { IsEmitting: true, EmissionEnabled: true });
 }

@@ -1,6 +1,7 @@
 using Play.Tests.Driving;
 using Torquin.Content.Developer;
 using Torquin.Content.Screens;
+using Torquin.Content.Tuning;
 using Torquin.Content.Valley;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
@@ -126,6 +127,24 @@ public sealed class DrivingTests : PlayTest
         wall.SetActive(false);
         Player.Hold(3f, Keys.Back);
         Assert.InRange(EyeOnPickup.Z, 5f, 9f);
+    }
+
+    [Fact]
+    public void TheChaseCameraKeepsOutOfATreesCrown()
+    {
+        TakeTheWheel();
+        Driver.PlaceOn(Geography.RingRoad);
+        Player.Press(Keys.CarCamera);
+        Game.Run(2f);
+        Vector3 eye = Player.Controller.cam.renderCamera.Transform.Position;
+        var trunk = new SceneObject("Trunk") { Layer = Layers.Trunk };
+        trunk.Transform.Position = eye.WithY(Pickup.Transform.Position.Y) + Pickup.Transform.Right * 1.2f;
+        trunk.Add(new CapsuleCollider { Radius = 0.25f, Height = 12f });
+        Game.Run(1.5f);
+
+        eye = Player.Controller.cam.renderCamera.Transform.Position;
+        Assert.InRange(Vector2.Distance(eye.XZ, trunk.Transform.Position.XZ), 2f, 10f);
+        Assert.InRange(EyeOnPickup.Z, -5f, -1f);
     }
 
     [Fact]

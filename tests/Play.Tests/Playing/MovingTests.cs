@@ -80,6 +80,32 @@ public sealed class MovingTests : PlayTest
         Assert.Equal(89f, Vector3.Angle(view.Forward, Player.Controller.Transform.Forward), 0.1f);
     }
 
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(60f)]
+    public void TheViewTurnsATenthOfADegreeACountAndStopsWhenTheMouseStops(float framesPerSecond)
+    {
+        StandInYard();
+        Game.Host.FrameSeconds = 1f / framesPerSecond;
+        Transform view = Camera.Main!.Transform;
+        Vector3 start = view.EulerAngles;
+        int frames = Maths.RoundToInt(framesPerSecond / 2f);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            InputFeed.MoveMouse(new Vector2(600f, -200f) / frames);
+            Game.Host.Step();
+        }
+
+        Vector3 stopped = view.EulerAngles;
+        Assert.Equal(60f, Maths.DeltaAngle(start.Y, stopped.Y), 0.05f);
+        Assert.Equal(20f, Maths.DeltaAngle(start.X, stopped.X), 0.05f);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Game.Host.Step();
+            Assert.Equal(0f, Vector3.Angle(view.Forward, Quaternion.Euler(stopped) * Vector3.Forward), 0.001f);
+        }
+    }
+
     [Fact]
     public void TheViewRisesOverAStepWithoutAJolt()
     {

@@ -1,4 +1,6 @@
+using Torquin.Content.Screens;
 using Torquin.CoreData;
+using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
@@ -53,7 +55,10 @@ public sealed class OfferTests : PlayTest
         ];
         Assert.All(cases, row => Assert.Equal((row.Case, row.Offer), (row.Case, OfferFor(row.Right, row.Left, row.Seen))));
 
-        Player.State.flags.IsInCar = true;
+        CarView pickup = Game.World.cars.Single(car => car.type == ECarType.Simple);
+        Player.WalkTo(pickup.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position);
+        Player.Press(Keys.EnterOrLeaveCar);
+        Game.Host.RunUntil(() => Player.State.flags.IsInCar, 5f);
         Assert.Equal((None, None, OpenClose), OfferFor(key, null, locked));
     }
 

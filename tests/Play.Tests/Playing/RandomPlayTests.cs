@@ -14,7 +14,8 @@ public sealed class RandomPlayTests
 {
     private const float ShortRunMinutes = 2f;
 
-    private static readonly string[] Names = ["new game", "after the tutorial", "half built", "in the pickup", "in the finished car"];
+    private static readonly string[] Names =
+        ["new game", "after the tutorial", "half built", "in the pickup", "in the finished car", "in the trial by the finished car"];
 
     public static TheoryData<string> Stages => [.. Names];
 
@@ -27,8 +28,16 @@ public sealed class RandomPlayTests
     [MemberData(nameof(Stages))]
     public void RandomControlsLeaveTheGameSound(string stage)
     {
-        using TestGame game = stage == "new game" ? TestGame.NewGame() : TestGame.Continue(Saves.AfterTutorial);
-        game.Player.WakeUp();
+        using TestGame game = stage switch
+        {
+            "new game" => TestGame.NewGame(),
+            "in the trial by the finished car" => TestGame.InScene(TrialScenes.CarTrial),
+            _ => TestGame.Continue(Saves.AfterTutorial),
+        };
+        if (stage == "in the trial by the finished car")
+            game.Host.RunUntil(() => !Torquin.CoreTypes.WorldState.IsSceneLoading, withinSeconds: 120f);
+        else
+            game.Player.WakeUp();
         game.World.State.IgnorePlayerNeeds = true;
         Prepare(game, stage);
         new RandomPlayer(game, seed: Seed * Names.Length + Array.IndexOf(Names, stage)).Play(Minutes * 60f);
@@ -37,7 +46,7 @@ public sealed class RandomPlayTests
     private static void Prepare(TestGame game, string stage)
     {
         CarView saloon = game.Player.Controller.car!;
-        CarView pickup = game.World.cars.Single(car => car.type == ECarType.Simple);
+        CarView? pickup = game.World.cars.SingleOrDefault(car => car.type == ECarType.Simple);
         switch (stage)
         {
             case "half built":
@@ -45,10 +54,14 @@ public sealed class RandomPlayTests
                     saloon.Assembler.AssembleNextPart();
                 break;
             case "in the pickup":
-                GetIn(game, pickup);
+                GetIn(game, pickup!);
                 break;
             case "in the finished car":
                 PlayTest.ReadyInYard(game, saloon);
+                GetIn(game, saloon);
+                break;
+            case "in the trial by the finished car":
+                game.Player.Do(ECommand.OpenClose, saloon.Assembler.graph.GetPartAtSocket(ECarSocket.DoorFL)!.view);
                 GetIn(game, saloon);
                 break;
         }
@@ -59,6 +72,7 @@ public sealed class RandomPlayTests
         game.Player.Controller.WarpTo(car.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint.Position, Quaternion.Identity);
         game.Player.Controller.Resume();
         game.Run(0.3f);
+        game.Player.Aim(car.Transform.Position + Vector3.Up * 0.8f);
         new Chauffeur(game.Host, car).GetInAndStart();
         Assert.True(car.State.engineRunning);
     }

@@ -1,5 +1,6 @@
 using Play.Tests.Playing;
 using Torquin.Content.Home;
+using Torquin.Content.Models.Things;
 using Torquin.Content.Quests;
 using Torquin.CoreData;
 using Torquin.CoreTypes;
@@ -47,6 +48,24 @@ public sealed class ErrandTests : PlayTest
     }
 
     [Fact]
+    public void ThePizzasAreCarriedWithTheHandBesideTheBoxesNotInThem()
+    {
+        Accept("pizza");
+        PizzaStack stack = ((MQDeliverPizza)Quests.State.activeLogic!).pizza;
+        Player.Controller.GrabProp(stack);
+        Game.Run(1.5f);
+        Assert.True(Player.State.GetSingleHeldEntity() == stack);
+
+        Transform hand = Player.Controller.animator.chainIkRight.Tip;
+        Bounds box = Meals.PizzaBox.Bounds;
+        foreach (Transform bone in hand.GetAllInChildren<Transform>().Where(bone => bone.Object.Name is "Hand" or "Thumb" or "Tip" || bone.Object.Name.StartsWith("Finger", StringComparison.Ordinal)))
+        {
+            Assert.All(stack.pizzas, pizza =>
+                Assert.False(box.Contains(pizza.Transform.InverseTransformPoint(bone.Position)), $"The hand's {bone.Object.Name} is in a box."));
+        }
+    }
+
+    [Fact]
     public void AnErrandElsewhereSaysToTakeTheBusThereAndThenWhatToDo()
     {
         MiniQuestConfig quest = Accept("pizza");
@@ -86,16 +105,20 @@ public sealed class ErrandTests : PlayTest
     }
 
     [Fact]
-    public void ADeclinedNeighbourKeepsQuietForFiveSeconds()
+    public void ANeighbourTakesEscOrNotNowForAnAnswerUntilThePlayerWalksAwayAndComesBack()
     {
         WalkUpTo(QuestGivers.AtHome);
         Animator figure = Scenes.FindAll<MQMultiTrigger>().MinBy(giver => Vector3.Distance(giver.Transform.Position, Player.Position))!.figure!;
         Assert.Equal("Talk", figure.CurrentState());
-        Answer("dialogue_decline");
-        Game.Run(4.5f);
+        Player.Press(Key.Escape);
+        Game.Run(MQMultiTrigger.ResumeTriggerDelay + 1f);
         Assert.Equal((false, false, "Idle"), (IsOffered, Player.State.flags.movementBlocked, figure.CurrentState()));
-        Game.Run(1f);
-        Assert.Equal((true, true), (IsOffered, Player.State.flags.movementBlocked));
+
+        WalkUpTo(QuestGivers.AtHome);
+        Answer("dialogue_decline");
+        Game.Run(MQMultiTrigger.ResumeTriggerDelay + 5f);
+        Assert.Equal((false, false), (IsOffered, Player.State.flags.movementBlocked));
+        WalkUpTo(QuestGivers.AtHome);
     }
 
     [Fact]

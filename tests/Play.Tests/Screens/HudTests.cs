@@ -2,6 +2,8 @@ using Engine.UI;
 using Play.Tests.Playing;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
+using Torquin.Gameplay.Car;
+using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Props;
 using Torquin.Gameplay.UI;
 using Torquin.Localization;
@@ -27,6 +29,49 @@ public sealed class HudTests : PlayTest
         Game.Run(0.5f);
         Assert.Equal(RLM.Translate("msg_no_ammo"), prompts.text.Text);
         Game.Run(5.5f);
+        Assert.False(prompts.group.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void PuttingOnShowsTheGarmentItPutsOnAndTheBagShowsAScrewAsAScrew()
+    {
+        Cloths hat = Game.World.cloths.Single(garment => garment.clothsType == ClothType.WinterHat);
+        Cloths coat = Game.World.cloths.Single(garment => garment.clothsType == ClothType.WinterCloths);
+        foreach ((Cloths garment, Sprite icon, Sprite other) in new[] { (hat, Icons.Hat, Icons.Coat), (coat, Icons.Coat, Icons.Hat), (hat, Icons.Hat, Icons.Coat) })
+        {
+            Player.LookAt(garment);
+            Sprite?[] shown = [.. new[] { Hud.mainCommand, Hud.altCommand, Hud.genericCommand }.Where(button => button.Object.ActiveSelf).Select(button => button.img.Sprite)];
+            Assert.Contains(icon, shown);
+            Assert.DoesNotContain(other, shown);
+        }
+
+        AssemblingHelpMarker marker = Game.World.helpSystem!.clothsMarker;
+        marker.PointAt(hat.Transform, EStepHint.ClothsPutOn, "Put it on");
+        Game.Run(0.1f);
+        Assert.Same(Icons.Hat, Game.World.assemblingHelpUI.markersUI.Single(ui => ui.marker == marker).icon.Sprite);
+
+        UIDB icons = Game.World.uiDB;
+        Assert.All(ScrewsPool.Self!.currentPool, screw => Assert.Same(Icons.Screw, icons.GetInventoryIcon(screw)));
+        Assert.Same(Icons.Wrench, icons.GetInventoryIcon(Game.World.wrenches[0]));
+    }
+
+    [Fact]
+    public void APromptsWordsAreReadOnlyOnAWholePlateAndNothingBehindShowsThroughThem()
+    {
+        MessagesUI prompts = MessagesUI.Self!;
+        MessagesUI.Replace("msg_no_fuel", PromptIconType.Warning, duration: 1f);
+        float words = 0f;
+        List<string> seenThrough = [];
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Game.Host.Step();
+            words = MathF.Max(words, prompts.text.Color.A);
+            if (prompts.text.Color.A > 0f && prompts.group.Alpha < 1f)
+                seenThrough.Add($"words {prompts.text.Color.A} on a plate of {prompts.group.Alpha}");
+        }
+
+        Assert.Equal(1f, words);
+        Assert.Empty(seenThrough);
         Assert.False(prompts.group.Object.ActiveSelf);
     }
 

@@ -47,6 +47,27 @@ public sealed class HearthTests : HouseTest
     }
 
     [Fact]
+    public void PiecesLaidAtOnceTakeAPlaceEachAndAPieceTakenOutFreesItsOwn()
+    {
+        var stove = The<Fireplace>("fireplace");
+        FirewoodPiece[] pieces = [.. Scenes.FindAll<FirewoodPiece>().Where(piece => piece.Object.ActiveInHierarchy).Take(3)];
+        Assert.True(stove.PlaceWood(pieces[0]) && stove.PlaceWood(pieces[1]));
+        Game.Run(1f);
+        Transform? first = pieces[0].Transform.Parent;
+        Assert.NotEqual(first, pieces[1].Transform.Parent);
+        Assert.Equal(2, stove.CountWoodInside());
+
+        // The hearth's mouth stands between the eye and the wood in it.
+        Player.Controller.GrabProp(pieces[0]);
+        Game.Run(0.5f);
+        Assert.True(stove.PlaceWood(pieces[2]));
+        Game.Run(1f);
+        Assert.Same(first, pieces[2].Transform.Parent);
+        Assert.True(stove.LightUp());
+        Assert.Equal(2f * stove.durationPerLog, stove.timeLeft, 1f);
+    }
+
+    [Fact]
     public void ACandleGoesOutWhenPutDownButATorchBurnsOn()
     {
         Player.Take("lighter");

@@ -97,6 +97,30 @@ public sealed class LivingTests : HouseTest
         Assert.False(gate.IsOpen());
     }
 
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(-2.5f)]
+    public void TheGarageDoorOpensForOneWhoWalksUpToItAndWillNotComeDownOnThemInTheDoorway(float metresInFront)
+    {
+        var gate = The<GarageDoors>("gate_garage");
+        Transform doorway = gate.Transform;
+        Vector3 middle = doorway.Position + Vector3.Up * 1.2f;
+        Player.StandAt(doorway.Position + doorway.Forward * metresInFront);
+        Player.Aim(middle);
+        Player.Hold(1.5f, Key.W);
+        Assert.InRange(MathF.Abs(Vector3.Dot(Player.Position - doorway.Position, doorway.Forward)), 0.3f, 0.4f);
+
+        Player.Aim(middle);
+        Player.Do(ECommand.OpenClose);
+        Game.Run(4f);
+        Assert.True(gate.IsOpen() && !Game.Shows(RLM.Translate("msg_garage_door_obst")));
+
+        Player.StandAt(doorway.Position);
+        Player.Aim(doorway.Position + new Vector3(0f, 2.7f, 0f) - doorway.Forward);
+        Player.Do(ECommand.OpenClose);
+        Assert.True(gate.IsOpen() && Game.Shows(RLM.Translate("msg_garage_door_obst")));
+    }
+
     [Fact]
     public void ClothesAreWornUntilDeathPutsThemBackOnTheirHooks()
     {

@@ -5,7 +5,7 @@ namespace Play.Tests.Valley;
 
 public sealed class ValleyTests
 {
-    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Environment);
+    private static readonly LayerMask Scenery = Layers.Scenery;
 
     [Fact]
     public void RoadsAreGentleAndSmooth()

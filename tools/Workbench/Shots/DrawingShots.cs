@@ -16,7 +16,7 @@ internal static class DrawingShots
     [Shot("light-night", 23f, 2)]
     private static void Outside(Studio studio, float hour, int quality)
     {
-        Quality.Level = quality;
+        studio.AskQuality(quality);
         studio.Load(ShowcaseScene.Name);
         Sky.Newest!.Hour = hour;
     }

@@ -2,7 +2,9 @@ using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.Content.Valley;
 using Torquin.CoreData;
+using Torquin.CoreData.Cars;
 using Torquin.Gameplay.Systems;
+using Torquin.Gameplay.Car.Fluids;
 using Torquin.Gameplay.Car.View;
 using Torquin.Gameplay.Player;
 
@@ -63,6 +65,44 @@ internal static class DrivingShots
             studio.Host.Tap(key);
             studio.Host.Run(1.5f);
         }
+    }
+
+    /// <summary>The finished saloon's switches, more than the pickup has: the menu must leave the corners' keys clear.</summary>
+    [Shot("drive-menu-saloon")]
+    private static void SaloonMenu(Studio studio)
+    {
+        PlayerController player = studio.Play(Midday).player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        CarView saloon = player.car!;
+        saloon.Assembler.AssembleFullNow();
+        foreach (CarLiquidTank tank in saloon.Tanks)
+            tank.SetAmount01(1f);
+        saloon.WarpTo(new Vector3(2f, 0.3f, 8f), Quaternion.Identity);
+        saloon.Assembler.OpenDoor(ECarSocket.DoorFL);
+        studio.Host.Run(2f);
+        Transform door = saloon.playerSeatPoints.CacheOnce()[ECarSocket.SeatL].exitPoint;
+        player.WarpTo(door.Position, Quaternion.LookRotation((saloon.Transform.Position - door.Position).WithY(0f)));
+        player.Resume();
+        studio.Host.Run(2f);
+        new Chauffeur(studio.Host, saloon).GetInAndStart();
+        studio.Host.Tap(Keys.CarMenu);
+        studio.Host.Run(1.5f);
+    }
+
+    /// <summary>The pickup parked with a spruce seven metres behind it, seen from the chase camera, which must stay out of the boughs.</summary>
+    [Shot("drive-chase-woods")]
+    private static void ByATree(Studio studio)
+    {
+        Chauffeur chauffeur = OnTheRingRoad(studio);
+        CarView pickup = GameWorld.Self.player.closestCar!;
+        studio.Host.Run(3f);
+        Vector3 tree = Scenes.FindAll<CapsuleCollider>().Where(trunk => trunk.Object.Layer == Torquin.Content.Tuning.Layers.Trunk)
+            .Select(trunk => trunk.Transform.TransformPoint(trunk.Center)).MinBy(trunk => Vector3.Distance(trunk, pickup.Transform.Position));
+        Vector3 away = (pickup.Transform.Position - tree).WithY(0f).Normalized;
+        Vector3 at = tree + away * 7f;
+        pickup.WarpTo(Geography.OnGround(at.XZ) + Vector3.Up * 0.3f, Quaternion.LookRotation(away));
+        studio.Host.Tap(Keys.CarCamera);
+        studio.Host.Run(3f);
     }
 
     [Shot("drive-cockpit", false, false)]

@@ -1,4 +1,5 @@
 using Torquin.Content.Home;
+using Torquin.Gameplay.Props;
 
 namespace Torquin.Workbench.Shots;
 
@@ -28,6 +29,20 @@ internal static class HomeShots
     [Shot("garage-unpowered", Night, false)]
     private static void InTheGarage(Studio studio, float hour, bool power) =>
         Indoors(studio, HomeLayout.Garage, hour, power, new(-1.5f, 2.2f), new(0.6f, -5));
+
+    /// <summary>The garage with its gate open: from the yard, and from inside out over the snow.</summary>
+    [Shot("garage-open", false)]
+    [Shot("garage-gate-out", true)]
+    private static void ThroughTheGate(Studio studio, bool fromInside)
+    {
+        var world = studio.Play(Day);
+        world.houseLighting!.lever.Toggle();
+        Scenes.FindFirst<GarageDoors>()!.SetOpened();
+        if (fromInside)
+            studio.Visit(HomeLayout.Garage.Offset((-1.2, Eye, -3.2)).Position, HomeLayout.Garage.Offset((0.5, 0.6, 14)).Position);
+        else
+            studio.Visit(HomeLayout.Garage.Offset((1.5, Eye, 17)).Position, HomeLayout.Garage.Offset((0, 1.3, 0)).Position);
+    }
 
     [Shot("sauna")]
     private static void InTheSauna(Studio studio) => Indoors(studio, HomeLayout.Sauna, Day, true, new(0.4f, 1.6f), new(0, -1.2f));

@@ -21,6 +21,18 @@ internal static class HouseholdShots
         Face(studio, sauna ? HomeLayout.SaunaStove : HomeLayout.Fireplace, 0.7f, 2.3f);
     }
 
+    /// <summary>The axe dropped on the yard's wood pile, at the foot of the pile and on its top.</summary>
+    [Shot("axe-on-woodpile")]
+    private static void OnTheWoodPile(Studio studio)
+    {
+        Enter(studio);
+        MeleeWeapon axe = Scenes.FindAll<MeleeWeapon>().First(weapon => weapon.nameId == "axe");
+        axe.prop.TurnOnPhysics();
+        axe.Transform.SetPose(HomeLayout.WoodShed.Offset((1.15, 0.9, -0.1)).Position, HomeLayout.WoodShed.Rotation * Quaternion.Euler(0, 90, 90));
+        studio.Host.Run(2.5f);
+        studio.Visit(HomeLayout.WoodShed.Offset((0.9, 1.1, -1.6)).Position, HomeLayout.WoodShed.Offset((1.1, 0.3, 0)).Position);
+    }
+
     [Shot("fridge")]
     private static void Kitchen(Studio studio)
     {
@@ -58,6 +70,14 @@ internal static class HouseholdShots
     {
         Enter(studio);
         Face(studio, HomeLayout.CoatHooks.Offset((0, -1.7, 0), 30), 1.4f, 1.8f);
+    }
+
+    /// <summary>The player looks at the hat on its shelf: the command to put it on shows the hat, not the coat.</summary>
+    [Shot("clothes-hat")]
+    private static void Hat(Studio studio)
+    {
+        Enter(studio);
+        studio.Stand(HomeLayout.CoatHooks.Offset((0, -1.7, -1.3)).Position, HomeLayout.Hat.Offset((0, 0.08, 0)).Position);
     }
 
     [Shot("holding-meal", "food_bread", "utensil_spoon")]

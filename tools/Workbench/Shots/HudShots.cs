@@ -55,9 +55,11 @@ internal static class HudShots
     }
 
     /// <summary>A log is on its way from the hand to the bag.</summary>
-    [Shot("inventory")]
-    private static void Inventory(Studio studio)
+    [Shot("inventory", 1280, 720)]
+    [Shot("inventory-small", 1024, 600)]
+    private static void Inventory(Studio studio, int width, int height)
     {
+        studio.Window.Resize(width, height);
         Hud(studio, 12f);
         studio.Host.Tap(Key.MouseLeft);
         studio.Host.Run(0.5f);

@@ -64,6 +64,30 @@ internal static class PlayerShots
         studio.Host.Run(0.5f);
     }
 
+    /// <summary>Markers held at the edges, for targets above, below and behind: each keeps off the HUD.</summary>
+    [Shot("guidance-edges")]
+    private static void GuidanceEdges(Studio studio)
+    {
+        GameWorld world = studio.Play(hour: 13f);
+        studio.Host.RunUntil(() => world.player.Enabled, 30f);
+        AssemblingHelpSystem help = world.helpSystem!;
+        help.Enabled = false;
+        Transform eye = Camera.Main!.Transform;
+        (AssemblingHelpMarker Marker, Vector3 Ahead)[] corners =
+        [
+            (help.foodMarker, new(-9f, -6f, 2f)), (help.drinkMarker, new(9f, 6f, 2f)), (help.sleepMarker, new(9f, -6f, 2f)),
+            (help.toiletMarker, new(0f, -9f, 2f)), (help.clothsMarker, new(9f, 0.4f, 2f)), (help.questMarker, new(-3f, 0f, -5f)),
+        ];
+        foreach ((AssemblingHelpMarker marker, Vector3 ahead) in corners)
+        {
+            Transform target = new SceneObject("Target").Transform;
+            target.Position = eye.TransformPoint(ahead);
+            marker.showOffscreen = true;
+            marker.PointAt(target, EStepHint.Grab, "Over there");
+        }
+        studio.Host.Run(0.5f);
+    }
+
     [Shot("holding-gloved", true)]
     [Shot("holding-tools", false)]
     private static void Tools(Studio studio, bool gloved)

@@ -2,6 +2,7 @@ using Torquin.Content.Home;
 using Torquin.Content.Places;
 using Torquin.Content.Quests;
 using Torquin.Gameplay.MiniQuest;
+using Torquin.Gameplay.Props;
 using Torquin.Gameplay.Systems;
 
 namespace Torquin.Workbench.Shots;
@@ -12,6 +13,20 @@ internal static class QuestShots
     [Shot("tutorial", 0)]
     [Shot("tutorial-sauna", 2)]
     private static void Tutorial(Studio studio, int step) => Take(studio, Awake(studio), QuestBook.Tutorial[step]);
+
+    /// <summary>The sauna's stove lit for the tutorial, as the prompt that follows fades: its words must go before its plate.</summary>
+    [Shot("tutorial-sauna-lit")]
+    private static void SaunaLit(Studio studio)
+    {
+        GameWorld world = Awake(studio);
+        studio.Stand(HomeLayout.SaunaStove.Offset((0, 0, -1.8)).Position, HomeLayout.SaunaStove.Offset((0, 1.6, 0)).Position);
+        Take(studio, world, QuestBook.Tutorial[2]);
+        Fireplace stove = world.sauna!.fireplace;
+        Scenes.FindAll<FirewoodPiece>().ForEach(piece => stove.PlaceWood(piece));
+        studio.Host.Run(0.5f);
+        stove.LightUp();
+        studio.Host.Run(5.1f);
+    }
 
     [Shot("neighbour", 4f)]
     [Shot("dialogue", 1.6f)]
@@ -41,6 +56,18 @@ internal static class QuestShots
         Take(studio, world, QuestBook.Errands.FirstOrDefault(quest => quest.ID == id) ?? QuestBook.Toy);
         (world.questManager.State.activeLogic as MQCutWood)?.logs[0].Cut();
         studio.Host.Run(1f);
+    }
+
+    /// <summary>The pizzas in the gloved hand, on the way to the doorsteps.</summary>
+    [Shot("quest-pizza-carried")]
+    private static void CarryingPizzas(Studio studio)
+    {
+        GameWorld world = Awake(studio);
+        world.player.animator.SetWarmClothsMesh();
+        Face(studio, world, Sites.Village.Doorsteps[0], 9f);
+        Take(studio, world, QuestBook.Errands.First(quest => quest.ID == "pizza"));
+        world.player.GrabProp(((MQDeliverPizza)world.questManager.State.activeLogic!).pizza);
+        studio.Host.Run(2f);
     }
 
     private static GameWorld Awake(Studio studio)

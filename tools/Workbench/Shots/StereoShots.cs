@@ -22,6 +22,23 @@ public static class StereoShots
         studio.Host.Run(8f);
     }
 
+    /// <summary>The player's own file, refused with the reason on the panel: no dialog to pick it with, or a file that is not music.</summary>
+    [Shot("stereo-no-dialog", false)]
+    [Shot("stereo-not-music", true)]
+    private static void Refused(Studio studio, bool picked)
+    {
+        MusicUI screens = Arrive(studio).Screens;
+        string shopping = Path.Combine(Path.GetTempPath(), "shopping list.mp3");
+        File.WriteAllText(shopping, "Milk, bread, a spark plug");
+        Platform.FileDialog = picked ? new Picks(shopping) : new NoFileDialog();
+        screens.ShowControlsPanel();
+        studio.Host.Run(0.5f);
+        // The game logs a refused file as an error, as it should.
+        studio.Host.FailOnError = false;
+        screens.controls.selectionUI.btnChooseOwn.Clicked.Invoke();
+        studio.Host.Run(1.5f);
+    }
+
     [Shot("part-chooser")]
     private static void Chooser(Studio studio)
     {
@@ -61,6 +78,11 @@ public static class StereoShots
         car.world.player.ToggleFpsCanvases(false);
         screens.movePartGameUI.PlayGame(car.car, car.graph.GetPartAtSocket(socket)!.view, car, mode, () => { });
         studio.Host.Run(2f);
+    }
+
+    private sealed class Picks(string path) : IFileDialog
+    {
+        public Task<FilePick> PickFileAsync(IReadOnlyList<string> mediaTypes) => Task.FromResult(new FilePick(path));
     }
 
     private static (MusicUI Screens, CarAssembler Car) Arrive(Studio studio)

@@ -77,5 +77,5 @@ public static class Cabin
         .Paint(Palette.Soot, Finishes.Rubber).Extrude(Outline.Rectangle(0.22f, 0.064f).Rounded(0.026f, 2), Axis.Z, -0.012f, 0.006f)
         .Extrude(Outline.Rectangle(0.18f, 0.04f).Rounded(0.016f, 2), Axis.Z, 0.006f, 0.016f)
         .Cylinder((0, 0, 0.01), (0, 0.075, 0.01), 0.007f, 6).Box((0, 0.075, 0), (0.04, 0.008, 0.06))
-        .Paint(Palette.Ice, Finishes.Gloss).Extrude(Outline.Rectangle(0.196f, 0.042f).Rounded(0.016f, 2), Axis.Z, -0.0135f, -0.0115f));
+        .Paint(Palette.Ice, Finishes.CarMirror).Extrude(Outline.Rectangle(0.196f, 0.042f).Rounded(0.016f, 2), Axis.Z, -0.0135f, -0.0115f));
 }

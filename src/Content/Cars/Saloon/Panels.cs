@@ -88,7 +88,7 @@ public static class Panels
     public static Model WingMirror => Model.Once(m => m
         .Paint(Palette.Chrome, Finishes.Chrome).Box((0, 0.006, 0), (0.035, 0.012, 0.09), 0.004f).Cylinder(default, (0, 0.09, -0.02), 0.007f, 6)
         .Lathe((0, 0.125, -0.03), Xyz.Forward, [(0, 0), (0.056, 0), (0.05, 0.02), (0, 0.045)], 12)
-        .Paint(Palette.Ice, Finishes.Gloss).Cylinder((0, 0.125, -0.032), (0, 0.125, -0.03), 0.049f));
+        .Paint(Palette.Ice, Finishes.CarMirror).Cylinder((0, 0.125, -0.032), (0, 0.125, -0.03), 0.049f));
 
     /// <summary>Parked, about its spindle.</summary>
     public static Model Wiper => Model.Once(m => m

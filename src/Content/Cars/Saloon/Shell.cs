@@ -108,6 +108,10 @@ public static class Shell
         m.Paint(Primer, Finishes.Matte).Block((0.39, 0.36, Firewall), (0.45, 0.44, Nose - 0.02));
         m.Paint(Color.White.Shade(0.85f), CarFittings.Paintwork);
         m.Extrude([(Firewall, 0.42), (0.98, 0.42), (1.06, 0.68), (1.36, 0.68), (1.44, 0.42), (Nose - 0.02, 0.42), (Nose - 0.02, 0.82), (1.5, 0.875), (Firewall, 0.9)], Axis.X, 0.585f, 0.6f);
+
+        // The wheel house: the gap over the wheel is left open only round the hub, its bolt and the tie rod, so that the tyre
+        // does not show in the bay beside the engine, where it would be taken for a part of it.
+        m.Block((0.57, 0.5, 0.98), (0.585, 0.68, 1.44)).Block((0.57, 0.3, 0.93), (0.585, 0.5, 1.06)).Block((0.57, 0.3, 1.37), (0.585, 0.5, 1.49));
         m.Lathe((0.53, 0.66, Axle), Xyz.Up, [(0.115, 0), (0.095, 0.13), (0.03, 0.14), (0.03, 0.13), (0.085, 0.12), (0.105, 0)], 10);
         m.Block((0.44, 0.42, 1.46), (0.59, 0.435, Nose - 0.02)).Block((0.44, 0.42, Firewall), (0.59, 0.435, 0.96));
     }

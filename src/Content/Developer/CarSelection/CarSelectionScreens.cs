@@ -30,7 +30,7 @@ public static class CarSelectionScreens
         var ui = screen.Object.Add(new Vexo_UIManager { mobileControllers = TouchControls(screen).Object });
         Dials(screen, ui);
         ui.dashboard = Dashboard(screen, selection, choose.Object, demo).Object;
-        ui.options = Options(screen, selection).Object;
+        ui.options = Options(screen).Object;
         ui.informer = Informer(screen).Object;
         drive.Clicked.Bind(() => choose.Object.SetActive(false));
         drive.Clicked.Bind(selection.SelectVehicle);
@@ -175,10 +175,10 @@ public static class CarSelectionScreens
         return group;
     }
 
-    private static StackLayout Options(Canvas screen, Vexo_CarSelectionExample selection)
+    private static StackLayout Options(Canvas screen)
     {
         StackLayout options = screen.Panel(260).At(Align.TopLeft, Theme.Margin, 130);
-        SceneObject[] pages = [Autopilot(screen), Facade(screen, selection)];
+        SceneObject[] pages = [Autopilot(screen), Facade(screen)];
         Demos();
         StackLayout tabs = options.Row(gap: 6);
         foreach ((string name, SceneObject page) in new[] { "Autopilot", "Facade" }.Zip(pages))
@@ -229,7 +229,7 @@ public static class CarSelectionScreens
     }
 
     /// <summary>Works the vehicles' facade: a pickup where the camera is, made the player's, given the controls and started.</summary>
-    private static SceneObject Facade(Canvas screen, Vexo_CarSelectionExample selection)
+    private static SceneObject Facade(Canvas screen)
     {
         StackLayout panel = screen.Panel(300).At(Align.TopLeft, 300, 130);
         var api = panel.Object.Add(new Vexo_UI_APITest { spawnableVehicle = Vexo_DemoVehicles.Instance.vehicles[0] });

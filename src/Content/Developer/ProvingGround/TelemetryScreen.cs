@@ -10,7 +10,7 @@ internal static class TelemetryScreen
     {
         Canvas screen = Ui.Screen("Telemetry");
         StackLayout plate = screen.Row(gap: 8, Align.TopLeft).Backed(Theme.Plate, 12, 7).At(Align.TopLeft, 12, 12);
-        StackLayout column = null!;
+        StackLayout column;
         Vexo_Telemetry.WheelInfo[] wheels = [Wheel(), Wheel(), Wheel(), Wheel()];
         var telemetry = screen.Object.Add(new Vexo_Telemetry
         {

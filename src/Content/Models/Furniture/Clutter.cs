@@ -85,8 +85,7 @@ public static class Clutter
     {
         var glass = Outline.Circle(0.3f, 16).Scaled(0.75f, 1);
         m.Paint(Palette.Oak).Extrude(glass.Inset(-0.035f), Axis.Z, -0.03f, 0, holes: [glass]);
-        m.Paint((point, _) => Color.Lerp(Palette.SnowShade, Palette.Snow, 0.5f + point.X + point.Y), Finishes.Gloss);
-        m.Extrude(glass, Axis.Z, -0.012f, 0);
+        m.Paint(Palette.Pine, Finishes.Mirror).Extrude(glass, Axis.Z, -0.012f, 0);
 
         // Two streaks of light across the glass, as a mirror shows the window.
         m.Paint(Palette.White, Finishes.Gloss).Box((-0.03, 0.06, -0.0125), (0.035, 0.26, 0.001), turn: (0, 0, -30))

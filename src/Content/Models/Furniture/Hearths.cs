@@ -71,7 +71,7 @@ public static class Hearths
     public static Model Woodpile(int across, int rows, float radius = 0.09f) => Model.Once((across, rows, radius), static (m, pile) =>
     {
         var (across, rows, radius) = pile;
-        float half = radius * 2.8f, height = radius * 1.75f * rows;
+        float half = radius * 2.8f;
         for (int row = 0; row < rows; row++)
         {
             for (int i = 0; i < across - row; i++)
@@ -79,8 +79,11 @@ public static class Hearths
                 Xyz centre = (radius * (2 * i + 1 + row - across), radius * (1 + 1.75 * row), radius * 0.4 * Noise.Signed(i, row));
                 Log(m.Vary(0.15f), centre - (0, 0, half), centre + (0, 0, half), radius * (1 + 0.12f * Noise.Signed(row, i, 1)));
             }
+
+            // A step for each row, up to the top of its logs, so that what is laid on the pile rests on them, neither in nor over them.
+            float bottom = row == 0 ? 0 : radius * (1 + 1.75f * row), top = radius * (2 + 1.75f * row);
+            m.Obstacle((0, (bottom + top) / 2, 0), (radius * 2 * (across - row), top - bottom, half * 2));
         }
-        m.Obstacle((0, height / 2, 0), (radius * (2 * across - rows), height, half * 2));
     });
 
     private static void Log(ModelBuilder m, Xyz from, Xyz to, float radius)

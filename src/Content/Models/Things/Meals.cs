@@ -59,14 +59,6 @@ public static class Meals
         m.Mirror(() => m.Sphere((0.024, 0.035, 0), 0.011f, 6).Sphere((0.041, 0.018, 0.03), 0.008f, 6));
     });
 
-    public static Model Apple => Model.Once(m =>
-    {
-        m.Paint(Palette.Red, Finishes.Gloss).Smooth().Lathe(default, Xyz.Up,
-            [(0, 0.006), (0.018, 0), (0.035, 0.02), (0.041, 0.046), (0.033, 0.068), (0.016, 0.074), (0, 0.066)], 10);
-        m.Paint(Palette.Bark).Cylinder((0, 0.066, 0), (0.004, 0.09, 0), 0.002f, 4);
-        m.Paint(Palette.Green).Ellipsoid((0.018, 0.085, 0), (0.016, 0.002, 0.008), 6, (0, 0, 20));
-    });
-
     /// <summary>An opened tin; see <see cref="Beans"/>.</summary>
     public static Model Tin => Model.Once(m =>
     {

@@ -20,8 +20,9 @@ public static class GameplayScreens
     {
         Transform root = new SceneObject("Screens").Add(new PlayerUIController { Enabled = false }).Transform;
 
-        FirstPersonUI hud = HudScreen.Build(root);
-        GuidanceScreen.BuildMarkers(root);
+        List<RectTransform> edges = [];
+        FirstPersonUI hud = HudScreen.Build(root, edges);
+        AssemblingHelpUI markers = GuidanceScreen.BuildMarkers(root);
         hud.assistanceUI = GuidanceScreen.BuildScrewRings(root);
         QuestPanel.AddTo(hud);
         hud.emoteMenu = EmoteWheel.AddTo(hud);
@@ -30,8 +31,9 @@ public static class GameplayScreens
 
         Canvas menus = Ui.Screen("Menus", ScreenOrder.Menus, root);
         MusicUI stereo = StereoScreen.AddTo(menus);
-        hud.carInputsUI = DrivingScreen.AddTo(hud, menus);
-        DialogueScreen.AddTo(menus);
+        hud.carInputsUI = DrivingScreen.AddTo(hud, menus, edges);
+        markers.keepClearOf = edges;
+        MiniDialogueUI dialogue = DialogueScreen.AddTo(menus);
         NoteUI note = NoteScreen.AddTo(menus);
         PhoneServiceMenu phone = PhoneScreen.AddTo(menus);
         VendorMenu vending = VendingScreen.AddTo(menus);
@@ -42,12 +44,16 @@ public static class GameplayScreens
         DeathScreen.AddTo(menus);
 
         DesktopControls controls = KeyTable.Build(root, hud);
+        controls.Closes(dialogue.btnClose);
+        // A key's cap hangs below its button, outside the button's own rectangle.
+        edges.AddRange(hud.canvas!.GetAllInChildren<StackLayout>(includeInactive: true).Where(Ui.IsKeyCap).Select(cap => cap.RectTransform));
         controls.Closes(note.btnReturn, Keys.GenericCommand);
         controls.Closes(phone.closeButton);
         controls.Closes(vending.btnExit);
         controls.Closes(bus.exitBtn);
         controls.Closes(stereo.controls.returnBtn);
         controls.Closes(stereo.wiresGame.exitBtn);
+        controls.Closes(stereo.choosePartUI.closeBtn!);
         controls.Closes(stereo.movePartGameUI.btnExit);
         controls.Closes(closeInventory, Keys.Inventory);
         controls.Closes(hud.bigMap.btnClose, Keys.Map);

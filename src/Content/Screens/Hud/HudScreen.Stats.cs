@@ -10,7 +10,7 @@ public static partial class HudScreen
     private const float StatWidth = BarIcon + BarGap + BarWidth;
     private const float TabSize = 30;
 
-    private static void AddStats(FirstPersonUI hud, Canvas screen)
+    private static RectTransform AddStats(FirstPersonUI hud, Canvas screen)
     {
         const float Padding = 12, ColumnGap = 12, Width = 2 * StatWidth + ColumnGap;
         StackLayout corner = screen.Column(Width + 2 * Padding, gap: 8).Named("Stats").At(Align.BottomLeft, Theme.Margin, Theme.Margin)
@@ -31,6 +31,7 @@ public static partial class HudScreen
         hud.statsPlayer = needs.Object;
         hud.needHp = Need(rows[0], "Health", Icons.Health, Theme.Danger, trails: true);
         hud.needStamina = Need(rows[1], "Stamina", Icons.Stamina, Theme.Good);
+        hud.staminaLoad = LoadBadge(hud.needStamina);
         hud.needFood = Need(rows[2], "Food", Icons.Food, Theme.Accent, trails: true);
         hud.needDrink = Need(rows[3], "Drink", Icons.Drink, Theme.Ice, trails: true);
         hud.needSleep = Need(rows[1], "Sleep", Icons.Sleep, Color.Hex(0xB9A6F2));
@@ -38,6 +39,7 @@ public static partial class HudScreen
         hud.needToilet2 = Need(rows[3], "Bowels", Icons.Toilet2, Color.Hex(0xC79A72));
         hud.needHp.Wide(Width);
         AddLiquids(hud, plate.Column(gap: 5).Named("Liquids"));
+        return corner.RectTransform;
     }
 
     private static Button Tab(Component row, string name, Sprite icon)
@@ -63,6 +65,14 @@ public static partial class HudScreen
             fillBar = track.FillLayer(color),
             pingPong = symbol.Object.Add(new ColorPingPong { icons = [symbol], colorB = Color.Hex(0xFF3B2E), speed = 2.5f }),
         });
+    }
+
+    /// <summary>A parcel on the stamina's icon, while a load drains it.</summary>
+    private static SceneObject LoadBadge(StatBar stamina)
+    {
+        Image badge = stamina.pingPong!.icons[0].Icon(Theme.Disc, 15).Named("Load").Tinted(Theme.Accent).At(Align.BottomRight, -7, -5).Hidden();
+        badge.Icon(Icons.Parcel, 11).Tinted(Theme.OnAccent);
+        return badge.Object;
     }
 
     private static void AddLiquids(FirstPersonUI hud, StackLayout liquids)
@@ -104,7 +114,7 @@ public static partial class HudScreen
         }
     }
 
-    private static void AddCorner(FirstPersonUI hud, Canvas screen)
+    private static RectTransform AddCorner(FirstPersonUI hud, Canvas screen)
     {
         StackLayout corner = screen.Column(250, gap: 10).Named("Corner").At(Align.TopRight, Theme.Margin, Theme.Margin).KeepingPlace();
         StackLayout plate = corner.Column(gap: 6).Backed(Theme.Plate, 12, 8);
@@ -130,5 +140,6 @@ public static partial class HudScreen
         hud.openInventoryBtn = menus.IconButton(Icons.Backpack, SmallButton).Named("Inventory");
         hud.openBigMapBtn = menus.IconButton(Icons.Map, SmallButton).Named("Map");
         hud.btnSettings = menus.IconButton(Icons.Settings, SmallButton).Named("Settings");
+        return corner.RectTransform;
     }
 }

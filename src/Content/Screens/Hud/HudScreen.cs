@@ -17,8 +17,10 @@ public static partial class HudScreen
 
     private const float JoystickRadius = 60;
 
-    public static FirstPersonUI Build(Transform parent)
+    /// <param name="edges">Gets what the HUD shows at the screen's edges.</param>
+    public static FirstPersonUI Build(Transform parent, List<RectTransform>? edges = null)
     {
+        edges ??= [];
         Canvas screen = Ui.Screen("HUD", ScreenOrder.Hud, parent).Hidden();
         var hud = new FirstPersonUI
         {
@@ -33,9 +35,12 @@ public static partial class HudScreen
         AddAim(hud, screen);
         (hud.mainCommand, hud.altCommand, hud.genericCommand) = Commands(onFoot.Group("Commands").KeepingDirection());
         (hud.inCarMainCommand, hud.inCarAltCommand, hud.inCarGenericCommand) = Commands(screen.Group("In a car").KeepingDirection());
-        AddMoves(hud, onFoot, screen);
-        AddStats(hud, screen);
-        AddCorner(hud, screen);
+        foreach (CommandActionUI command in (CommandActionUI[])[hud.mainCommand, hud.altCommand, hud.genericCommand,
+                     hud.inCarMainCommand, hud.inCarAltCommand, hud.inCarGenericCommand])
+            edges.Add(command.RectTransform);
+        edges.AddRange(AddMoves(hud, onFoot, screen));
+        edges.Add(AddStats(hud, screen));
+        edges.Add(AddCorner(hud, screen));
         AddDamageWarning(hud, screen);
         return screen.Object.Add(hud);
     }
@@ -102,7 +107,7 @@ public static partial class HudScreen
         return button;
     }
 
-    private static void AddMoves(FirstPersonUI hud, RectTransform onFoot, Canvas screen)
+    private static RectTransform[] AddMoves(FirstPersonUI hud, RectTransform onFoot, Canvas screen)
     {
         StackLayout row = onFoot.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Theme.Margin + CapRoom)
             .KeepingPlace().KeepingDirection();
@@ -116,6 +121,7 @@ public static partial class HudScreen
             .KeepingPlace();
         hud.btnExitCar = screen.IconButton(Icons.ExitCar, CommandSize).Named("Exit car").At(Align.BottomRight, Theme.Margin, CarDoorHeight)
             .KeepingPlace();
+        return [row.RectTransform, hud.btnEnterCar.RectTransform, hud.btnExitCar.RectTransform];
     }
 
     private static void AddDamageWarning(FirstPersonUI hud, Canvas screen)

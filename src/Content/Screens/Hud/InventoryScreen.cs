@@ -38,7 +38,7 @@ public static class InventoryScreen
         };
         close.Clicked.Bind(panel.Toggle);
         foreach ((InventorySlotUI slot, string key) in panel.playerEquipment.slots.Zip(EquipmentCells))
-            slot.Label(key, 12, Align.Centre).Translated().Tinted(Theme.Muted).Wide(Cell - 8).At(Align.Top, 0, 3);
+            slot.Label(key, Theme.SmallSize, Align.Centre).Translated().Tinted(Theme.Muted).Wide(Cell - 8).At(Align.Top, 0, 3);
         return screen.Object.Add(panel);
     }
 

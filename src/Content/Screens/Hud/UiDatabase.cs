@@ -93,6 +93,8 @@ public static class UiDatabase
             ["teddy_bear"] = Icons.Bear,
             ["traffic_cone"] = Icons.Cone,
             ["garbage"] = Icons.Sack,
+            ["screw"] = Icons.Screw,
+            ["nut"] = Icons.Screw,
         },
         commandEat = Icons.Food,
         commandEatDrink = Icons.Drink,

@@ -39,10 +39,14 @@ public static class ControlsCard
         column.Heading(heading).Translated().Tinted(Theme.Accent).Tall(38);
         foreach (var (text, keys) in lines)
         {
-            StackLayout row = column.Row(gap: 4).Tall(RowHeight);
+            // Between the words and the keys, a strut keeps the row at least so high, and higher where the letters stand taller.
+            StackLayout row = column.Row(gap: 0);
             row.Label(text, 16).Translated().Flexible();
+            RectTransform.Create("Strut", row.Transform).Sized(4, RowHeight);
+            // The keys lie as they do on the keyboard, W A S D, in a language read from the right too.
+            StackLayout caps = row.Row(gap: 4, Align.Centre).Named("Keys").Fitted().KeepingDirection();
             foreach (object key in keys)
-                _ = key is Sprite button ? row.KeyCap(button) : row.KeyCap((string)key);
+                _ = key is Sprite button ? caps.KeyCap(button) : caps.KeyCap((string)key);
         }
     }
 }

@@ -21,6 +21,8 @@ public static class DialogueScreen
             txt = box.Label(size: 20, align: Align.TopLeft).Stretched(74, Theme.Padding, 124, 16),
             btnPrevLine = pages.IconButton(Icons.Left, 44).Named("Previous line"),
             btnNextLine = pages.IconButton(Icons.Right, 44).Named("Next line"),
+            // Answers "not now" from the first line on.
+            btnClose = box.IconButton(Icons.Close, 36).Named("Close dialogue").At(Align.TopRight, 12, 12).WithKey("Esc"),
             moneyTxt = answers.Heading().Tinted(Theme.Good).Wide(76),
             btnDecline = answers.Button("dialogue_decline", Icons.Close).Translated().Wide(170),
             btnAccept = answers.Button("dialogue_accept", Icons.Check).Translated().Wide(170).Primary(),

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orvik;
 using Torquin.Content.Look;
 using Torquin.UI.MainMenu;
 
@@ -51,10 +52,19 @@ public static class LicenceScreen
             issInput = Printed(card, "licence_issued", FormLeft, 242),
             exxInput = Printed(card, "licence_expires", FormLeft + 205, 242),
             backBtn = buttons.Button("back", Icons.Back).Translated().Sized(190, 48),
+            signatureLine = SignatureLine(card),
         });
         buttons.Spacer();
         licence.nextBtn = buttons.Button("next", Icons.Right).Translated().Sized(190, 48).Primary();
         return licence;
+    }
+
+    /// <summary>Where the pen would go: the signature above the line and the caption under it.</summary>
+    private static ProperButton SignatureLine(Image card)
+    {
+        ProperButton line = card.Control<ProperButton>("Signature line", null, Theme.Untinted).Sized(400, 84).At(Align.BottomLeft, FormLeft, 8);
+        line.Require<Image>().Color = Color.Clear;
+        return line;
     }
 
     /// <summary>The chosen photograph is framed in the row, as well as shown on the card.</summary>

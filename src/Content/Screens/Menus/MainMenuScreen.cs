@@ -47,6 +47,9 @@ public static class MainMenuScreen
         menu.startBtn.TextLabel.FontSize = Theme.HeadingSize;
         menu.driverLicenseUI = LicenceScreen.AddTo(screen, menu);
         menu.settingsMenu = SettingsScreen.AddTo(screen, inGame: false);
+
+        // The saves are read before the menu opens: a damaged one is told of here.
+        PromptScreen.Build();
         screen.Object.Add(new MenuKeys
         {
             bindings = { new(Keys.SettingsOrClose, menu.settingsMenu.closeButton), new(Keys.SettingsOrClose, menu.driverLicenseUI.backBtn) },

@@ -14,11 +14,17 @@ public static class SettingsScreen
         "Español", "Türkçe", "اردو", "Tiếng Việt",
     ];
 
+    // Canvas units from the settings' top down to the controls card, which clears the corner's keys.
+    private const float ClearOfTheHud = 83;
+
     public static SettingsMenu AddTo(Component parent, bool inGame = true)
     {
         Image screen = parent.Blocker().Named("Settings").Hidden();
-        StackLayout cards = screen.Row(gap: 16);
-        StackLayout panel = cards.Panel(540);
+        // The HUD's top right corner, with the clock and the Tab, M and Esc buttons, stays there in a language read from the
+        // right: so the cards keep their places too, the tall one on the left, and the short one hangs low enough from their
+        // top to leave that corner in sight, and grows downwards where a language's lines are taller.
+        StackLayout cards = screen.Row(gap: 16, Align.Top);
+        StackLayout panel = cards.Panel(540).KeepingPlace();
         // Tall enough for the close button's key, which hangs below it.
         StackLayout head = panel.Row().Tall(58);
         head.Title("settings").Translated().Flexible();
@@ -40,7 +46,10 @@ public static class SettingsScreen
         {
             panel.Divider();
             menu.backToMainMenuBtn = panel.Button("settings_main_menu", Icons.Home).Translated();
-            ControlsCard.AddTo(cards);
+            StackLayout side = cards.Row(gap: 0).Named("Below the HUD's corner").KeepingPlace();
+            side.Vertical = true;
+            side.Group("Gap").Tall(ClearOfTheHud);
+            ControlsCard.AddTo(side);
         }
 
         return menu;

@@ -33,8 +33,9 @@ public static class VendingScreen
         return cell.Object.Add(new ShopCell
         {
             btn = cell,
-            icon = cell.Icon(null, 64).At(Align.Top, 0, 10),
-            nameTxt = cell.Label(size: Theme.SmallSize, align: Align.Centre).Sized(110, 20).At(Align.Bottom, 0, 40),
+            icon = cell.Icon(null, 60).At(Align.Top, 0, 8),
+            // Two lines, so that a long name wraps rather than shrinks, and every name is written at one size.
+            nameTxt = cell.Label(size: Theme.SmallSize, align: Align.Centre).Sized(112, 37).At(Align.Bottom, 0, 38),
             text = cell.Heading().Sized(44, 28).At(Align.Bottom, 22, 6),
             adsIcon = cell.Icon(Icons.Advert, 22).At(Align.TopRight, 7, 7).Object,
         });

@@ -122,6 +122,8 @@ public static class StereoScreen
         Label title = header.Label(bold: true).Flexible();
         controls.closeSelectionBtn = header.IconButton(Icons.Up, 30).Named("Close tracks");
         Button own = column.Button("stereo_own_file", Icons.Folder).Translated().Tall(36);
+        Label note = column.Paragraph().Tinted(Theme.Accent);
+        note.Object.SetActive(false);
         ScrollView list = column.List(164);
 
         Button row = list.Content.ListRow().Hidden();
@@ -136,6 +138,6 @@ public static class StereoScreen
             background = row.Require<Image>(),
         });
         var pool = new Pool { _prefab = row.Object, _parent = list.Content, startCount = 4 };
-        return column.Object.Add(new MusicSelectionUI { pool = pool, controlsUI = controls, title = title, btnChooseOwn = own });
+        return column.Object.Add(new MusicSelectionUI { pool = pool, controlsUI = controls, title = title, btnChooseOwn = own, loadNote = note });
     }
 }

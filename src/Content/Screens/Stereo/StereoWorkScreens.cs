@@ -22,6 +22,7 @@ public static class StereoWorkScreens
             titleTxt = title,
             mainViewCell = Cell(preview, 170, Theme.BodySize).Tall(236),
             confirmBtn = preview.Button("stereo_fit", Icons.Check).Translated().Primary(),
+            closeBtn = preview.Button("advert_close", Icons.Close).Translated().WithKey("Esc"),
             pool = [.. KitsMetaDb.AllDoorDynamicsUIDs.Select(_ => Cell(grid, 72, Theme.SmallSize))],
         });
     }

@@ -47,6 +47,30 @@ vec3 sheen(vec3 albedo, vec3 normal, vec3 toEye, float sky, vec3 lampsHere)
     return mix(room, outdoors + lampsHere * 0.5, sky) * share * gloss;
 }
 
+#ifdef MIRROR
+// For want of a second view of the world, what lies the way the eye's ray is turned: outdoors the sky over a line of spruce and
+// the snow, indoors the boards of a wall of the mirror's own paint, the floor below and the ceiling above, lit as the room is.
+// A metallic one is a car's, set by its driver to look along the road behind through the car's windows, whatever the roof's shade.
+vec3 mirrored(vec3 albedo, vec3 normal, vec3 toEye, float sky, vec3 lampsHere)
+{
+    vec3 ray = reflect(-toEye, normal);
+    ray.y += metal * 0.1;
+    sky = max(sky, metal);
+    float round = atan(ray.x, ray.z);
+    vec3 heavens = mix(fogColor * fogColor, zenithColor * zenithColor, saturate(ray.y * 2.5));
+    vec3 snow = (groundLight + skyLight + sunColor * saturate(toSun.y)) * 0.45;
+    float crowns = 0.03 + 0.06 * abs(sin(round * 23.0)) * abs(sin(round * 61.0 + 1.3));
+    float forest = (1.0 - smoothstep(crowns - 0.008, crowns, ray.y)) * smoothstep(-0.04, -0.01, ray.y);
+    vec3 outdoors = mix(mix(snow, heavens, smoothstep(-0.03, 0.0, ray.y)), vec3(0.02, 0.06, 0.045) * (skyLight + sunColor), forest);
+
+    vec3 light = indoorLight + lampsHere;
+    vec3 boards = albedo * light * (0.92 + 0.16 * step(0.5, fract(round * 50.0)));
+    vec3 floor = albedo * light * vec3(0.55, 0.42, 0.3);
+    vec3 room = mix(mix(floor, boards, smoothstep(-0.42, -0.38, ray.y)), light * 0.95, smoothstep(0.42, 0.46, ray.y));
+    return mix(room, outdoors, sky) * 0.9;
+}
+#endif
+
 vec3 sunGlint(vec3 albedo, vec3 normal, vec3 toEye)
 {
     float aligned = saturate(dot(normal, normalize(toSun + toEye)));

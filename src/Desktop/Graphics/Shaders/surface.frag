@@ -9,7 +9,16 @@ out vec4 result;
 #ifdef SHADOWS
 float sunReaches()
 {
+#ifdef SOFT_SHADOWS
+    // Each read is itself filtered across a texel. Four, on a turned square over two and a half texels, blur the edge, and being
+    // turned they break up the steps of a line that runs along the map's rows or columns.
+    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
+    vec2 a = vec2(0.4, 1.2) * texel, b = vec2(1.2, -0.4) * texel;
+    float lit = 0.25 * (texture(shadowMap, vec3(vShadow.xy + a, vShadow.z)) + texture(shadowMap, vec3(vShadow.xy - a, vShadow.z))
+        + texture(shadowMap, vec3(vShadow.xy + b, vShadow.z)) + texture(shadowMap, vec3(vShadow.xy - b, vShadow.z)));
+#else
     float lit = texture(shadowMap, vShadow.xyz);
+#endif
     vec2 fromCentre = abs(vShadow.xy - 0.5);
     return mix(lit, vShadow.w, saturate(max(fromCentre.x, fromCentre.y) * 6.0 - 2.0));
 }
@@ -32,7 +41,11 @@ vec3 shade()
     vec3 sun = sunColor * (sunOn(n, vOcclusion.x) * openToSun(vOcclusion.y));
 #endif
     vec3 albedo = vAlbedo.rgb;
+#ifdef MIRROR
+    vec3 light = mirrored(albedo, n, normalize(eye - vPosition), vOcclusion.y, lampsHere) + emission;
+#else
     vec3 light = albedo * (vAmbient + lampsHere * vOcclusion.x + sun) * (1.0 - 0.55 * metal) + emission;
+#endif
 #ifdef GLOSSY
     vec3 toEye = normalize(eye - vPosition);
     light += sheen(albedo, n, toEye, vOcclusion.y, lampsHere) * vOcclusion.x + sunGlint(albedo, n, toEye) * sun;

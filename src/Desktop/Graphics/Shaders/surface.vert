@@ -99,6 +99,10 @@ void main()
     sunlit += sunGlint(albedo, n, toEye) * 0.4;
 #endif
     sunlit *= sunColor * sunOn(n, occlusion.x);
+#ifdef MIRROR
+    shaded = mirrored(albedo, n, normalize(eye - p), sky, lampsHere);
+    sunlit = vec3(0.0);
+#endif
 #ifdef SHADOWS
     vShaded = toDisplay(shaded);
     vLit = vec4(toDisplay(shaded + sunlit), alpha);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -138,7 +139,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
         || (shape.Link.Owner is { IsDynamic: false } child && other.Link.Owner is { } parent
             && child.Body.Transform.IsChildOf(parent.Body.Transform));
 
-    [FreshStart]
+    [FreshStart, SuppressMessage("CodeQuality", "IDE0051", Justification = "A fresh start calls it.")]
     private static void Reset()
     {
         current?.Solver.Dispose();

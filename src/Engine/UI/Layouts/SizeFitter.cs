@@ -9,6 +9,9 @@ public sealed class SizeFitter : LayoutRule
 
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
+    /// <summary>With <see cref="FitsHeight"/>, makes a label as high as one line of its text, however long the text.</summary>
+    public bool OneLine { get; set; }
+
     internal override void Apply()
     {
         if (Get<IContentSize>() is not { } content)
@@ -18,6 +21,6 @@ public sealed class SizeFitter : LayoutRule
         if (FitsWidth)
             rect.Size = rect.Size with { X = MathF.Min(content.PreferredWidth, MaxWidth) };
         if (FitsHeight)
-            rect.Size = rect.Size with { Y = content.PreferredHeight };
+            rect.Size = rect.Size with { Y = OneLine && content is Label label ? label.OneLineHeight : content.PreferredHeight };
     }
 }

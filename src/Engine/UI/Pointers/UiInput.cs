@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.UI;
 
 /// <summary>Hands the mouse to whatever is under it and the keyboard to the selected control, at the start of each frame.</summary>
 public static class UiInput
 {
-    [FreshStart]
+    [FreshStart, SuppressMessage("Style", "IDE0044", Justification = "A fresh start writes it.")]
     private static MousePointer mouse = new();
 
     [FreshStart]

@@ -6,10 +6,11 @@ namespace Engine.UI;
 /// <summary>Text broken into lines and words, each with its place: all that is left to do is to draw the words.</summary>
 public sealed class TextBlock
 {
-    /// <summary>The height of a line, in font sizes.</summary>
+    /// <summary>The height of a line, in font sizes, unless a face needs more.</summary>
     public const float LineHeight = 1.3f;
 
-    private const float Ascent = 1.01f;
+    /// <summary>How far below a line's top its baseline lies, in font sizes, unless a face needs more.</summary>
+    public const float Ascent = 1.01f;
 
     // A box made exactly as wide as its text must hold it, whatever the rounding.
     private const float Slack = 0.01f;
@@ -66,7 +67,7 @@ public sealed class TextBlock
     }
 
     private static PlacedWord Measure(string text, TextStyle style, int level) =>
-        new(text, style, level, Metrics.Width(text, style.Bold, level % 2 == 1) * style.Size);
+        new(text, style, level, Metrics.Width(text, style.Bold, level % 2 == 1) * style.Size) { Extent = Metrics.Extent(text, style.Bold, level % 2 == 1) };
 
     private void Add(PlacedWord word)
     {
@@ -111,15 +112,23 @@ public sealed class TextBlock
         var ended = CollectionsMarshal.AsSpan(line)[..count];
         TextDirection.Reorder(ended);
         float size = count == 0 ? plainSize : line.Take(count).Max(word => word.Style.Size);
+        // A line of the usual faces is exactly its size's line high; a taller face adds what it needs above and below.
+        var (above, below) = (size * Ascent, size * LineHeight - size * Ascent);
+        foreach (var word in ended)
+        {
+            if (word.Extent.X > Ascent || word.Extent.Y > LineHeight - Ascent)
+                (above, below) = (MathF.Max(above, word.Style.Size * word.Extent.X), MathF.Max(below, word.Style.Size * word.Extent.Y));
+        }
+
         float x = 0;
         foreach (var word in ended)
         {
-            words.Add(word with { Position = new Vector2(x, -Size.Y - size * Ascent) });
+            words.Add(word with { Position = new Vector2(x, -Size.Y - above) });
             x += word.Width;
         }
 
         lines.Add((words.Count - count, words.Count, x));
-        Size = new Vector2(MathF.Max(Size.X, x), Size.Y + size * LineHeight);
+        Size = new Vector2(MathF.Max(Size.X, x), Size.Y + above + below);
         line.RemoveRange(0, count);
         lineWidth = line.Sum(word => word.Width);
     }

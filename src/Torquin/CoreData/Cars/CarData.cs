@@ -22,9 +22,9 @@ public class CarData
     public readonly CarLiquidData liquidWashingFluid = new(ECarLiquidType.WashingFluid, 0f);
 
     /// <summary>The share of sockets that hold an assembled part.</summary>
-    public float progress;
+    [Within(0, 1)] public float progress;
 
-    public float highestProgress;
+    [Within(0, 1)] public float highestProgress;
     public bool hasBeenAssembled;
     [JsonIgnore] public bool didMatchWithConfig;
     public ECarID carId;

@@ -4,7 +4,7 @@ namespace Torquin.CoreData.Cars;
 public class CarLiquidData
 {
     public ECarLiquidType type;
-    public float amount01;
+    [Within(0, 1)] public float amount01;
     public bool isOld;
 
     public CarLiquidData()

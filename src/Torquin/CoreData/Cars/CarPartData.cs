@@ -23,12 +23,7 @@ public class CarPartData
     /// <summary>Copies all but the allowed places, which are worked out for each car.</summary>
     public CarPartData(CarPartData other)
     {
-        uid = other.uid;
-        carPart = other.carPart;
-        socket = other.socket;
-        function = other.function;
-        status = other.status;
-        screwsSet = other.screwsSet;
+        RecordFields.CopyValues(this, other);
     }
 
     public bool IsInstalled() => status is CarPartStatus.Installed or CarPartStatus.Assembled;

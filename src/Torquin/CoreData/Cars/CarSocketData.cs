@@ -31,19 +31,10 @@ public class CarSocketData
 
     public CarSocketData(CarSocketData other)
     {
-        socket = other.socket;
-        allowedPart = other.allowedPart;
-        ignoreIfParentNotInstalled = other.ignoreIfParentNotInstalled;
+        RecordFields.CopyValues(this, other);
         parents = [.. other.parents];
         conditions = [.. other.conditions];
         children = [.. other.children];
-        installedUid = other.installedUid;
-        hasOverridePosition = other.hasOverridePosition;
-        overridePosition = other.overridePosition;
-        hasOverrideRotation = other.hasOverrideRotation;
-        overrideRotation = other.overrideRotation;
-        hasOverrideScale = other.hasOverrideScale;
-        overrideScale = other.overrideScale;
     }
 
     public bool IsEmpty() => string.IsNullOrWhiteSpace(installedUid);

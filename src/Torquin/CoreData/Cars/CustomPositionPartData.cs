@@ -19,10 +19,7 @@ public class CustomPositionPartData
 
     public CustomPositionPartData(CustomPositionPartData other)
     {
-        position = other.position;
-        rotation = other.rotation;
-        scale = other.scale;
-        flags = other.flags;
+        RecordFields.CopyValues(this, other);
     }
 
     public bool HasBeenSet

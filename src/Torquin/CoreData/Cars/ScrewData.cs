@@ -14,8 +14,7 @@ public class ScrewData
 
     public ScrewData(ScrewData other)
     {
-        installedScrewUID = other.installedScrewUID;
-        isDown = other.isDown;
+        RecordFields.CopyValues(this, other);
     }
 
     public bool IsEmpty() => string.IsNullOrEmpty(installedScrewUID);

@@ -14,9 +14,6 @@ public class SimpleAssemblePartData
 
     public SimpleAssemblePartData(SimpleAssemblePartData other)
     {
-        uid = other.uid;
-        placeId = other.placeId;
-        installed = other.installed;
-        available = other.available;
+        RecordFields.CopyValues(this, other);
     }
 }

@@ -14,7 +14,6 @@ public class SimpleAssemblePlaceData
 
     public SimpleAssemblePlaceData(SimpleAssemblePlaceData other)
     {
-        uidInstalled = other.uidInstalled;
-        placeId = other.placeId;
+        RecordFields.CopyValues(this, other);
     }
 }

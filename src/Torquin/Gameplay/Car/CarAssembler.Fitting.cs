@@ -46,6 +46,7 @@ public sealed partial class CarAssembler
         return CODE_SUCCESS;
     }
 
+    /// <summary>Only a part in its socket: a loose one made assembled would be a record with no socket.</summary>
     public void TrySetAssembledAfterScrewInstalled(MainCarPart part)
     {
         if (part.state.data.status != CarPartStatus.Installed || !graph.AllScrewsInstalled(part))

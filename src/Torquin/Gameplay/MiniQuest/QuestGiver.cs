@@ -6,6 +6,9 @@ public abstract class QuestGiver : Component, IQuestTrigger
     /// <summary>The animator's switch that has the figure speak with its hands.</summary>
     public const string Talking = "Talking";
 
+    /// <summary>Metres beyond earshot that a player who said "not now" walks before being asked again.</summary>
+    public const float WalkedAway = 0.5f;
+
     /// <summary>Hidden for good by the first offer.</summary>
     public SceneObject view = null!;
 
@@ -81,14 +84,26 @@ public abstract class QuestGiver : Component, IQuestTrigger
     {
         LetGo();
         StopWaiting();
-        waitRoutine = StartRoutine(Rearming());
+        waitRoutine = StartRoutine(Rearming(player));
     }
 
-    private IEnumerator Rearming()
+    /// <summary>
+    /// After the pause, the giver waits for the player to walk away: an armed trigger around someone standing in it would hold them
+    /// again at once, and "not now" would never be taken for an answer.
+    /// </summary>
+    private IEnumerator Rearming(PlayerController? declined)
     {
         IsWaiting = true;
         yield return Pause();
+        while (declined.IsAlive() && !IsAway(declined))
+            yield return Wait.Seconds(0.25f);
         IsWaiting = false;
         Arm(true);
+    }
+
+    private bool IsAway(PlayerController someone)
+    {
+        Vector3 chest = someone.Transform.Position + Vector3.UnitY;
+        return Vector3.Distance(triggerCollider.ClosestPoint(chest), chest) > WalkedAway;
     }
 }

@@ -240,6 +240,11 @@ public sealed partial class PlayerController
             animator.PlayGrabToIdle(prop);
     }
 
+    /// <summary>What the hands hold, and what rides on it, such as a held canister's cap, is never in the way of the look.</summary>
+    private bool IsInHands(Collider collider) => IsPartOf(collider, state.HeldInRight) || IsPartOf(collider, state.HeldInLeft);
+
+    private static bool IsPartOf(Collider collider, Entity? held) => held.IsAlive() && collider.Transform.IsChildOf(held.Transform);
+
     private Transform HoldPointFor(PlaceableProp prop) => (prop.isLeftHand ? holdPointLeft : holdPointRight).Transform;
 
     private void SetHand(EquipmentType hand, Entity? entity)

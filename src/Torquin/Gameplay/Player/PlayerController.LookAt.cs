@@ -44,16 +44,13 @@ public sealed partial class PlayerController
     private void CastLookRay()
     {
         state.lastRay = AimRay;
-        GatherEntitiesOnRay();
-        int chosen = ChooseEntityOnRay();
-        if (chosen < 0)
+        if (FindLookAt(state.lastRay, config.raycastDistance) is not (RayHit hit, Entity entity))
         {
             state.DistanceToCastedObject = float.MaxValue;
             ChangeLookAt(null);
             return;
         }
 
-        (RayHit hit, Entity entity) = hitEntities[chosen];
         ChangeLookAt(entity);
         state.lastHit = hit;
         state.DistanceToCastedObject = hit.Distance;
@@ -62,18 +59,27 @@ public sealed partial class PlayerController
             lastNotifiedDistance = hit.Distance;
     }
 
-    /// <summary>Nearest first, as far as the first thing that hides the rest. A held car part sees through the blocking layers.</summary>
-    private void GatherEntitiesOnRay()
+    /// <summary>
+    /// Nearest first, as far as the first thing that hides the rest. A held car part sees through the blocking layers, and a
+    /// screw or a tool through the car's shell, to the holes and heads that they are for. A filler whose reservoir is not on
+    /// the car is not there to be seen.
+    /// </summary>
+    private void GatherEntitiesOnRay(Ray ray, float distance)
     {
         hitEntities.Clear();
-        Physics.RaycastAll(state.lastRay, hits, config.raycastDistance, config.raycasterMask);
+        Physics.RaycastAll(ray, hits, distance, config.raycasterMask);
+        bool throughShell = state.Held<ScrewView>() is not null || state.HeldInLeft is Wrench;
         foreach (RayHit hit in hits)
         {
             bool blocks = config.raycastBlockingMask.Contains(hit.Collider.Object.Layer);
-            if (hit.Collider.Object == Object || (blocks && state.HeldPart is not null))
+            if (hit.Collider.Object == Object || IsInHands(hit.Collider) || (blocks && state.HeldPart is not null))
                 continue;
 
-            if (hit.Collider.GetInParent<Entity>() is not { ignoreRaycast: false } entity)
+            Entity? found = hit.Collider.GetInParent<Entity>();
+            if ((found is Occluder && throughShell) || found is CarLiquidTank { IsShown: false })
+                continue;
+
+            if (found is not { ignoreRaycast: false } entity)
                 return;
 
             if (entity != state.HeldInRight)
@@ -139,14 +145,18 @@ public sealed partial class PlayerController
         state.lookAtItemNameLocalized = state.entLookAt switch
         {
             null => "",
-            Wrench { type: EWrenchToolType.Wrench } wrench => $"{RLM.Translate(wrench.nameId)} ({wrench.sizeMM})mm",
-            ScrewView screw => $"{RLM.Translate(screw.nameId)} ({screw.sizeMM})mm",
-            ScrewSlot slot => $"({slot.sizeMM}) mm",
+            Wrench { type: EWrenchToolType.Wrench } wrench => Sized(wrench.nameId, wrench.sizeMM),
+            ScrewView screw => Sized(screw.nameId, screw.sizeMM),
+            ScrewSlot slot => RLM.TranslateInsert(GameConstants.KeyLookAtSize, $"{slot.sizeMM}"),
             ConsumableFood food when !food.HasAnyToEat() =>
                 RLM.TranslateInsert(GameConstants.KeyLookAtFoodEmpty, RLM.Translate(food.nameId)),
             var entity => RLM.Translate(entity.nameId),
         };
     }
+
+    // Each language writes a size after a name in its own way: "Screw, 17 mm", "Болт на 17 мм", "17 mm 나사".
+    private static string Sized(string nameId, float millimetres) =>
+        RLM.TranslateInsert2(GameConstants.KeyLookAtSized, RLM.Translate(nameId), $"{millimetres}");
 
     private void CheckCanEnterCar()
     {
@@ -190,10 +200,7 @@ public sealed partial class PlayerController
     /// <summary>Under the car there is no aim marker: the player points at what is to be worked on.</summary>
     private void TapFromRoller(Vector2 screenPoint)
     {
-        if (!Physics.Raycast(cam.renderCamera.ScreenRay(screenPoint), out RayHit hit, ReachFromRoller, config.raycasterMask))
-            return;
-
-        switch (hit.Collider.GetInParent<Entity>())
+        switch (TappedFromRoller(cam.renderCamera.ScreenRay(screenPoint)))
         {
             case MainCarPart part:
                 part.ShowScrews();

@@ -8,7 +8,7 @@ public sealed partial class PlayerController
     private static readonly List<ECommand> CommandsAllowedInCar =
         [OpenClose, MusicControls, ToggleStateCarWipers, ToggleStateCarHeating, TurnClose, TurnOpen];
 
-    private Entity? LookAt => state.entLookAt.OrNull();
+    private Entity? LookAt => offeredFor ?? state.entLookAt.OrNull();
     private EntityType LookAtType => LookAt?.entityType ?? EntityType.None;
 
     /// <summary>What opens is asked every frame: its offers change under a steady gaze, as a lid lifts or a timer runs out.</summary>
@@ -127,7 +127,8 @@ public sealed partial class PlayerController
             FuelFunnel funnel when funnel.CanPour(liquid) => funnel.tank,
             _ => null,
         };
-        state.continuousTarget = target ?? state.continuousTarget;
+        if (offeredFor is null)
+            state.continuousTarget = target ?? state.continuousTarget;
         return target is not null;
     }
 

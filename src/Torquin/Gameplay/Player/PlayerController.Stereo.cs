@@ -3,7 +3,8 @@ namespace Torquin.Gameplay.Player;
 // What follows the fitting of a stereo part: choosing its model, then wiring the amplifier or placing a speaker.
 public sealed partial class PlayerController
 {
-    private const float AmplifierFling = 0.1f;
+    /// <summary>How hard a stereo part that is given up comes off towards the hands.</summary>
+    private const float GivenUpFling = 0.1f;
 
     private void OfferMusicModels(ECarPart partType, ECarSocket socket)
     {
@@ -16,7 +17,13 @@ public sealed partial class PlayerController
 
     private void ChosenCarPartCallback(ECarPart partType, ECarSocket socket, string coreId)
     {
-        if (FitMusicModel(partType, socket, coreId) is not { } part)
+        // The list was closed: the part, fitted in no model, comes off again.
+        if (coreId.Length == 0)
+        {
+            ReturnFromStereoWork();
+            GiveUp(socket);
+        }
+        else if (FitMusicModel(partType, socket, coreId) is not { } part)
         {
             ReturnFromStereoWork();
         }
@@ -58,10 +65,15 @@ public sealed partial class PlayerController
         if (correct)
             return;
 
-        Transform hand = holdPointRight.Transform;
-        assembler!.BreakOffCarPart(ECarSocket.MusicAmp, hand.Forward * AmplifierFling, hand.Position);
-        assembler.CheckCanPlayMusic();
+        GiveUp(ECarSocket.MusicAmp);
         MessagesUI.Replace(Messages.WrongWiring, PromptIconType.Warning);
+    }
+
+    private void GiveUp(ECarSocket socket)
+    {
+        Transform hand = holdPointRight.Transform;
+        assembler!.BreakOffCarPart(socket, hand.Forward * GivenUpFling, hand.Position);
+        assembler.CheckCanPlayMusic();
     }
 
     private void WireGameExited() => OnWiresGamePlayed(correct: false);

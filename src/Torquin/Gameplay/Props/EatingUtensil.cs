@@ -7,7 +7,7 @@ public sealed class EatingUtensil : GenericHeldProp
 
     public UtensilType type;
     public Animator? animator;
-    public TransformData inHandPosition = new();
+    public TransformData inHandPosition;
 
     public EatingUtensil? ReplacedWith { get; private set; }
 

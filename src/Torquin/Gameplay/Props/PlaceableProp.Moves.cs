@@ -10,6 +10,9 @@ public sealed partial class PlaceableProp
     private Routine? _snapRoutine;
     private Tween? _snapTween;
 
+    /// <summary>Where the prop is on its way to being put, until it is there or another move takes over.</summary>
+    public Transform? placingOnto { get; private set; }
+
     public void PickUpAnimated(Transform holdingPoint) => PickUpAnimated(holdingPoint, holdOffset, angleOffset);
 
     public void PickUpAnimated(Transform holdingPoint, Vector3 localOffset, Vector3 localAngleOffset)
@@ -17,6 +20,7 @@ public sealed partial class PlaceableProp
         ReleaseCargoHold();
         isHeld = true;
         StopRoutine(_snapRoutine);
+        placingOnto = null;
         _snapRoutine = StartRoutine(SnappingToHand(holdingPoint, localOffset, localAngleOffset));
     }
 
@@ -24,6 +28,8 @@ public sealed partial class PlaceableProp
     {
         ReleaseCargoHold();
         isHeld = true;
+        StopRoutine(_snapRoutine);
+        placingOnto = null;
         Attach(holdingPoint, holdOffset, angleOffset);
     }
 
@@ -57,7 +63,10 @@ public sealed partial class PlaceableProp
         TurnOnColliders();
         Transform.SetParent(null);
         if (Object.ActiveInHierarchy)
+        {
+            placingOnto = target;
             _snapRoutine = StartRoutine(SnappingToTarget(target, localOffset, localAngleOffset, duration));
+        }
         else
             SnapToTargetInstant(target, localOffset, localAngleOffset);
     }
@@ -131,6 +140,7 @@ public sealed partial class PlaceableProp
     {
         isHeld = false;
         StopRoutine(_snapRoutine);
+        placingOnto = null;
     }
 
     private void SetFree()
@@ -177,6 +187,7 @@ public sealed partial class PlaceableProp
         }
 
         Attach(target, localOffset, localAngleOffset);
+        placingOnto = null;
         TurnOnColliders();
     }
 

@@ -125,19 +125,24 @@ public sealed class GameWorld
     public void AddCloths(List<Cloths> other)
     {
         ClearComponentList(cloths);
-        foreach (Cloths incoming in other.ToArray())
+        HashSet<string> uids = [.. cloths.Select(garment => garment.uid)];
+        HashSet<Cloths> known = [.. cloths];
+        for (int i = 0; i < other.Count;)
         {
-            Cloths? known = cloths.Find(registered => registered.uid == incoming.uid);
-            if (known is null)
+            if (uids.Add(other[i].uid))
             {
-                cloths.Add(incoming);
+                i++;
                 continue;
             }
 
-            other.Remove(incoming);
-            if (known != incoming)
-                incoming.Object.Destroy();
+            if (!known.Contains(other[i]))
+                other[i].Object.Destroy();
+            // The last takes the place of the copy, and is looked at next.
+            other[i] = other[^1];
+            other.RemoveAt(other.Count - 1);
         }
+
+        cloths.AddRange(other);
     }
 
     public void DisableSceneRuntimeComponents()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.UI;
 using Torquin.Localization;
 
@@ -31,6 +32,6 @@ public sealed class AdvertPanel : Component
         dial.Fill = adverts.SecondsLeft / LocalAdverts.Seconds;
         int left = (int)MathF.Ceiling(adverts.SecondsLeft);
         if (left != shownSeconds)
-            seconds.Text = (shownSeconds = left).ToString();
+            seconds.Text = (shownSeconds = left).ToString(CultureInfo.InvariantCulture);
     }
 }

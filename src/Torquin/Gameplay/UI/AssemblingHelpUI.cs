@@ -17,6 +17,12 @@ public sealed class AssemblingHelpUI : CanvasUI
     /// <summary>How much of a marker shows while it lies over the name of what is aimed at, which it would otherwise hide.</summary>
     private const float OverTheNameAlpha = 0.3f;
 
+    /// <summary>Pixels kept between a marker at the edge and the HUD, and the radius of the dot at a marker's point.</summary>
+    private const float ClearGap = 6f, DotRadius = 5f;
+
+    /// <summary>Moved off one part of the HUD, a marker may lie on another: so many tries at most.</summary>
+    private const int ClearPasses = 4;
+
     private const int FramesPerRefresh = 3;
     private const float HandStepSeconds = 0.135f, HandCycleSeconds = 0.615f;
 
@@ -27,6 +33,9 @@ public sealed class AssemblingHelpUI : CanvasUI
     public Sprite targetSprite = null!;
 
     public DictList<EStepHint, Sprite> hintSprites = [];
+
+    /// <summary>What the HUD shows at the screen's edges: a marker that waits at an edge keeps off them.</summary>
+    public List<RectTransform> keepClearOf = [];
 
     private GameWorld world = null!;
     private float grabAnimationTimer;
@@ -65,10 +74,15 @@ public sealed class AssemblingHelpUI : CanvasUI
         if (Time.FrameCount % FramesPerRefresh == 0)
             RefreshMarkers(help);
 
-        foreach (MarkerUI ui in markersUI)
-            Place(ui, camera);
+        UpdatePositions(camera);
         LiftOverlappingPlates();
         FadeOverTheName();
+    }
+
+    public void UpdatePositions(Camera camera)
+    {
+        foreach (MarkerUI ui in markersUI)
+            Place(ui, camera);
     }
 
     /// <summary>Aimed at just above its target, a marker's badge would lie over the name of what is aimed at.</summary>
@@ -129,10 +143,14 @@ public sealed class AssemblingHelpUI : CanvasUI
 
         marker.isDirty = false;
         if (marker.active)
-            ui.Show(marker, GetSprite(marker.visualHint, marker.customVisualSprite));
+            ui.Show(marker, GarmentOf(marker) is { } garment ? world.uiDB.GetInventoryIcon(garment)! : GetSprite(marker.visualHint, marker.customVisualSprite));
         else
             ui.Disable();
     }
+
+    /// <summary>Putting on the hat shows the hat, and the coat the coat.</summary>
+    private static Cloths? GarmentOf(AssemblingHelpMarker marker) =>
+        marker.visualHint == EStepHint.ClothsPutOn ? marker.worldTransform.OrNull()?.Get<Cloths>() : null;
 
     private void Place(MarkerUI ui, Camera camera)
     {
@@ -141,6 +159,8 @@ public sealed class AssemblingHelpUI : CanvasUI
 
         Vector3 local = world.player.Transform.InverseTransformPoint(target.Position);
         Vector2 place = ScreenPlace(camera.WorldToScreen(target.Position + Vector3.Up * marker.offsetUp), local.X > 0f, marker.showOffscreen);
+        if (marker.showOffscreen)
+            place = KeepClear(place, ui);
         ui.rect.Position = new Vector3(place, 0f);
         if (marker.visualHint == EStepHint.Grab)
             ui.icon.Sprite = handSprite;
@@ -157,6 +177,46 @@ public sealed class AssemblingHelpUI : CanvasUI
 
         var place = new Vector2(point.X, point.Y);
         return staysOnScreen ? Vector2.Min(Vector2.Max(place, low), high) : place;
+    }
+
+    /// <summary>Moves a marker off each part of the HUD that it would cover, by the shortest way that stays on the screen.</summary>
+    private Vector2 KeepClear(Vector2 place, MarkerUI ui)
+    {
+        // The badge and the dot under it, around the marker's point, as last laid out.
+        Rect badge = ((RectTransform)ui.icon.Transform.Parent!).ScreenRect;
+        Vector2 low = Vector2.Min(badge.Min - ui.rect.Position.XY, new Vector2(-badge.Width / 2f, -DotRadius)) - new Vector2(ClearGap);
+        Vector2 high = Vector2.Max(badge.Max - ui.rect.Position.XY, new Vector2(badge.Width / 2f, DotRadius)) + new Vector2(ClearGap);
+        (Vector2 least, Vector2 most) = (new Vector2(EdgeMargin), Screen.Size - new Vector2(EdgeMargin));
+        for (int pass = 0; pass < ClearPasses; pass++)
+        {
+            bool moved = false;
+            foreach (RectTransform area in keepClearOf)
+            {
+                if (!area.Object.ActiveInHierarchy)
+                    continue;
+                Rect hud = area.ScreenRect;
+                if (!hud.Overlaps(Rect.FromCorners(place + low, place + high)))
+                    continue;
+
+                ReadOnlySpan<Vector2> ways =
+                [
+                    place with { X = hud.Min.X - high.X }, place with { X = hud.Max.X - low.X },
+                    place with { Y = hud.Min.Y - high.Y }, place with { Y = hud.Max.Y - low.Y },
+                ];
+                (Vector2 best, float shortest) = (place, float.MaxValue);
+                foreach (Vector2 way in ways)
+                {
+                    float distance = Vector2.Distance(way, place);
+                    if (distance < shortest && way == Vector2.Clamp(way, least, most))
+                        (best, shortest) = (way, distance);
+                }
+                moved |= best != place;
+                place = best;
+            }
+            if (!moved)
+                break;
+        }
+        return place;
     }
 
     /// <summary>The widget of one marker.</summary>

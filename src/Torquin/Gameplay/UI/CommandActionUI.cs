@@ -41,6 +41,7 @@ public class CommandActionUI : Button
             ECommand.Eat when state.foodInHands == EFoodType.Food => db.commandEat,
             ECommand.Eat when state.foodInHands == EFoodType.Drink => db.commandEatDrink,
             ECommand.Eat => img.Sprite,
+            ECommand.PutOnCloths when state.entLookAt.OrNull() is Cloths garment => db.GetInventoryIcon(garment) ?? listed,
             _ => listed,
         };
     }

@@ -57,10 +57,7 @@ public sealed class DesktopControls : Component
         World.input.InputRotation(new Vector2(degrees.X, -degrees.Y) / degreesPerInput);
     }
 
-    /// <summary>Every menu has a blocker: one is open when the middle of the screen is not a touch area's.</summary>
-    private bool IsMenuOpen() =>
-        IsChoosingEmote || WorldState.IsAdPlaying || WorldState.AdBreakActive
-        || (Raycaster.Topmost(Screen.Size / 2f) is { } top && top.Get<TouchHandler>() is null);
+    private bool IsMenuOpen() => IsChoosingEmote || WorldState.IsAdPlaying || WorldState.AdBreakActive || FirstPersonUI.MenuCoversPlay;
 
     private void PressButtons()
     {

@@ -101,7 +101,8 @@ public sealed partial class FirstPersonUI
 
     private void UpdateCommands()
     {
-        if (State.dirtyFlags.CommandDirtyUI)
+        // One command may show a different icon for a different thing, as putting on shows the hat or the coat.
+        if (State.dirtyFlags.CommandDirtyUI || State.dirtyFlags.LookAtDirtyUI)
             ShowOfferedCommands();
         if (State.dirtyFlags.LookAtDirtyUI)
             UpdateLookAtText(State);

@@ -16,6 +16,9 @@ public sealed partial class FirstPersonUI
     public StatBar carFuelBar = null!, carOilBar = null!, carAntifreezeBar = null!, carWashingFluidBar = null!;
     public Image energyBuffFill = null!, saunaBuffFill = null!;
     public SceneObject energyIcon = null!, saunaBonusIcon = null!, clothsIcon = null!, hatIcon = null!;
+
+    /// <summary>On the stamina bar while what the hands carry drains it.</summary>
+    public SceneObject? staminaLoad;
     public MoneyUI moneyUI = null!;
     public DayOfWeekUI? dayOfweekUI;
     public SceneObject assembleProgressBlock = null!;
@@ -122,6 +125,7 @@ public sealed partial class FirstPersonUI
         ShowBuff(saunaBonusIcon, saunaBuffFill, State.saunaBuffTimeout);
         hatIcon.SetActive(State.WearingWarmHat);
         clothsIcon.SetActive(State.WearingWarmCloth);
+        staminaLoad?.SetActive(State.HeldWeight > PlayerController.WeightThresholdToLowerStamina);
     }
 
     private void UpdateCarStats()

@@ -5,6 +5,9 @@ namespace Torquin.Gameplay.UI;
 /// <summary>The HUD. It polls the player's record in every frame, and turns its buttons into the player's input.</summary>
 public sealed partial class FirstPersonUI : Component
 {
+    /// <summary>Every menu and dialogue has a blocker: one is open when the middle of the screen is not a touch area's.</summary>
+    public static bool MenuCoversPlay => Raycaster.Topmost(Screen.Size / 2f) is { } top && top.Get<TouchHandler>() is null;
+
     public Canvas canvas = null!;
     public Raycaster raycaster = null!;
     public FadeElement fadeElement = null!;

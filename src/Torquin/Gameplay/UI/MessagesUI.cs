@@ -20,6 +20,8 @@ public sealed class MessagesUI : Component
     private readonly Queue<ShowMsgArgs> queue = new(12);
     private Routine? animating;
     private string msgCurrent = "";
+    private float shown;
+    private Color textColor, iconColor;
 
     /// <summary>While true, the queue waits.</summary>
     public bool IsShown { get; private set; }
@@ -62,6 +64,7 @@ public sealed class MessagesUI : Component
     {
         Self = this;
         icons.CacheToInternalDictionary();
+        (textColor, iconColor) = (text.Color, iconImage.Color);
     }
 
     protected override void Update()
@@ -80,7 +83,7 @@ public sealed class MessagesUI : Component
     protected override void OnDisable()
     {
         group.Object.SetActive(true);
-        group.Alpha = 0f;
+        Show(0f);
         text.Text = "";
         Vacate();
     }
@@ -101,7 +104,7 @@ public sealed class MessagesUI : Component
     {
         IsShown = true;
         group.Object.SetActive(true);
-        group.Alpha = 0f;
+        Show(0f);
         yield return Animating(1f, fadeInTime);
         yield return Wait.Seconds(duration);
         Vacate();
@@ -111,16 +114,26 @@ public sealed class MessagesUI : Component
 
     private IEnumerator Animating(float to, float time)
     {
-        float from = group.Alpha;
+        float from = shown;
         foreach (float t in Progress.Over(time))
         {
-            group.Alpha = Maths.Lerp(from, to, t);
+            Show(Maths.Lerp(from, to, t));
             yield return null;
         }
 
-        group.Alpha = to;
+        Show(to);
         IsShown = to != 0f;
         if (!IsShown)
             group.Object.SetActive(false);
+    }
+
+    /// <summary>The plate comes before its words and goes after them, so that what lies behind never shows through words half gone.</summary>
+    private void Show(float share)
+    {
+        shown = share;
+        group.Alpha = Maths.Clamp01(2f * share);
+        float words = Maths.Clamp01(2f * share - 1f);
+        text.Color = textColor.WithAlpha(textColor.A * words);
+        iconImage.Color = iconColor.WithAlpha(iconColor.A * words);
     }
 }

@@ -9,6 +9,9 @@ public sealed class MiniDialogueUI : Component
     public Button btnPrevLine = null!;
     public Button btnAccept = null!;
     public Button btnDecline = null!;
+
+    /// <summary>Declines, whichever line is shown.</summary>
+    public Button btnClose = null!;
     public RectTransform animatedPart = null!;
     public Vector2 animatedInPos;
     public Vector2 animatedOutPos;
@@ -47,6 +50,7 @@ public sealed class MiniDialogueUI : Component
         btnPrevLine.Clicked.Add(PrevLine);
         btnAccept.Clicked.Add(Accept);
         btnDecline.Clicked.Add(DeclineClose);
+        btnClose.Clicked.Add(DeclineClose);
     }
 
     private void Close(Action? answer)

@@ -3,11 +3,16 @@ namespace Torquin.Gameplay.UI;
 /// <summary>The ring on the screen around one screw slot.</summary>
 public sealed class ScrewAssistCell : Component
 {
-    public void ShowAt(Vector3 screenPoint)
-    {
-        Transform.Position = screenPoint with { Z = 0f };
-        Object.SetActive(true);
-    }
+    /// <summary>The slot that is ringed, or none.</summary>
+    public Transform? point;
 
-    public void Hide() => Object.SetActive(false);
+    /// <summary>Where the ring sits in the slot's frame.</summary>
+    public Vector3 localPoint;
+
+    public void Hide()
+    {
+        point = null;
+        Object.SetActive(false);
+        Transform.LocalScale = Vector3.One;
+    }
 }

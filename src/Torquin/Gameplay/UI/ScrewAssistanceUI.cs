@@ -10,47 +10,110 @@ public sealed class ScrewAssistanceUI : CanvasUI
     public List<ScrewAssistCell> cells = [];
 
     /// <summary>How many cells are in use.</summary>
-    public int topIndex { get; private set; }
+    public int topIndex;
+
+    /// <summary>The rings are shown.</summary>
+    public bool active;
 
     public void UpdateState(PlayerState state, CarView? car, Camera? cam)
     {
-        topIndex = 0;
-        if (car.OrNull()?.Assembler.graph.nextPartToAssemble is { } part && cam is not null && !state.HoldsTwoThings())
+        if (car.OrNull()?.Assembler.graph.nextPartToAssemble is not { } part)
         {
-            if (state.GetSingleHeldEntity() is Wrench wrench)
-                ShowScrews(wrench.sizeMM, part, cam);
-            else if (state.GetSingleHeldEntity() is ScrewView screw)
-                ShowSlots(screw.sizeMM, part, cam);
+            if (active)
+                Hide();
+            return;
         }
 
+        Entity? held = state.HoldsTwoThings() ? null : state.GetSingleHeldEntity();
+        if (held is Wrench wrench)
+            ShowScrews(wrench.sizeMM, part);
+        else if (held is ScrewView screw)
+            ShowSlots(screw.sizeMM, part);
+        else if (active)
+            Hide();
+
+        // Placed in the frame they are filled, so that a new ring is never drawn where an old one stood.
+        if (active && cam is not null)
+            Place(cam);
+    }
+
+    public void Show()
+    {
+        active = true;
+        Object.SetActive(true);
+        ToggleCanvas(true);
+    }
+
+    public void Hide()
+    {
+        active = false;
+        ToggleCanvas(false);
+        foreach (ScrewAssistCell cell in cells)
+            cell.Hide();
+        topIndex = 0;
+    }
+
+    /// <summary>Free slots of the size, on a part that is in its socket: the holes of a loose part take no screw.</summary>
+    public void ShowSlots(float size, MainCarPart part)
+    {
+        if (!active)
+            Show();
+        topIndex = 0;
+        foreach (ScrewSlot slot in part.screws)
+        {
+            if (topIndex >= cells.Count - 1)
+                break;
+            if (slot.sizeMM == size && slot.installedScrew is null && part.state.data.IsInstalled())
+                Ring(slot, offsetLocalSlot);
+        }
+
+        HideFromTop();
+    }
+
+    /// <summary>Seated screws of the size that are not yet tight.</summary>
+    public void ShowScrews(float size, MainCarPart part)
+    {
+        if (!active)
+            Show();
+        topIndex = 0;
+        foreach (ScrewSlot slot in part.screws)
+        {
+            if (topIndex >= cells.Count - 1)
+                break;
+            if (slot.sizeMM == size && slot.installedScrew is not null && !slot.IsInstalled())
+                Ring(slot, offsetLocalScrew);
+        }
+
+        HideFromTop();
+    }
+
+    private void Ring(ScrewSlot slot, Vector3 localPoint)
+    {
+        ScrewAssistCell cell = cells[topIndex++];
+        (cell.point, cell.localPoint) = (slot.Transform, localPoint);
+    }
+
+    private void HideFromTop()
+    {
         for (int i = topIndex; i < cells.Count; i++)
             cells[i].Hide();
-
-        ToggleCanvas(topIndex > 0);
     }
 
-    private void ShowSlots(float size, MainCarPart part, Camera cam)
+    private void Place(Camera cam)
     {
-        foreach (ScrewSlot slot in part.screws)
+        foreach (ScrewAssistCell cell in cells)
         {
-            if (slot.sizeMM == size && slot.installedScrew is null && part.state.data.IsInstalled())
-                Mark(slot, offsetLocalSlot, cam);
-        }
-    }
+            if (!cell.point.IsAlive())
+                continue;
 
-    private void ShowScrews(float size, MainCarPart part, Camera cam)
-    {
-        foreach (ScrewSlot slot in part.screws)
-        {
-            if (slot.sizeMM == size && slot.installedScrew is not null && !slot.IsInstalled())
-                Mark(slot, offsetLocalScrew, cam);
+            Vector3 screenPoint = cam.WorldToScreen(cell.point.TransformPoint(cell.localPoint));
+            if (screenPoint.Z > 0f)
+            {
+                cell.Transform.Position = screenPoint with { Z = 0f };
+                cell.Object.SetActive(true);
+            }
+            else
+                cell.Hide();
         }
-    }
-
-    private void Mark(ScrewSlot slot, Vector3 localPoint, Camera cam)
-    {
-        Vector3 screenPoint = cam.WorldToScreen(slot.Transform.TransformPoint(localPoint));
-        if (screenPoint.Z > 0f && topIndex < cells.Count - 1)
-            cells[topIndex++].ShowAt(screenPoint);
     }
 }

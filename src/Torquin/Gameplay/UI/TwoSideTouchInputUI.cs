@@ -25,22 +25,30 @@ public sealed class TwoSideTouchInputUI : Component
 
     protected override void OnEnable()
     {
-        touchHandler.OnDown += DownLeft;
-        touchHandler.OnUp += UpLeft;
-        touchHandler.OnDelta += DeltaLeft;
-        touchHandlerRight.OnDown += DownRight;
-        touchHandlerRight.OnUp += UpRight;
-        touchHandlerRight.OnDelta += DeltaRight;
+        Listen(touchHandler, true, DownLeft, UpLeft, DeltaLeft);
+        Listen(touchHandlerRight, true, DownRight, UpRight, DeltaRight);
     }
 
     protected override void OnDisable()
     {
-        touchHandler.OnDown -= DownLeft;
-        touchHandler.OnUp -= UpLeft;
-        touchHandler.OnDelta -= DeltaLeft;
-        touchHandlerRight.OnDown -= DownRight;
-        touchHandlerRight.OnUp -= UpRight;
-        touchHandlerRight.OnDelta -= DeltaRight;
+        Listen(touchHandler, false, DownLeft, UpLeft, DeltaLeft);
+        Listen(touchHandlerRight, false, DownRight, UpRight, DeltaRight);
+    }
+
+    private static void Listen(TouchHandler area, bool listening, Action<PointerEvent> down, Action<PointerEvent> up, Action delta)
+    {
+        if (listening)
+        {
+            area.OnDown += down;
+            area.OnUp += up;
+            area.OnDelta += delta;
+        }
+        else
+        {
+            area.OnDown -= down;
+            area.OnUp -= up;
+            area.OnDelta -= delta;
+        }
     }
 
     protected override void Update()

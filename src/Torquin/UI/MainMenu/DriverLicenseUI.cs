@@ -19,6 +19,9 @@ public sealed class DriverLicenseUI : Component
     public Button backBtn = null!;
     public Button nextBtn = null!;
 
+    /// <summary>Over the signature's line: a stroke there signs at once, as the first press of next does.</summary>
+    public ProperButton? signatureLine;
+
     private bool _signatureShowed;
 
     public void Show()
@@ -48,14 +51,7 @@ public sealed class DriverLicenseUI : Component
         if (mainMenuController.IsStarting)
             return;
 
-        float delay = 0f;
-        if (!_signatureShowed)
-        {
-            _signatureShowed = true;
-            StartRoutine(Sign());
-            delay = SigningSeconds;
-        }
-
+        float delay = SignNow() ? SigningSeconds : 0f;
         mainMenuController.ToggleInteractable(false);
         if (GlobalGameInit.Instance.IsAlive())
             GlobalGameInit.Instance.DelayCall(mainMenuController.LoadNewGame, delay);
@@ -63,10 +59,22 @@ public sealed class DriverLicenseUI : Component
             mainMenuController.LoadNewGame();
     }
 
+    /// <summary>False when it is signed already.</summary>
+    public bool SignNow()
+    {
+        if (_signatureShowed)
+            return false;
+
+        _signatureShowed = true;
+        StartRoutine(Sign());
+        return true;
+    }
+
     protected override void OnStart()
     {
         backBtn.Clicked.Add(Back);
         nextBtn.Clicked.Add(Next);
+        signatureLine?.OnDown += () => SignNow();
         spritePalette.OnSelectedSpriteChanged += sprite => avatarImage.Sprite = sprite;
 
         DateTime today = Time.WallClock.Date;

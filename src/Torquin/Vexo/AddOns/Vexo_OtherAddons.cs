@@ -1,5 +1,5 @@
 /// <summary>Steps the optional features that stand under it, after the drive line. A vehicle may lack any of them.</summary>
-public sealed class Vexo_OtherAddons : Component
+public sealed class Vexo_OtherAddons : Component, IVexoPart
 {
     public Vexo_Nos? Nos { get; private set; }
     public Vexo_Exterior_Cameras? ExteriorCameras { get; private set; }
@@ -20,13 +20,8 @@ public sealed class Vexo_OtherAddons : Component
         AI = GetInChildren<Vexo_AI>(includeInactive: true);
         TrailAttacher = GetInChildren<Vexo_TrailerAttacher>(includeInactive: true);
         Limiter = GetInChildren<Vexo_Limiter>(includeInactive: true);
-        Nos?.Init(car, active);
-        ExteriorCameras?.Init(car, active);
-        Dashboard?.Init(car, active);
-        Exhausts?.Init(car, active);
-        AI?.Init(car, active);
-        TrailAttacher?.Init(car, active);
-        Limiter?.Init(car, active);
+        foreach (IVexoPart? addOn in (IVexoPart?[])[Nos, ExteriorCameras, Dashboard, Exhausts, AI, TrailAttacher, Limiter])
+            addOn?.Init(car, active);
     }
 
     public void TurnOnAI(bool ai) => AI.OrNull()?.Enabled = ai;

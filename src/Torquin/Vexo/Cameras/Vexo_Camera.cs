@@ -8,6 +8,11 @@ public sealed class Vexo_Camera : Vexo_CameraBase
     public float pinchZoomSpeedDistance = 0.5f, pinchZoomSpeedHeight = 0.01f, pinchZoomSpeedMaxScroll = 0.25f;
     public float cameraCollisionRadius = 1f, occlusionBuffer, occlusionSmoothSpeed = 5f;
 
+    /// <summary>What the chase view keeps farther from, by <see cref="crownRadius"/> metres: the trunks under wide crowns.</summary>
+    public LayerMask crownLayerMask;
+
+    public float crownRadius;
+
     private float currentOcclusionDistance;
 
     public event Action<CameraMode>? OnCameraModeUpdated;
@@ -88,6 +93,8 @@ public sealed class Vexo_Camera : Vexo_CameraBase
         var ray = new Ray(origin, toward);
         bool blocked = Physics.SphereCast(ray, cameraCollisionRadius, out RayHit hit, furthest, occlusionLayerMask, triggers: false);
         float free = blocked ? hit.Distance - occlusionBuffer : furthest;
+        if (crownRadius > 0f && Physics.SphereCast(ray, crownRadius, out RayHit crown, furthest, crownLayerMask, triggers: false))
+            free = MathF.Min(free, crown.Distance - occlusionBuffer);
         float eased = Maths.Lerp(currentOcclusionDistance, free, Time.Delta * occlusionSmoothSpeed);
         currentOcclusionDistance = Maths.Clamp(eased, occlusionBuffer, furthest);
         return origin + toward * currentOcclusionDistance;

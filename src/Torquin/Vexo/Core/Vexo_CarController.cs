@@ -203,19 +203,10 @@ public sealed partial class Vexo_CarController : Component
         Stability = Fetch<Vexo_Stability>();
         OtherAddonsManager = Fetch<Vexo_OtherAddons>();
 
-        AxleManager?.Init(this, active);
-        Differentials.ForEach(differential => differential.Init(this, active));
-        Gearbox?.Init(this, active);
-        Clutch?.Init(this, active);
-        Engine?.Init(this, active);
-        Audio?.Init(this, active);
-        Particles?.Init(this, active);
-        Stability?.Init(this, active);
-        AeroDynamics?.Init(this, active);
-        Damage?.Init(this, active);
-        Lights?.Init(this, active);
-        Inputs?.Init(this, active);
-        OtherAddonsManager?.Init(this, active);
+        IVexoPart?[] parts = [AxleManager, .. Differentials, Gearbox, Clutch, Engine, Audio, Particles, Stability, AeroDynamics, Damage, Lights,
+            Inputs, OtherAddonsManager];
+        foreach (IVexoPart? part in parts)
+            part?.Init(this, active);
     }
 
     private T? Fetch<T>() where T : Component => GetInChildren<T>(includeInactive: true);

@@ -1,5 +1,5 @@
 /// <summary>A component of a vehicle, which does nothing until the vehicle's root has initialised it.</summary>
-public abstract class Vexo_Part : Component
+public abstract class Vexo_Part : Component, IVexoPart
 {
     protected Vexo_CarController? car;
 

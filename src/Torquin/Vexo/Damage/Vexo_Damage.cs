@@ -1,5 +1,5 @@
 /// <summary>Dents a vehicle's body, shifts its wheels and weakens its panels and lamps in a crash; a repair undoes it.</summary>
-public partial class Vexo_Damage : Component
+public partial class Vexo_Damage : Component, IVexoPart
 {
     private const float ImpulseUnit = 7500f;
     private const float HardestHit = 10f;

@@ -1,5 +1,5 @@
 /// <summary>The add-on that gathers a vehicle's exhausts.</summary>
-public class Vexo_Exhausts : Component
+public class Vexo_Exhausts : Component, IVexoPart
 {
     private List<Vexo_Exhaust> _exhausts = new(4);
 

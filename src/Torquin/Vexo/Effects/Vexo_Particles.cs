@@ -1,5 +1,5 @@
 /// <summary>A vehicle's sparks, and what its skidding wheels throw up from the ground.</summary>
-public class Vexo_Particles : Component
+public class Vexo_Particles : Component, IVexoPart
 {
     // Metres a second between the vehicle and what it touches.
     private const float SlowestHit = 5f;

@@ -47,18 +47,23 @@ public sealed class Vexo_Telemetry : Component
         controllable.Text = $"Controllable: {car.canControl}";
     }
 
+    /// <summary>What the player asks for, and what the vehicle makes of it.</summary>
     private void ShowInputs(Vexo_CarController car)
     {
-        throttle_P.Text = $"Player Throttle: {car.throttleInput_P:F2}";
-        steer_P.Text = $"Player Steer: {car.steerInput_P:F2}";
-        brake_P.Text = $"Player Brake: {car.brakeInput_P:F2}";
-        handbrake_P.Text = $"Player Handbrake: {car.handbrakeInput_P:F2}";
-        clutch_P.Text = $"Player Clutch: {car.clutchInput_P:F2}";
-        throttle_V.Text = $"Vehicle Throttle: {car.throttleInput_V:F2}";
-        steer_V.Text = $"Vehicle Steer: {car.steerInput_V:F2}";
-        brake_V.Text = $"Vehicle Brake: {car.brakeInput_V:F2}";
-        handbrake_V.Text = $"Vehicle Handbrake: {car.handbrakeInput_V:F2}";
-        clutch_V.Text = $"Vehicle Clutch: {car.clutchInput_V:F2}";
+        ShowPedals("Player", (throttle_P, car.throttleInput_P), (steer_P, car.steerInput_P), (brake_P, car.brakeInput_P),
+            (handbrake_P, car.handbrakeInput_P), (clutch_P, car.clutchInput_P));
+        ShowPedals("Vehicle", (throttle_V, car.throttleInput_V), (steer_V, car.steerInput_V), (brake_V, car.brakeInput_V),
+            (handbrake_V, car.handbrakeInput_V), (clutch_V, car.clutchInput_V));
+    }
+
+    private static void ShowPedals(string whose, (Label Label, float Value) throttle, (Label Label, float Value) steer,
+        (Label Label, float Value) brake, (Label Label, float Value) handbrake, (Label Label, float Value) clutch)
+    {
+        throttle.Label.Text = $"{whose} Throttle: {throttle.Value:F2}";
+        steer.Label.Text = $"{whose} Steer: {steer.Value:F2}";
+        brake.Label.Text = $"{whose} Brake: {brake.Value:F2}";
+        handbrake.Label.Text = $"{whose} Handbrake: {handbrake.Value:F2}";
+        clutch.Label.Text = $"{whose} Clutch: {clutch.Value:F2}";
     }
 
     public sealed class WheelInfo

@@ -1,5 +1,5 @@
 /// <summary>Owns the light states of a vehicle, which each of its lamps watches.</summary>
-public class Vexo_Lights : Component
+public class Vexo_Lights : Component, IVexoPart
 {
     /// <summary>Seconds from one blink of the indicators to the next.</summary>
     public const float BlinkPeriod = 1f;

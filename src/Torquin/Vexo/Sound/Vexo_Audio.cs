@@ -1,5 +1,5 @@
 /// <summary>Keeps a vehicle's sound layers in step with it. Each layer borrows its source the first time that it is needed.</summary>
-public partial class Vexo_Audio : Component
+public partial class Vexo_Audio : Component, IVexoPart
 {
     private const float LoudestCrashImpulse = 25000f;
 

@@ -73,6 +73,9 @@ public sealed class CarLiquidTank : Entity
         outline.Show(active);
     }
 
+    /// <summary>Its filler is drawn by the part that carries it, and is not there until that part is on the car.</summary>
+    public bool IsShown => requiredCarParts.TrueForAll(static part => part.state.data.IsInstalled());
+
     public bool AllCarPartsInstalled() => requiredCarParts.TrueForAll(static part => part.state.data.status == CarPartStatus.Assembled);
 
     public bool HasFunnel() => setFunnel.IsAlive();

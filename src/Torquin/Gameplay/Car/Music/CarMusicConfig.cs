@@ -30,5 +30,8 @@ public sealed class CarMusicConfig : Asset
     /// <summary>Made from one of the player's own files.</summary>
     public bool custom, hasBeenLoaded;
 
+    /// <summary>The whole path of the player's own file, which is read only once.</summary>
+    public string sourcePath = "";
+
     public CarMusicConfig Copy() => (CarMusicConfig)MemberwiseClone();
 }

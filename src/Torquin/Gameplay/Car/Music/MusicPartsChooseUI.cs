@@ -1,12 +1,15 @@
 namespace Torquin.Gameplay.Car.Music;
 
-/// <summary>Lets the player pick the model of a stereo part that has just been fitted. There is no way out but to pick one.</summary>
+/// <summary>Lets the player pick the model of a stereo part that has just been fitted, or close the list and let the part go.</summary>
 public sealed class MusicPartsChooseUI : Component
 {
     public Label titleTxt = null!;
     public CarPartSelectCell mainViewCell = null!;
     public List<CarPartSelectCell> pool = [];
     public Button confirmBtn = null!;
+
+    /// <summary>Closes the list without a choice: the callback then gets an empty uid.</summary>
+    public Button? closeBtn;
 
     private Action<ECarPart, ECarSocket, string>? Callback;
     private int _freeCellIndex;
@@ -62,7 +65,18 @@ public sealed class MusicPartsChooseUI : Component
         Callback?.Invoke(_part, _socket, uid);
     }
 
-    protected override void OnStart() => confirmBtn.Clicked.Add(OnClickedConfirm);
+    public void Close()
+    {
+        Object.SetActive(false);
+        Clear();
+        Callback?.Invoke(_part, _socket, "");
+    }
+
+    protected override void OnStart()
+    {
+        confirmBtn.Clicked.Add(OnClickedConfirm);
+        closeBtn?.Clicked.Add(Close);
+    }
 
     protected override void Update()
     {

@@ -13,8 +13,6 @@ public class MusicRecordSave
 
     public MusicRecordSave(MusicRecordSave other)
     {
-        id = other.id;
-        playedTimes = other.playedTimes;
-        found = other.found;
+        RecordFields.CopyValues(this, other);
     }
 }

@@ -8,7 +8,13 @@ public sealed class MusicSelectionUI : Component
     public Label title = null!;
     public Button btnChooseOwn = null!;
 
+    /// <summary>Says why the player's own file gave no track.</summary>
+    public Label loadNote = null!;
+
     private readonly List<MusicCellUI> activeCells = new(4);
+
+    /// <summary>Whole paths of the files being read, each read once however often it is picked.</summary>
+    private readonly HashSet<string> loading = [];
     private MusicCellUI? currentCell;
     private bool _didInit;
 
@@ -32,6 +38,7 @@ public sealed class MusicSelectionUI : Component
         Db.userConfigs.RemoveAll(track => track.clip is null);
         foreach (CarMusicConfig track in Db.userConfigs.AsEnumerable().Reverse().Concat(Db.configs))
             AddCell(track);
+        Say(null);
         title.Text = RLM.TranslateInsert("title_found_records", $"{Db.configs.Count(IsListed)}/{Db.configs.Count}");
     }
 
@@ -100,29 +107,95 @@ public sealed class MusicSelectionUI : Component
     private async Task OnLoadOwnMusic()
     {
         Clog.Log("[MusicUI] OnLoadOwnMusic");
-        if (await Platform.FileDialog.PickFileAsync(GameConfig.MusicFileTypes) is not { } path)
+        Say(null);
+        FilePick pick = await Platform.FileDialog.PickFileAsync(GameConfig.MusicFileTypes);
+        if (pick.NoDialog)
+        {
+            Say("stereo_no_file_dialog");
+            return;
+        }
+
+        if (pick.Path is not { } path)
         {
             Log.Error("User cancelled file picking.");
             return;
         }
 
-        // The music player runs it, because the list may be closed before the file has been read.
         Clog.LogGreen("User Picked file: " + path);
-        controlsUI.sound.OrNull()?.StartRoutine(LocalAudioLoader.LoadMp3(path, OnAudioClipLoaded));
+        string whole = Path.GetFullPath(path);
+        if (loading.Contains(whole) || Db.userConfigs.Exists(track => track.sourcePath == whole && track.clip is not null))
+        {
+            Clog.Log("[MusicUI] That file is loaded already: " + whole);
+            return;
+        }
+
+        // The music player runs it, because the list may be closed before the file has been read.
+        if (controlsUI.sound.OrNull()?.StartRoutine(LocalAudioLoader.LoadMp3(whole, loaded => OnAudioClipLoaded(whole, loaded))) is not null)
+            loading.Add(whole);
     }
 
-    private void OnAudioClipLoaded(AudioClip? clip)
+    private void OnAudioClipLoaded(string path, AudioLoadResult loaded)
     {
-        if (clip is null)
+        loading.Remove(path);
+        if (loaded.Clip is not { } clip)
         {
             Log.Error("Audio Clip is null. Failed to load!");
+            Say(loaded.Fault switch
+            {
+                AudioFault.NotAudio => "stereo_file_not_music",
+                AudioFault.TooLong => "stereo_file_too_long",
+                AudioFault.Unreadable => "stereo_file_unreadable",
+                _ => "stereo_file_damaged",
+            });
+            return;
+        }
+
+        if (!MakeRoomFor((long)clip.Frames * clip.Channels))
+        {
+            Clog.Log($"[MusicUI] No room for {clip.Name}: the player's own music is held to {Db.ownMusicSamples} samples.");
+            Say("stereo_file_no_room");
             return;
         }
 
         Clog.LogGreen("Success! Loaded clip with name: " + clip.Name);
         CarMusicConfig track = Db.MakeNewUserConfig();
-        (track.clip, track.titleName, track.uid, track.startTime, track.hasBeenLoaded) = (clip, clip.Name, clip.Name, 0f, true);
-        AddCell(track);
+        (track.clip, track.titleName, track.uid, track.startTime, track.hasBeenLoaded, track.sourcePath) = (clip, clip.Name, clip.Name, 0f, true, path);
+        if (Object.ActiveSelf)
+            AddCell(track);
         ANL.OnMusicLoaded(track.titleName);
+    }
+
+    /// <summary>Lets go of the oldest of the player's own tracks, but never the one that the stereo is set to, until the new one fits.</summary>
+    private bool MakeRoomFor(long samples)
+    {
+        InteriorSound sound = controlsUI.sound;
+        long kept = sound.config is { custom: true, clip: { } set } ? (long)set.Frames * set.Channels : 0L;
+        if (kept + samples > Db.ownMusicSamples)
+            return false;
+
+        int before = Db.userConfigs.Count;
+        while (Db.OwnSamplesHeld() + samples > Db.ownMusicSamples && Db.userConfigs.Find(track => track != sound.config) is { } oldest)
+        {
+            Clog.Log("[MusicUI] Let go of an own track to make room: " + oldest.titleName);
+            if (sound.source.OrNull()?.Clip == oldest.clip && sound.source.OrNull()?.IsPlaying != true)
+                sound.source.Clip = null;
+            oldest.clip = null;
+            Db.userConfigs.Remove(oldest);
+        }
+
+        if (Db.userConfigs.Count != before && Object.ActiveSelf)
+            Show();
+        return true;
+    }
+
+    private void Say(string? textId)
+    {
+        loadNote.Object.SetActive(textId is not null);
+        loadNote.Text = textId switch
+        {
+            null => "",
+            "stereo_file_too_long" => RLM.TranslateFormat(textId, AudioFile.LongestTrack / (2 * 44_100 * 60)),
+            _ => RLM.Translate(textId),
+        };
     }
 }

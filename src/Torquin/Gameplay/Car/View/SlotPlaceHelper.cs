@@ -1,6 +1,6 @@
 namespace Torquin.Gameplay.Car.View;
 
-/// <summary>Shows where a carried tool would go, and has it put there once the player walks up to the place.</summary>
+/// <summary>Shows where a carried tool would go, and has it put there once the player walks up to the place and looks at it.</summary>
 public sealed class SlotPlaceHelper : Component
 {
     public float autoSnapDistance = 0.5f;
@@ -8,10 +8,16 @@ public sealed class SlotPlaceHelper : Component
     /// <summary>Degrees to either side.</summary>
     public float maxLookAngle = 45f;
 
+    /// <summary>
+    /// Degrees off the line of sight. The tool goes in only while the player looks at where it would go, so that it never slips
+    /// out of the hands, unseen under a car, of one who walks up to the car with it.
+    /// </summary>
+    public float snapLookAngle = 25f;
+
     public SceneObject visualization = null!;
 
     private readonly List<Transform> allowedPoints = new(8);
-    private Transform? playerPoint;
+    private Transform? playerPoint, eyes;
     private Action? ReadyAutoPlaceCallback;
 
     /// <summary>A tool that is taken from its place must not jump straight back: the player first has to be clear of it.</summary>
@@ -21,9 +27,10 @@ public sealed class SlotPlaceHelper : Component
 
     public Transform? aimingSlot { get; private set; }
 
-    public void Activate(Transform player, IEnumerable<Transform> points, Action readyToPlace)
+    public void Activate(Transform player, Transform lookingFrom, IEnumerable<Transform> points, Action readyToPlace)
     {
         playerPoint = player;
+        eyes = lookingFrom;
         allowedPoints.Clear();
         allowedPoints.AddRange(points);
         ReadyAutoPlaceCallback = readyToPlace;
@@ -54,9 +61,11 @@ public sealed class SlotPlaceHelper : Component
 
         visualization.Transform.SetParent(null);
         visualization.Transform.CopyPosRot(aimingSlot);
-        if (atPoint && armed)
+        if (atPoint && armed && IsLookedAt(aimingSlot))
             ReadyAutoPlaceCallback?.Invoke();
     }
+
+    private bool IsLookedAt(Transform point) => !eyes.IsAlive() || Vector3.Angle(eyes.Forward, point.Position - eyes.Position) <= snapLookAngle;
 
     private Transform? NearestPointAhead(Transform player)
     {

@@ -21,7 +21,7 @@ public sealed class TorquinJack : GenericHeldProp
     public TorquinJackSlot? currentSlot { get; private set; }
 
     public void StartAiming(CarView car, PlayerController player) =>
-        slotPlaceHelper.Activate(player.Transform, car.jackSlots.Select(slot => slot.Transform), () => PlaceInSlot(player));
+        slotPlaceHelper.Activate(player.Transform, player.rotatable, car.jackSlots.Select(slot => slot.Transform), () => PlaceInSlot(player));
 
     public override void PickUp(Transform point)
     {

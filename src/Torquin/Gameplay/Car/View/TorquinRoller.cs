@@ -23,7 +23,7 @@ public sealed class TorquinRoller : GenericHeldProp
     public bool IsSlotDefined => currentSlot.IsAlive();
 
     public void StartAiming(CarView car, PlayerController player) =>
-        slotPlaceHelper.Activate(player.Transform, car.rollerSlots.Select(slot => slot.pointOut), () => PlaceInSlot(player));
+        slotPlaceHelper.Activate(player.Transform, player.rotatable, car.rollerSlots.Select(slot => slot.pointOut), () => PlaceInSlot(player));
 
     public void SetOutline(bool state)
     {
