@@ -35,4 +35,7 @@ internal enum Features
 
     /// <summary>Shows the light of the way that the eye's ray is turned by the surface.</summary>
     Mirror = 1 << 18,
+
+    /// <summary>The image is as large as the target that it is drawn to, so that each pixel can read its own texel and the next.</summary>
+    OneToOne = 1 << 19,
 }
