@@ -13,11 +13,16 @@ internal static class FaintTextures
 
     private static readonly ConditionalWeakTable<Texture, Judged> judged = [];
 
-    /// <summary>The colour that multiplies the surface in place of the texture, if it is faint.</summary>
+    /// <summary>
+    /// The colour that multiplies the surface in place of the texture, if it is faint. One that has been edited, such as a screen drawn
+    /// into, may change in any frame: it is drawn as it is.
+    /// </summary>
     public static Vector4? MeanOf(Texture texture)
     {
-        if (!judged.TryGetValue(texture, out Judged? seen) || seen.Version != texture.Version)
-            judged.AddOrUpdate(texture, seen = Judge(texture));
+        if (texture.Version != 0)
+            return null;
+        if (!judged.TryGetValue(texture, out Judged? seen))
+            judged.Add(texture, seen = Judge(texture));
         return seen.Mean;
     }
 
@@ -25,7 +30,7 @@ internal static class FaintTextures
     {
         ReadOnlySpan<Color32> pixels = texture.Pixels;
         if (pixels.IsEmpty)
-            return new Judged(texture.Version, null);
+            return new Judged(null);
 
         Vector4 sum = Vector4.Zero;
         foreach (Color32 pixel in pixels)
@@ -36,10 +41,10 @@ internal static class FaintTextures
         foreach (Color32 pixel in pixels)
             stray += (Channels(pixel) - mean).LengthSquared();
         bool faint = MathF.Sqrt(stray / pixels.Length / 4f) <= MostStray;
-        return new Judged(texture.Version, faint ? mean : null);
+        return new Judged(faint ? mean : null);
     }
 
     private static Vector4 Channels(Color32 pixel) => new Vector4(pixel.R, pixel.G, pixel.B, pixel.A) / 255f;
 
-    private sealed record Judged(int Version, Vector4? Mean);
+    private sealed record Judged(Vector4? Mean);
 }

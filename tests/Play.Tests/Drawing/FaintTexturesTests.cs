@@ -19,13 +19,11 @@ public sealed class FaintTexturesTests
     }
 
     [Fact]
-    public void AnEditedTextureIsJudgedAgain()
+    public void AnEditedTextureIsDrawnAsItself()
     {
         Texture texture = Checked(200, 1);
         Assert.NotNull(FaintTextures.MeanOf(texture));
 
-        for (int x = 0; x < texture.Width; x += 2)
-            texture[x, 0] = new Color32(0, 0, 0, 255);
         texture.MarkChanged();
 
         Assert.Null(FaintTextures.MeanOf(texture));
