@@ -38,6 +38,12 @@ internal struct Draw
         dressed.Texture = material.Texture;
         dressed.Decal = material.Decal;
         dressed.Object.Tint = color.ToVector();
+        if (material.Texture is { } texture && FaintTextures.MeanOf(texture) is { } mean)
+        {
+            (dressed.Features, dressed.Texture) = (dressed.Features & ~Features.Textured, null);
+            dressed.Object.Tint *= mean;
+        }
+
         dressed.Object.Tiling = new Vector4(material.Tiling, material.TextureOffset.X, material.TextureOffset.Y);
         dressed.Surface.EmissionAndGlow = new Vector4(emitted, glow);
         dressed.Surface.GlossAndMetal = new Vector4(material.Gloss, material.Metallic, material.Wire, 0f);

@@ -38,4 +38,7 @@ internal enum Features
 
     /// <summary>Drawn for each pixel: tiny facets in the surface flash where they turn the sun to the eye.</summary>
     Glints = 1 << 19,
+
+    /// <summary>The image is as large as the target that it is drawn to, so that each pixel can read its own texel and the next.</summary>
+    OneToOne = 1 << 20,
 }

@@ -22,7 +22,9 @@ internal sealed unsafe class PresentPass(Gpu gpu)
             DrawBloom(world);
 
         RenderTarget.BindWindow();
-        Features features = (smoothEdges ? Features.SmoothEdges : 0) | (effects is null ? 0 : Features.PostProcess);
+        bool oneToOne = (world.Width, world.Height) == (Screen.Width, Screen.Height);
+        Features features = (smoothEdges ? Features.SmoothEdges : 0) | (effects is null ? 0 : Features.PostProcess)
+            | (oneToOne ? Features.OneToOne : 0);
         var paint = new Vector4(1f / world.Width, 1f / world.Height, (effects?.Bloom ?? 0f) * BloomStrength, effects?.Vignette ?? 0f);
         Cover("present", features, world, paint);
     }

@@ -12,7 +12,8 @@ internal static class PlayFigures
 {
     private const int WarmUpFrames = 30, MeasuredFrames = 90;
 
-    private static readonly (string Name, Func<Studio, Action?> Enter)[] Places =
+    /// <summary>Each enters the game and stands where it is measured; what it returns is done before each frame.</summary>
+    internal static readonly (string Name, Func<Studio, Action?> Enter)[] Places =
     [
         ("garage", studio => Enter(() => GarageFigures.Enter(studio))),
         ("kitchen", studio => Stand(studio, HomeLayout.House.Offset((1.45, 0, 2.6)), HomeLayout.House.Offset((4.2, 1.05, 1.1)))),
