@@ -15,7 +15,8 @@ public sealed partial class TestPlayer
 
     /// <summary>
     /// Walks to the free spot nearest to the thing, with no thought for what stands between the eyes and it, and aims at it
-    /// roughly, again after a miss and then crouched, until the command is offered; then gives it.
+    /// roughly, again after a miss, and then crouched at the car or from where a thing elsewhere is in plain view, until the
+    /// command is offered; then gives it.
     /// </summary>
     public void DoRoughly(ECommand command, Entity thing, Random hand, float holdSeconds = 0.05f)
     {
@@ -24,7 +25,12 @@ public sealed partial class TestPlayer
         for (int tries = 0; !(AimRoughly(thing, mark, hand) && Offers(command)); tries++)
         {
             Assert.True(tries < 2 * TriesAtASpot, $"From {Position}, rough aims at {thing} see {State.entLookAt?.ToString() ?? "nothing"}, offered {Offered}.");
-            if (tries == TriesAtASpot - 1)
+            if (tries == TriesAtASpot - 1 && !IsAtTheCar(thing))
+            {
+                // Seen only by a hair from where it first came in sight: a person steps on to where it is in plain view.
+                mark = Approach(thing, clearly: true);
+            }
+            else if (tries == TriesAtASpot - 1)
             {
                 Press(Key.C);
                 game.Run(0.6f);
@@ -49,8 +55,12 @@ public sealed partial class TestPlayer
         Vector3 up = Vector3.Cross(side, forward);
         float off = MathF.Tan(MathF.Sqrt(hand.NextSingle()) * RoughAim * Maths.DegToRad), turn = hand.NextSingle() * MathF.Tau;
         Aim(Eyes.Position + (forward + off * (MathF.Cos(turn) * side + MathF.Sin(turn) * up)) * toward.Length());
-        return State.entLookAt == thing;
+        return State.entLookAt is { } seen && AsGoodAs(seen, thing);
     }
+
+    /// <summary>To a person, one loose screw is as good as the next of its kind and size, in a pile of them.</summary>
+    public static bool AsGoodAs(Entity seen, Entity wanted) => seen == wanted
+        || (seen is ScrewView { isSet: false } a && wanted is ScrewView { isSet: false } b && a.sizeMM == b.sizeMM && a.nameId == b.nameId);
 
     /// <summary>
     /// At the car, walks up to the thing and then steps straight to the free spot of a grid round it that is nearest to it;
@@ -61,7 +71,7 @@ public sealed partial class TestPlayer
     public Vector3 StandNearest(Entity thing)
     {
         Vector3 middle = MiddleOf(thing);
-        if (thing is not (CarPartGhost or ScrewSlot or ScrewView { isSet: true }))
+        if (!IsAtTheCar(thing))
             return Approach(thing);
 
         WalkTo(middle, within: ArmsLength);
@@ -98,6 +108,8 @@ public sealed partial class TestPlayer
 
         return true;
     }
+
+    private static bool IsAtTheCar(Entity thing) => thing is CarPartGhost or ScrewSlot or ScrewView { isSet: true };
 
     private bool Offers(ECommand command) => command == Offered.Main || command == Offered.Alt || command == Offered.Generic;
 

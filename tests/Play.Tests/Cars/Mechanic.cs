@@ -203,7 +203,9 @@ internal sealed class Mechanic(TestGame game, Random? roughHand = null)
     public void Fetch(Entity thing)
     {
         Use(thing is FuelFunnel { tank: not null } ? ECommand.RemoveFunnel : ECommand.Grab, EmptyHandedAt(thing));
-        Assert.True(Player.State.IsHolding(thing), $"{thing} did not come to hand, which hold {Player.State.HeldInLeft} and {Player.State.HeldInRight}, looking at {Player.State.entLookAt}.");
+        bool held = Player.State.IsHolding(thing) || (roughHand is not null && new[] { Player.State.HeldInLeft, Player.State.HeldInRight }
+            .Any(hand => hand is not null && TestPlayer.AsGoodAs(hand, thing)));
+        Assert.True(held, $"{thing} did not come to hand, which hold {Player.State.HeldInLeft} and {Player.State.HeldInRight}, looking at {Player.State.entLookAt}.");
     }
 
     private Entity EmptyHandedAt(Entity thing)
