@@ -1,11 +1,37 @@
 using Engine.UI;
 using Torquin.Content.Screens;
+using Torquin.CoreData;
+using Torquin.Localization;
 
 namespace Play.Tests.Screens;
 
 /// <summary>What the screens' labels look like once laid out: how large their words are and where their lines lie.</summary>
 internal static class DrawnText
 {
+    /// <summary>
+    /// Opens each screen in turn in every language, at the smallest window, the usual one and a large one, and hands each to
+    /// the look, with the window and language to name what it finds by.
+    /// </summary>
+    public static void InEveryWindowAndLanguage(HeadlessHost host, (string Name, Action Open, Action Close)[] screens, Action<string, string> look)
+    {
+        foreach ((int width, int height) in new[] { (1024, 600), (1280, 720), (1920, 1080) })
+        {
+            Screen.Resize(width, height);
+            foreach (ELanguage language in Enum.GetValues<ELanguage>())
+            {
+                RLM.ChangeLanguageAndNotify((int)language);
+                foreach (var (name, open, close) in screens)
+                {
+                    open();
+                    host.Step(2);
+                    look($"{width}x{height} {language}", name);
+                    close();
+                    host.Step(2);
+                }
+            }
+        }
+    }
+
     /// <summary>Words drawn under the theme's smallest size, in units of the 1280 by 720 screen.</summary>
     public static IEnumerable<string> TooSmall() =>
         from canvas in Canvases()

@@ -38,22 +38,8 @@ public sealed class MenuTextSizeTests : IDisposable
             ("controls", LoadingPanel.Instance!.ShowLoadingPanel, () => LoadingPanel.Instance!.Object.SetActive(false)),
         ];
         List<string> faults = [];
-        foreach ((int width, int height) in new[] { (1024, 600), (1280, 720), (1920, 1080) })
-        {
-            Screen.Resize(width, height);
-            foreach (ELanguage language in Enum.GetValues<ELanguage>())
-            {
-                RLM.ChangeLanguageAndNotify((int)language);
-                foreach (var (name, open, close) in screens)
-                {
-                    open();
-                    game.Host.Step(2);
-                    faults.AddRange(DrawnText.TooSmall().Concat(DrawnText.Spilt()).Select(text => $"{width}x{height} {language} {name}: {text}"));
-                    close();
-                    game.Host.Step(2);
-                }
-            }
-        }
+        DrawnText.InEveryWindowAndLanguage(game.Host, screens, (where, name) =>
+            faults.AddRange(DrawnText.TooSmall().Concat(DrawnText.Spilt()).Select(text => $"{where} {name}: {text}")));
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }

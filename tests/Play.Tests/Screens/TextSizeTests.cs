@@ -53,27 +53,15 @@ public sealed class TextSizeTests : PlayTest
         List<string> spilt = [];
         try
         {
-            foreach ((int width, int height) in new[] { (1024, 600), (1280, 720), (1920, 1080) })
+            DrawnText.InEveryWindowAndLanguage(Game.Host, screens, (where, name) =>
             {
-                Screen.Resize(width, height);
-                foreach (ELanguage language in Enum.GetValues<ELanguage>())
-                {
-                    RLM.ChangeLanguageAndNotify((int)language);
-                    foreach (var (name, open, close) in screens)
-                    {
-                        open();
-                        Game.Host.Step(2);
-                        small.AddRange(DrawnText.TooSmall().Select(text => $"{width}x{height} {language} {name}: {text}"));
-                        spilt.AddRange(DrawnText.Spilt().Select(text => $"{width}x{height} {language} {name}: {text}"));
-                        if (name == "settings")
-                            spilt.AddRange(OverTheHudsCorner().Select(piece => $"{width}x{height} {language}: {piece} covers the HUD's corner"));
-                        if (name == "vending" && NamesOfGoods() is { Count: > 1 } sizes)
-                            mixed.Add($"{width}x{height} {language}: the goods are named at {string.Join(", ", sizes)}");
-                        close();
-                        Game.Host.Step();
-                    }
-                }
-            }
+                small.AddRange(DrawnText.TooSmall().Select(text => $"{where} {name}: {text}"));
+                spilt.AddRange(DrawnText.Spilt().Select(text => $"{where} {name}: {text}"));
+                if (name == "settings")
+                    spilt.AddRange(OverTheHudsCorner().Select(piece => $"{where}: {piece} covers the HUD's corner"));
+                if (name == "vending" && NamesOfGoods() is { Count: > 1 } sizes)
+                    mixed.Add($"{where}: the goods are named at {string.Join(", ", sizes)}");
+            });
         }
         finally
         {
