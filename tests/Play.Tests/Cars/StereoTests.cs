@@ -14,6 +14,9 @@ namespace Play.Tests.Cars;
 
 public sealed class StereoTests : PlayTest
 {
+    /// <summary>Seconds of frames to wait for a file read on a worker, which a busy machine may keep waiting for many frames.</summary>
+    private const float FileRead = 120f;
+
     private CarAssembler Car => Player.Controller.assembler!;
     private MusicUI Screens => Game.World.musicUI;
     private InteriorSound Sound => Car.car.interiorSound!;
@@ -323,8 +326,7 @@ public sealed class StereoTests : PlayTest
             File.WriteAllBytes(path, bytes);
             int failed = Game.Host.Lines.Count(line => line.Contains("Failed to load!"));
             Game.Click(Screens.controls.selectionUI.btnChooseOwn);
-            // The file is read on a worker, which a busy machine may keep waiting for many frames.
-            Game.Host.RunUntil(() => Game.Host.Lines.Count(line => line.Contains("Failed to load!")) > failed, withinSeconds: 120f);
+            Game.Host.RunUntil(() => Game.Host.Lines.Count(line => line.Contains("Failed to load!")) > failed, FileRead);
             Assert.Equal(2, Game.Host.TakeErrors().Count);
             Game.Run(0.1f);
             Assert.True(Game.Shows(RLM.Translate(said)), said);
@@ -335,7 +337,7 @@ public sealed class StereoTests : PlayTest
 
         File.WriteAllBytes(path, Silence(seconds: 20));
         Game.Click(Screens.controls.selectionUI.btnChooseOwn);
-        Game.Host.RunUntil(() => Game.Shows("my #1 tune"), withinSeconds: 120f);
+        Game.Host.RunUntil(() => Game.Shows("my #1 tune"), FileRead);
         Assert.False(Screens.controls.selectionUI.loadNote.Object.ActiveInHierarchy);
         Game.Click(Cell("my #1 tune"));
         Game.Click("Play");
@@ -359,7 +361,7 @@ public sealed class StereoTests : PlayTest
             Game.Host.Step(2);
         }
 
-        Game.Host.RunUntil(() => Game.Shows("first"), withinSeconds: 120f);
+        Game.Host.RunUntil(() => Game.Shows("first"), FileRead);
         Game.Run(1f);
         Assert.Equal((1, 8000L * 20), (db.userConfigs.Count, db.OwnSamplesHeld()));
 
@@ -370,7 +372,7 @@ public sealed class StereoTests : PlayTest
         {
             Platform.FileDialog = new Picks(path);
             Game.Click(Screens.controls.selectionUI.btnChooseOwn);
-            Game.Host.RunUntil(() => Game.Shows(Path.GetFileNameWithoutExtension(path)), withinSeconds: 120f);
+            Game.Host.RunUntil(() => Game.Shows(Path.GetFileNameWithoutExtension(path)), FileRead);
         }
 
         Assert.Equal(["first", "third"], db.userConfigs.Select(track => track.uid));
