@@ -37,6 +37,7 @@ public static class GameplayScene
             Cars.PickupScene.MakeModels,
             Quests.QuestGivers.MakeModels,
             Places.Goods.MakeModels,
+            Places.PlaceScenes.MakeModels,
             Toolbox.ToolboxScene.MakeModels,
             Cars.CarOneScene.MakeModels,
             Player.PlayerScene.MakeModels,

@@ -55,12 +55,29 @@ public static class PlaceScenes
 
     private static float LoadedWithin(Site site) => PlayerController.FarthestSight + site.Plot.Half * MathF.Sqrt(2f) + LoadedAhead;
 
+    /// <summary>
+    /// Makes the models of the places that load as soon as the player is at home, which the first view would otherwise wait for on every
+    /// core. Listing a lot only makes its models: the lots are thrown away, and the scenes list theirs again from what is made.
+    /// </summary>
+    internal static void MakeModels() => Parallel.Invoke([.. Places
+        .Where(place => LoadedAtHome.Contains(place.Site))
+        .Select(place => (Action)(() => List(new Lot(place.Site), place.Plan)))]);
+
+    /// <summary>The places whose markers hold the player's spawn, as they judge it.</summary>
+    public static IEnumerable<Site> LoadedAtHome => Places.Select(place => place.Site)
+        .Where(site => Vector2.Distance(HomeLayout.Spawn.Position.XZ, site.Origin.Position.XZ) < LoadedWithin(site));
+
     private static IEnumerator Build(Site site, Action<Lot> plan)
     {
         var lot = new Lot(site);
-        Anchor board = site.At((-6, site.Plot.Half - 1), 180);
-        yield return Task.Run(() => plan(lot.Put(NameBoard, board).Lettering(site.NameKey, board.Offset((0, 2.1, -0.05)), 3, 0.6f)));
+        yield return Task.Run(() => List(lot, plan));
         lot.Raise();
+    }
+
+    private static void List(Lot lot, Action<Lot> plan)
+    {
+        Anchor board = lot.Site.At((-6, lot.Site.Plot.Half - 1), 180);
+        plan(lot.Put(NameBoard, board).Lettering(lot.Site.NameKey, board.Offset((0, 2.1, -0.05)), 3, 0.6f));
     }
 
     private static void WestStation(Lot lot) => FillingStation.LayOut(lot, Palette.Red, "sign_west_station")

@@ -3,7 +3,7 @@ using Torquin.Desktop.UI;
 namespace Torquin.Desktop.Graphics;
 
 /// <summary>Draws a frame as the engine describes it: shadows, the world, post-processing, then the screens.</summary>
-internal sealed class FrameRenderer
+internal sealed unsafe class FrameRenderer
 {
     /// <summary>Sunlight weaker than this casts no shadow worth drawing.</summary>
     private const float FaintestSun = 0.02f;
@@ -47,8 +47,13 @@ internal sealed class FrameRenderer
         pictures.DrawRequested();
         if (Camera.Main is { } camera)
         {
+            // A covered view is drawn all the same, so that the frames that show it do not stop to get ready for it; but it is kept
+            // to one pixel, which leaves the driver the work that readies and spares it the shading that nobody would see.
+            Gl.Switch(Gl.ScissorTest, Screen.IsCovered);
+            Gl.Scissor(0, 0, 1, 1);
             DrawWorld(camera, Quality.Current);
             present.Draw(world, Quality.Current.Smoothing == EdgeSmoothing.Filtered, PostProcessVolume.Newest);
+            Gl.Disable(Gl.ScissorTest);
         }
         else
         {

@@ -9,6 +9,9 @@ internal sealed unsafe partial class Shader
 {
     public const int ImageUnit = 0, ShadowUnit = 1, BloomUnit = 2;
 
+    // Drawing is on one thread, and the files are built in.
+    private static readonly Dictionary<string, string> Sources = [];
+
     private readonly int viewProjection, toShadowMap, frame, placement, surface, lamps, paint, lampSlots;
     private SurfaceUniforms? lastSurface;
     private LampSet? lastLamps;
@@ -75,10 +78,14 @@ internal sealed unsafe partial class Shader
             .Where(feature => (variant.Features & feature) != 0)
             .Select(feature => $"#define {WordBreak().Replace(feature.ToString(), "_").ToUpperInvariant()}\n"));
 
+    /// <summary>A file with its includes put in, read once: every variant of a shader starts from the same text.</summary>
     private static string Read(string file)
     {
+        if (Sources.TryGetValue(file, out string? known))
+            return known;
+
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
-        return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
+        return Sources[file] = Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
     }
 
     private static void Check(

@@ -16,6 +16,12 @@ public static class Screen
     [FreshStart]
     public static Rect SafeArea { get => field == default ? new Rect(Vector2.Zero, Size) : field; set; }
 
+    /// <summary>
+    /// Whether something opaque covers the whole screen, as the loading panel does: the views under it are drawn only for what
+    /// drawing readies, such as their shaders and the driver's copies, since none of their pixels can be seen.
+    /// </summary>
+    [FreshStart] public static bool IsCovered { get; set; }
+
     /// <summary>For the host.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }

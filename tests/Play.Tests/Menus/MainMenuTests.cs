@@ -151,6 +151,7 @@ public sealed class MainMenuTests : IDisposable
         game.Run(0.1f);
 
         Assert.NotEmpty(game.Host.TakeErrors());
+        Assert.False(Screen.IsCovered);
         Assert.True(game.CanClick("Continue"));
         Assert.True(Menu.startBtn.IsInteractable);
     }
@@ -175,18 +176,22 @@ public sealed class MainMenuTests : IDisposable
     }
 
     // Once the menu has gone, nothing is drawn under the panel but the player's own view, so that the frames that show it are ready
-    // for it: the view opens with the player's eyes.
+    // for it: the view opens with the player's eyes. The screen counts as covered just while the panel is up, as the window then draws
+    // the view to a single pixel.
     private void WaitForTheWorld()
     {
         game.Host.RunUntil(() => IsLoadingShown);
-        bool eyesUnderPanel = false;
+        bool eyesUnderPanel = false, coveredRightly = true;
         game.Host.RunUntil(() =>
         {
             Camera? eyes = game.World.player.OrNull()?.cam.renderCamera;
             eyesUnderPanel |= IsLoadingShown && eyes is not null && Camera.Main == eyes;
+            coveredRightly &= Screen.IsCovered == IsLoadingShown;
             return !IsLoadingShown || Camera.Main is { } seen && seen != eyes;
         }, 120f);
         Assert.False(IsLoadingShown);
+        Assert.True(coveredRightly);
+        Assert.False(Screen.IsCovered);
         Assert.True(eyesUnderPanel);
         Assert.Same(game.World.player.cam.renderCamera, Camera.Main);
         Assert.Equal(GameplayScene.Name, Scenes.Active.Name);

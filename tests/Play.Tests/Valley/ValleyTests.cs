@@ -1,3 +1,4 @@
+using Torquin.Content.Places;
 using Torquin.Content.Tuning;
 using Torquin.Content.Valley;
 
@@ -65,6 +66,16 @@ public sealed class ValleyTests
         }
         MoveTo(game, ring.At(0));
         Assert.Equal(before, Census(game));
+    }
+
+    [Fact]
+    public void ThePlacesWhoseModelsAreMadeAheadAreThoseLoadedOnWaking()
+    {
+        using var game = TestGame.NewGame();
+        game.Run(1);
+        string[] ahead = [.. PlaceScenes.LoadedAtHome.Select(site => site.Name).Order()];
+        Assert.NotEmpty(ahead);
+        Assert.Equal(ahead, Scenes.Open.Select(scene => scene.Name).Where(name => Sites.All.Any(site => site != Sites.Home && site.Name == name)).Order());
     }
 
     [Fact]

@@ -61,7 +61,13 @@ public sealed class LoadingPanel : Component
         Object.Destroy();
     }
 
-    protected override void OnEnable() => loadingBarFill.Fill = _progress = 0f;
+    protected override void OnEnable()
+    {
+        loadingBarFill.Fill = _progress = 0f;
+        Screen.IsCovered = true;
+    }
+
+    protected override void OnDisable() => Screen.IsCovered = false;
 
     protected override void Update() => loadingBarFill.Fill = Maths.Lerp(loadingBarFill.Fill, _progress, Time.Delta * CatchUpPerSecond);
 }
