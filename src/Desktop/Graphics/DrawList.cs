@@ -151,8 +151,10 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
         ref Draw joined = ref CollectionsMarshal.AsSpan(draws)[earlier];
         LampSet both = joined.Lamps;
-        if (!joined.SameButWhere(draw) || joined.Distance < SurfacePass.PerPixelReach != draw.Distance < SurfacePass.PerPixelReach
-            || both != draw.Lamps && !(Quality.Current.PixelLamps == 0 && both.TryJoin(draw.Lamps, out both)))
+        int pixelLamps = Quality.Current.PixelLamps;
+        bool atVertices = SurfacePass.LitAtVertices(draw, pixelLamps);
+        if (!joined.SameButWhere(draw) || SurfacePass.LitAtVertices(joined, pixelLamps) != atVertices
+            || both != draw.Lamps && !(atVertices && both.TryJoin(draw.Lamps, out both)))
         {
             endingAt[(draw.Mesh, draw.Section.Start)] = earlier;
             return false;

@@ -10,23 +10,25 @@ public sealed class JoinedDrawsTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    public static TheoryData<string, int> Neighbours => new()
+    public static TheoryData<string, int, int> Neighbours => new()
     {
-        { "alike", 1 },
-        { "moved", 2 },
-        { "tinted", 2 },
-        { "other texture", 2 },
-        { "blended", 2 },
-        { "instanced", 2 },
-        { "a cell between out of view", 2 },
-        { "one near, one beyond the pixels' lamps", 2 },
+        { "alike", 0, 1 },
+        { "alike", 2, 1 },
+        { "moved", 0, 2 },
+        { "tinted", 0, 2 },
+        { "other texture", 0, 2 },
+        { "blended", 0, 2 },
+        { "instanced", 0, 2 },
+        { "a cell between out of view", 0, 2 },
+        { "one near, one beyond the pixels' lamps", 2, 2 },
+        { "one near, one beyond the pixels' lamps", 0, 1 }, // all lamps are the vertices' anyway
     };
 
     [Theory]
     [MemberData(nameof(Neighbours))]
-    public void OnlyAnAlikeDrawThatGoesOnWhereAnotherEndsJoinsIt(string change, int draws)
+    public void OnlyAnAlikeDrawThatGoesOnWhereAnotherEndsJoinsIt(string change, int quality, int draws)
     {
-        Quality.Level = 0;
+        Quality.Level = quality;
         Draw first = Cell(0), next = Cell(1);
         switch (change)
         {
@@ -49,7 +51,7 @@ public sealed class JoinedDrawsTests : IDisposable
                 next = Cell(2);
                 break;
             case "one near, one beyond the pixels' lamps":
-                next.Distance = SurfacePass.PerPixelReach + 1f;
+                next.Distance = 40f;
                 break;
         }
 
@@ -63,12 +65,13 @@ public sealed class JoinedDrawsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1)] // every lamp is worked out at the vertices, and lights nothing beyond its reach
-    [InlineData(2, 2)] // the pixels take the first lamps of a set: a set joined would hand a place to another
-    public void CellsLitByOtherLampsJoinOnlyWhereTheVerticesWorkOutAll(int quality, int draws)
+    [InlineData(0, 10f, 1)] // every lamp is worked out at the vertices, and lights nothing beyond its reach
+    [InlineData(2, 10f, 2)] // the pixels take the first lamps of a set: a set joined would hand a place to another
+    [InlineData(2, 40f, 1)] // too far for the pixels to take any
+    public void CellsLitByOtherLampsJoinOnlyWhereTheVerticesWorkOutAll(int quality, float distance, int draws)
     {
         Quality.Level = quality;
-        Draw first = Cell(0), next = Cell(1);
+        Draw first = Cell(0, distance), next = Cell(1, distance);
         (first.Lamps, next.Lamps) = (default(LampSet).With(0).With(1), default(LampSet).With(1).With(2));
 
         list.Add(first);
@@ -95,10 +98,10 @@ public sealed class JoinedDrawsTests : IDisposable
     }
 
     /// <summary>The triangles of one cell of a model of cells of two triangles each, drawn in the model's order.</summary>
-    private static Draw Cell(int cell) => new()
+    private static Draw Cell(int cell, float distance = 10f) => new()
     {
         Section = new Mesh.Section(cell * 6, 6),
         Object = new ObjectUniforms { ToWorld = Matrix4x4.Identity, Tint = Vector4.One },
-        Distance = 10f - cell,
+        Distance = distance - cell,
     };
 }
