@@ -28,6 +28,11 @@ internal struct Draw
 
     public readonly bool Has(Features any) => (Features & any) != 0;
 
+    /// <summary>Whether the two are drawn alike, but for their triangles, distance and lamps.</summary>
+    public readonly bool SameButWhere(in Draw other) =>
+        Mesh == other.Mesh && Features == other.Features && Texture == other.Texture && Decal == other.Decal
+        && Object == other.Object && Surface == other.Surface && Copies == other.Copies;
+
     /// <summary>This draw in a material, with the two colours that a renderer may override.</summary>
     public readonly Draw In(Material material, Color color, Color emission)
     {

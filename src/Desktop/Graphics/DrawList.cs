@@ -18,7 +18,10 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     private readonly List<(float Key, int Index)> order = [];
     private readonly List<List<Scatter.Instance>> byLevel = [];
     private readonly List<GpuMesh.Instance> instances = [];
-    private readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
+
+    /// <summary>The opaque draw that ends at each place of a mesh, for the next cell of a model to join.</summary>
+    private readonly Dictionary<(GpuMesh Mesh, int End), int> endingAt = [];
+    private uint instanceBuffer;
 
     /// <summary>What the sun sees is not walled in.</summary>
     private readonly Sight anywhere = new();
@@ -32,6 +35,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     public void Clear()
     {
         draws.Clear();
+        endingAt.Clear();
         order.Clear();
         instances.Clear();
         (OpaqueCount, Triangles) = (0, 0);
@@ -39,9 +43,11 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
     public void Add(in Draw draw)
     {
-        if (draw.Section.Count == 0)
+        if (draw.Section.Count == 0 || JoinsEarlier(draw))
             return;
 
+        if (!draw.IsBlended && !draw.Has(Features.Instanced))
+            endingAt[(draw.Mesh, draw.Section.Start + draw.Section.Count)] = draws.Count;
         order.Add((draw.IsBlended ? 2f * Camera.Horizon - (draw.Decal ? Camera.Horizon : draw.Distance) : draw.Distance, draws.Count));
         draws.Add(draw);
         OpaqueCount += draw.IsBlended ? 0 : 1;
@@ -95,14 +101,14 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <param name="lit">Where the sections stand, if each is to take the lamps that reach it; else they keep the draw's.</param>
     public void AddSections(Mesh mesh, Material[] materials, Draw draw, Renderer? overrides = null, Bounds? lit = null)
     {
-        draw.Mesh = gpu.CopyOf(mesh);
+        draw.Mesh = gpu.CopyOf(mesh, out Mesh.DrawnPart? within);
         LampSet open = lit is { } reached ? lamps.Reaching(reached) : draw.Lamps;
         LampSet? shut = null;
         for (int slot = 0; slot < mesh.SlotCount && materials.Length > 0; slot++)
         {
             Material material = materials[Math.Min(slot, materials.Length - 1)];
-            draw.Section = mesh.SectionOf(slot);
-            if (lit is { } bounds && MathF.Min(draw.Mesh.MostSkyOf(slot), draw.Object.SkyLimit) <= 0f)
+            draw.Section = within?.Sections[slot] ?? mesh.SectionOf(slot);
+            if (lit is { } bounds && MathF.Min(gpu.MostSkyOf(mesh, draw.Mesh, within, slot), draw.Object.SkyLimit) <= 0f)
                 draw.Lamps = shut ??= lamps.Reaching(bounds, sky: 0f);
             else if (lit is not null)
                 draw.Lamps = open;
@@ -115,6 +121,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     public void Finish()
     {
         order.Sort();
+        if (instanceBuffer == 0)
+            instanceBuffer = Gl.Create(Gl.GenBuffers);
         Gl.Upload<GpuMesh.Instance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
     }
 
@@ -127,6 +135,38 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             draw.Mesh.Draw(draw.Section, instanceBuffer, draw.Copies);
         else
             draw.Mesh.Draw(draw.Section);
+    }
+
+    /// <summary>
+    /// Whether the draw goes on from where an opaque one of the list ends, the same in all else, as neighbouring cells of a model in
+    /// view do; if so, that one takes its triangles. The two are as near as the nearer, and shaded alike, near or far. Where all
+    /// lamps are worked out at the vertices, the two may take each other's, which light nothing beyond their reach; where the pixels
+    /// take the first of a set, they must have the same.
+    /// </summary>
+    private bool JoinsEarlier(in Draw draw)
+    {
+        if (draw.IsBlended || draw.Has(Features.Instanced)
+            || !endingAt.Remove((draw.Mesh, draw.Section.Start), out int earlier))
+            return false;
+
+        ref Draw joined = ref CollectionsMarshal.AsSpan(draws)[earlier];
+        LampSet both = joined.Lamps;
+        int pixelLamps = Quality.Current.PixelLamps;
+        bool atVertices = SurfacePass.LitAtVertices(draw, pixelLamps);
+        if (!joined.SameButWhere(draw) || SurfacePass.LitAtVertices(joined, pixelLamps) != atVertices
+            || both != draw.Lamps && !(atVertices && both.TryJoin(draw.Lamps, out both)))
+        {
+            endingAt[(draw.Mesh, draw.Section.Start)] = earlier;
+            return false;
+        }
+
+        joined.Lamps = both;
+        joined.Section = joined.Section with { Count = joined.Section.Count + draw.Section.Count };
+        joined.Distance = MathF.Min(joined.Distance, draw.Distance);
+        CollectionsMarshal.AsSpan(order)[earlier].Key = joined.Distance;
+        endingAt[(draw.Mesh, joined.Section.Start + joined.Section.Count)] = earlier;
+        Triangles += draw.Section.Count / 3;
+        return true;
     }
 
     /// <summary>Whether it is a thing kept indoors, which the sun does not light: its shadow could fall only within its room.</summary>
@@ -178,13 +218,13 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <summary>Depth alone is drawn, so neighbouring sections go as one; glass lets the sun through.</summary>
     private void AddSolidSections(Mesh mesh, Material[] materials, Draw draw)
     {
-        draw.Mesh = gpu.CopyOf(mesh);
+        draw.Mesh = gpu.CopyOf(mesh, out Mesh.DrawnPart? within);
         for (int slot = 0; slot < mesh.SlotCount; slot++)
         {
             if (materials[Math.Min(slot, materials.Length - 1)] is not { Transparent: false, Additive: false } material)
                 continue;
 
-            Mesh.Section next = mesh.SectionOf(slot);
+            Mesh.Section next = within?.Sections[slot] ?? mesh.SectionOf(slot);
             bool adjoins = next.Start == draw.Section.Start + draw.Section.Count;
             if (!adjoins)
                 Add(draw);

@@ -16,6 +16,9 @@ internal sealed unsafe class Gpu
     private readonly Dictionary<(Mesh, bool Welded), GpuMesh> meshes = [];
     private readonly Dictionary<Texture, (uint Id, int Version, int LastUsed)> textures = [];
     private readonly Dictionary<Shader.Variant, Shader> shaders = [];
+
+    /// <summary>Of pieces drawn within their whole, by slot; pieces are few and made once for each model.</summary>
+    private readonly Dictionary<Mesh, float[]> skyOfPieces = [];
     private readonly AheadWork ahead = new(() => Stopwatch.GetElapsedTime(0));
     private readonly Func<IEnumerator<bool>?> nextAhead;
     private (int Number, Matrix4x4 ViewProjection, Matrix4x4 ToShadowMap, FrameUniforms Uniforms) pass;
@@ -50,6 +53,27 @@ internal sealed unsafe class Gpu
         if (copy.Version != texture.Version)
             Upload(texture);
         (copy.Version, copy.LastUsed) = (texture.Version, frame);
+    }
+
+    /// <summary>
+    /// The copy that a mesh is drawn from, and the run of it that holds a slot: a piece of a cut mesh is drawn within its whole, so
+    /// that neighbouring pieces can go as one draw.
+    /// </summary>
+    public GpuMesh CopyOf(Mesh mesh, out Mesh.DrawnPart? within)
+    {
+        within = mesh.Within;
+        return CopyOf(within?.Whole ?? mesh);
+    }
+
+    /// <summary>Of one slot of a mesh drawn by <see cref="CopyOf(Mesh, out Mesh.DrawnPart?)"/>: the largest share of the sky that its vertices have.</summary>
+    public float MostSkyOf(Mesh mesh, GpuMesh copy, Mesh.DrawnPart? within, int slot)
+    {
+        if (within is null)
+            return copy.MostSkyOf(slot);
+
+        ref float[]? most = ref CollectionsMarshal.GetValueRefOrAddDefault(skyOfPieces, mesh, out _);
+        most ??= GpuMesh.MostSkyBySlot(mesh);
+        return slot < most.Length ? most[slot] : 1f;
     }
 
     public GpuMesh CopyOf(Mesh mesh, bool welded = false)

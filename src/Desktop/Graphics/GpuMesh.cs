@@ -48,8 +48,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Pack(mesh, normals, 0, packed.AsSpan(0, mesh.Positions.Length));
         Fill(packed.AsSpan(0, mesh.Positions.Length), mesh.Indices, Gl.StaticDraw);
         ArrayPool<Vertex>.Shared.Return(packed);
-        mostSky = new float[mesh.SlotCount];
-        FindMostSky(mesh, 0, mesh.Indices.Length, mostSky);
+        mostSky = MostSkyBySlot(mesh);
     }
 
     /// <summary>
@@ -108,6 +107,14 @@ internal sealed unsafe class GpuMesh : IDisposable
             Vector3 normal = normals?[mesh.Positions[vertex]] ?? mesh.NormalAt(vertex);
             into[i] = new Vertex(mesh.Positions[vertex], normal, mesh.ColorAt(vertex), mesh.OcclusionAt(vertex), mesh.UvAt(vertex));
         }
+    }
+
+    /// <summary>For each material slot of a mesh, the largest share of the sky that its vertices have.</summary>
+    public static float[] MostSkyBySlot(Mesh mesh)
+    {
+        var most = new float[mesh.SlotCount];
+        FindMostSky(mesh, 0, mesh.Indices.Length, most);
+        return most;
     }
 
     /// <summary>Raises each slot's most sky by the vertices of a run of indices.</summary>

@@ -42,13 +42,16 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         if (draw.Has(Features.Unlit))
             return new Shader.Variant("surface", "surface", draw.Features & ~NeedLight);
 
-        bool perPixel = pixelLamps > 0 && draw.Distance < PerPixelReach && !draw.Has(Features.Instanced | Features.Billboard)
-            && (draw.Lamps.Count > 0 || draw.Has(Features.Glossy));
+        bool perPixel = !LitAtVertices(draw, pixelLamps) && (draw.Lamps.Count > 0 || draw.Has(Features.Glossy));
         int slots = draw.Lamps.Slots;
         return perPixel
             ? new Shader.Variant("surface", "surface", draw.Features | Features.PerPixel, slots, Math.Min(pixelLamps, slots))
             : new Shader.Variant("surface", "surface", draw.Features, draw.Lamps.Count);
     }
+
+    /// <summary>Whether all of the draw's lamps are worked out at its vertices, as those of a draw far off are.</summary>
+    public static bool LitAtVertices(in Draw draw, int pixelLamps) =>
+        pixelLamps == 0 || draw.Distance >= PerPixelReach || draw.Has(Features.Instanced | Features.Billboard);
 
     private static void ChooseBlending(in Draw draw)
     {

@@ -30,8 +30,58 @@ public sealed partial class Mesh
             }
         }
 
-        return [.. pieces.OfType<Piece>().Select(piece => piece.ToMesh())];
+        Piece[] found = [.. pieces.OfType<Piece>()];
+        Mesh[] cut = [.. found.Select(piece => piece.ToMesh())];
+        DrawTogether(found, cut);
+        return cut;
     }
+
+    /// <summary>
+    /// For a piece of a cut mesh: the whole, with its triangles in sections and, within each section, piece by piece; and where the
+    /// piece's own lie in it. Neighbouring pieces in view can so be drawn as one run of the whole. None once the piece is edited.
+    /// </summary>
+    public DrawnPart? Within => within is { } part && part.Version == Version ? part : null;
+
+    private DrawnPart? within;
+
+    private void DrawTogether(Piece[] found, Mesh[] cut)
+    {
+        List<int> indices = [];
+        var placed = new Section[cut.Length][];
+        for (int p = 0; p < cut.Length; p++)
+            placed[p] = new Section[SlotCount];
+        List<Section> sections = [];
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            int first = indices.Count;
+            for (int p = 0; p < found.Length; p++)
+            {
+                int start = indices.Count;
+                found[p].AddWholeIndices(slot, indices);
+                placed[p][slot] = new Section(start, indices.Count - start);
+            }
+
+            sections.Add(new Section(first, indices.Count - first));
+        }
+
+        var whole = new Mesh
+        {
+            Name = Name,
+            Positions = Positions,
+            Normals = Normals,
+            Uvs = Uvs,
+            Colors = Colors,
+            Occlusion = Occlusion,
+            Indices = [.. indices],
+            Sections = [.. sections],
+        };
+        for (int p = 0; p < cut.Length; p++)
+            cut[p].within = new DrawnPart(whole, placed[p], cut[p].Version);
+    }
+
+    /// <param name="Sections">For each of the piece's slots, its triangles within <paramref name="Whole"/>.</param>
+    /// <param name="Version">The piece's, when it was cut.</param>
+    public sealed record DrawnPart(Mesh Whole, Section[] Sections, int Version);
 
     private static int CellsAlong(float length, float cellSize) => Math.Max(1, (int)MathF.Round(length / cellSize));
 
@@ -58,6 +108,13 @@ public sealed partial class Mesh
 
                 bySlot[slot].Add(own);
             }
+        }
+
+        /// <summary>The piece's triangles of a slot, as indices of the whole's vertices.</summary>
+        public void AddWholeIndices(int slot, List<int> into)
+        {
+            foreach (int own in bySlot[slot])
+                into.Add(vertices[own]);
         }
 
         public Mesh ToMesh()

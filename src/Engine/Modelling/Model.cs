@@ -21,13 +21,13 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
     public Mesh[] Hulls { get; init; } = [];
     public Bounds Bounds => Mesh.Bounds;
 
-    /// <summary>What is drawn of it: the pieces once it has been cut in cells, or else the mesh.</summary>
+    /// <summary>What is drawn of it: the whole that its pieces are drawn within once it has been cut in cells, or else the mesh.</summary>
     public IReadOnlyList<Mesh> Drawn
     {
         get
         {
             lock (cutting)
-                return cut?.Pieces ?? [Mesh];
+                return cut?.Pieces is { } pieces ? [.. pieces.Select(piece => piece.Within?.Whole ?? piece).Distinct()] : [Mesh];
         }
     }
 

@@ -36,6 +36,33 @@ public sealed class MeshCutTests : IDisposable
     }
 
     [Fact]
+    public void EachPieceIsDrawnWithinTheWholeAsItsOwnTrianglesNextToTheNextPiece()
+    {
+        Mesh[] pieces = Floor.Mesh.Cut(3f);
+        Mesh whole = Assert.Single(pieces.Select(piece => piece.Within!.Whole).Distinct());
+
+        Assert.Equal(Triangles(Floor.Mesh).Order(), Triangles(whole).Order());
+        for (int slot = 0; slot < whole.SlotCount; slot++)
+        {
+            Assert.Equal(whole.SectionOf(slot).Start, pieces[0].Within!.Sections[slot].Start);
+            for (int p = 0; p < pieces.Length; p++)
+            {
+                Mesh.Section own = pieces[p].Within!.Sections[slot], all = whole.SectionOf(slot);
+                int end = p + 1 < pieces.Length ? pieces[p + 1].Within!.Sections[slot].Start : all.Start + all.Count;
+                Assert.Equal(end, own.Start + own.Count);
+            }
+        }
+
+        Assert.All(pieces, piece => Assert.Equal(Triangles(piece), Triangles(DrawnOf(piece))));
+
+        // Dented or copied, a piece is drawn as itself.
+        pieces[0].MarkChanged();
+        Assert.Null(pieces[0].Within);
+        Assert.Null(pieces[1].Copy().Within);
+        Assert.Null(Model.Make(m => m.Box(default, (2, 1, 2))).Mesh.Cut(3f)[0].Within);
+    }
+
+    [Fact]
     public void AModelShownInCellsStillCollidesAndIsLitAsTheWhole()
     {
         SceneObject plain = Floor.Place(), cut = Floor.Place(cells: 3f);
@@ -53,6 +80,22 @@ public sealed class MeshCutTests : IDisposable
             Assert.True(cell.Bounds.Size.X < whole.Size.X * 0.75f);
         });
         Assert.Equal(plain.Require<MeshRenderer>().Bounds, plain.Require<MeshRenderer>().Extent);
+    }
+
+    /// <summary>What is drawn of the whole for a piece, as a mesh of the piece's sections.</summary>
+    private static Mesh DrawnOf(Mesh piece)
+    {
+        Mesh whole = piece.Within!.Whole;
+        return new Mesh
+        {
+            Positions = whole.Positions,
+            Normals = whole.Normals,
+            Uvs = whole.Uvs,
+            Colors = whole.Colors,
+            Occlusion = whole.Occlusion,
+            Indices = whole.Indices,
+            Sections = piece.Within.Sections,
+        };
     }
 
     /// <summary>Each triangle as its slot and, corner by corner, all that the corner carries, starting from its least corner.</summary>
