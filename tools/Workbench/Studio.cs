@@ -10,9 +10,13 @@ namespace Torquin.Workbench;
 /// <summary>A fresh engine with the game's content, a data folder of its own and a window, for one shot or figure.</summary>
 public sealed class Studio : IDisposable
 {
+    /// <summary>Made once, as the game's loop makes it, so that a frame measured here takes no more from the heap than one played.</summary>
+    private readonly Action drawFrame;
+
     internal Studio(GameWindow window)
     {
         Window = window;
+        drawFrame = window.Draw;
         window.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
         GameContent.Install();
         Quality.Level = ChosenQuality ?? Quality.Level;
@@ -72,7 +76,7 @@ public sealed class Studio : IDisposable
     public double DrawnFrameMilliseconds(float seconds)
     {
         long start = Stopwatch.GetTimestamp();
-        Frame.Run(seconds, Window.Draw);
+        Frame.Run(seconds, drawFrame);
         Window.Show(framesPerSecond: 0);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -48,7 +48,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         Pack(mesh, normals, 0, packed.AsSpan(0, mesh.Positions.Length));
         Fill(packed.AsSpan(0, mesh.Positions.Length), mesh.Indices, Gl.StaticDraw);
         ArrayPool<Vertex>.Shared.Return(packed);
-        mostSky = MostSkyBySlot(mesh);
+        // A posed figure is followed anew in each frame: its slots stay as they were.
+        if (mostSky.Length == mesh.SlotCount)
+            Array.Clear(mostSky);
+        else
+            mostSky = new float[mesh.SlotCount];
+        FindMostSky(mesh, 0, mesh.Indices.Length, mostSky);
     }
 
     /// <summary>

@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
+using static System.FormattableString;
 
 namespace Torquin.Desktop.Graphics;
 
@@ -9,8 +11,14 @@ internal sealed unsafe partial class Shader
 {
     public const int ImageUnit = 0, ShadowUnit = 1, BloomUnit = 2;
 
-    // Drawing is on one thread, and the files are built in.
-    private static readonly Dictionary<string, string> Sources = [];
+    /// <summary>Read once: variants are compiled as they are first drawn, in the middle of play.</summary>
+    private static readonly ConcurrentDictionary<string, byte[]> Sources = [];
+
+    private static readonly (Features Feature, string Line)[] FeatureDefines =
+    [
+        .. Enum.GetValues<Features>().Where(feature => feature != Features.None)
+            .Select(feature => (feature, $"#define {WordBreak().Replace(feature.ToString(), "_").ToUpperInvariant()}\n")),
+    ];
 
     private readonly int viewProjection, toShadowMap, frame, placement, surface, lamps, paint, lampSlots;
     private SurfaceUniforms? lastSurface;
@@ -19,10 +27,11 @@ internal sealed unsafe partial class Shader
     public Shader(Variant variant)
     {
         (Id, lampSlots) = (Gl.CreateProgram(), variant.Lamps);
-        Attach(Gl.VertexShader, variant.Vertex + ".vert", "#define VERTEX\n" + Defines(variant));
-        Attach(Gl.FragmentShader, variant.Fragment + ".frag", Defines(variant));
+        string defines = Defines(variant);
+        Attach(Gl.VertexShader, variant.Vertex + ".vert", "#version 330\n#define VERTEX\n" + defines);
+        Attach(Gl.FragmentShader, variant.Fragment + ".frag", "#version 330\n" + defines);
         Gl.LinkProgram(Id);
-        Check(Id, Gl.GetProgramiv, Gl.LinkStatus, Gl.GetProgramInfoLog, variant.ToString());
+        Check(Id, Gl.GetProgramiv, Gl.LinkStatus, Gl.GetProgramInfoLog, variant);
 
         Gl.UseProgram(Id);
         Gl.Uniform1i(Find("shadowMap"u8), ShadowUnit);
@@ -73,24 +82,30 @@ internal sealed unsafe partial class Shader
             Gl.Uniform4fv(location, values.Length * sizeof(T) / sizeof(Vector4), (float*)start);
     }
 
-    private static string Defines(Variant variant) => $"#define LAMPS {variant.Lamps}\n#define PIXEL_LAMPS {variant.PixelLamps}\n"
-        + string.Concat(Enum.GetValues<Features>()
-            .Where(feature => (variant.Features & feature) != 0)
-            .Select(feature => $"#define {WordBreak().Replace(feature.ToString(), "_").ToUpperInvariant()}\n"));
-
-    /// <summary>A file with its includes put in, read once: every variant of a shader starts from the same text.</summary>
-    private static string Read(string file)
+    private static string Defines(Variant variant)
     {
-        if (Sources.TryGetValue(file, out string? known))
-            return known;
+        var defines = new StringBuilder(Invariant($"#define LAMPS {variant.Lamps}\n#define PIXEL_LAMPS {variant.PixelLamps}\n"));
+        foreach ((Features feature, string line) in FeatureDefines)
+        {
+            if ((variant.Features & feature) != 0)
+                defines.Append(line);
+        }
 
-        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
-        return Sources[file] = Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
+        return defines.ToString();
     }
 
-    private static void Check(
+    /// <summary>A file's text with its includes in place, as the driver takes it.</summary>
+    private static byte[] Source(string file) => Sources.GetOrAdd(file, static file => Encoding.UTF8.GetBytes(Read(file)));
+
+    private static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
+        return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
+    }
+
+    private static void Check<T>(
         uint name, delegate* unmanaged<uint, int, int*, void> query, int status,
-        delegate* unmanaged<uint, int, int*, sbyte*, void> log, string what)
+        delegate* unmanaged<uint, int, int*, sbyte*, void> log, T what)
     {
         const int LongestLog = 4096;
         int succeeded;
@@ -109,11 +124,17 @@ internal sealed unsafe partial class Shader
     [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
     private static partial Regex WordBreak();
 
-    private void Attach(int stage, string file, string defines)
+    private void Attach(int stage, string file, string preamble)
     {
         uint shader = Gl.CreateShader(stage);
-        fixed (byte* source = Encoding.UTF8.GetBytes($"#version 330\n{defines}{Read("common.glsl")}{Read(file)}\0"))
-            Gl.ShaderSource(shader, 1, &source, null);
+        byte[] head = Encoding.UTF8.GetBytes(preamble), common = Source("common.glsl"), body = Source(file);
+        fixed (byte* headStart = head, commonStart = common, bodyStart = body)
+        {
+            byte** parts = stackalloc byte*[] { headStart, commonStart, bodyStart };
+            int* lengths = stackalloc int[] { head.Length, common.Length, body.Length };
+            Gl.ShaderSource(shader, 3, parts, lengths);
+        }
+
         Gl.CompileShader(shader);
         Check(shader, Gl.GetShaderiv, Gl.CompileStatus, Gl.GetShaderInfoLog, file);
         Gl.AttachShader(Id, shader);

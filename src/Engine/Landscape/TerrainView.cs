@@ -53,9 +53,8 @@ public sealed class TerrainView : Component
         if (whole is not null)
         {
             // Begun once the scenes have loaded, so as not to slow the loading of the first view.
-            (TerrainData land, Func<Vector3, Vector3, Color> paint) = (Data, Paint);
             if (survey is null && (atOnce || !Scenes.IsBusy))
-                survey = Task.Run(() => land.Survey(PatchCells, paint, MetresPerShade));
+                survey = Survey(Data, Paint);
             if (atOnce)
                 survey?.Wait();
         }
@@ -130,7 +129,7 @@ public sealed class TerrainView : Component
                 return false;
 
             budget--;
-            patch.Making = atOnce ? Task.FromResult(Build(patch)) : Task.Run(() => Build(patch));
+            patch.Making = atOnce ? Task.FromResult(Build(patch)) : BuildOnWorker(patch);
         }
 
         if (!patch.Making.IsCompleted && !atOnce)
@@ -141,6 +140,12 @@ public sealed class TerrainView : Component
         patch.Making = null;
         return true;
     }
+
+    // Apart from the frame's own methods, so that a frame which starts no worker makes no closure for one.
+    private static Task<TerrainSurvey> Survey(TerrainData land, Func<Vector3, Vector3, Color> paint) =>
+        Task.Run(() => land.Survey(PatchCells, paint, MetresPerShade));
+
+    private Task<Model> BuildOnWorker(Patch patch) => Task.Run(() => Build(patch));
 
     private static void Hide(Patch patch)
     {

@@ -68,6 +68,23 @@ public sealed class TerrainViewTests : IDisposable
         Assert.True(PatchOver(shown, new Vector2(Side / 2 + 10, Side / 2)).Bounds.Size.X < 65);
     }
 
+    [Fact]
+    public void ASettledViewAllocatesNothingFromFrameToFrame()
+    {
+        new SceneObject("Land").Add(new TerrainView
+        {
+            Data = new TerrainData(new Vector2(Side), 4, (x, z) => x / 50 + z / 70 + 2 * Noise.Cell((int)x, (int)z)),
+            Finish = ModelBuilder.Plain,
+        });
+        new SceneObject("Eye").Add(new Camera()).Transform.Position = new Vector3(Side / 2, 10, Side / 2);
+        Scenes.WaitsForBackgroundWork = true;
+        host.Step(60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static MeshRenderer PatchOver(IEnumerable<MeshRenderer> shown, Vector2 point) =>
         shown.Single(patch => patch.Bounds.Min.X <= point.X && point.X < patch.Bounds.Max.X
             && patch.Bounds.Min.Z <= point.Y && point.Y < patch.Bounds.Max.Z);

@@ -7,6 +7,8 @@ public sealed class MQMultiTrigger : QuestGiver
 
     private const float RefreshSeconds = 1f;
 
+    private static readonly Wait Refresh = Wait.Seconds(RefreshSeconds), SlowRefresh = Wait.Seconds(2f * RefreshSeconds);
+
     private Routine? refreshing;
     private bool _staging;
 
@@ -52,7 +54,7 @@ public sealed class MQMultiTrigger : QuestGiver
         {
             if (!_staging && !IsWaiting)
                 Arm(GameWorld.Self?.questManager.OrNull()?.HasActiveQuest() == false);
-            yield return Wait.Seconds(_staging ? 2f * RefreshSeconds : RefreshSeconds);
+            yield return _staging ? SlowRefresh : Refresh;
         }
     }
 }

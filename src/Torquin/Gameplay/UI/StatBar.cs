@@ -17,7 +17,11 @@ public sealed class StatBar : Component
     /// <summary>Shows the part that has just been lost or gained.</summary>
     public Image? fillBarBack;
 
-    private Routine? _working;
+    /// <summary>
+    /// The bar's move to its need's newest value: eased, or trailed by the back bar. It is stepped in each frame rather than by a
+    /// routine of its own, since the needs change every second. Elapsed is null until the first step.
+    /// </summary>
+    private (float From, float To, int BegunInFrame, float? Elapsed)? move;
     private int percentShown = -1;
 
     public NeedState need { get; set; } = null!;
@@ -44,7 +48,7 @@ public sealed class StatBar : Component
 
     public void ForceUpdate()
     {
-        StopRoutine(_working);
+        move = null;
         need.isDirtyUI = false;
         if (IsTemperature)
             SetTemperature(need.Value);
@@ -114,39 +118,35 @@ public sealed class StatBar : Component
     private void MoveToNeed()
     {
         SetWarning(WarningFor(need));
-        StopRoutine(_working);
+        move = null;
         if (need.instantUpdate)
             SetValue(need.Value);
         else
-            _working = StartRoutine(fillBarBack is null ? Easing(need.Value) : Trailing(need.Value, fillBarBack));
+            move = (fillBar.Fill, need.Value, Time.FrameCount, null);
         need.instantUpdate = false;
     }
 
-    private IEnumerator Easing(float to)
+    /// <summary>A step of the move begun in an earlier frame: the first shows where it starts.</summary>
+    protected override void Update()
     {
-        float from = fillBar.Fill;
-        yield return null;
-        for (float elapsed = 0f; elapsed < EaseTime; elapsed += Time.UnscaledDelta)
-        {
-            SetValue(Maths.Lerp(from, to, elapsed / EaseTime));
-            yield return null;
-        }
+        if (move is not var (from, to, begun, before) || begun == Time.FrameCount)
+            return;
 
-        SetValue(to);
+        float elapsed = before is { } stepped ? stepped + Time.UnscaledDelta : 0f;
+        if (fillBarBack is { } back)
+            Trail(from, to, elapsed, first: before is null, back);
+        else
+            SetValue(elapsed < EaseTime ? Maths.Lerp(from, to, elapsed / EaseTime) : to);
+        move = elapsed < (fillBarBack is null ? EaseTime : TrailTime) ? (from, to, begun, elapsed) : null;
     }
 
-    private IEnumerator Trailing(float to, Image back)
-    {
-        float from = fillBar.Fill;
-        yield return null;
-        (Image leader, Image follower) = to > from ? (back, fillBar) : (fillBar, back);
-        leader.Fill = to;
-        for (float elapsed = 0f; elapsed < TrailTime; elapsed += Time.UnscaledDelta)
-        {
-            follower.Fill = Maths.Lerp(from, to, elapsed / TrailTime);
-            yield return null;
-        }
+    protected override void OnDisable() => move = null;
 
-        follower.Fill = to;
+    private void Trail(float from, float to, float elapsed, bool first, Image back)
+    {
+        (Image leader, Image follower) = to > from ? (back, fillBar) : (fillBar, back);
+        if (first)
+            leader.Fill = to;
+        follower.Fill = elapsed < TrailTime ? Maths.Lerp(from, to, elapsed / TrailTime) : to;
     }
 }
