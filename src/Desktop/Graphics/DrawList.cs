@@ -87,7 +87,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         {
             if (renderer is MeshRenderer { CastsShadows: true, Materials.Length: > 0, PosedMesh: { } mesh }
                 && renderer.Bounds is var bounds && bounds.Size.Length() > smallest && frustum.Touches(bounds)
-                && seen.Shows(bounds.Including(bounds with { Center = bounds.Center + shadow })) && !IsShut(renderer.Extent))
+                && seen.ShowsShadow(bounds, shadow) && !IsShut(renderer.Extent))
                 AddSolidSections(mesh, renderer.Materials, new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
         }
 

@@ -95,6 +95,22 @@ public sealed class Sight
     }
 
     /// <summary>
+    /// Whether the shadow that the box casts, as far as the way given, can fall in view. A shadow cast within a room's walls ends at
+    /// them, so what stands in another room shadows only what is seen of that room through its openings.
+    /// </summary>
+    public bool ShowsShadow(in Bounds box, Vector3 shadow)
+    {
+        Bounds cast = box.Including(box with { Center = box.Center + shadow });
+        foreach (ref readonly Room room in CollectionsMarshal.AsSpan(rooms))
+        {
+            if (room.Holds(box))
+                return Shows(Bounds.FromCorners(Vector3.Max(cast.Min, room.Box.Min), Vector3.Min(cast.Max, room.Box.Max)));
+        }
+
+        return Shows(cast);
+    }
+
+    /// <summary>
     /// Whether the box stands within the walls of a room that the eye is not in, further off than a distance, and clear of the room's
     /// doorways and windows: a thing that is seen only through them, and from afar by a few pixels. The shell that the room hangs from,
     /// its walls, is no such thing. The distance is for a door or a window; through a wider opening that stands open, such as a gate,

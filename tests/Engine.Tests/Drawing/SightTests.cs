@@ -45,6 +45,20 @@ public sealed class SightTests : IDisposable
         Assert.Equal(seen, sight.Shows(new Bounds(new Vector3(x, 1.5f, z), new Vector3(40f))));
     }
 
+    [Theory]
+    [InlineData(1.5f, 1.5f, 0f, true, true)] // at the back of the room, shadowing what the window shows
+    [InlineData(1.5f, 0.5f, 1.5f, true, false)] // in a corner that the window does not show: its shadow ends at the walls
+    [InlineData(1.5f, 0.5f, 1.5f, false, true)] // the same, where the room's walls are unknown
+    public void AShadowCastInARoomFallsOnlyWithinItsWalls(float x, float y, float z, bool walled, bool seen)
+    {
+        if (!walled)
+            room.Openings = null;
+        Sight sight = From(new Vector3(-10f, 1.5f, 0f), Vector3.Right);
+
+        // A low sun behind the room throws the shadow out of its west window, towards the eye.
+        Assert.Equal(seen, sight.ShowsShadow(new Bounds(new Vector3(x, y, z), new Vector3(0.4f)), new Vector3(-20f, -4f, 0f)));
+    }
+
     [Fact]
     public void AShutDoorHidesWhatIsBehindItButNotItself()
     {
