@@ -129,10 +129,17 @@ public static class Forest
     private static Scatter.Level[] SpruceLevels(int variant, float middle, float sight) => sight > FarthestFrom
         ?
         [
-            Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle), Trees.FarSpruce(variant).UpTo(FarthestFrom),
+            Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle * Closer), Trees.DistantSpruce(variant).UpTo(middle),
+            Trees.FarSpruce(variant).UpTo(FarthestFrom),
             Trees.FarthestSpruce(variant).UpTo(sight),
         ]
-        : [Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle), Trees.FarSpruce(variant).UpTo(sight)];
+        : [
+            Trees.Spruce(variant).UpTo(32), Trees.MiddleSpruce(variant).UpTo(middle * Closer), Trees.DistantSpruce(variant).UpTo(middle),
+            Trees.FarSpruce(variant).UpTo(sight),
+        ];
+
+    /// <summary>The share of the middle shape's reach that it keeps, before the distant one takes over.</summary>
+    private const float Closer = 0.55f;
 
     private static Kind[] Kinds(Func<int, Kind> variant) => [.. Enumerable.Range(0, Variants).Select(variant)];
 

@@ -12,7 +12,8 @@ public static class Catalogue
 {
     public static Model[] Nature =>
     [
-        Trees.Spruce(0), Trees.Spruce(3), Trees.MiddleSpruce(3), Trees.FarSpruce(3), Trees.Birch(0), Trees.FarBirch(0), Trees.Shrub(0),
+        Trees.Spruce(0), Trees.Spruce(3), Trees.MiddleSpruce(3), Trees.DistantSpruce(3), Trees.FarSpruce(3),
+        Trees.Birch(0), Trees.FarBirch(0), Trees.Shrub(0),
         Rocks.Boulder(0), Rocks.Boulder(2), Rocks.Stump, Snow.Drift(0), Reeds.Clump(0), Reeds.Clump(1),
     ];
 

@@ -10,7 +10,7 @@ public static class Trees
 
     /// <summary>The levels with which a <see cref="Scatter"/> draws a variant.</summary>
     public static Scatter.Level[] SpruceLevels(int variant) =>
-        [Spruce(variant).UpTo(30), MiddleSpruce(variant).UpTo(70), FarSpruce(variant).UpTo(450)];
+        [Spruce(variant).UpTo(30), MiddleSpruce(variant).UpTo(40), DistantSpruce(variant).UpTo(70), FarSpruce(variant).UpTo(450)];
 
     public static Scatter.Level[] BirchLevels(int variant) => [Birch(variant).UpTo(35), FarBirch(variant).UpTo(120)];
 
@@ -25,15 +25,21 @@ public static class Trees
     });
 
     /// <summary>The same spruce in about 110 triangles.</summary>
-    public static Model MiddleSpruce(int variant) => Model.Once(variant % Variants, static (m, kind) =>
+    public static Model MiddleSpruce(int variant) => Model.Once(variant % Variants, static (m, kind) => Whorls(m, kind, boughs: 5, sides: 4));
+
+    /// <summary>The same spruce in about 65 triangles, where its whorls are a few pixels across: as the middle one, with fewer boughs.</summary>
+    public static Model DistantSpruce(int variant) => Model.Once(variant % Variants, static (m, kind) => Whorls(m, kind, boughs: 3, sides: 3));
+
+    /// <summary>Bare whorls of needles, each with a sheet of snow on top.</summary>
+    private static void Whorls(ModelBuilder m, int kind, int boughs, int sides)
     {
-        m.Paint(Palette.Bark).Smooth().Lathe(default, Xyz.Up, [(0.26, -0.5), (0.15, 2.5)], 4);
-        foreach (var tier in Tiers(kind, count: 6, boughs: 5))
+        m.Paint(Palette.Bark).Smooth().Lathe(default, Xyz.Up, [(0.26, -0.5), (0.15, 2.5)], sides);
+        foreach (var tier in Tiers(kind, count: 6, boughs))
         {
             m.Paint(Palette.Needles).Flat().Sheet(tier.Points, 1, (u, v) => tier.At(u, 1 - v));
             m.Paint(Palette.Snow).Smooth().Sheet(tier.Points, 1, (u, v) => tier.SnowLine(u, 1 - v) + (0, 0.12, 0));
         }
-    });
+    }
 
     /// <summary>The same spruce in 15 triangles, for the hills.</summary>
     public static Model FarSpruce(int variant) => Model.Once(variant % Variants, static (m, kind) => Cones(m, kind, sides: 5));
@@ -79,7 +85,7 @@ public static class Trees
         {
             float up = i / (count - 1f), rim = height * float.Lerp(0.13f, 0.86f, MathF.Pow(up, 0.92f));
             float rise = height * float.Lerp(0.27f, 0.14f, up);
-            yield return new Tier(rim, rise, spread * float.Lerp(1, 0.2f, up), (boughs - (int)(up * 2.2f)) * 2, kind * 16 + i);
+            yield return new Tier(rim, rise, spread * float.Lerp(1, 0.2f, up), Math.Max(boughs - (int)(up * 2.2f), 2) * 2, kind * 16 + i);
         }
     }
 
