@@ -1,5 +1,6 @@
 using Play.Tests.Playing;
 using Torquin.Constants;
+using Torquin.Content.Cars;
 using Torquin.Content.Developer;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
@@ -184,6 +185,43 @@ public sealed class WorkshopTests : PlayTest
             Player.Aim(Player.Controller.rotatable.Position + toward + Vector3.Cross(Vector3.Up, toward).Normalized * across);
             Assert.True((Player.State.entLookAt == target) == taken, $"{pixels} px off, the look is on {Player.State.entLookAt}.");
             Assert.Equal(taken ? (screwIn ? ECommand.ScrewInstall : ECommand.PutScrewToSlot) : ECommand.None, Player.Offered.Main);
+        }
+    }
+
+    /// <summary>
+    /// The tie rod's 10 mm nut sits among the tight 17 mm bolt of the wheel hub and the 13 mm bolt of the wishbone. With the
+    /// 10 mm wrench, an aim that slips from the nut toward the hub stays on the nut while within its ring, and offers to tighten it.
+    /// </summary>
+    [Fact]
+    public void AWrenchAimedRoughlyAtItsNutIsNotTakenByABoltBesideItThatItDoesNotFit()
+    {
+        var mechanic = new Mechanic(Game);
+        Game.World.State.IgnorePlayerNeeds = true;
+        Game.World.adBreak.Pause();
+        CarPartGraph graph = Player.Controller.assembler!.graph;
+        ScrewSlot? NutHole() => graph.IsInstalledOrAssembled(ECarSocket.TieRodFR)
+            ? Game.World.helpSystem!.CurrentTargetPart?.screws.FirstOrDefault() : null;
+        for (int steps = 0; NutHole() is not { installedScrew: not null } || Player.State.Held<Wrench>() is null; steps++)
+        {
+            Assert.True(steps < 400, "The markers lead in circles.");
+            mechanic.FollowPartMarker();
+        }
+
+        ScrewView nut = NutHole()!.installedScrew!;
+        MainCarPart hub = graph.allStates[CarParts.UidOf(CarOne.Row(ECarSocket.WheelHubFR))].view;
+        ScrewView bolt = hub.screws[0].installedScrew!;
+        Assert.True(bolt.isDown && bolt.sizeMM != Player.State.Held<Wrench>()!.sizeMM);
+
+        Player.StandAt(Car.Transform.TransformPoint(new Vector3(1.05f, 0f, 1.95f)));
+        Vector3 eyes = Player.Controller.rotatable.Position, atNut = nut.GetAllInChildren<Collider>().First().Bounds.Center;
+        Vector3 towardBolt = bolt.GetAllInChildren<Collider>().First().Bounds.Center - atNut;
+        Vector3 across = Vector3.Normalize(towardBolt - Vector3.Normalize(atNut - eyes) * Vector3.Dot(towardBolt, Vector3.Normalize(atNut - eyes)));
+        foreach (float pixels in (float[])[0f, 8f, 14f, 20f])
+        {
+            float off = (atNut - eyes).Length() * MathF.Tan(Camera.Main!.FieldOfView * Maths.DegToRad / 2f) * pixels / 360f;
+            Player.Aim(atNut + across * off);
+            Assert.True(Player.State.entLookAt == nut, $"{pixels} px toward the hub's bolt, the look is on {Player.State.entLookAt}.");
+            Assert.Equal(ECommand.ScrewInstall, Player.Offered.Main);
         }
     }
 

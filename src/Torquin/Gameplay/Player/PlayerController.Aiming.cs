@@ -54,10 +54,14 @@ public sealed partial class PlayerController
 
     /// <summary>
     /// Whether the offer rules give it a main command with what is in the hands now, or it is a drawer, a door or a lid of the
-    /// house that opens. That a panel of the car opens is not enough: a screw held to a hole in the bonnet is for the hole.
+    /// house that opens. That a panel of the car opens is not enough: a screw held to a hole in the bonnet is for the hole. Nor
+    /// is a seated screw that the wrench in hand does not fit, so that a rough aim goes on to the one beside it that it does.
     /// </summary>
     private bool IsOfUse(Entity entity)
     {
+        if (entity is ScrewView { isSet: true } screw && state.Held<Wrench>() is { } wrench && !Fits(wrench, screw))
+            return false;
+
         offeredFor = entity;
         try
         {

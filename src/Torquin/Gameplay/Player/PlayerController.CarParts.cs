@@ -126,11 +126,14 @@ public sealed partial class PlayerController
     }
 
     /// <summary>A screwdriver fits every size.</summary>
+    private static bool Fits(Wrench wrench, ScrewView screw) =>
+        screw.toolType == wrench.type && (wrench.type != EWrenchToolType.Wrench || wrench.sizeMM == screw.sizeMM);
+
     private static bool ApplyToolToScrew(Wrench wrench, ScrewView screw, bool inOrOut)
     {
-        bool wrongTool = screw.toolType != wrench.type;
-        if (wrongTool || (wrench.type == EWrenchToolType.Wrench && wrench.sizeMM != screw.sizeMM))
+        if (!Fits(wrench, screw))
         {
+            bool wrongTool = screw.toolType != wrench.type;
             MessagesUI.Replace(wrongTool ? Messages.WrongWrenchTool : Messages.WrongWrenchToolSize, PromptIconType.Tool);
             return false;
         }
