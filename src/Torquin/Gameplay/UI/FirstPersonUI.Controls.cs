@@ -104,7 +104,13 @@ public sealed partial class FirstPersonUI
         settings.Show(() => WorldState.GameMode = gameModeBeforeSettings);
     }
 
-    private void ShowOfferedCommands() => ShowOffers(curMainCommandBtn, curAltCommandBtn, curGenericCommandBtn);
+    private void ShowOfferedCommands()
+    {
+        if (State.flags.isLayingOnRoller)
+            ShowOfferAtPointer();
+        else
+            ShowOffers(curMainCommandBtn, curAltCommandBtn, curGenericCommandBtn);
+    }
 
     private void ShowOffers(CommandActionUI main, CommandActionUI alt, CommandActionUI generic)
     {
