@@ -15,7 +15,7 @@ public static class CreeperShots
     [Shot("creeper-under-oil-pan")]
     private static void UnderThePan(Studio studio)
     {
-        (PlayerController player, MainCarPart pan) = OnTheCreeper(studio, screwInHand: true);
+        (_, MainCarPart pan) = OnTheCreeper(studio, screwInHand: true);
         PointAt(studio, pan.screws[^1].Transform.Position);
     }
 
@@ -29,6 +29,11 @@ public static class CreeperShots
         InputFeed.Press(Key.MouseLeft);
         studio.Host.Step(2);
         InputFeed.Release(Key.MouseLeft);
+
+        // Rolled over to the side of the hole, the head comes out from under the pan.
+        InputFeed.Press(Key.D);
+        studio.Host.Run(0.3f);
+        InputFeed.Release(Key.D);
         studio.Host.Run(0.3f);
         Wrench wrench = GameWorld.Self.wrenches.First(tool => tool.type == slot.toolType && tool.sizeMM == slot.sizeMM);
         player.GrabProp(wrench);
@@ -64,7 +69,7 @@ public static class CreeperShots
         studio.Host.Run(1f);
 
         TorquinRoller creeper = world.roller!;
-        var track = (TorquinRollerSlot)player.car!.rollerSlots[0];
+        TorquinRollerSlot track = player.car!.rollerSlots[0];
         player.WarpTo(track.pointOut.TransformPoint(Vector3.Back * 3f), track.pointOut.Rotation);
         player.GrabProp(creeper);
         player.ActivateGrabbedProp(creeper);
