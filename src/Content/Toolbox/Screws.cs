@@ -17,6 +17,9 @@ public static class Screws
     private const int Spares = 3, PerRow = 6;
     private const float Spacing = 0.044f, Target = 0.036f;
 
+    /// <summary>Of cells, front to back, from 3 cm within the front rim to 3 cm within the back one.</summary>
+    private const int Rows = (int)((Fasteners.TrayDepth - 0.06f) / Spacing) + 1;
+
     /// <summary>What shows an empty hole. The pool makes it pulse.</summary>
     public static Material Marker { get; } = new() { Name = nameof(Marker), Color = Theme.Accent, Emission = Theme.Accent, Transparent = true };
 
@@ -29,10 +32,16 @@ public static class Screws
             Fasteners.Tray(size).Place(root.Transform, tray.At, tray.Yaw);
 
             ScrewSpot[] holes = [.. CarOne.Rows.SelectMany(row => row.Screws).Where(spot => spot.Size == size)];
-            foreach ((int number, ScrewSpot spot) in holes.Concat(holes.Take(Spares)).Index())
+            ScrewSpot[] kept = [.. holes.Concat(holes.Take(Spares))];
+
+            // Screws from the front of the tray and nuts from the back, so that a hand that reaches for one kind does not
+            // come away with the other. The uids keep the order of the holes.
+            int cells = Math.Max(Rows, (kept.Length + PerRow - 1) / PerRow) * PerRow, screwsLaid = 0, nutsLaid = 0;
+            foreach ((int number, ScrewSpot spot) in kept.Index())
             {
                 ScrewView screw = Screw(spot, $"screw_{size}_{number}");
-                var cell = new Xyz((number % PerRow - (PerRow - 1) / 2f) * Spacing, 0.04f, number / PerRow * Spacing - Fasteners.TrayDepth / 2 + 0.03f);
+                int place = spot.IsNut ? cells - 1 - nutsLaid++ : screwsLaid++;
+                var cell = new Xyz((place % PerRow - (PerRow - 1) / 2f) * Spacing, 0.04f, place / PerRow * Spacing - Fasteners.TrayDepth / 2 + 0.03f);
                 screw.Transform.SetPose(tray.Offset(cell).Position, Quaternion.Euler(90f, 0f, 0f));
                 pool.currentPool.Add(screw);
             }
@@ -57,7 +66,7 @@ public static class Screws
             entityType = EntityType.Screw,
             inventoryType = EntityInventoryType.Tools,
             uid = uid,
-            nameId = spot.IsNut ? "nut" : "screw",
+            nameId = spot.IsNut ? ScrewView.NutName : "screw",
             weight = 0.05f,
             prop = prop,
             sizeMM = spot.Size,

@@ -50,6 +50,23 @@ public sealed class WorkshopTests : PlayTest
     }
 
     [Fact]
+    public void ATrayKeepsItsScrewsApartFromItsNuts()
+    {
+        // The kinds lie either side of a line across the tray, a row or more apart.
+        foreach (IGrouping<float, ScrewView> tray in ScrewsPool.Self!.currentPool.GroupBy(fastener => fastener.sizeMM))
+        {
+            Vector3[] screws = [.. tray.Where(fastener => !fastener.IsNut).Select(fastener => fastener.Transform.Position)];
+            Vector3[] nuts = [.. tray.Where(fastener => fastener.IsNut).Select(fastener => fastener.Transform.Position)];
+            if (screws.Length == 0 || nuts.Length == 0)
+                continue;
+
+            Vector3 across = (nuts.Aggregate(Vector3.Add) / nuts.Length - screws.Aggregate(Vector3.Add) / screws.Length).WithY(0f).Normalized;
+            float gap = nuts.Min(nut => Vector3.Dot(nut, across)) - screws.Max(screw => Vector3.Dot(screw, across));
+            Assert.True(gap > 0.03f, $"In the {tray.Key} mm tray the screws and the nuts are mixed.");
+        }
+    }
+
+    [Fact]
     public void AWrenchGoesOntoTheHeadThatItTurnsAndBackIntoTheHand()
     {
         var (mechanic, part) = FitTheFirstPart();
