@@ -1,6 +1,7 @@
 using Play.Tests.Playing;
 using Torquin.Constants;
 using Torquin.Content.Developer;
+using Torquin.Content.Home;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
@@ -201,6 +202,41 @@ public sealed class WorkshopTests : PlayTest
             Player.Aim(Player.Controller.rotatable.Position + toward + Vector3.Cross(Vector3.Up, toward).Normalized * across);
             Assert.True((Player.State.entLookAt == target) == taken, $"{pixels} px off, the look is on {Player.State.entLookAt}.");
             Assert.Equal(taken ? (screwIn ? ECommand.ScrewInstall : ECommand.PutScrewToSlot) : ECommand.None, Player.Offered.Main);
+        }
+    }
+
+    /// <summary>Pixels beyond the edge that still take it, and pixels beyond it that do not.</summary>
+    [Theory]
+    [InlineData("wrench", 25f, 70f, 0f)]
+    [InlineData("wrench", 25f, 70f, 90f)]
+    [InlineData("creeper", 8f, 70f, 0f)]
+    public void AToolOrTheCreeperIsTakenWithTheCrosshairBesideItsEdge(string thing, float within, float beyond, float yaw)
+    {
+        Entity target;
+        if (thing == "wrench")
+        {
+            Wrench wrench = Game.World.wrenches.First(tool => tool is { type: EWrenchToolType.Wrench, sizeMM: 10f });
+            // Alone on the snow, where nothing else is near the aim.
+            StandInYard();
+            wrench.Transform.SetPose(Yard + new Vector3(0f, 0.01f, 1f), Quaternion.Euler(0f, yaw, 0f));
+            target = wrench;
+        }
+        else
+        {
+            Player.StandAt(HomeLayout.Creeper.Offset((-1.4, 0, 0.4)).Position);
+            target = Game.World.roller!;
+        }
+
+        Game.Run(0.5f);
+        Bounds bounds = target.GetAllInChildren<Collider>().Select(collider => collider.Bounds).Aggregate((all, one) => all.Including(one));
+        foreach ((float pixels, bool taken) in ((float, bool)[])[(0f, true), (within, true), (beyond, false)])
+        {
+            Vector3 toward = bounds.Center - Player.Controller.rotatable.Position;
+            Vector3 side = Vector3.Cross(Vector3.Up, toward).Normalized;
+            float edge = MathF.Abs(bounds.Extents.X * side.X) + MathF.Abs(bounds.Extents.Z * side.Z);
+            float across = toward.Length() * MathF.Tan(Camera.Main!.FieldOfView * Maths.DegToRad / 2f) * pixels / 360f;
+            Player.Aim(bounds.Center + side * (pixels == 0f ? 0f : edge + across));
+            Assert.True((Player.State.entLookAt == target) == taken, $"{pixels} px beyond its edge, the look is on {Player.State.entLookAt}.");
         }
     }
 
