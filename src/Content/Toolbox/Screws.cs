@@ -34,13 +34,15 @@ public static class Screws
             ScrewSpot[] holes = [.. CarOne.Rows.SelectMany(row => row.Screws).Where(spot => spot.Size == size)];
             ScrewSpot[] kept = [.. holes.Concat(holes.Take(Spares))];
 
-            // Screws from the front of the tray and nuts from the back, so that a hand that reaches for one kind does not
-            // come away with the other. The uids keep the order of the holes.
-            int cells = Math.Max(Rows, (kept.Length + PerRow - 1) / PerRow) * PerRow, screwsLaid = 0, nutsLaid = 0;
+            // Nuts at the front of the tray and the taller screws behind them, from a row of their own where the tray has
+            // room, so that a hand that reaches for one kind does not come away with the other, and the nuts are not hidden
+            // behind the screws. The uids keep the order of the holes.
+            int nuts = kept.Count(spot => spot.IsNut), nextRow = (nuts + PerRow - 1) / PerRow * PerRow;
+            int firstScrew = nextRow + kept.Length - nuts <= Rows * PerRow ? nextRow : nuts, screwsLaid = 0, nutsLaid = 0;
             foreach ((int number, ScrewSpot spot) in kept.Index())
             {
                 ScrewView screw = Screw(spot, $"screw_{size}_{number}");
-                int place = spot.IsNut ? cells - 1 - nutsLaid++ : screwsLaid++;
+                int place = spot.IsNut ? nutsLaid++ : firstScrew + screwsLaid++;
                 var cell = new Xyz((place % PerRow - (PerRow - 1) / 2f) * Spacing, 0.04f, place / PerRow * Spacing - Fasteners.TrayDepth / 2 + 0.03f);
                 screw.Transform.SetPose(tray.Offset(cell).Position, Quaternion.Euler(90f, 0f, 0f));
                 pool.currentPool.Add(screw);

@@ -51,19 +51,15 @@ public sealed class WorkshopTests : PlayTest
     }
 
     [Fact]
-    public void ATrayKeepsItsScrewsApartFromItsNuts()
+    public void ATrayHoldsItsNutsInFrontAndItsScrewsBehindThem()
     {
-        // The kinds lie either side of a line across the tray, a row or more apart.
+        Vector3 back = HomeLayout.ScrewTable.Middle.Rotation * Vector3.Forward;
         foreach (IGrouping<float, ScrewView> tray in ScrewsPool.Self!.currentPool.GroupBy(fastener => fastener.sizeMM))
         {
-            Vector3[] screws = [.. tray.Where(fastener => !fastener.IsNut).Select(fastener => fastener.Transform.Position)];
-            Vector3[] nuts = [.. tray.Where(fastener => fastener.IsNut).Select(fastener => fastener.Transform.Position)];
-            if (screws.Length == 0 || nuts.Length == 0)
-                continue;
-
-            Vector3 across = (nuts.Aggregate(Vector3.Add) / nuts.Length - screws.Aggregate(Vector3.Add) / screws.Length).WithY(0f).Normalized;
-            float gap = nuts.Min(nut => Vector3.Dot(nut, across)) - screws.Max(screw => Vector3.Dot(screw, across));
-            Assert.True(gap > 0.03f, $"In the {tray.Key} mm tray the screws and the nuts are mixed.");
+            float[] screws = [.. tray.Where(fastener => !fastener.IsNut).Select(fastener => Vector3.Dot(fastener.Transform.Position, back))];
+            float[] nuts = [.. tray.Where(fastener => fastener.IsNut).Select(fastener => Vector3.Dot(fastener.Transform.Position, back))];
+            if (screws.Length > 0 && nuts.Length > 0)
+                Assert.True(nuts.Max() <= screws.Min() + 0.01f, $"In the {tray.Key} mm tray a nut lies behind a screw.");
         }
     }
 
