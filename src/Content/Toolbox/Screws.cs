@@ -36,13 +36,15 @@ public static class Screws
 
             // Nuts at the front of the tray and the taller screws behind them, from a row of their own where the tray has
             // room, so that a hand that reaches for one kind does not come away with the other, and the nuts are not hidden
-            // behind the screws. The uids keep the order of the holes.
+            // behind the screws. The first of each kind to be asked for lies furthest from the other kind: the nuts from the
+            // front, the screws from the back. The uids keep the order of the holes.
             int nuts = kept.Count(spot => spot.IsNut), nextRow = (nuts + PerRow - 1) / PerRow * PerRow;
             int firstScrew = nextRow + kept.Length - nuts <= Rows * PerRow ? nextRow : nuts, screwsLaid = 0, nutsLaid = 0;
+            int lastScrew = firstScrew + kept.Length - nuts - 1;
             foreach ((int number, ScrewSpot spot) in kept.Index())
             {
                 ScrewView screw = Screw(spot, $"screw_{size}_{number}");
-                int place = spot.IsNut ? nutsLaid++ : firstScrew + screwsLaid++;
+                int place = spot.IsNut ? nutsLaid++ : lastScrew - screwsLaid++;
                 var cell = new Xyz((place % PerRow - (PerRow - 1) / 2f) * Spacing, 0.04f, place / PerRow * Spacing - Fasteners.TrayDepth / 2 + 0.03f);
                 screw.Transform.SetPose(tray.Offset(cell).Position, Quaternion.Euler(90f, 0f, 0f));
                 pool.currentPool.Add(screw);

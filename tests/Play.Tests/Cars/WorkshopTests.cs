@@ -58,8 +58,14 @@ public sealed class WorkshopTests : PlayTest
         {
             float[] screws = [.. tray.Where(fastener => !fastener.IsNut).Select(fastener => Vector3.Dot(fastener.Transform.Position, back))];
             float[] nuts = [.. tray.Where(fastener => fastener.IsNut).Select(fastener => Vector3.Dot(fastener.Transform.Position, back))];
-            if (screws.Length > 0 && nuts.Length > 0)
-                Assert.True(nuts.Max() <= screws.Min() + 0.01f, $"In the {tray.Key} mm tray a nut lies behind a screw.");
+            if (screws.Length == 0 || nuts.Length == 0)
+                continue;
+
+            Assert.True(nuts.Max() <= screws.Min() + 0.01f, $"In the {tray.Key} mm tray a nut lies behind a screw.");
+
+            // The one the marker leads to first has no nut beside it.
+            ScrewView first = tray.First(fastener => !fastener.IsNut);
+            Assert.True(Vector3.Dot(first.Transform.Position, back) - nuts.Max() > 0.06f, $"The first screw of {tray.Key} mm lies by the nuts.");
         }
     }
 
