@@ -24,6 +24,7 @@ public sealed class CreeperTests : PlayTest
             Game.Host.Step(2);
         }
 
+        // As a part just fitted shows them.
         MainCarPart pan = assembler.graph.nextPartToAssemble!;
         pan.ShowScrews();
         Game.Run(0.5f);
@@ -46,6 +47,16 @@ public sealed class CreeperTests : PlayTest
     }
 
     private float Along(Vector3 point) => Track.pointOut.InverseTransformPoint(point).Z;
+
+    /// <summary>By W or S, until the eyes pass under the point.</summary>
+    private void RollUnder(Vector3 point)
+    {
+        bool inwards = Along(View.Transform.Position) < Along(point);
+        InputFeed.Press(inwards ? Key.W : Key.S);
+        Game.Host.RunUntil(() => Along(View.Transform.Position) < Along(point) != inwards, 6f);
+        InputFeed.Release(inwards ? Key.W : Key.S);
+        Game.Run(0.3f);
+    }
 
     private Vector2 PointAt(Vector3 point)
     {
@@ -70,9 +81,6 @@ public sealed class CreeperTests : PlayTest
         ScrewSlot slot = pan.screws[0];
         RollUnderThePan(pan);
         Player.Controller.GrabProp(ScrewsPool.Self!.GetAvailableScrew(slot.sizeMM)!);
-        Wrench wrench = Game.World.wrenches.First(tool => tool.type == slot.toolType && tool.sizeMM == slot.sizeMM);
-        Player.Controller.GrabProp(wrench);
-        Player.Controller.ActivateGrabbedProp(wrench);
         Game.Run(0.3f);
 
         // Between the holes, on the pan itself, a tap does nothing, and nothing is offered.
@@ -80,6 +88,18 @@ public sealed class CreeperTests : PlayTest
         Assert.Equal(ECommand.None, Player.Offered.Main);
         Assert.False(Game.World.fpsUI.pointerOfferPlate.Object.ActiveSelf);
 
+        // Each hole, rolled to right under it.
+        foreach (ScrewSlot hole in pan.screws)
+        {
+            RollUnder(hole.Transform.Position);
+            PointAt(hole.Transform.Position);
+            Assert.True(Player.State.entLookAt == hole, $"Pointing at hole {pan.screws.IndexOf(hole) + 1}, the look is on {Player.State.entLookAt}.");
+        }
+
+        Wrench wrench = Game.World.wrenches.First(tool => tool.type == slot.toolType && tool.sizeMM == slot.sizeMM);
+        Player.Controller.GrabProp(wrench);
+        Player.Controller.ActivateGrabbedProp(wrench);
+        Game.Run(0.3f);
         PointAt(slot.Transform.Position);
         Assert.Same(slot, Player.State.entLookAt);
         Assert.Contains("10", Player.State.lookAtItemNameLocalized);
