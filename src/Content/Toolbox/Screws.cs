@@ -17,6 +17,9 @@ public static class Screws
     private const int Spares = 3, PerRow = 6;
     private const float Spacing = 0.044f, Target = 0.036f;
 
+    /// <summary>Of cells, front to back, from 3 cm within the front rim to 3 cm within the back one.</summary>
+    private const int Rows = (int)((Fasteners.TrayDepth - 0.06f) / Spacing) + 1;
+
     /// <summary>What shows an empty hole. The pool makes it pulse.</summary>
     public static Material Marker { get; } = new() { Name = nameof(Marker), Color = Theme.Accent, Emission = Theme.Accent, Transparent = true };
 
@@ -29,10 +32,20 @@ public static class Screws
             Fasteners.Tray(size).Place(root.Transform, tray.At, tray.Yaw);
 
             ScrewSpot[] holes = [.. CarOne.Rows.SelectMany(row => row.Screws).Where(spot => spot.Size == size)];
-            foreach ((int number, ScrewSpot spot) in holes.Concat(holes.Take(Spares)).Index())
+            ScrewSpot[] kept = [.. holes.Concat(holes.Take(Spares))];
+
+            // Nuts at the front of the tray and the taller screws behind them, from a row of their own where the tray has
+            // room, so that a hand that reaches for one kind does not come away with the other, and the nuts are not hidden
+            // behind the screws. The first of each kind to be asked for lies furthest from the other kind: the nuts from the
+            // front, the screws from the back. The uids keep the order of the holes.
+            int nuts = kept.Count(spot => spot.IsNut), nextRow = (nuts + PerRow - 1) / PerRow * PerRow;
+            int firstScrew = nextRow + kept.Length - nuts <= Rows * PerRow ? nextRow : nuts, screwsLaid = 0, nutsLaid = 0;
+            int lastScrew = firstScrew + kept.Length - nuts - 1;
+            foreach ((int number, ScrewSpot spot) in kept.Index())
             {
                 ScrewView screw = Screw(spot, $"screw_{size}_{number}");
-                var cell = new Xyz((number % PerRow - (PerRow - 1) / 2f) * Spacing, 0.04f, number / PerRow * Spacing - Fasteners.TrayDepth / 2 + 0.03f);
+                int place = spot.IsNut ? nutsLaid++ : lastScrew - screwsLaid++;
+                var cell = new Xyz((place % PerRow - (PerRow - 1) / 2f) * Spacing, 0.04f, place / PerRow * Spacing - Fasteners.TrayDepth / 2 + 0.03f);
                 screw.Transform.SetPose(tray.Offset(cell).Position, Quaternion.Euler(90f, 0f, 0f));
                 pool.currentPool.Add(screw);
             }
@@ -57,7 +70,7 @@ public static class Screws
             entityType = EntityType.Screw,
             inventoryType = EntityInventoryType.Tools,
             uid = uid,
-            nameId = spot.IsNut ? "nut" : "screw",
+            nameId = spot.IsNut ? ScrewView.NutName : "screw",
             weight = 0.05f,
             prop = prop,
             sizeMM = spot.Size,

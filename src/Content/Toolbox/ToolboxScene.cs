@@ -112,8 +112,13 @@ public static class ToolboxScene
             at: HomeLayout.Creeper.At, yaw: HomeLayout.Creeper.Yaw);
         creeper.slotPlaceHelper = PlaceHelper(creeper, Equipment.Creeper);
 
-        // One lies on one's back with the top of the head towards the car, so up in the picture is the way in.
-        creeper.cvm = CarOneScene.Child("Eyes", creeper.Transform, (0, 0.06, 0.35), (-90, 180, 0)).Object.Add(new VirtualCamera { FieldOfView = 95f });
+        // One lies on one's back with the top of the head towards the car, so up in the picture is the way in. The eyes are
+        // over the board and clear of the head rest, which would otherwise fill the view.
+        creeper.cvm = CarOneScene.Child("Eyes", creeper.Transform, (0, 0.12, 0.2), (-90, 180, 0)).Object.Add(new VirtualCamera { FieldOfView = 95f });
+
+        // A work lamp clipped to the board, lit while one lies on it: enough to see the underside by, no more.
+        CarOneScene.Child("Work lamp", creeper.cvm.Transform, (0, 0, 0.05)).Object
+            .Add(new Light { Color = Palette.Lamp, Intensity = 0.8f, Range = 1.6f, Confined = false });
         creeper.cvm.Object.SetActive(false);
         return creeper;
     }

@@ -2,6 +2,7 @@ using Play.Tests.Playing;
 using Torquin.Constants;
 using Torquin.Content.Cars;
 using Torquin.Content.Developer;
+using Torquin.Content.Home;
 using Torquin.Content.Screens;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
@@ -48,6 +49,25 @@ public sealed class WorkshopTests : PlayTest
         mechanic.Fetch(Game.World.wrenches.First(wrench => wrench.type == slot.toolType && wrench.sizeMM != slot.sizeMM));
         mechanic.Use(ECommand.ScrewInstall, slot.installedScrew!);
         AssertRefused(Messages.WrongWrenchToolSize, !slot.IsInstalled());
+    }
+
+    [Fact]
+    public void ATrayHoldsItsNutsInFrontAndItsScrewsBehindThem()
+    {
+        Vector3 back = HomeLayout.ScrewTable.Middle.Rotation * Vector3.Forward;
+        foreach (IGrouping<float, ScrewView> tray in ScrewsPool.Self!.currentPool.GroupBy(fastener => fastener.sizeMM))
+        {
+            float[] screws = [.. tray.Where(fastener => !fastener.IsNut).Select(fastener => Vector3.Dot(fastener.Transform.Position, back))];
+            float[] nuts = [.. tray.Where(fastener => fastener.IsNut).Select(fastener => Vector3.Dot(fastener.Transform.Position, back))];
+            if (screws.Length == 0 || nuts.Length == 0)
+                continue;
+
+            Assert.True(nuts.Max() <= screws.Min() + 0.01f, $"In the {tray.Key} mm tray a nut lies behind a screw.");
+
+            // The one the marker leads to first has no nut beside it.
+            ScrewView first = tray.First(fastener => !fastener.IsNut);
+            Assert.True(Vector3.Dot(first.Transform.Position, back) - nuts.Max() > 0.06f, $"The first screw of {tray.Key} mm lies by the nuts.");
+        }
     }
 
     [Fact]
@@ -222,6 +242,41 @@ public sealed class WorkshopTests : PlayTest
             Player.Aim(atNut + across * off);
             Assert.True(Player.State.entLookAt == nut, $"{pixels} px toward the hub's bolt, the look is on {Player.State.entLookAt}.");
             Assert.Equal(ECommand.ScrewInstall, Player.Offered.Main);
+        }
+    }
+
+    /// <summary>Pixels beyond the edge that still take it, and pixels beyond it that do not.</summary>
+    [Theory]
+    [InlineData("wrench", 25f, 70f, 0f)]
+    [InlineData("wrench", 25f, 70f, 90f)]
+    [InlineData("creeper", 8f, 70f, 0f)]
+    public void AToolOrTheCreeperIsTakenWithTheCrosshairBesideItsEdge(string thing, float within, float beyond, float yaw)
+    {
+        Entity target;
+        if (thing == "wrench")
+        {
+            Wrench wrench = Game.World.wrenches.First(tool => tool is { type: EWrenchToolType.Wrench, sizeMM: 10f });
+            // Alone on the snow, where nothing else is near the aim.
+            StandInYard();
+            wrench.Transform.SetPose(Yard + new Vector3(0f, 0.01f, 1f), Quaternion.Euler(0f, yaw, 0f));
+            target = wrench;
+        }
+        else
+        {
+            Player.StandAt(HomeLayout.Creeper.Offset((-1.4, 0, 0.4)).Position);
+            target = Game.World.roller!;
+        }
+
+        Game.Run(0.5f);
+        Bounds bounds = target.GetAllInChildren<Collider>().Select(collider => collider.Bounds).Aggregate((all, one) => all.Including(one));
+        foreach ((float pixels, bool taken) in ((float, bool)[])[(0f, true), (within, true), (beyond, false)])
+        {
+            Vector3 toward = bounds.Center - Player.Controller.rotatable.Position;
+            Vector3 side = Vector3.Cross(Vector3.Up, toward).Normalized;
+            float edge = MathF.Abs(bounds.Extents.X * side.X) + MathF.Abs(bounds.Extents.Z * side.Z);
+            float across = toward.Length() * MathF.Tan(Camera.Main!.FieldOfView * Maths.DegToRad / 2f) * pixels / 360f;
+            Player.Aim(bounds.Center + side * (pixels == 0f ? 0f : edge + across));
+            Assert.True((Player.State.entLookAt == target) == taken, $"{pixels} px beyond its edge, the look is on {Player.State.entLookAt}.");
         }
     }
 

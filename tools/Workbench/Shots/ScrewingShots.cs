@@ -1,3 +1,4 @@
+using Torquin.Content.Home;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.View;
@@ -30,6 +31,17 @@ public static class ScrewingShots
         studio.Stand(feet, car.Transform.TransformPoint(new Vector3(0f, 0.5f, 1.2f)));
         GameWorld.Self.helpSystem!.forceUpdateAssemblingMarker = true;
         studio.Host.Run(0.5f);
+    }
+
+    /// <summary>Over the table of trays: in each, the screws at the front and the nuts behind them, a row apart.</summary>
+    [Shot("screw-trays")]
+    private static void Trays(Studio studio)
+    {
+        studio.Play(hour: 13f);
+        ScrewView[] fasteners = [.. ScrewsPool.Self!.currentPool.Where(fastener => fastener.sizeMM == 10f)];
+        Vector3 tray = fasteners.Aggregate(Vector3.Zero, (sum, fastener) => sum + fastener.Transform.Position) / fasteners.Length;
+        Vector3 front = HomeLayout.ScrewTable.Middle.Rotation * Vector3.Forward;
+        studio.Stand((tray - front * 0.55f) with { Y = HomeLayout.Garage.Position.Y }, tray);
     }
 
     private static (PlayerController Player, MainCarPart Part) ScrewInHand(Studio studio)

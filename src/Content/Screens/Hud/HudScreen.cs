@@ -82,6 +82,13 @@ public static partial class HudScreen
         hud.imageBehind = screen.Group("Name backing").Sized(100, 30).At(Align.Centre, 0, -58);
         hud.imageBehind.Picture(Theme.Plate).Stretched(-8, 0, -8, 0);
         hud.lookAtTxt = screen.Label(align: Align.Centre).Named("Name").Wide(900).At(Align.Centre, 0, -58);
+
+        // Under the car, where the pointer aims, what a tap does is shown beside it, on a plate like a command button's.
+        Image plate = screen.Icon(Theme.Disc, 44).Named("Offer at the pointer").Tinted(Look.Palette.Night.WithAlpha(0.7f)).At(Align.Centre, 44, 0);
+        hud.pointerOfferPlate = plate.RectTransform;
+        hud.pointerOffer = plate.Icon(null, 28);
+        plate.Object.SetActive(false);
+
     }
 
     /// <summary>Each keeps its place, offered or not, and the mouse's two lie as its buttons do.</summary>
@@ -112,8 +119,10 @@ public static partial class HudScreen
         StackLayout row = onFoot.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Theme.Margin + CapRoom)
             .KeepingPlace().KeepingDirection();
         hud.runningIcon = row.Icon(Icons.Run, 28).Tinted(Theme.Accent);
+        hud.rollLeftBtn = row.IconButton<ProperButton>(Icons.Left, SmallButton).Named("Roll left");
         hud.rollInBtn = row.IconButton<ProperButton>(Icons.Up, SmallButton).Named("Roll in");
         hud.rollOutBtn = row.IconButton<ProperButton>(Icons.Down, SmallButton).Named("Roll out");
+        hud.rollRightBtn = row.IconButton<ProperButton>(Icons.Right, SmallButton).Named("Roll right");
         hud.btnEmotions = row.IconButton<ProperButton>(Icons.Smile, SmallButton).Named("Emotes");
         hud.crouchButton = Command<CommandActionUI>(row, "Crouch", SmallButton, Icons.Stand);
         hud.jumpButton = Command<CommandActionUI>(row, "Jump", SmallButton, Icons.Jump);

@@ -11,8 +11,20 @@ public sealed partial class PlayerController
 
     private const float ScreenHalfHeight = 360f;
 
-    /// <summary>Metres across: what is larger is aimed at exactly, save a held part's preview.</summary>
+    /// <summary>Metres across: what is larger is aimed at exactly, save a held part's preview and what is taken whole.</summary>
     private const float SmallThing = 0.35f;
+
+    /// <summary>
+    /// Metres across: a tool or a prop up to this size, such as the creeper or the jack, is taken whole, and the aim may fall
+    /// beside it as beside a small thing.
+    /// </summary>
+    private const float LargestTakenWhole = 1.2f;
+
+    /// <summary>
+    /// Of a tool's or a prop's own length on screen, the share by which the aim may fall further beside it, up to the pixels
+    /// below: a long, thin wrench is aimed at by its middle and missed across its width.
+    /// </summary>
+    private const float ToolShare = 0.2f, MostMorePixels = 26f;
 
     /// <summary>Metres of the ray searched at a time, so that each box round it stays narrow.</summary>
     private const float SearchStretch = 0.5f;
@@ -80,15 +92,16 @@ public sealed partial class PlayerController
     private (RayHit Hit, Entity Entity)? NearestSmallThing(Ray ray, float distance)
     {
         Vector3 origin = ray.Origin, direction = ray.Direction.Normalized;
-        float slack = MathF.Tan(cam.renderCamera.FieldOfView * Maths.DegToRad / 2f) * ForgivenPixels / ScreenHalfHeight;
+        float perPixel = MathF.Tan(cam.renderCamera.FieldOfView * Maths.DegToRad / 2f) / ScreenHalfHeight;
+        float slack = perPixel * ForgivenPixels, mostSlack = perPixel * (ForgivenPixels + MostMorePixels);
         aimCandidates.Clear();
         for (float from = 0f; from < distance; from += SearchStretch)
         {
             float to = MathF.Min(from + SearchStretch, distance);
-            Vector3 a = origin + direction * from, b = origin + direction * to, pad = new(to * slack + 0.01f);
+            Vector3 a = origin + direction * from, b = origin + direction * to, pad = new(to * mostSlack + 0.01f);
             Physics.OverlapBounds(Bounds.FromCorners(Vector3.Min(a, b) - pad, Vector3.Max(a, b) + pad), nearAim, config.raycasterMask);
             foreach (Collider collider in nearAim)
-                Consider(collider, origin, direction, distance, slack);
+                Consider(collider, origin, direction, distance, slack, mostSlack);
         }
 
         aimCandidates.Sort(static (a, b) => a.Off.CompareTo(b.Off));
@@ -111,6 +124,9 @@ public sealed partial class PlayerController
         return null;
     }
 
+    /// <summary>A tool or a prop that is picked up or used as one piece; a screw is aimed at as a hole is.</summary>
+    private static bool TakenWhole(Entity entity) => entity is GenericHeldProp and not ScrewView;
+
     private static bool IsOn(Entity small, Entity panel) => small switch
     {
         ScrewSlot slot => slot.part == panel,
@@ -118,13 +134,17 @@ public sealed partial class PlayerController
         _ => false,
     };
 
-    /// <summary>Keeps a small thing whose bounds come within the slack of the ray, at the point of them nearest to it.</summary>
-    private void Consider(Collider collider, Vector3 origin, Vector3 direction, float distance, float slack)
+    /// <summary>
+    /// Keeps a small thing, or a tool or prop taken whole, whose bounds come within the slack of the ray, at the point of them
+    /// nearest to it. A tool's or a prop's slack grows with its length on screen.
+    /// </summary>
+    private void Consider(Collider collider, Vector3 origin, Vector3 direction, float distance, float slack, float mostSlack)
     {
         Bounds bounds = collider.Bounds;
+        float size = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
         if (collider.Object == Object || collider.GetInParent<Entity>() is not { ignoreRaycast: false } entity
             || entity == state.HeldInRight || entity == state.HeldInLeft || entity is CarLiquidTank { IsShown: false }
-            || (entity is not CarPartGhost && MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) > SmallThing))
+            || (entity is not CarPartGhost && size > (TakenWhole(entity) ? LargestTakenWhole : SmallThing)))
             return;
 
         // The point of the box nearest to the ray, found by going back and forth twice: near enough for boxes this small.
@@ -138,7 +158,7 @@ public sealed partial class PlayerController
             return;
 
         float off = Vector3.Cross(toward, direction).Length() / along;
-        if (off > slack)
+        if (off > (TakenWhole(entity) ? MathF.Min(slack + ToolShare * size / along, mostSlack) : slack))
             return;
 
         // A line of sight to the edge would graze it: it is aimed a little within.

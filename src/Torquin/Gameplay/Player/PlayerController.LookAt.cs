@@ -197,7 +197,13 @@ public sealed partial class PlayerController
 
     private float SquaredGroundDistanceTo(Vector3 point) => Vector2.DistanceSquared(point.XZ, Transform.Position.XZ);
 
-    /// <summary>Under the car there is no aim marker: the player points at what is to be worked on.</summary>
+    /// <summary>
+    /// Under the car the pointer aims: what a tap there would work on is looked at, named and offered, as the crosshair's
+    /// target is when standing.
+    /// </summary>
+    private void LookFromRoller() => ChangeLookAt(TappedFromRoller(cam.renderCamera.ScreenRay(inputState.screenRaycastPoint)));
+
+    /// <summary>Under the car the player points at what is to be worked on.</summary>
     private void TapFromRoller(Vector2 screenPoint)
     {
         switch (TappedFromRoller(cam.renderCamera.ScreenRay(screenPoint)))

@@ -29,12 +29,17 @@ public sealed partial class PlayerController
             : GetFoodInHand() is { } food ? new Offer(OfferWithFood(food), Drop)
             : state.HoldsTwoThings() ? new Offer(OfferWithBothHandsFull(), Drop)
             : OfferWithOneItem(held);
+        if (state.flags.isLayingOnRoller)
+            offer = new Offer(TappedUnderTheCar(offer.Main));
         Publish(ref inputState.mainCommand, offer.Main);
         Publish(ref inputState.altCommand, offer.Alt);
-        Publish(ref inputState.genericCommand, opens ? OpenClose : offer.Generic);
+        Publish(ref inputState.genericCommand, opens && !state.flags.isLayingOnRoller ? OpenClose : offer.Generic);
     }
 
     private static bool IsInstalled(MainCarPart part) => part.state.data.IsInstalled();
+
+    /// <summary>Under the car a tap puts a screw in or turns one, and only that is offered.</summary>
+    private static ECommand TappedUnderTheCar(ECommand main) => main is PutScrewToSlot or ScrewInstall or ScrewUninstall ? main : None;
 
     private static ECommand TurnScrew(ScrewView screw) => screw.isDown ? ScrewUninstall : ScrewInstall;
 

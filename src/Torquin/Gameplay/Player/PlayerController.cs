@@ -193,6 +193,8 @@ public sealed partial class PlayerController : Entity
 
         if (!state.flags.isLayingOnRoller)
             LookAndMove(dt);
+        else if (!state.flags.raycastBlocked)
+            LookFromRoller();
     }
 
     protected override void PhysicsUpdate()

@@ -19,6 +19,11 @@ public sealed partial class FirstPersonUI : Component
     public Image centerDot = null!;
     public Label lookAtTxt = null!;
     public RectTransform imageBehind = null!;
+
+    /// <summary>Under the car, beside the pointer: what a tap there does.</summary>
+    public Image pointerOffer = null!;
+    public RectTransform pointerOfferPlate = null!;
+
     public Image runningIcon = null!;
 
     public InventoryPanelUI inventoryPanelUI = null!;
@@ -30,6 +35,9 @@ public sealed partial class FirstPersonUI : Component
 
     private const float LookAtMargin = 10f;
 
+    /// <summary>Canvas units from the middle of the screen to the aim marker, its name and the offer beside the pointer.</summary>
+    private Vector2 aimPlace, namePlace, backingPlace, offerPlace;
+
     private GameWorld world = null!;
     private PlayerFlags _flags;
     private bool _laidOutInCar;
@@ -40,6 +48,8 @@ public sealed partial class FirstPersonUI : Component
     public void Init(GameWorld world)
     {
         this.world = world;
+        (aimPlace, namePlace) = (lookAtPoint.AnchoredPosition, lookAtTxt.RectTransform.AnchoredPosition);
+        (backingPlace, offerPlace) = (imageBehind.AnchoredPosition, pointerOfferPlate.AnchoredPosition);
         ConnectCommands();
         ConnectTouch();
         ConnectMenus();
@@ -85,16 +95,41 @@ public sealed partial class FirstPersonUI : Component
     public void ShowOnRoller()
     {
         SetShown(false, jumpButton, btnEmotions, joystickUI, mainCommand, altCommand, genericCommand);
-        SetShown(true, rollInBtn, rollOutBtn);
+        SetShown(true, rollLeftBtn, rollInBtn, rollOutBtn, rollRightBtn);
         ShowPosture(ECommand.StandUp);
+        ShowOfferAtPointer();
     }
 
     public void HideOnRoller()
     {
         SetShown(true, jumpButton, btnEmotions, joystickUI);
-        SetShown(false, rollInBtn, rollOutBtn);
+        SetShown(false, rollLeftBtn, rollInBtn, rollOutBtn, rollRightBtn, pointerOfferPlate);
+        PlaceAim(Vector2.Zero);
         ShowOffers(mainCommand, altCommand, genericCommand);
         ShowPosture(State.flags.IsCrouching ? ECommand.Crouch : ECommand.StandUp);
+    }
+
+    /// <summary>Under the car the pointer aims: the marker, the name of what is under it and the offer follow it.</summary>
+    private void FollowPointer()
+    {
+        Commands.screenRaycastPoint = Input.MousePosition;
+        PlaceAim((Input.MousePosition - Screen.Size / 2f) / canvas.ScaleFactor);
+    }
+
+    private void PlaceAim(Vector2 offCentre)
+    {
+        lookAtPoint.AnchoredPosition = aimPlace + offCentre;
+        lookAtTxt.RectTransform.AnchoredPosition = namePlace + offCentre;
+        imageBehind.AnchoredPosition = backingPlace + offCentre;
+        pointerOfferPlate.AnchoredPosition = offerPlace + offCentre;
+    }
+
+    private void ShowOfferAtPointer()
+    {
+        SetShown(false, mainCommand, altCommand, genericCommand);
+        Sprite? icon = world.uiDB.iconsPairs.CacheOnce().GetValueOrDefault(Commands.mainCommand);
+        pointerOffer.Sprite = icon;
+        SetShown(icon is not null && Commands.mainCommand != ECommand.None, pointerOfferPlate);
     }
 
     /// <summary>A saved choice that the palette does not have leaves the dot as it is.</summary>
@@ -124,6 +159,8 @@ public sealed partial class FirstPersonUI : Component
         assistanceUI?.UpdateState(State, world.player.car, Camera.Main);
         UpdateClock();
         needTemperature.CheckUpdateNeed();
+        if (State.flags.isLayingOnRoller)
+            FollowPointer();
         UpdateCommands();
         FollowFlags();
         UpdateStats();

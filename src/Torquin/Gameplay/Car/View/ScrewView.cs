@@ -5,6 +5,9 @@ public sealed class ScrewView : GenericHeldProp
 {
     public const float ScrewDownTime = 0.3f;
 
+    /// <summary>The name of a nut; a screw has another.</summary>
+    public const string NutName = "nut";
+
     private const float PopDistance = 0.1f, PopImpulse = 0.15f;
 
     public float sizeMM = 10f;
@@ -15,6 +18,8 @@ public sealed class ScrewView : GenericHeldProp
     public float localYUninstalled, localYInstalled;
 
     [NotCloned] public ScrewSlot? slot;
+
+    public bool IsNut => nameId == NutName;
 
     /// <summary>Seated in a slot, tight or not.</summary>
     public bool isSet { get; private set; }
