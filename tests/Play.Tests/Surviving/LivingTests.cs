@@ -81,6 +81,28 @@ public sealed class LivingTests : HouseTest
         Player.Take("food_beans");
     }
 
+    /// <summary>Dying with the drop button charged, facing a window from close to the wall, or looking at the sky;
+    /// waking at home, the thing is still where the body fell, to be fetched.</summary>
+    [Theory]
+    [InlineData(4f, 4.3f, 3.7f, 1.6f, 8f, true)]
+    [InlineData(4f, 4.3f, 3.7f, 1.6f, 8f, false)]
+    [InlineData(0f, 8f, 0f, 6f, 30f, true)]
+    public void WhatTheDeadHeldLiesOnTheFloorBesideTheBodyNeverThrown(double x, double z, double lookX, double lookY, double lookZ, bool inPlace)
+    {
+        var wrench = Player.Find("wrench");
+        Player.Take(wrench);
+        Player.StandAt(HomeLayout.Garage.Offset((x, 0, z)).Position);
+        Player.Aim(HomeLayout.Garage.Offset((lookX, lookY, lookZ)).Position);
+        Game.World.State.playerInput.altCmdPower = 1f;
+        Vector3 body = Player.Position;
+
+        Player.DieAndRevive(inPlace);
+        Assert.False(State.HoldsSomething());
+        Assert.InRange(Vector2.Distance(wrench.Transform.Position.XZ, body.XZ), 0f, 0.8f);
+        Assert.InRange(wrench.Transform.Position.Y - body.Y, -0.2f, 0.3f);
+        Player.Take(wrench);
+    }
+
     [Fact]
     public void TheGarageDoorWillNotShutOnWhatLiesInItsWay()
     {

@@ -6,16 +6,33 @@ public sealed partial class PlayerController
     /// <summary>In place of a throw's power: set the item down if that can be done, else toss it lightly.</summary>
     private const float PutDown = -1f;
 
+    private const float BodyDropDistance = 0.45f, BodyDropClearance = 0.2f, BodyDropChestHeight = 1f, CarPartDropHeight = 0.3f;
+
     public static bool NormalIsVertical(Vector3 normal) => Vector3.Distance(normal, Vector3.Up) < 0.1f;
 
+    /// <summary>A body lets go of what it holds: both things are laid on the floor beside it, whatever the
+    /// drop button's charge and wherever the view was turned, so that they can be fetched again.</summary>
     public void ForceDropAnythingHeld()
     {
-        do
-            CommandDropOrThrow();
-        while (!IsEmptyHanded());
+        StopRoutine(snappingPart);
+        SetNormalRadius();
+        foreach (EquipmentType hand in (ReadOnlySpan<EquipmentType>)[EquipmentType.Left, EquipmentType.Right])
+        {
+            if (state.Equipment.Get((int)hand) is null)
+                continue;
+
+            Vector3 side = hand == EquipmentType.Left ? -Transform.Right : Transform.Right;
+            LetGoOf((int)hand, PutDown, FloorBesideBody(side));
+        }
+
+        CheckEmptyHanded();
     }
 
-    public void ThrowFromHand(int handIndex, float powerMult)
+    public void ThrowFromHand(int handIndex, float powerMult) => LetGoOf(handIndex, powerMult, layAt: null);
+
+    public void ThrowEntity(Entity? entity, float throwPowerMult) => ThrowEntity(entity, throwPowerMult, layAt: null);
+
+    private void LetGoOf(int handIndex, float powerMult, Vector3? layAt)
     {
         Entity? entity = state.Equipment.Get(handIndex);
         if (state.currentFood == entity)
@@ -24,17 +41,23 @@ public sealed partial class PlayerController
         if (state.currentUtensil == entity)
             state.currentUtensil = null;
 
-        ThrowEntity(entity, powerMult);
+        ThrowEntity(entity, powerMult, layAt);
         SetHand((EquipmentType)handIndex, null);
     }
 
-    public void ThrowEntity(Entity? entity, float throwPowerMult)
+    /// <param name="layAt">Where on the floor to lay it, in place of a throw or a drop where the player looks.</param>
+    private void ThrowEntity(Entity? entity, float throwPowerMult, Vector3? layAt)
     {
         if (!entity.IsAlive())
             return;
 
         if (entity is GenericHeldProp prop)
-            PutDownOrThrow(prop, throwPowerMult);
+        {
+            if (layAt is { } spot)
+                prop.PlaceOnSurface(Transform.Rotation, spot, turnOnPhysics: true);
+            else
+                PutDownOrThrow(prop, throwPowerMult);
+        }
 
         switch (entity)
         {
@@ -46,11 +69,18 @@ public sealed partial class PlayerController
                 break;
             case SimpleAssemblePart part:
                 part.assembler.StopHighlightPart(part);
-                part.prop.Throw(Transform.Forward, config.ThrowPower);
+                if (layAt is { } partSpot)
+                    part.prop.PlaceAnimatedWorld(Transform.Rotation, partSpot, turnOnPhysics: true);
+                else
+                    part.prop.Throw(Transform.Forward, config.ThrowPower);
+
                 break;
             case MainCarPart part:
                 assembler?.HideGhosts(part);
-                part.Throw(Transform.Forward * config.ThrowPower);
+                part.Throw(layAt is null ? Transform.Forward * config.ThrowPower : Vector3.Zero);
+                if (layAt is { } carPartSpot)
+                    part.heldPart.PlaceAsDetached(carPartSpot + Vector3.Up * CarPartDropHeight, part.Transform.Rotation);
+
                 break;
             case FuelFunnel:
                 HideFunnelPoints();
@@ -89,6 +119,32 @@ public sealed partial class PlayerController
             ThrowFromHand((int)(state.HeldInLeft is null ? EquipmentType.Right : EquipmentType.Left), power);
 
         CheckEmptyHanded();
+    }
+
+    /// <summary>A spot on the floor half a step to that side of the body, drawn in short of any wall or
+    /// thing standing there; the feet when every side is closed.</summary>
+    private Vector3 FloorBesideBody(Vector3 side)
+    {
+        LayerMask solid = ~LayerMask.Of(Object.Layer);
+        Vector3 chest = Transform.Position + Vector3.Up * BodyDropChestHeight;
+        Vector3 forward = Transform.Forward with { Y = 0f };
+        foreach (Vector3 direction in (ReadOnlySpan<Vector3>)[side, forward, -forward, -side])
+        {
+            Vector3 flat = (direction with { Y = 0f }).Normalized;
+            float reach = BodyDropDistance;
+            if (Physics.Raycast(new Ray(chest, flat), out RayHit wall, reach + BodyDropClearance, solid, triggers: false))
+                reach = wall.Distance - BodyDropClearance;
+
+            if (reach < BodyDropClearance)
+                continue;
+
+            Vector3 above = chest + flat * reach;
+            if (Physics.Raycast(new Ray(above, Vector3.Down), out RayHit floor, BodyDropChestHeight + 1f, solid, triggers: false)
+                && NormalIsVertical(floor.Normal))
+                return floor.Point;
+        }
+
+        return Transform.Position;
     }
 
     private void PutDownOrThrow(GenericHeldProp prop, float power)
