@@ -125,7 +125,9 @@ public sealed class CreeperTests : PlayTest
     [Fact]
     public void TheMarkerLeadsTheCreeperToATrackFromWhichTheNextHoleAndTheScrewPutInAreInView()
     {
+        // The holes are not rung until the pan is tapped from below.
         MainCarPart pan = FitTheOilPan();
+        pan.HideScrews();
         for (int trip = 1; pan.screws.Exists(static slot => slot.installedScrew is null); trip++)
         {
             Assert.InRange(trip, 1, pan.screws.Count);
@@ -137,11 +139,20 @@ public sealed class CreeperTests : PlayTest
 
             // Rolled in by W, a little at a time, until a hole still to do is in view.
             PutOnAndLieDown(track);
+            Player.Controller.GrabProp(ScrewsPool.Self!.GetAvailableScrew(pan.screws[0].sizeMM)!);
             ScrewSlot? slot = null;
             for (float rolled = 0f; slot is null; rolled += 0.1f)
             {
                 Assert.True(rolled < Along(track, track.pointMaxIn.Position) + 0.2f, $"Along the track the marker chose no hole still to do comes into view (trip {trip}).");
                 Player.Hold(0.1f / Creeper.moveSpeed, Key.W);
+
+                // A tap on the pan rings its holes.
+                if (!pan.screws[0].view.ActiveSelf && OnScreen(pan.Transform.Position))
+                {
+                    PointAt(pan.Transform.Position);
+                    Click();
+                }
+
                 slot = pan.screws.Find(hole => hole.installedScrew is null && OnScreen(hole.Transform.Position) && Seen(hole));
             }
 
@@ -150,7 +161,6 @@ public sealed class CreeperTests : PlayTest
             Assert.Contains(Scenes.FindAll<Light>(), lamp => lamp.IsActiveAndEnabled
                 && Vector3.Distance(lamp.Transform.Position, View.Transform.Position) < 0.3f);
 
-            Player.Controller.GrabProp(ScrewsPool.Self!.GetAvailableScrew(slot.sizeMM)!);
             PointAt(slot.Transform.Position);
             Click();
             ScrewView screw = Assert.IsType<ScrewView>(slot.installedScrew);

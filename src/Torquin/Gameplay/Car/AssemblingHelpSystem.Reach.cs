@@ -10,6 +10,9 @@ public sealed partial class AssemblingHelpSystem
     /// <summary>Metres from the place at which the player has come to it.</summary>
     private const float ArrivedWithin = 0.45f;
 
+    /// <summary>Metres from a hole or a screw within which what a look meets is at it.</summary>
+    private const float AtTheWork = 0.03f;
+
     /// <summary>The share of the way from the middle of the screen to its edge within which a thing is well in view.</summary>
     private const float WellInside = 0.85f;
 
@@ -123,12 +126,22 @@ public sealed partial class AssemblingHelpSystem
             Vector3 eyes = track.pointOut.TransformPoint(Vector3.Forward * along + eyesOnBoard), toward = middle - eyes;
             Vector3 seen = turn.Inverted * toward;
             if (toward.Length() < PlayerController.ReachFromRoller && seen.Z > 0f && MathF.Abs(seen.Y) < seen.Z * up && MathF.Abs(seen.X) < seen.Z * across
-                && Physics.Raycast(new Ray(eyes, toward.Normalized), out RayHit hit, PlayerController.ReachFromRoller, world.player.config.raycasterMask)
-                && hit.Collider.GetInParent<Entity>() == work)
+                && IsClearTo(eyes, middle, work))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether nothing stands between: what is met is the work itself, or what it sits on, at it. A hole is not rung while no
+    /// screw is in hand, so a look at it meets the part that it is in.
+    /// </summary>
+    private bool IsClearTo(Vector3 eyes, Vector3 middle, Entity work)
+    {
+        Vector3 toward = middle - eyes;
+        return !Physics.Raycast(new Ray(eyes, toward.Normalized), out RayHit hit, toward.Length(), world.player.config.raycasterMask)
+            || hit.Collider.GetInParent<Entity>() == work || Vector3.Distance(hit.Point, middle) < AtTheWork;
     }
 
     /// <summary>Whether the player's own look, from these eyes to its middle, picks it.</summary>
