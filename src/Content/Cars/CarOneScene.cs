@@ -22,6 +22,9 @@ public static class CarOneScene
     /// <summary>What is fitted this near the middle of a front wheel turns with it.</summary>
     private const float HubReach = 0.16f;
 
+    /// <summary>Metres out from the middle where a creeper at the side rests, and behind the front axle where it rolls in, clear of the wheel.</summary>
+    private const float SideTrackOut = 1.45f, SideTrackClear = 0.45f;
+
     private static IEnumerable<PartRow> WithStereo => CarOne.Rows.Concat(StereoKit.Rows());
 
     /// <summary>The car's table, its shell and the stereo's parts, made on workers.</summary>
@@ -195,12 +198,22 @@ public static class CarOneScene
         }
 
         // From the front, head first, to under the oil pan.
-        Transform start = Child("Creeper track", car.Transform, (0, 0, 2.85), (0, 180, 0));
+        AddCreeperTrack(car, (0, 0, 2.85), (0, 180, 0), 2.2f);
+
+        // From either side, just behind the front wheel, across to the middle: the rear bolts of the sump, which its wall hides
+        // from the front track, are seen from there.
+        foreach (int side in (int[])[-1, 1])
+            AddCreeperTrack(car, (side * SideTrackOut, 0, CarOne.AxleZ - SideTrackClear), (0, -90 * side, 0), SideTrackOut - 0.2f);
+    }
+
+    private static void AddCreeperTrack(CarView car, Xyz at, Xyz turn, float length)
+    {
+        Transform start = Child("Creeper track", car.Transform, at, turn);
         car.rollerSlots.Add(start.Object.Add(new TorquinRollerSlot
         {
             localPosCached = start.LocalPosition,
             pointOut = start,
-            pointMaxIn = Child("Under the car", start, (0, 0, 2.2)),
+            pointMaxIn = Child("Under the car", start, (0, 0, length)),
         }));
     }
 

@@ -18,9 +18,6 @@ public class InputState
     /// <summary>1 rolls the creeper board in, -1 out.</summary>
     public int rollerMoveCommand;
 
-    /// <summary>1 rolls the creeper board to the right of the view from it, -1 to the left.</summary>
-    public int rollerSideCommand;
-
     /// <summary>Pixels.</summary>
     public Vector2 screenRaycastPoint;
 

@@ -1,6 +1,7 @@
 using Play.Tests.Playing;
 using Torquin.CoreData;
 using Torquin.CoreData.Cars;
+using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.View;
 
@@ -31,22 +32,48 @@ public sealed class CreeperTests : PlayTest
         return pan;
     }
 
+    /// <summary>Takes the creeper to the start of the track and lies down on it.</summary>
+    private void PutOnAndLieDown(TorquinRollerSlot track)
+    {
+        if (!Player.State.IsHolding(Creeper))
+            Player.Take(Creeper);
+        Player.WalkTo(track.Transform.TransformPoint(Vector3.Back * 0.7f));
+
+        // A step or two toward where it goes, looking at it, and it goes there.
+        for (int steps = 0; Player.State.IsHolding(Creeper); steps++)
+        {
+            Assert.True(steps < 10, "The creeper does not go onto the track.");
+            Player.Aim(track.Transform.Position);
+            Player.Hold(0.1f, Key.W);
+            Game.Run(0.3f);
+        }
+
+        Player.Do(ECommand.LayOntoRoller, Creeper);
+        Assert.True(Player.State.flags.isLayingOnRoller);
+    }
+
     /// <summary>Takes the creeper to the front of the car, lies down and rolls in until the pan is over the eyes.</summary>
     private void RollUnderThePan(MainCarPart pan)
     {
-        Player.Take(Creeper);
-        Player.WalkTo(Track.Transform.TransformPoint(Vector3.Back * 0.7f));
-        Player.Aim(Track.Transform.Position);
-        Game.Run(0.5f);
-        Player.Do(ECommand.LayOntoRoller, Creeper);
-        Assert.True(Player.State.flags.isLayingOnRoller);
+        PutOnAndLieDown(Track);
         InputFeed.Press(Key.W);
-        Game.Host.RunUntil(() => Along(View.Transform.Position) > Along(pan.Transform.Position), 8f);
+        Game.Host.RunUntil(() => Along(Track, View.Transform.Position) > Along(Track, pan.Transform.Position), 8f);
         InputFeed.Release(Key.W);
         Game.Run(0.3f);
     }
 
-    private float Along(Vector3 point) => Track.pointOut.InverseTransformPoint(point).Z;
+    private static float Along(TorquinRollerSlot track, Vector3 point) => track.pointOut.InverseTransformPoint(point).Z;
+
+    private bool OnScreen(Vector3 point) =>
+        View.WorldToScreen(point) is var at && at.Z > 0f && at.X > 0f && at.X < Screen.Size.X && at.Y > 0f && at.Y < Screen.Size.Y;
+
+    /// <summary>Whether a straight look from the eyes meets it before anything else.</summary>
+    private bool Seen(Entity thing)
+    {
+        Vector3 eyes = View.Transform.Position, toward = thing.Transform.Position - eyes;
+        return Physics.Raycast(new Ray(eyes, toward.Normalized), out RayHit hit, toward.Length() + 0.05f, Player.Controller.config.raycasterMask)
+            && hit.Collider.GetInParent<Entity>() == thing;
+    }
 
     /// <summary>By W or S, until the eyes pass under the point.</summary>
     private void RollUnder(Vector3 point)
@@ -116,36 +143,54 @@ public sealed class CreeperTests : PlayTest
     }
 
     [Fact]
-    public void FromTheCreeperEveryHoleOfThePanIsInViewByALampAndEachScrewPutInShows()
+    public void TheMarkerLeadsTheCreeperToATrackFromWhichTheNextHoleAndTheScrewPutInAreInView()
     {
+        // The holes are not rung until the pan is tapped from below.
         MainCarPart pan = FitTheOilPan();
-        RollUnderThePan(pan);
-        Assert.DoesNotContain(Creeper.prop.colliders, board => board.Bounds.Contains(View.Transform.Position));
-        Assert.Contains(Scenes.FindAll<Light>(), lamp => lamp.IsActiveAndEnabled
-            && Vector3.Distance(lamp.Transform.Position, View.Transform.Position) < 0.3f);
-
-        foreach (ScrewSlot slot in pan.screws)
+        pan.HideScrews();
+        for (int trip = 1; pan.screws.Exists(static slot => slot.installedScrew is null); trip++)
         {
-            // Rolled across to the side of the hole, the head comes out from under the pan's wall.
-            float across = Track.pointOut.InverseTransformPoint(slot.Transform.Position).X - Track.pointOut.InverseTransformPoint(View.Transform.Position).X;
-            Key toward = Vector3.Dot(View.Transform.Right, Track.pointOut.TransformDirection(Vector3.Right * across)) > 0f ? Key.D : Key.A;
-            Player.Hold((MathF.Abs(across) + 0.05f) / Creeper.moveSpeed, toward);
-            Assert.InRange(MathF.Abs(Track.pointOut.InverseTransformPoint(slot.Transform.Position - View.Transform.Position + Track.pointOut.Position).X), 0f, 0.1f);
-            Vector3 onScreen = View.WorldToScreen(slot.Transform.Position);
-            Assert.True(onScreen.Z > 0f && onScreen.X > 0f && onScreen.X < Screen.Size.X && onScreen.Y > 0f && onScreen.Y < Screen.Size.Y,
-                $"Hole {pan.screws.IndexOf(slot) + 1} is off the screen.");
+            Assert.InRange(trip, 1, pan.screws.Count);
+            Player.Take(Creeper);
+            Game.Run(0.3f);
+            AssemblingHelpMarker marker = Game.World.helpSystem!.nextCarPartMarker;
+            TorquinRollerSlot? track = Car.rollerSlots.Find(start => marker.PointsAt(start.pointOut));
+            Assert.True(track is not null, $"With the creeper in hand the marker points at {marker.worldTransform?.Name}, not at a track.");
 
-            if (Player.State.Held<ScrewView>() is null)
-                Player.Controller.GrabProp(ScrewsPool.Self!.GetAvailableScrew(slot.sizeMM)!);
+            // Rolled in by W, a little at a time, until a hole still to do is in view.
+            PutOnAndLieDown(track);
+            Player.Controller.GrabProp(ScrewsPool.Self!.GetAvailableScrew(pan.screws[0].sizeMM)!);
+            ScrewSlot? slot = null;
+            for (float rolled = 0f; slot is null; rolled += 0.1f)
+            {
+                Assert.True(rolled < Along(track, track.pointMaxIn.Position) + 0.2f, $"Along the track the marker chose no hole still to do comes into view (trip {trip}).");
+                Player.Hold(0.1f / Creeper.moveSpeed, Key.W);
+
+                // A tap on the pan rings its holes.
+                if (!pan.screws[0].view.ActiveSelf && OnScreen(pan.Transform.Position))
+                {
+                    PointAt(pan.Transform.Position);
+                    Click();
+                }
+
+                slot = pan.screws.Find(hole => hole.installedScrew is null && OnScreen(hole.Transform.Position) && Seen(hole));
+            }
+
+            string hole = $"Hole {pan.screws.IndexOf(slot) + 1}";
+            Assert.DoesNotContain(Creeper.prop.colliders, board => board.Bounds.Contains(View.Transform.Position));
+            Assert.Contains(Scenes.FindAll<Light>(), lamp => lamp.IsActiveAndEnabled
+                && Vector3.Distance(lamp.Transform.Position, View.Transform.Position) < 0.3f);
+
             PointAt(slot.Transform.Position);
             Click();
             ScrewView screw = Assert.IsType<ScrewView>(slot.installedScrew);
-            Assert.True(screw.Object.ActiveInHierarchy);
-        }
+            Assert.True(screw.Object.ActiveInHierarchy && OnScreen(screw.Transform.Position) && Seen(screw), $"The screw in {hole} is not in view.");
 
-        Player.Hold(6f, Key.S);
-        Player.Press(Key.C);
-        Game.Run(0.5f);
-        Assert.False(Player.State.flags.isLayingOnRoller, "Rolled out aside, the player could not get up.");
+            Player.Hold(6f, Key.S);
+            Player.Press(Key.C);
+            Game.Run(0.5f);
+            Assert.False(Player.State.flags.isLayingOnRoller, "Rolled out, the player could not get up.");
+        }
     }
+
 }

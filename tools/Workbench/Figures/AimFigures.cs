@@ -184,26 +184,32 @@ internal static class AimFigures
             return (seen, rays);
         }
 
-        /// <summary>Along the creeper's track, with its eyes, as a tap under the car is judged.</summary>
+        /// <summary>Along the creeper's tracks, with its eyes, as a tap under the car is judged: the track that serves it best.</summary>
         private (int Seen, int Rays) FromTheCreeper(Entity target, Vector3 at)
         {
             TorquinRoller creeper = world.roller!;
-            CarSlotPoint track = player.car!.rollerSlots[0];
-            Transform start = track.Transform;
             Vector3 eyeOnCreeper = creeper.Transform.InverseTransformPoint(creeper.cvm.Transform.Position);
-            float length = Vector3.Distance(start.Position, ((TorquinRollerSlot)track).pointMaxIn.Position);
-            int seen = 0, rays = 0;
-            for (float along = 0f; along <= length; along += Grid)
+            (int Seen, int Rays) best = (0, 1);
+            foreach (TorquinRollerSlot track in player.car!.rollerSlots)
             {
-                Vector3 eye = start.TransformPoint(Vector3.Forward * along + eyeOnCreeper);
-                for (int ray = 0; ray < RaysASpot; ray++, rays++)
+                Transform start = track.Transform;
+                float length = Vector3.Distance(start.Position, track.pointMaxIn.Position);
+                int seen = 0, rays = 0;
+                for (float along = 0f; along <= length; along += Grid)
                 {
-                    if (player.TappedFromRoller(new Ray(eye, Astray(at - eye))) == target)
-                        seen++;
+                    Vector3 eye = start.TransformPoint(Vector3.Forward * along + eyeOnCreeper);
+                    for (int ray = 0; ray < RaysASpot; ray++, rays++)
+                    {
+                        if (player.TappedFromRoller(new Ray(eye, Astray(at - eye))) == target)
+                            seen++;
+                    }
                 }
+
+                if (rays > 0 && (float)seen / rays > (float)best.Seen / best.Rays)
+                    best = (seen, rays);
             }
 
-            return (seen, rays);
+            return best;
         }
 
         /// <summary>Whether a person fits there, upright or crouched, clear of the car and of everything else that the body meets.</summary>

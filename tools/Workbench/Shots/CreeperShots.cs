@@ -19,21 +19,19 @@ public static class CreeperShots
         PointAt(studio, pan.screws[^1].Transform.Position);
     }
 
-    /// <summary>A screw just put into a hole, the wrench in hand: the screw shows, and is offered for tightening.</summary>
+    /// <summary>
+    /// From the track at the side, rolled in to just outside a rear bolt of the pan: a screw just put in, the wrench in hand. The
+    /// screw shows, and is offered for tightening.
+    /// </summary>
     [Shot("creeper-screw-put-in")]
     private static void ScrewPutIn(Studio studio)
     {
-        (PlayerController player, MainCarPart pan) = OnTheCreeper(studio, screwInHand: true);
+        (PlayerController player, MainCarPart pan) = OnTheCreeper(studio, screwInHand: true, fromTheSide: true);
         ScrewSlot slot = pan.screws[0];
         PointAt(studio, slot.Transform.Position);
         InputFeed.Press(Key.MouseLeft);
         studio.Host.Step(2);
         InputFeed.Release(Key.MouseLeft);
-
-        // Rolled over to the side of the hole, the head comes out from under the pan.
-        InputFeed.Press(Key.D);
-        studio.Host.Run(0.3f);
-        InputFeed.Release(Key.D);
         studio.Host.Run(0.3f);
         Wrench wrench = GameWorld.Self.wrenches.First(tool => tool.type == slot.toolType && tool.sizeMM == slot.sizeMM);
         player.GrabProp(wrench);
@@ -48,8 +46,11 @@ public static class CreeperShots
         studio.Host.Run(0.5f);
     }
 
-    /// <summary>Builds the car up to the oil pan, fits it, lays the player on the creeper at the front and rolls in under the pan.</summary>
-    internal static (PlayerController Player, MainCarPart Pan) OnTheCreeper(Studio studio, bool screwInHand)
+    /// <summary>
+    /// Builds the car up to the oil pan, fits it, lays the player on the creeper at the front and rolls in under the pan, or at
+    /// the side of its first bolt and rolls in to just outside it.
+    /// </summary>
+    internal static (PlayerController Player, MainCarPart Pan) OnTheCreeper(Studio studio, bool screwInHand, bool fromTheSide = false)
     {
         GameWorld world = studio.Play(hour: 13f);
         PlayerController player = world.player;
@@ -69,7 +70,11 @@ public static class CreeperShots
         studio.Host.Run(1f);
 
         TorquinRoller creeper = world.roller!;
-        TorquinRollerSlot track = player.car!.rollerSlots[0];
+        CarView car = player.car!;
+        Vector3 bolt = pan.screws[0].Transform.Position;
+        TorquinRollerSlot track = fromTheSide
+            ? car.rollerSlots.Find(slot => car.Transform.InverseTransformPoint(slot.pointOut.Position).X * MathF.Sign(car.Transform.InverseTransformPoint(bolt).X) > 0.5f)!
+            : car.rollerSlots[0];
         player.WarpTo(track.pointOut.TransformPoint(Vector3.Back * 3f), track.pointOut.Rotation);
         player.GrabProp(creeper);
         player.ActivateGrabbedProp(creeper);
@@ -86,9 +91,10 @@ public static class CreeperShots
             player.GrabProp(screw);
         }
 
-        // Rolled in until the pan is over the eyes.
+        // Rolled in until the pan is over the eyes, or from the side to just outside the bolt.
         Vector3 along = (track.pointMaxIn.Position - track.pointOut.Position).WithY(0f);
-        float pastThePan = Vector3.Dot(pan.Transform.Position - track.pointOut.Position, along.Normalized);
+        Vector3 stop = fromTheSide ? bolt - along.Normalized * 0.1f : pan.Transform.Position;
+        float pastThePan = Vector3.Dot(stop - track.pointOut.Position, along.Normalized);
         InputFeed.Press(Key.W);
         studio.Host.RunUntil(() => Vector3.Dot(creeper.cvm.Transform.Position - track.pointOut.Position, along.Normalized) > pastThePan, 8f);
         InputFeed.Release(Key.W);

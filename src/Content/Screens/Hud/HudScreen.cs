@@ -119,10 +119,8 @@ public static partial class HudScreen
         StackLayout row = onFoot.Row(gap: 16).At(Align.BottomRight, Theme.Margin + 4, Theme.Margin + CapRoom)
             .KeepingPlace().KeepingDirection();
         hud.runningIcon = row.Icon(Icons.Run, 28).Tinted(Theme.Accent);
-        hud.rollLeftBtn = row.IconButton<ProperButton>(Icons.Left, SmallButton).Named("Roll left");
         hud.rollInBtn = row.IconButton<ProperButton>(Icons.Up, SmallButton).Named("Roll in");
         hud.rollOutBtn = row.IconButton<ProperButton>(Icons.Down, SmallButton).Named("Roll out");
-        hud.rollRightBtn = row.IconButton<ProperButton>(Icons.Right, SmallButton).Named("Roll right");
         hud.btnEmotions = row.IconButton<ProperButton>(Icons.Smile, SmallButton).Named("Emotes");
         hud.crouchButton = Command<CommandActionUI>(row, "Crouch", SmallButton, Icons.Stand);
         hud.jumpButton = Command<CommandActionUI>(row, "Jump", SmallButton, Icons.Jump);

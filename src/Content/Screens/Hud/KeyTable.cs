@@ -65,8 +65,6 @@ public static class KeyTable
         new(Keys.Emotes, hud.btnEmotions) { Holds = true },
         new(Keys.Forward, hud.rollInBtn) { Holds = true },
         new(Keys.Back, hud.rollOutBtn) { Holds = true },
-        new(Keys.Left, hud.rollLeftBtn) { Holds = true },
-        new(Keys.Right, hud.rollRightBtn) { Holds = true },
         new(Keys.Inventory, hud.openInventoryBtn!),
         new(Keys.Map, hud.openBigMapBtn!),
         new(Keys.SettingsOrClose, hud.btnSettings),

@@ -10,6 +10,12 @@ public sealed partial class AssemblingHelpSystem
     /// <summary>Metres from the place at which the player has come to it.</summary>
     private const float ArrivedWithin = 0.45f;
 
+    /// <summary>Metres from a hole or a screw within which what a look meets is at it.</summary>
+    private const float AtTheWork = 0.03f;
+
+    /// <summary>The share of the way from the middle of the screen to its edge within which a thing is well in view.</summary>
+    private const float WellInside = 0.85f;
+
     /// <summary>Metres above the feet at which the marker of a place is shown.</summary>
     private const float SpotMarkerHeight = 1f;
 
@@ -76,6 +82,66 @@ public sealed partial class AssemblingHelpSystem
             (nextCarPartMarker.overridePoint, ledTo) = (null, null);
             nextCarPartMarker.isDirty = true;
         }
+    }
+
+    /// <summary>
+    /// With the creeper in hand, the start of the track nearest the player along which a hole still to do, or a screw still to
+    /// tighten, is seen from the board: the wall of a sump hides the bolts beside it from below its middle.
+    /// </summary>
+    private bool PointAtTrackToWorkFrom(TorquinRoller board, MainCarPart part)
+    {
+        List<Entity> work = [.. part.screws.Where(static slot => slot.installedScrew is null).Select(static Entity (slot) => slot)];
+        if (work.Count == 0)
+            work.AddRange(part.screws.Where(static slot => !slot.IsInstalled()).Select(static slot => (Entity)slot.installedScrew!));
+
+        (TorquinRollerSlot? nearest, float least) = (null, float.MaxValue);
+        foreach (TorquinRollerSlot track in world.player.car!.rollerSlots)
+        {
+            float distance = Vector3.DistanceSquared(track.pointOut.Position, PlayerPosition);
+            if (distance < least && work.Exists(thing => SeenAlong(track, board, thing)))
+                (nearest, least) = (track, distance);
+        }
+
+        if (nearest is null)
+            return false;
+
+        nextCarPartMarker.PointAtNamed(nearest.pointOut, EStepHint.Put, "marker_put", board.nameId);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether, from the eyes of one who lies on the board somewhere along the track, it is on the screen, well inside its
+    /// edges, and a straight look meets it first.
+    /// </summary>
+    private bool SeenAlong(TorquinRollerSlot track, TorquinRoller board, Entity work)
+    {
+        Transform view = board.cvm.Transform;
+        (Vector3 eyesOnBoard, Quaternion viewOnBoard) = (board.Transform.InverseTransformPoint(view.Position), board.Transform.Rotation.Inverted * view.Rotation);
+        Quaternion turn = track.pointOut.Rotation * viewOnBoard;
+        float up = MathF.Tan(board.cvm.FieldOfView * Maths.DegToRad / 2f) * WellInside, across = up * Screen.Aspect;
+        Vector3 middle = MiddleOf(work);
+        float length = track.pointOut.InverseTransformPoint(track.pointMaxIn.Position).Z;
+        for (float along = 0f; along <= length; along += SpotGrid / 2f)
+        {
+            Vector3 eyes = track.pointOut.TransformPoint(Vector3.Forward * along + eyesOnBoard), toward = middle - eyes;
+            Vector3 seen = turn.Inverted * toward;
+            if (toward.Length() < PlayerController.ReachFromRoller && seen.Z > 0f && MathF.Abs(seen.Y) < seen.Z * up && MathF.Abs(seen.X) < seen.Z * across
+                && IsClearTo(eyes, middle, work))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether nothing stands between: what is met is the work itself, or what it sits on, at it. A hole is not rung while no
+    /// screw is in hand, so a look at it meets the part that it is in.
+    /// </summary>
+    private bool IsClearTo(Vector3 eyes, Vector3 middle, Entity work)
+    {
+        Vector3 toward = middle - eyes;
+        return !Physics.Raycast(new Ray(eyes, toward.Normalized), out RayHit hit, toward.Length(), world.player.config.raycasterMask)
+            || hit.Collider.GetInParent<Entity>() == work || Vector3.Distance(hit.Point, middle) < AtTheWork;
     }
 
     /// <summary>Whether the player's own look, from these eyes to its middle, picks it.</summary>

@@ -71,6 +71,9 @@ public sealed partial class AssemblingHelpSystem : Component
             HidePartMarkers();
     }
 
+    /// <summary>Screwed on from underneath the car, from the creeper.</summary>
+    private static bool IsWorkedFromBelow(MainCarPart part) => part.state.data.carPart == ECarPart.OilPan;
+
     private static bool IsFar(Component thing, CarView car) => Vector3.Distance(thing.Transform.Position, car.Transform.Position) > FarDistance;
 
     private CargoHold? HoldToLoad(MainCarPart part, CarView car) =>
@@ -104,6 +107,9 @@ public sealed partial class AssemblingHelpSystem : Component
     /// <summary>With the screw or the tool in hand, the hole or the screw in sight comes first, else the nearest.</summary>
     private bool PointAtScrewing(MainCarPart part)
     {
+        if (heldEntity is TorquinRoller board && IsWorkedFromBelow(part) && PointAtTrackToWorkFrom(board, part))
+            return true;
+
         List<ScrewSlot> empty = part.screws.FindAll(static slot => slot.installedScrew is null);
         List<ScrewSlot> loose = part.screws.FindAll(static slot => slot.installedScrew is not null && !slot.IsInstalled());
         bool found = empty.Count > 0
@@ -150,7 +156,7 @@ public sealed partial class AssemblingHelpSystem : Component
         MainCarPart? previous = CurrentTargetPart;
         CurrentTargetPart = part;
         bool installed = part.state.data.IsInstalled();
-        UpdateRollerMarker(installed && part.state.data.carPart == ECarPart.OilPan);
+        UpdateRollerMarker(installed && IsWorkedFromBelow(part));
         HeroUtils.TryMoveMarkerToBusStopIfNeeded(world, nextCarPartMarker, part.Transform.Position, PlayerPosition, RLM.Translate(part.nameId));
         if (!installed && !State.IsHolding(part))
             part.SetHighlightHintState(true);

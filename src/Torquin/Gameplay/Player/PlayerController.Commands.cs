@@ -62,9 +62,6 @@ public sealed partial class PlayerController
                 state.roller.MoveOutside();
             else if (inputState.rollerMoveCommand > 0)
                 state.roller.MoveInside();
-
-            if (inputState.rollerSideCommand != 0)
-                state.roller.MoveAside(inputState.rollerSideCommand);
         }
 
         ExecuteQueuedCommand();

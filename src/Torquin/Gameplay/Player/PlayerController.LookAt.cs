@@ -3,11 +3,13 @@ namespace Torquin.Gameplay.Player;
 // What is under the aim marker, and which car is within reach.
 public sealed partial class PlayerController
 {
+    /// <summary>Metres that a tap from the creeper reaches.</summary>
+    public const float ReachFromRoller = 1f;
+
     /// <summary>Squared metres.</summary>
     private const float MaxDistToSitIntoCar = 9f;
 
     private const float DistanceDirtyFlagMinDistance = 0.2f;
-    private const float ReachFromRoller = 1f;
 
     private readonly List<RayHit> hits = new(32);
     private readonly List<(RayHit Hit, Entity Entity)> hitEntities = new(12);

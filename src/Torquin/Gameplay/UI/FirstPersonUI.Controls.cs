@@ -7,7 +7,7 @@ public sealed partial class FirstPersonUI
     public PoweredCommandActionUI altCommand = null!, inCarAltCommand = null!;
     public CommandActionUI crouchButton = null!;
     public CommandActionUI? jumpButton;
-    public ProperButton rollInBtn = null!, rollOutBtn = null!, rollLeftBtn = null!, rollRightBtn = null!, btnEmotions = null!;
+    public ProperButton rollInBtn = null!, rollOutBtn = null!, btnEmotions = null!;
     public Button btnEnterCar = null!, btnExitCar = null!, btnSettings = null!;
     public Button? openInventoryBtn, openBigMapBtn, openInventoryBigMapBtn;
     public TwoSideTouchInputUI inputUI = null!;
@@ -136,9 +136,6 @@ public sealed partial class FirstPersonUI
         if (ActsWhileHeld(Commands.altCommand))
             curAltCommandBtn.actedWhileHeld |= curAltCommandBtn.IsDown;
         if (!continuing && State.flags.isLayingOnRoller)
-        {
             Commands.rollerMoveCommand = rollInBtn.IsDown ? 1 : rollOutBtn.IsDown ? -1 : 0;
-            Commands.rollerSideCommand = rollRightBtn.IsDown ? 1 : rollLeftBtn.IsDown ? -1 : 0;
-        }
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class FirstPersonUI : Component
     public void ShowOnRoller()
     {
         SetShown(false, jumpButton, btnEmotions, joystickUI, mainCommand, altCommand, genericCommand);
-        SetShown(true, rollLeftBtn, rollInBtn, rollOutBtn, rollRightBtn);
+        SetShown(true, rollInBtn, rollOutBtn);
         ShowPosture(ECommand.StandUp);
         ShowOfferAtPointer();
     }
@@ -103,7 +103,7 @@ public sealed partial class FirstPersonUI : Component
     public void HideOnRoller()
     {
         SetShown(true, jumpButton, btnEmotions, joystickUI);
-        SetShown(false, rollLeftBtn, rollInBtn, rollOutBtn, rollRightBtn, pointerOfferPlate);
+        SetShown(false, rollInBtn, rollOutBtn, pointerOfferPlate);
         PlaceAim(Vector2.Zero);
         ShowOffers(mainCommand, altCommand, genericCommand);
         ShowPosture(State.flags.IsCrouching ? ECommand.Crouch : ECommand.StandUp);

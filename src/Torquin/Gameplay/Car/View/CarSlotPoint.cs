@@ -23,7 +23,4 @@ public sealed class TorquinJackSlot : CarSlotPoint;
 public sealed class TorquinRollerSlot : CarSlotPoint
 {
     public Transform pointOut = null!, pointMaxIn = null!;
-
-    /// <summary>Metres either side of the line from out to in: a board on castors goes sideways too.</summary>
-    public float halfWidth = 0.3f;
 }

@@ -55,17 +55,14 @@ public sealed class TorquinRoller : GenericHeldProp
 
     public void OnPlayerStandUp() => cvm.Object.SetActive(false);
 
-    /// <summary>Rolled out from under the car, wherever across the track.</summary>
-    public bool CanStandUp() => !currentSlot.IsAlive() || OnTrack(currentSlot).Z < StandUpDistance;
+    public bool CanStandUp() =>
+        !currentSlot.IsAlive() || (Transform.Position - currentSlot.pointOut.Position).XZDistance2() < StandUpDistance * StandUpDistance;
 
     public bool CanMove() => IsSlotDefined;
 
-    public void MoveInside() => Roll(Vector3.Forward);
+    public void MoveInside() => RollToward(currentSlot!.pointMaxIn);
 
-    public void MoveOutside() => Roll(Vector3.Back);
-
-    /// <summary>1 to the right of the view from the board, -1 to the left: the head comes out beside what hides a hole.</summary>
-    public void MoveAside(int side) => Roll(currentSlot!.pointOut.InverseTransformDirection(cvm.Transform.Right).WithY(0f).Normalized * side);
+    public void MoveOutside() => RollToward(currentSlot!.pointOut);
 
     protected override void OnEnable() => GameWorld.Self?.roller = this;
 
@@ -75,17 +72,12 @@ public sealed class TorquinRoller : GenericHeldProp
             GameWorld.Self.roller = null;
     }
 
-    /// <summary>Where it is in the track's space: z along it from the way out, x across.</summary>
-    private Vector3 OnTrack(TorquinRollerSlot track) => track.pointOut.InverseTransformPoint(Transform.Position);
-
-    /// <summary>Along a direction of the track's space, kept within its length and width.</summary>
-    private void Roll(Vector3 direction)
+    private void RollToward(Transform end)
     {
-        TorquinRollerSlot track = currentSlot!;
-        Vector3 at = OnTrack(track) + direction * (moveSpeed * Time.Delta);
-        float length = track.pointOut.InverseTransformPoint(track.pointMaxIn.Position).Z;
-        at = new Vector3(Maths.Clamp(at.X, -track.halfWidth, track.halfWidth), OnTrack(track).Y, Maths.Clamp(at.Z, 0f, length));
-        Transform.Position = track.pointOut.TransformPoint(at);
+        Vector3 remaining = end.Position - Transform.Position;
+        float step = moveSpeed * Time.Delta;
+        if (remaining.Length() >= step)
+            Transform.Position += remaining.Normalized * step;
     }
 
     private void PlaceInSlot(PlayerController player)
