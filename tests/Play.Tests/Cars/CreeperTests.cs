@@ -78,9 +78,9 @@ public sealed class CreeperTests : PlayTest
     /// <summary>By W or S, until the eyes pass under the point.</summary>
     private void RollUnder(Vector3 point)
     {
-        bool inwards = Along(View.Transform.Position) < Along(point);
+        bool inwards = Along(Track, View.Transform.Position) < Along(Track, point);
         InputFeed.Press(inwards ? Key.W : Key.S);
-        Game.Host.RunUntil(() => Along(View.Transform.Position) < Along(point) != inwards, 6f);
+        Game.Host.RunUntil(() => Along(Track, View.Transform.Position) < Along(Track, point) != inwards, 6f);
         InputFeed.Release(inwards ? Key.W : Key.S);
         Game.Run(0.3f);
     }
