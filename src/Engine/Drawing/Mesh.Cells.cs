@@ -64,17 +64,7 @@ public sealed partial class Mesh
             sections.Add(new Section(first, indices.Count - first));
         }
 
-        var whole = new Mesh
-        {
-            Name = Name,
-            Positions = Positions,
-            Normals = Normals,
-            Uvs = Uvs,
-            Colors = Colors,
-            Occlusion = Occlusion,
-            Indices = [.. indices],
-            Sections = [.. sections],
-        };
+        Mesh whole = OverTheSameVertices([.. indices], [.. sections]);
         for (int p = 0; p < cut.Length; p++)
             cut[p].within = new DrawnPart(whole, placed[p], cut[p].Version);
     }

@@ -53,6 +53,19 @@ public sealed partial class Mesh : Asset
         Version++;
     }
 
+    /// <summary>Other triangles over this mesh's vertices, which the two share: neither is to be edited while both are drawn.</summary>
+    public Mesh OverTheSameVertices(int[] indices, Section[] sections) => new()
+    {
+        Name = Name,
+        Positions = Positions,
+        Normals = Normals,
+        Uvs = Uvs,
+        Colors = Colors,
+        Occlusion = Occlusion,
+        Indices = indices,
+        Sections = sections,
+    };
+
     /// <summary>A mesh that can be edited without touching this one.</summary>
     public Mesh Copy() => new()
     {

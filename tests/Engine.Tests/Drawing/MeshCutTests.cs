@@ -83,20 +83,7 @@ public sealed class MeshCutTests : IDisposable
     }
 
     /// <summary>What is drawn of the whole for a piece, as a mesh of the piece's sections.</summary>
-    private static Mesh DrawnOf(Mesh piece)
-    {
-        Mesh whole = piece.Within!.Whole;
-        return new Mesh
-        {
-            Positions = whole.Positions,
-            Normals = whole.Normals,
-            Uvs = whole.Uvs,
-            Colors = whole.Colors,
-            Occlusion = whole.Occlusion,
-            Indices = whole.Indices,
-            Sections = piece.Within.Sections,
-        };
-    }
+    private static Mesh DrawnOf(Mesh piece) => piece.Within!.Whole.OverTheSameVertices(piece.Within.Whole.Indices, piece.Within.Sections);
 
     /// <summary>Each triangle as its slot and, corner by corner, all that the corner carries, starting from its least corner.</summary>
     private static IEnumerable<string> Triangles(Mesh mesh) =>
