@@ -21,6 +21,9 @@ public sealed class Sight
     /// </summary>
     private const float DoorwaySpan = 2.3f;
 
+    /// <summary>Metres that an opening must reach into a room to lead into it, more than a wall's neighbour may by chance.</summary>
+    private const float Hair = 0.02f;
+
     private readonly List<Room> rooms = [];
 
     /// <summary>For each room in turn, the view through each of its openings that is on the screen.</summary>
@@ -28,6 +31,9 @@ public sealed class Sight
 
     /// <summary>The rectangles of the screen, in normalised units, through which the world beyond the eye's room is seen.</summary>
     private readonly List<(Vector2 Low, Vector2 High)> seenBeyond = [];
+
+    /// <summary>Openings on the screen between rooms that the eye is in neither of.</summary>
+    private readonly List<Doorway> throughDoorways = [];
 
     private int eyeRoom = -1;
     private Vector3 eye;
@@ -57,6 +63,7 @@ public sealed class Sight
     {
         Look(new Frustum(viewProjection));
         this.eye = eye;
+        throughDoorways.Clear();
 
         // Another room is seen from inside one through an opening of each: the eye's room comes first, and where its open openings
         // are on the screen bounds the views into the others.
@@ -66,14 +73,25 @@ public sealed class Sight
         if (around is { Openings: not null })
         {
             eyeRoom = 0;
-            AddRoom(around, viewProjection, intoRoom: false);
+            rooms.Add(Room.Of(around));
         }
 
         foreach (IndoorVolume volume in IndoorVolume.Active)
         {
             if (volume != around && volume.Openings is not null)
-                AddRoom(volume, viewProjection, intoRoom: true);
+                rooms.Add(Room.Of(volume));
         }
+
+        if (eyeRoom >= 0)
+            AddViewsOut(viewProjection);
+        for (int i = 0; i < rooms.Count; i++)
+        {
+            if (i != eyeRoom)
+                AddViewsInto(i, viewProjection);
+        }
+
+        AddViewsThroughRooms(viewProjection);
+        GroupViews();
     }
 
     public bool Shows(in Bounds box)
@@ -140,59 +158,122 @@ public sealed class Sight
         return false;
     }
 
-    private void AddRoom(IndoorVolume volume, in Matrix4x4 viewProjection, bool intoRoom)
+    /// <summary>
+    /// Adds the view through each of the eye's room's openings that is on the screen. A shut one shows only itself; the open ones are
+    /// where the world beyond the room is seen, and what the other rooms are seen through.
+    /// </summary>
+    private void AddViewsOut(in Matrix4x4 viewProjection)
     {
-        Matrix4x4 toWorld = volume.Transform.Matrix;
-        Matrix4x4.Invert(toWorld, out Matrix4x4 toRoom);
-        int first = throughOpenings.Count;
-        var rectangle = AddViewsThrough(volume.Openings!, toWorld, viewProjection, intoRoom, out float widestOpen);
-        rooms.Add(new Room(
-            new Bounds(Vector3.Zero, volume.Size).Transformed(toWorld), toRoom, volume.Size / 2f + new Vector3(IntoWalls),
-            rectangle, first, throughOpenings.Count - first, volume.Openings!, volume.Transform.Parent, MathF.Max(1f, widestOpen / DoorwaySpan)));
+        ref Room room = ref CollectionsMarshal.AsSpan(rooms)[eyeRoom];
+        Matrix4x4 toClip = room.ToWorld * viewProjection;
+        foreach (Bounds opening in room.Openings)
+        {
+            bool shut = Shutter.AnyFills(Vector3.Transform(opening.Center, room.ToWorld));
+            if (!shut)
+                room.Reach = MathF.Max(room.Reach, opening.Size.Length() / DoorwaySpan);
+            if (Project(opening, toClip) is not var (low, high))
+                continue;
+
+            // The whole screen, with which the eye's room began, gives way to its openings.
+            AddView(eyeRoom, low, high, viewProjection, shut ? opening.Transformed(room.ToWorld) : null);
+            if (!shut)
+                seenBeyond.Add((low, high));
+        }
+
+        seenBeyond.RemoveAt(0);
     }
 
     /// <summary>
-    /// Adds the view through each opening on the screen, where it is seen through the eye's room, and gives the rectangle that the open
-    /// ones cover together, if any. Into a room, a shut door hides all; out of the eye's room, all but itself, which the view through it
-    /// shows. Out of the eye's room, the open ones are where the world beyond it is seen.
+    /// Adds the view into another room through each of its openings that stands open and whose outer side faces the eye, where it is
+    /// seen through the eye's room. An opening into a third room is seen only through that room; it waits for the views into it.
     /// </summary>
-    /// <param name="widestOpen">Metres corner to corner of the widest opening that stands open, wherever it is seen.</param>
-    private (Vector2 Low, Vector2 High)? AddViewsThrough(
-        Bounds[] openings, in Matrix4x4 toWorld, in Matrix4x4 viewProjection, bool intoRoom, out float widestOpen)
+    private void AddViewsInto(int index, in Matrix4x4 viewProjection)
     {
-        Matrix4x4 toClip = toWorld * viewProjection;
-        Vector2 low = Vector2.One, high = -Vector2.One;
-        int windows = seenBeyond.Count;
-        widestOpen = 0f;
-        foreach (Bounds opening in openings)
+        ref Room room = ref CollectionsMarshal.AsSpan(rooms)[index];
+        Matrix4x4 toClip = room.ToWorld * viewProjection;
+        Vector3 eyeInRoom = Vector3.Transform(eye, room.ToRoom);
+        foreach (Bounds opening in room.Openings)
         {
-            bool shut = Shutter.AnyFills(Vector3.Transform(opening.Center, toWorld));
-            if (intoRoom && shut)
+            if (Shutter.AnyFills(Vector3.Transform(opening.Center, room.ToWorld)))
                 continue;
-            if (!shut)
-                widestOpen = MathF.Max(widestOpen, opening.Size.Length());
 
-            Vector2 seenLow = Vector2.One, seenHigh = -Vector2.One;
-            Project(opening, toClip, ref seenLow, ref seenHigh);
-            for (int i = 0; i < windows; i++)
+            room.Reach = MathF.Max(room.Reach, opening.Size.Length() / DoorwaySpan);
+            if (!room.FacesFromOutside(opening, eyeInRoom) || Project(opening, toClip) is not var (low, high))
+                continue;
+
+            int beyond = RoomBeyond(index, opening.Transformed(room.ToWorld));
+            if (beyond >= 0 && beyond != eyeRoom)
             {
-                (Vector2 from, Vector2 to) = (Vector2.Max(seenLow, seenBeyond[i].Low), Vector2.Min(seenHigh, seenBeyond[i].High));
-                if (from.X >= to.X || from.Y >= to.Y)
-                    continue;
-
-                throughOpenings.Add(new View(Narrowed(viewProjection, from, to), Wedge.Of(viewProjection, from, to),
-                    shut ? opening.Transformed(toWorld) : null));
-                if (!shut)
-                    (low, high) = (Vector2.Min(low, from), Vector2.Max(high, to));
-                if (!shut && !intoRoom)
-                    seenBeyond.Add((from, to));
+                throughDoorways.Add(new Doorway(index, low, high, beyond));
+                continue;
             }
+
+            foreach ((Vector2 windowLow, Vector2 windowHigh) in CollectionsMarshal.AsSpan(seenBeyond))
+                AddView(index, Vector2.Max(low, windowLow), Vector2.Min(high, windowHigh), viewProjection, null);
+        }
+    }
+
+    /// <summary>
+    /// Adds the views through doorways between rooms that the eye is in neither of: each is seen where the views into the room on
+    /// its near side show it, a room deeper each round, until a round finds no more.
+    /// </summary>
+    private void AddViewsThroughRooms(in Matrix4x4 viewProjection)
+    {
+        int from = 0;
+        for (int round = 0; round < rooms.Count && from < throughOpenings.Count; round++)
+        {
+            int to = throughOpenings.Count;
+            foreach (Doorway doorway in CollectionsMarshal.AsSpan(throughDoorways))
+            {
+                for (int i = from; i < to; i++)
+                {
+                    View near = throughOpenings[i];
+                    if (near.Room == doorway.Beyond)
+                        AddView(doorway.Room, Vector2.Max(doorway.Low, near.Low), Vector2.Min(doorway.High, near.High), viewProjection, null);
+                }
+            }
+
+            from = to;
+        }
+    }
+
+    private void AddView(int room, Vector2 low, Vector2 high, in Matrix4x4 viewProjection, Bounds? only)
+    {
+        if (low.X < high.X && low.Y < high.Y)
+            throughOpenings.Add(new View(room, low, high, Narrowed(viewProjection, low, high), Wedge.Of(viewProjection, low, high), only));
+    }
+
+    /// <summary>The room other than the given one that an opening's box in the world reaches into: the room beyond a doorway.</summary>
+    private int RoomBeyond(int index, in Bounds opening)
+    {
+        Span<Room> all = CollectionsMarshal.AsSpan(rooms);
+        for (int i = 0; i < all.Length; i++)
+        {
+            if (i != index && all[i].Reaches(opening))
+                return i;
         }
 
-        // The whole screen, with which the eye's room began, gives way to its openings.
-        if (!intoRoom)
-            seenBeyond.RemoveRange(0, windows);
-        return low.X < high.X && low.Y < high.Y ? (low, high) : null;
+        return -1;
+    }
+
+    /// <summary>Puts each room's views together, and works out what its open openings cover of the screen.</summary>
+    private void GroupViews()
+    {
+        throughOpenings.Sort(ByRoom.Instance);
+        Span<Room> all = CollectionsMarshal.AsSpan(rooms);
+        for (int i = 0, first = 0; i < all.Length; i++)
+        {
+            Vector2 low = Vector2.One, high = -Vector2.One;
+            int next = first;
+            for (; next < throughOpenings.Count && throughOpenings[next].Room == i; next++)
+            {
+                if (throughOpenings[next].Only is null)
+                    (low, high) = (Vector2.Min(low, throughOpenings[next].Low), Vector2.Max(high, throughOpenings[next].High));
+            }
+
+            (all[i].FirstView, all[i].Views, first) = (first, next - first, next);
+            all[i].Rectangle = low.X < high.X && low.Y < high.Y ? (low, high) : null;
+        }
     }
 
     /// <summary>The view narrowed to a rectangle of the screen: clip space squeezed so that the rectangle fills it.</summary>
@@ -204,10 +285,10 @@ public sealed class Sight
     }
 
     /// <summary>
-    /// Widens a rectangle of the screen, in normalised units, to take in where an opening is seen: its corners ahead of the eye, and
-    /// where its edges pass beside the eye, so that a doorway that one stands in takes in all that lies ahead.
+    /// Where an opening is seen on the screen, in normalised units: around its corners ahead of the eye, and where its edges pass beside
+    /// the eye, so that a doorway that one stands in takes in all that lies ahead. Null for one off the screen, which shows nothing.
     /// </summary>
-    private static void Project(in Bounds opening, in Matrix4x4 toClip, ref Vector2 low, ref Vector2 high)
+    private static (Vector2 Low, Vector2 High)? Project(in Bounds opening, in Matrix4x4 toClip)
     {
         Span<Vector4> corners = stackalloc Vector4[8];
         for (int i = 0; i < corners.Length; i++)
@@ -216,25 +297,23 @@ public sealed class Sight
             corners[i] = Vector4.Transform(new Vector4(corner, 1f), toClip);
         }
 
-        (Vector2 seenLow, Vector2 seenHigh) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        (Vector2 low, Vector2 high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int i = 0; i < corners.Length; i++)
         {
             if (corners[i].W > Nearest)
-                Widen(corners[i], ref seenLow, ref seenHigh);
+                Widen(corners[i], ref low, ref high);
 
             // The box's edges join the corners whose indices differ by one bit.
             for (int bit = 1; bit < corners.Length; bit <<= 1)
             {
                 Vector4 other = corners[i ^ bit];
                 if ((i & bit) == 0 && corners[i].W > Nearest != other.W > Nearest)
-                    Widen(Vector4.Lerp(corners[i], other, (Nearest - corners[i].W) / (other.W - corners[i].W)) with { W = Nearest }, ref seenLow, ref seenHigh);
+                    Widen(Vector4.Lerp(corners[i], other, (Nearest - corners[i].W) / (other.W - corners[i].W)) with { W = Nearest }, ref low, ref high);
             }
         }
 
-        // An opening off the screen shows nothing.
-        (seenLow, seenHigh) = (Vector2.Max(seenLow, -Vector2.One), Vector2.Min(seenHigh, Vector2.One));
-        if (seenLow.X < seenHigh.X && seenLow.Y < seenHigh.Y)
-            (low, high) = (Vector2.Min(low, seenLow), Vector2.Max(high, seenHigh));
+        (low, high) = (Vector2.Max(low, -Vector2.One), Vector2.Min(high, Vector2.One));
+        return low.X < high.X && low.Y < high.Y ? (low, high) : null;
     }
 
     private static void Widen(Vector4 clip, ref Vector2 low, ref Vector2 high)
@@ -243,28 +322,49 @@ public sealed class Sight
         (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
     }
 
+    /// <param name="Room">Whose room it looks into, or out of for the eye's.</param>
+    /// <param name="Low">With <paramref name="High"/>, the rectangle of the screen that it is seen through.</param>
     /// <param name="Only">For a shut opening, its box in the world: what the view shows must reach into it, as the door does.</param>
-    private readonly record struct View(Frustum Frustum, Wedge Wedge, Bounds? Only);
+    private readonly record struct View(int Room, Vector2 Low, Vector2 High, Frustum Frustum, Wedge Wedge, Bounds? Only);
+
+    /// <summary>An opening on the screen from a room into another, <paramref name="Beyond"/>, that the eye is not in.</summary>
+    private readonly record struct Doorway(int Room, Vector2 Low, Vector2 High, int Beyond);
+
+    private sealed class ByRoom : IComparer<View>
+    {
+        public static readonly ByRoom Instance = new();
+
+        public int Compare(View x, View y) => x.Room.CompareTo(y.Room);
+    }
 
     /// <param name="Box">Along the axes, around the room's turned box.</param>
+    /// <param name="Half">Half the size of the room, in its own space, to the inner faces of its walls.</param>
     /// <param name="Within">Half the size, in the room's own space, of what lies within the walls.</param>
-    /// <param name="Rectangle">What the openings cover of the screen; null when none is on it.</param>
-    /// <param name="FirstView">Where its views through its openings begin among all rooms'.</param>
     /// <param name="Openings">In the room's own space.</param>
     /// <param name="Shell">What the room hangs from: its walls.</param>
     /// <param name="Reach">How many times further than through a doorway what stands in the room is seen through its widest open opening.</param>
-    private readonly record struct Room(
-        Bounds Box, Matrix4x4 ToRoom, Vector3 Within, (Vector2 Low, Vector2 High)? Rectangle, int FirstView, int Views, Bounds[] Openings,
-        Transform? Shell, float Reach)
+    /// <param name="Rectangle">What the open openings that it is seen through, or out of, cover of the screen; null when none is on it.</param>
+    /// <param name="FirstView">Where its views through its openings begin among all rooms'.</param>
+    private record struct Room(
+        Bounds Box, Matrix4x4 ToWorld, Matrix4x4 ToRoom, Vector3 Half, Vector3 Within, Bounds[] Openings, Transform? Shell, float Reach,
+        (Vector2 Low, Vector2 High)? Rectangle = null, int FirstView = 0, int Views = 0)
     {
-        public bool Holds(in Bounds box)
+        public static Room Of(IndoorVolume volume)
+        {
+            Matrix4x4 toWorld = volume.Transform.Matrix;
+            Matrix4x4.Invert(toWorld, out Matrix4x4 toRoom);
+            return new Room(new Bounds(Vector3.Zero, volume.Size).Transformed(toWorld), toWorld, toRoom, volume.Size / 2f,
+                volume.Size / 2f + new Vector3(IntoWalls), volume.Openings!, volume.Transform.Parent, 1f);
+        }
+
+        public readonly bool Holds(in Bounds box)
         {
             Bounds inRoom = box.Transformed(ToRoom);
             return Vector3.LessThanOrEqualAll(Vector3.Abs(inRoom.Center) + inRoom.Extents, Within);
         }
 
         /// <summary>Whether the box reaches into a doorway or a window, as a door does.</summary>
-        public bool Opens(in Bounds box)
+        public readonly bool Opens(in Bounds box)
         {
             Bounds inRoom = box.Transformed(ToRoom);
             foreach (Bounds opening in Openings)
@@ -274,6 +374,25 @@ public sealed class Sight
             }
 
             return false;
+        }
+
+        /// <summary>Whether a box in the world reaches through the walls into the room, further than a hair.</summary>
+        public readonly bool Reaches(in Bounds box)
+        {
+            Bounds inRoom = box.Transformed(ToRoom);
+            Vector3 overlap = Vector3.Min(inRoom.Max, Half) - Vector3.Max(inRoom.Min, -Half);
+            return Vector3.GreaterThanAll(overlap, new Vector3(Hair));
+        }
+
+        /// <summary>
+        /// Whether the eye, a point in the room's space, is on the outer side of the wall that the opening is in: from the inner side
+        /// the opening could be seen only through the room, and shows nothing of it.
+        /// </summary>
+        public readonly bool FacesFromOutside(in Bounds opening, Vector3 eyeInRoom)
+        {
+            Vector3 outward = Vector3.Abs(opening.Center) - Half;
+            int axis = outward.X >= outward.Y && outward.X >= outward.Z ? 0 : outward.Y >= outward.Z ? 1 : 2;
+            return outward[axis] <= 0f || eyeInRoom[axis] * MathF.Sign(opening.Center[axis]) > Half[axis];
         }
     }
 }

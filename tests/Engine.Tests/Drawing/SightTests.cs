@@ -100,6 +100,37 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
+    public void AWindowInTheFarWallShowsNothingOfTheRoomThroughTheNearOne()
+    {
+        // From the east, the west window is in line with the middle of the room, but it opens the other way: out of the room.
+        Sight sight = From(new Vector3(10f, 1.5f, 0f), Vector3.Left);
+        var inTheRoom = new Bounds(new Vector3(0f, 1.5f, 0f), new Vector3(0.4f));
+        var beyondTheRoom = new Bounds(new Vector3(-10f, 1.5f, 0f), new Vector3(0.4f));
+
+        Assert.Equal((false, true), (sight.Shows(inTheRoom), sight.Shows(beyondTheRoom)));
+    }
+
+    [Fact]
+    public void ARoomBehindAnotherIsSeenThroughItsDoorwayOnlyWhereTheNearRoomsWindowShowsIt()
+    {
+        // North of the first room, through a partition whose doorway is the first room's north window; it has no window of its own.
+        var next = new SceneObject("Next room").Add(new IndoorVolume
+        {
+            Size = new Vector3(4f, 3f, 4f),
+            Openings = [new Bounds(new Vector3(0f, 0f, -2.1f), new Vector3(1f, 1f, 0.3f))],
+        });
+        next.Transform.Position = new Vector3(0f, 1.5f, 4.15f);
+        var inTheNextRoom = new Bounds(next.Transform.Position, new Vector3(3.6f, 1f, 3.6f));
+
+        // From the west, the doorway is on the screen beside the west window, behind the first room's wall.
+        Assert.False(From(new Vector3(-10f, 1.5f, 0f), Vector3.Right).Shows(inTheNextRoom));
+
+        // From the south-west, it is seen through the west window, and what lies beyond it along the line.
+        var eye = new Vector3(-10f, 1.5f, -7.7f);
+        Assert.True(From(eye, new Vector3(0f, 1.5f, 2.05f) - eye).Shows(inTheNextRoom));
+    }
+
+    [Fact]
     public void FromAfarWhatStandsInAnotherRoomIsToldApartFromItsWallsAndDoors()
     {
         Transform walls = new SceneObject("Walls").Transform, thing = new SceneObject("Thing").Transform;
