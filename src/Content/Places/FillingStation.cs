@@ -16,7 +16,7 @@ public static class FillingStation
     public static Lot LayOut(Lot lot, Color brand, string signKey)
     {
         Building plan = Forecourt.ShopPlan(brand);
-        Anchor shop = lot.Enterable(Forecourt.Shop(brand), plan, (0, -10), temperature: 20);
+        Anchor shop = lot.Enterable(Forecourt.Shop(brand), plan, (0, -10), temperature: 20, Forecourt.ShopFittingsIn(brand));
         Gap door = Gap.Door((0, (Walls.Thickness - plan.Depth) / 2));
         lot.With(contents => contents.doors.Add(HomeDoors.Outer($"door_{lot.Site.Name}", shop, door, 0, brand)));
         foreach (float x in new[] { -3.6f, 3.6f })

@@ -22,6 +22,9 @@ public sealed class Lot(Site site)
     /// </summary>
     private const float FloorHeight = 0.08f, YardHeight = 0.003f;
 
+    /// <summary>Metres: what stands in a building is shown in cells of about this size, each seen or hidden through the windows by itself.</summary>
+    private const float InsideCell = 3f;
+
     private static readonly Color LampColour = Color.Lerp(Palette.Lamp, Palette.White, 0.35f);
     private static readonly Material Ploughed = new() { Name = nameof(Ploughed), Texture = Textures.Snow, Decal = true };
 
@@ -49,12 +52,15 @@ public sealed class Lot(Site site)
     public Lot PutAll(Model model, float yaw, params Xy[] places) => places.Aggregate(this, (lot, at) => lot.Put(model, at, yaw));
 
     /// <summary>A building that can be entered, with its front to the road.</summary>
-    public Anchor Enterable(Model model, Building plan, Xy at, float temperature)
+    /// <param name="inside">What stands in it, if it is a model of its own: shown in cells, which the room's windows show or hide.</param>
+    public Anchor Enterable(Model model, Building plan, Xy at, float temperature, Model? inside = null)
     {
         Anchor floor = site.At(at, 180).Offset(Xyz.Up * FloorHeight);
+        inside?.Cut(InsideCell);
         With(contents =>
         {
             SceneObject building = Stand(model, floor, reach: plan.Width);
+            inside?.Stand(floor, building.Transform, InsideCell);
             building.Add(new FootstepSurface { steps = [.. Footsteps.Concrete] });
             plan.AddRoom(building.Transform);
             contents.temperatureAreas.Add(HomeScene.Zone($"{site.Name} warmth", floor, plan, temperature));

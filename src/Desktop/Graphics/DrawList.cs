@@ -63,8 +63,11 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
             bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip)
                 && bounds.Size.Length() > distance * SmallestSeen;
-            if (!inRange || !sight.Shows(bounds) || !camera.VisibleLayers.Contains(renderer.Object.Layer)
-                || sight.StandsInAnotherRoom(bounds, renderer.Transform, Quality.Current.IndoorsReach))
+            if (!inRange || !camera.VisibleLayers.Contains(renderer.Object.Layer))
+                continue;
+
+            (Bounds local, Matrix4x4 toWorld) = Placed(renderer, bounds);
+            if (!sight.Shows(bounds, local, toWorld) || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, Quality.Current.IndoorsReach))
                 continue;
 
             // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
@@ -87,7 +90,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         {
             if (renderer is MeshRenderer { CastsShadows: true, Materials.Length: > 0, PosedMesh: { } mesh }
                 && renderer.Bounds is var bounds && bounds.Size.Length() > smallest && frustum.Touches(bounds)
-                && seen.ShowsShadow(bounds, shadow) && !IsShut(renderer.Extent))
+                && seen.ShowsShadow(bounds, mesh.Bounds, renderer.Transform.Matrix, shadow) && !IsShut(renderer.Extent))
                 AddSolidSections(mesh, renderer.Materials, new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
         }
 
@@ -168,6 +171,10 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         Triangles += draw.Section.Count / 3;
         return true;
     }
+
+    /// <summary>The renderer's box in its own space and what places it, which a room turned as it is fits closely.</summary>
+    private static (Bounds Local, Matrix4x4 ToWorld) Placed(Renderer renderer, in Bounds bounds) =>
+        renderer is MeshRenderer { PosedMesh: { } mesh } ? (mesh.Bounds, renderer.Transform.Matrix) : (bounds, Matrix4x4.Identity);
 
     /// <summary>Whether it is a thing kept indoors, which the sun does not light: its shadow could fall only within its room.</summary>
     private static bool IsShut(in Bounds bounds) =>

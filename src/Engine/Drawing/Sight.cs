@@ -94,7 +94,14 @@ public sealed class Sight
         GroupViews();
     }
 
-    public bool Shows(in Bounds box)
+    public bool Shows(in Bounds box) => Shows(box, box, Matrix4x4.Identity);
+
+    /// <param name="box">In the world, along its axes.</param>
+    /// <param name="local">
+    /// The same box in its own space, which <paramref name="toWorld"/> places: whether a room holds it is judged by this, which fits
+    /// within a turned room's walls as closely as it fits the thing, where the box along the world's axes would stick out of them.
+    /// </param>
+    public bool Shows(in Bounds box, in Bounds local, in Matrix4x4 toWorld)
     {
         if (!Frustum.Touches(box))
             return false;
@@ -105,7 +112,7 @@ public sealed class Sight
 
         for (int i = 0; i < all.Length; i++)
         {
-            if (i != eyeRoom && all[i].Holds(box) && !SeenThrough(all[i], box))
+            if (i != eyeRoom && all[i].Holds(local, toWorld) && !SeenThrough(all[i], box))
                 return false;
         }
 
@@ -116,12 +123,16 @@ public sealed class Sight
     /// Whether the shadow that the box casts, as far as the way given, can fall in view. A shadow cast within a room's walls ends at
     /// them, so what stands in another room shadows only what is seen of that room through its openings.
     /// </summary>
-    public bool ShowsShadow(in Bounds box, Vector3 shadow)
+    public bool ShowsShadow(in Bounds box, Vector3 shadow) => ShowsShadow(box, box, Matrix4x4.Identity, shadow);
+
+    /// <inheritdoc cref="ShowsShadow(in Bounds, Vector3)"/>
+    /// <param name="local">As for <see cref="Shows(in Bounds, in Bounds, in Matrix4x4)"/>.</param>
+    public bool ShowsShadow(in Bounds box, in Bounds local, in Matrix4x4 toWorld, Vector3 shadow)
     {
         Bounds cast = box.Including(box with { Center = box.Center + shadow });
         foreach (ref readonly Room room in CollectionsMarshal.AsSpan(rooms))
         {
-            if (room.Holds(box))
+            if (room.Holds(local, toWorld))
                 return Shows(Bounds.FromCorners(Vector3.Max(cast.Min, room.Box.Min), Vector3.Min(cast.Max, room.Box.Max)));
         }
 
@@ -134,13 +145,18 @@ public sealed class Sight
     /// its walls, is no such thing. The distance is for a door or a window; through a wider opening that stands open, such as a gate,
     /// the room is seen as large from further in proportion.
     /// </summary>
-    public bool StandsInAnotherRoom(in Bounds box, Transform owner, float further)
+    public bool StandsInAnotherRoom(in Bounds box, Transform owner, float further) =>
+        StandsInAnotherRoom(box, Matrix4x4.Identity, owner, further);
+
+    /// <inheritdoc cref="StandsInAnotherRoom(in Bounds, Transform, float)"/>
+    /// <param name="local">The box in its own space, which <paramref name="toWorld"/> places.</param>
+    public bool StandsInAnotherRoom(in Bounds local, in Matrix4x4 toWorld, Transform owner, float further)
     {
         Span<Room> all = CollectionsMarshal.AsSpan(rooms);
         for (int i = 0; i < all.Length; i++)
         {
-            if (i != eyeRoom && all[i].Shell != owner && Vector3.Distance(all[i].Box.Center, eye) > further * all[i].Reach && all[i].Holds(box)
-                && !all[i].Opens(box))
+            if (i != eyeRoom && all[i].Shell != owner && Vector3.Distance(all[i].Box.Center, eye) > further * all[i].Reach
+                && all[i].Holds(local, toWorld) && !all[i].Opens(local, toWorld))
                 return true;
         }
 
@@ -357,16 +373,17 @@ public sealed class Sight
                 volume.Size / 2f + new Vector3(IntoWalls), volume.Openings!, volume.Transform.Parent, 1f);
         }
 
-        public readonly bool Holds(in Bounds box)
+        /// <summary>Whether the box, in its own space and placed in the world, lies within the walls.</summary>
+        public readonly bool Holds(in Bounds box, in Matrix4x4 toWorld)
         {
-            Bounds inRoom = box.Transformed(ToRoom);
+            Bounds inRoom = box.Transformed(toWorld * ToRoom);
             return Vector3.LessThanOrEqualAll(Vector3.Abs(inRoom.Center) + inRoom.Extents, Within);
         }
 
-        /// <summary>Whether the box reaches into a doorway or a window, as a door does.</summary>
-        public readonly bool Opens(in Bounds box)
+        /// <summary>Whether the box, in its own space and placed in the world, reaches into a doorway or a window, as a door does.</summary>
+        public readonly bool Opens(in Bounds box, in Matrix4x4 toWorld)
         {
-            Bounds inRoom = box.Transformed(ToRoom);
+            Bounds inRoom = box.Transformed(toWorld * ToRoom);
             foreach (Bounds opening in Openings)
             {
                 if (opening.Intersects(inRoom))

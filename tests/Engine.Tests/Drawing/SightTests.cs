@@ -150,6 +150,24 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
+    public void InARoomTurnedAslantWhatStandsAgainstItsWallsIsHeldByItsOwnBox()
+    {
+        // The room turned a third of the way round, and a shelf along its south wall turned with it: along the world's axes, the
+        // shelf's box would reach out through the walls. The eye looks at the room's back, whose only window is on the far side.
+        room.Transform.SetPose(new Vector3(0f, 1.5f, 0f), Quaternion.Euler(0f, 30f, 0f));
+        room.Openings = [room.Openings![1]];
+        Transform thing = new SceneObject("Thing").Transform;
+        var shelf = new Bounds(new Vector3(0f, -0.5f, -1.6f), new Vector3(3.6f, 2f, 0.6f));
+        Matrix4x4 toWorld = room.Transform.Matrix;
+        Vector3 eye = Vector3.Transform(new Vector3(-30f, 0f, 0f), toWorld);
+        Sight outdoors = From(eye, room.Transform.Position - eye);
+
+        Assert.True(outdoors.StandsInAnotherRoom(shelf, toWorld, thing, 20f));
+        Assert.False(outdoors.Shows(shelf.Transformed(toWorld), shelf, toWorld));
+        Assert.True(outdoors.Shows(shelf.Transformed(toWorld)), "judged by the box along the world's axes, it is outside the room");
+    }
+
+    [Fact]
     public void ThroughAnOpenGateWhatStandsInTheRoomIsKeptFromFurtherOffThanThroughAWindow()
     {
         // The west window widened to a gate 4 m by 2.6 m: twice a doorway across, so kept from twice as far.

@@ -1,7 +1,10 @@
 using Engine.Modelling;
 using Torquin.Content.Developer.Showcase;
 using Torquin.Content.Home;
+using Torquin.Content.Look;
 using Torquin.Content.Models.Buildings;
+using Torquin.Content.Models.Furniture;
+using Torquin.Content.Models.Outskirts;
 
 namespace Play.Tests.Scenery;
 
@@ -74,6 +77,24 @@ public class SceneryKitTests
             float c = 1 - a - b;
             return a > 0 && b > 0 && c > 0 ? a * t.A.Y + b * t.B.Y + c * t.C.Y : null;
         }
+    }
+
+    [Fact]
+    public void WhatStandsInTheShopIsAModelWithinItsWallsAndTheBuildingKeepsItsLamp()
+    {
+        Building plan = Forecourt.ShopPlan(Palette.Red);
+        Model shop = Forecourt.Shop(Palette.Red), fittings = Forecourt.ShopFittingsIn(Palette.Red);
+
+        // Within the lining, give or take what the room allows things to reach into the walls.
+        var room = new Bounds(
+            new Vector3(0, plan.Height / 2, 0), new Vector3(plan.Width - Walls.Thickness * 2, plan.Height, plan.Depth - Walls.Thickness * 2));
+        Bounds held = room with { Size = room.Size + new Vector3(0.2f) };
+        Assert.True(held.Contains(fittings.Mesh.Bounds.Min) && held.Contains(fittings.Mesh.Bounds.Max), $"{fittings.Mesh.Bounds} is not within {held}");
+
+        Assert.True(Blocks(fittings, (3.4, 0.5, 1.4)), "the counter");
+        Assert.False(Blocks(shop, (3.4, 0.5, 1.4)));
+        Assert.True(Blocks(shop, (0, 1.5, plan.Depth / 2 - Walls.Thickness / 2)), "the back wall");
+        Assert.True(shop.Marks.ContainsKey(Lamps.LightMark));
     }
 
     private static bool Blocks(Model model, Xyz point) =>

@@ -13,6 +13,11 @@ internal static class PlaceShots
     [Shot("repair-bay", "west-station", 13f, 13f, 21f)]
     [Shot("east-station", "east-station", 18f, 5f, 20f)]
     [Shot("station-shop", "west-station", 13f, 0.3f, -6.8f)]
+    // Either side of where what stands in the shop is left out: at Low, then at High.
+    [Shot("station-shop-28m", "west-station", 13f, 0.5f, 18f)]
+    [Shot("station-shop-31m", "west-station", 13f, 0.5f, 21f)]
+    [Shot("station-shop-58m", "west-station", 13f, 0.5f, 48f)]
+    [Shot("station-shop-61m", "west-station", 13f, 0.5f, 51f)]
     [Shot("works-hall", "industrial-park", 13f, 3f, -0.5f)]
     [Shot("village", "village", 13f, 1f, 52f)]
     [Shot("village-night", "village", 22f, 1f, 24f)]

@@ -24,9 +24,40 @@ public static class Forecourt
         Left = [Opening.Window(0, 2.4f, 1, 2.4f, 2, 1)],
     };
 
+    /// <summary>The shop's building, lined within and lit; what stands in it is <see cref="ShopFittingsIn"/>, baked in each other's shade.</summary>
     public static Model Shop(Color brand) => Model.Once(brand, static (m, paint) =>
+        Baked(m, Model.Make(part => DrawShop(part, paint)), Model.Make(part => FitOut(part, paint))));
+
+    /// <summary>
+    /// The counter, shelves and all else that stands in the shop: a model of its own, so that from afar, where the windows show a lit
+    /// room a few pixels across, it can be left out and the room's walls kept.
+    /// </summary>
+    public static Model ShopFittingsIn(Color brand) => Model.Once(brand, static (m, paint) =>
+        Baked(m, Model.Make(part => FitOut(part, paint)), Model.Make(part => DrawShop(part, paint))));
+
+    /// <summary>Bakes what is shown in the shade of the rest of the shop, which is left out; only what is shown collides and is marked.</summary>
+    private static void Baked(ModelBuilder m, Model shown, Model shade)
     {
-        ShopPlan(paint).Draw(m.Bake(1.2f, ground: 0));
+        m.Bake(1.2f, ground: 0).Solid().Add(shown).Solid(false).Unseen().Add(shade);
+        foreach ((string name, Vector3 at) in shown.Marks)
+            m.Mark(name, at);
+    }
+
+    private static void DrawShop(ModelBuilder m, Color paint)
+    {
+        ShopPlan(paint).Draw(m);
+        m.Mirror(() => m.Mirror(() =>
+        {
+            m.Paint(Palette.Aluminium, Finishes.Metal).Box((2.6, 3.07, 1.7), (1.3, 0.05, 0.5));
+            m.Paint(Palette.Cream, Finishes.Glow).Box((2.6, 3.04, 1.7), (1.2, 0.02, 0.4));
+        }, Axis.Z));
+        m.Paint(paint, Finishes.Gloss).Box((0, 2.75, 3.79), (11.6, 0.16, 0.02)).Mirror(() => m.Box((5.79, 2.75, 0), (0.02, 0.16, 7.6)));
+        m.Mark(Lamps.LightMark, (0, 2, -0.5));
+        m.Paint(paint, Finishes.Gloss).Box((0, 3.95, -4.1), (6.4, 1.1, 0.2), 0.05f).SnowCap((0, 4.5, -4.1), 6.4f, 0.25f, 0.12f);
+    }
+
+    private static void FitOut(ModelBuilder m, Color paint)
+    {
         m.Solid().Add(Cabinets.Counter(4, paint), (3.4, 0, 1.4)).Add(Workshop.Barrel(paint), (-5.1, 0, -2.9));
         m.Add(Seating.Stool, (3.4, 0, 2.4)).Add(ShopFittings.Cooler(paint), (5.42, 0, -0.9), 90);
         m.Add(GarageGear.Tyres(4), (5, 0, -2.9)).Add(Decor.Mug(Palette.Red), (2.7, 0.92, 1.3));
@@ -40,15 +71,7 @@ public static class Forecourt
         m.Row(9, (0.12, 0, 0), _ => m.Box((0.72, 0.009, -0.9), (0.04, 0.004, 3.5)));
         m.Row(3, (2.1, 0, 0), i => m.Add(ShopFittings.Shelves(paint, i), (-4.5, 0, 3.4)));
         m.Row(2, (2.1, 0, 0), i => m.Add(ShopFittings.Shelves(paint, i + 3), (-4.3, 0, 0.2)));
-        m.Solid(false).Mirror(() => m.Mirror(() =>
-        {
-            m.Paint(Palette.Aluminium, Finishes.Metal).Box((2.6, 3.07, 1.7), (1.3, 0.05, 0.5));
-            m.Paint(Palette.Cream, Finishes.Glow).Box((2.6, 3.04, 1.7), (1.2, 0.02, 0.4));
-        }, Axis.Z));
-        m.Paint(paint, Finishes.Gloss).Box((0, 2.75, 3.79), (11.6, 0.16, 0.02)).Mirror(() => m.Box((5.79, 2.75, 0), (0.02, 0.16, 7.6)));
-        m.Mark(Lamps.LightMark, (0, 2, -0.5));
-        m.Paint(paint, Finishes.Gloss).Box((0, 3.95, -4.1), (6.4, 1.1, 0.2), 0.05f).SnowCap((0, 4.5, -4.1), 6.4f, 0.25f, 0.12f);
-    });
+    }
 
     public static Model Canopy(Color brand) => Model.Once(brand, static (m, paint) =>
     {
