@@ -6,9 +6,10 @@ public static class Quality
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
         new("Low", MostLines: 720, EdgeSmoothing.Filtered, ShadowMapSize: 0, ShadowReach: 0f, PixelLamps: 0, Detail: 0.7f, IndoorsReach: 20f),
-        new("Medium", MostLines: 1080, EdgeSmoothing.Filtered, ShadowMapSize: 1024, ShadowReach: 22f, PixelLamps: 2, Detail: 1f),
+        new("Medium", MostLines: 1080, EdgeSmoothing.Filtered, ShadowMapSize: 1024, ShadowReach: 22f, PixelLamps: 2, Detail: 1f,
+            IndoorsReach: 30f),
         new("High", MostLines: 2160, EdgeSmoothing.Filtered, ShadowMapSize: 2048, ShadowReach: 28f, PixelLamps: 2, Detail: 1.25f,
-            SoftShadows: true, Glints: true),
+            IndoorsReach: 40f, SoftShadows: true, Glints: true),
     ];
 
     /// <summary>An index into <see cref="Levels"/>; one beyond either end is taken as that end.</summary>
