@@ -130,10 +130,15 @@ public sealed class Sight
     public bool ShowsShadow(in Bounds box, in Bounds local, in Matrix4x4 toWorld, Vector3 shadow)
     {
         Bounds cast = box.Including(box with { Center = box.Center + shadow });
-        foreach (ref readonly Room room in CollectionsMarshal.AsSpan(rooms))
+        Span<Room> all = CollectionsMarshal.AsSpan(rooms);
+        for (int i = 0; i < all.Length; i++)
         {
-            if (room.Holds(local, toWorld))
-                return Shows(Bounds.FromCorners(Vector3.Max(cast.Min, room.Box.Min), Vector3.Min(cast.Max, room.Box.Max)));
+            if (!all[i].Holds(local, toWorld))
+                continue;
+
+            // Whether it is seen is judged in the room as it is held, which a turned room's box along the world's axes would not be.
+            var within = Bounds.FromCorners(Vector3.Max(cast.Min, all[i].Box.Min), Vector3.Min(cast.Max, all[i].Box.Max));
+            return Frustum.Touches(within) && (i == eyeRoom || SeenThrough(all[i], within));
         }
 
         return Shows(cast);

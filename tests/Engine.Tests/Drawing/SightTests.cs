@@ -164,6 +164,7 @@ public sealed class SightTests : IDisposable
 
         Assert.True(outdoors.StandsInAnotherRoom(shelf, toWorld, thing, 20f));
         Assert.False(outdoors.Shows(shelf.Transformed(toWorld), shelf, toWorld));
+        Assert.False(outdoors.ShowsShadow(shelf.Transformed(toWorld), shelf, toWorld, new Vector3(0f, -4f, 1f)));
         Assert.True(outdoors.Shows(shelf.Transformed(toWorld)), "judged by the box along the world's axes, it is outside the room");
     }
 
