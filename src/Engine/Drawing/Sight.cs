@@ -222,7 +222,8 @@ public sealed class Sight
             if (!room.FacesFromOutside(opening, eyeInRoom) || Project(opening, toClip) is not var (low, high))
                 continue;
 
-            int beyond = RoomBeyond(index, opening.Transformed(room.ToWorld));
+            // From within a doorway, between two rooms and in neither, each is seen straight through it.
+            int beyond = opening.Contains(eyeInRoom) ? -1 : RoomBeyond(index, opening.Transformed(room.ToWorld));
             if (beyond >= 0 && beyond != eyeRoom)
             {
                 throughDoorways.Add(new Doorway(index, low, high, beyond));

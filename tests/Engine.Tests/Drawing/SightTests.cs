@@ -128,6 +128,11 @@ public sealed class SightTests : IDisposable
         // From the south-west, it is seen through the west window, and what lies beyond it along the line.
         var eye = new Vector3(-10f, 1.5f, -7.7f);
         Assert.True(From(eye, new Vector3(0f, 1.5f, 2.05f) - eye).Shows(inTheNextRoom));
+
+        // Standing in the doorway, in neither room, both are seen.
+        var inTheFirstRoom = new Bounds(new Vector3(0f, 1.5f, 0f), new Vector3(3.6f, 1f, 3.6f));
+        Sight doorway = From(new Vector3(0f, 1.5f, 2.1f), Vector3.Forward);
+        Assert.Equal((true, true), (doorway.Shows(inTheNextRoom), From(new Vector3(0f, 1.5f, 2.1f), Vector3.Back).Shows(inTheFirstRoom)));
     }
 
     [Fact]
