@@ -24,6 +24,9 @@ public sealed class Sight
     /// <summary>Metres that an opening must reach into a room to lead into it, more than a wall's neighbour may by chance.</summary>
     private const float Hair = 0.02f;
 
+    /// <summary>How many boxes a shadow cast out of doors is followed in.</summary>
+    private const int ShadowSteps = 8;
+
     private readonly List<Room> rooms = [];
 
     /// <summary>For each room in turn, the view through each of its openings that is on the screen.</summary>
@@ -141,7 +144,17 @@ public sealed class Sight
             return Frustum.Touches(within) && (i == eyeRoom || SeenThrough(all[i], within));
         }
 
-        return Shows(cast);
+        // Out of doors, the shadow is followed in steps, each boxed along the axes: one box around all of it, tens of metres long and
+        // slanting, would take in much of the view that the shadow passes by.
+        Vector3 step = shadow / ShadowSteps;
+        for (int i = 0; i < ShadowSteps; i++)
+        {
+            Bounds start = box with { Center = box.Center + step * i };
+            if (Shows(start.Including(start with { Center = start.Center + step })))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>

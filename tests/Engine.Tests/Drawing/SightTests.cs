@@ -60,6 +60,17 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
+    public void AShadowOutOfDoorsCountsOnlyWhereItFallsNotAcrossAllThatItsLengthSpans()
+    {
+        // Ahead and aside of the eye, out of view, with a long shadow slanting away behind the eye.
+        Sight sight = From(new Vector3(0f, 1.5f, -20f), Vector3.Forward);
+        var post = new Bounds(new Vector3(20f, 1f, -15f), new Vector3(0.4f));
+
+        Assert.False(sight.ShowsShadow(post, new Vector3(-40f, -2f, -40f)));
+        Assert.True(sight.ShowsShadow(post, new Vector3(-40f, -2f, 0f)), "across the view");
+    }
+
+    [Fact]
     public void AShutDoorHidesWhatIsBehindItButNotItself()
     {
         var doorway = new SceneObject("Doorway");
