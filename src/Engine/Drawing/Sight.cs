@@ -294,7 +294,7 @@ public sealed class Sight
     /// <summary>Puts each room's views together, and works out what its open openings cover of the screen.</summary>
     private void GroupViews()
     {
-        throughOpenings.Sort(ByRoom.Instance);
+        throughOpenings.Sort(static (one, other) => one.Room.CompareTo(other.Room));
         Span<Room> all = CollectionsMarshal.AsSpan(rooms);
         for (int i = 0, first = 0; i < all.Length; i++)
         {
@@ -364,13 +364,6 @@ public sealed class Sight
 
     /// <summary>An opening on the screen from a room into another, <paramref name="Beyond"/>, that the eye is not in.</summary>
     private readonly record struct Doorway(int Room, Vector2 Low, Vector2 High, int Beyond);
-
-    private sealed class ByRoom : IComparer<View>
-    {
-        public static readonly ByRoom Instance = new();
-
-        public int Compare(View x, View y) => x.Room.CompareTo(y.Room);
-    }
 
     /// <param name="Box">Along the axes, around the room's turned box.</param>
     /// <param name="Half">Half the size of the room, in its own space, to the inner faces of its walls.</param>

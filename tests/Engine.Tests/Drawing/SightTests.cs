@@ -147,6 +147,27 @@ public sealed class SightTests : IDisposable
     }
 
     [Fact]
+    public void LookingAgainTakesNothingFromTheHeap()
+    {
+        new SceneObject("Next room").Add(new IndoorVolume
+        {
+            Size = new Vector3(4f, 3f, 4f),
+            Openings = [new Bounds(new Vector3(0f, 0f, -2.1f), new Vector3(1f, 1f, 0.3f))],
+        }).Transform.Position = new Vector3(0f, 1.5f, 4.15f);
+        var eye = new Vector3(-10f, 1.5f, -7.7f);
+        var camera = new SceneObject("Eye").Add(new Camera());
+        camera.Transform.Position = eye;
+        camera.Transform.LookAt(new Vector3(0f, 1.5f, 2.05f));
+        Matrix4x4 viewProjection = camera.Viewpoint.ViewProjection;
+        var sight = new Sight();
+        sight.Look(eye, viewProjection);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        sight.Look(eye, viewProjection);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void FromAfarWhatStandsInAnotherRoomIsToldApartFromItsWallsAndDoors()
     {
         Transform walls = new SceneObject("Walls").Transform, thing = new SceneObject("Thing").Transform;
