@@ -32,6 +32,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
         casters.AddCasters(camera, new Frustum(toClip), sight, shining * (quality.ShadowReach * LongestShadow),
             TexelMetres(quality) * 4f);
         casters.Finish();
+        FrameBreakdown.Mark(FrameBreakdown.Pass.ShadowList);
 
         Gl.UseTexture(Shader.ShadowUnit, 0);
         map.Bind(quality.ShadowMapSize, quality.ShadowMapSize);
