@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text;
 using Torquin.Desktop.Graphics;
 using Torquin.Gameplay.Systems;
@@ -16,14 +15,12 @@ namespace Torquin.Workbench.Figures;
 /// pass's wall time and the processor time of all threads hold the filling of its own pixels; the driver also counts what it shaded.
 /// The figure is the worst frame's median wall time as the game runs; the table follows it.
 /// </summary>
-internal static partial class PassFigures
+internal static class PassFigures
 {
     private const int WarmUpFrames = 30, MeasuredFrames = 60;
 
     /// <summary>Of what each frame costs beyond the passes: the engine's step before the drawing, and showing the picture.</summary>
     private const int Step = -1, Swap = -2;
-
-    private const int ProcessClock = 2, ThreadClock = 3;
 
     private static readonly string[] Names = Enum.GetNames<Pass>();
 
@@ -95,18 +92,6 @@ internal static partial class PassFigures
         return sample;
     }
 
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds, Nanoseconds;
-    }
-
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ClockGetTime(int clock, out TimeSpec time);
-
-    private static double CpuMilliseconds(int clock) =>
-        ClockGetTime(clock, out TimeSpec time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : 0;
-
     /// <summary>
     /// The times of each pass in each frame measured; the first mark of a frame takes the engine's step before it. The processor time
     /// of all threads is read only while waiting at each pass, as reading it takes the drawing thread a while.
@@ -127,7 +112,7 @@ internal static partial class PassFigures
         public void Begin(bool counted)
         {
             (this.counted, first) = (counted, true);
-            (thread, process, wall) = (CpuMilliseconds(ThreadClock), allThreads ? CpuMilliseconds(ProcessClock) : 0, Stopwatch.GetTimestamp());
+            (thread, process, wall) = (ProcessorClock.ThisThread, allThreads ? ProcessorClock.AllThreads : 0, Stopwatch.GetTimestamp());
             (threadAtStart, wallAtStart) = (thread, wall);
         }
 
@@ -136,7 +121,7 @@ internal static partial class PassFigures
 
         public void Mark(int pass, int draws, long triangles, FrameBreakdown.DriverCounts counts)
         {
-            double threadNow = CpuMilliseconds(ThreadClock), processNow = allThreads ? CpuMilliseconds(ProcessClock) : 0;
+            double threadNow = ProcessorClock.ThisThread, processNow = allThreads ? ProcessorClock.AllThreads : 0;
             long wallNow = Stopwatch.GetTimestamp();
             if (counted)
             {
