@@ -27,17 +27,19 @@ internal static unsafe class FrameBreakdown
 
     /// <summary>
     /// What the driver itself counts of a pass, where it can: vertices shaded, triangles left after clipping (those wholly off the
-    /// screen are gone; those facing away go later), and pixels shaded, which a software driver may count by whole blocks.
+    /// screen are gone; those facing away go later), pixels shaded, which a software driver may count by whole blocks, and pixels
+    /// written, which passed the depth test: beyond the pixels on screen, they are pixels drawn over.
     /// </summary>
-    public readonly record struct DriverCounts(ulong Vertices, ulong Triangles, ulong Pixels);
+    public readonly record struct DriverCounts(ulong Vertices, ulong Triangles, ulong Pixels, ulong Written);
 
     private const int QueryResult = 0x8866;
 
-    // The driver's pipeline statistics: vertex shader invocations, clipping output primitives, fragment shader invocations.
-    private static readonly int[] Counted = [0x82F0, 0x82F7, 0x82F4];
+    // The driver's pipeline statistics: vertex shader invocations, clipping output primitives, fragment shader invocations; and the
+    // samples that passed.
+    private static readonly int[] Counted = [0x82F0, 0x82F7, 0x82F4, 0x8914];
 
-    /// <summary>Told of each pass as it ends, with the draws and triangles it handed to the driver.</summary>
-    public static Action<Pass, int, long, DriverCounts>? Listener { get; set; }
+    /// <summary>Told of each pass as it ends, with the draws, shader switches and triangles it handed to the driver.</summary>
+    public static Action<Pass, (int Draws, int Switches, long Triangles), DriverCounts>? Listener { get; set; }
 
     /// <summary>Waits for the driver's own threads at each mark, so that a pass's time holds the filling of its pixels too.</summary>
     public static bool WaitsForDriver { get; set; }
@@ -47,7 +49,7 @@ internal static unsafe class FrameBreakdown
 
     private static readonly uint[] queries = new uint[Counted.Length];
     private static bool counting;
-    private static int draws;
+    private static int draws, switches;
     private static long triangles;
 
     public static void Count(int trianglesDrawn)
@@ -56,6 +58,9 @@ internal static unsafe class FrameBreakdown
         triangles += trianglesDrawn;
     }
 
+    /// <summary>A switch of shader costs the driver several times what a draw does.</summary>
+    public static void CountSwitch() => switches++;
+
     public static void Mark(Pass pass)
     {
         if (Listener is not { } listener)
@@ -63,8 +68,8 @@ internal static unsafe class FrameBreakdown
 
         if (WaitsForDriver)
             Gl.Finish();
-        listener(pass, draws, triangles, ReadCounts());
-        (draws, triangles) = (0, 0L);
+        listener(pass, (draws, switches, triangles), ReadCounts());
+        (draws, switches, triangles) = (0, 0, 0L);
     }
 
     /// <summary>Ends the driver's counting, if it was asked to count.</summary>
@@ -101,6 +106,6 @@ internal static unsafe class FrameBreakdown
         for (int i = 0; i < Counted.Length; i++)
             Gl.BeginQuery(Counted[i], queries[i]);
         counting = Gl.GetError() == 0;
-        return new DriverCounts(results[0], results[1], results[2]);
+        return new DriverCounts(results[0], results[1], results[2], results[3]);
     }
 }

@@ -52,16 +52,16 @@ internal static class PassFigures
         table.Append(invariant, $"\n  {view}: {free.Median(free.Frames):0.00} ms a frame, of which the drawing thread's processor ");
         table.Append(invariant, $"{free.Median(free.FrameThread):0.00} (least {free.FrameThread.Min():0.00}); waiting at each pass ");
         table.Append(invariant, $"{waiting.Median(waiting.Frames):0.00}\n");
-        table.Append("    pass            draws  triangles  thread ms  (least)  wall ms | waiting: wall ms  all threads ms");
-        table.Append(" | vertices shaded  triangles kept  pixels shaded\n");
+        table.Append("    pass            draws  shaders  triangles  thread ms  (least)  wall ms | waiting: wall ms  all threads ms");
+        table.Append(" | vertices shaded  triangles kept  pixels shaded  pixels written\n");
         foreach (int pass in free.Order)
         {
             Sample.Times times = free.Of(pass), waited = waiting.Of(pass);
             FrameBreakdown.DriverCounts counts = waited.Counts;
-            table.Append(invariant, $"    {NameOf(pass),-14} {times.Draws,6} {times.Triangles,10} {free.Median(times.Thread),10:0.00}");
+            table.Append(invariant, $"    {NameOf(pass),-14} {times.Handed.Draws,6} {times.Handed.Switches,8} {times.Handed.Triangles,10} {free.Median(times.Thread),10:0.00}");
             table.Append(invariant, $" {times.Thread.Min(),8:0.00} {free.Median(times.Wall),8:0.00}");
             table.Append(invariant, $" | {waiting.Median(waited.Wall),16:0.00} {waiting.Median(waited.Process),15:0.00}");
-            table.Append(invariant, $" | {counts.Vertices,15} {counts.Triangles,15} {counts.Pixels,14}\n");
+            table.Append(invariant, $" | {counts.Vertices,15} {counts.Triangles,15} {counts.Pixels,14} {counts.Written,15}\n");
         }
     }
 
@@ -79,7 +79,7 @@ internal static class PassFigures
                 frame?.Invoke();
                 sample.Begin(counted: i >= 0);
                 studio.DrawnFrameMilliseconds(studio.Host.FrameSeconds);
-                sample.Mark(Swap, 0, 0, default);
+                sample.Mark(Swap, default, default);
             }
         }
         finally
@@ -116,10 +116,10 @@ internal static class PassFigures
             (threadAtStart, wallAtStart) = (thread, wall);
         }
 
-        public void Mark(Pass pass, int draws, long triangles, FrameBreakdown.DriverCounts counts) =>
-            Mark((int)pass, draws, triangles, counts);
+        public void Mark(Pass pass, (int Draws, int Switches, long Triangles) handed, FrameBreakdown.DriverCounts counts) =>
+            Mark((int)pass, handed, counts);
 
-        public void Mark(int pass, int draws, long triangles, FrameBreakdown.DriverCounts counts)
+        public void Mark(int pass, (int Draws, int Switches, long Triangles) handed, FrameBreakdown.DriverCounts counts)
         {
             double threadNow = ProcessorClock.ThisThread, processNow = allThreads ? ProcessorClock.AllThreads : 0;
             long wallNow = Stopwatch.GetTimestamp();
@@ -135,7 +135,7 @@ internal static class PassFigures
                 times.Thread.Add(threadNow - thread);
                 times.Wall.Add(Stopwatch.GetElapsedTime(wall, wallNow).TotalMilliseconds);
                 times.Process.Add(processNow - process);
-                (times.Draws, times.Triangles, times.Counts) = (draws, triangles, counts);
+                (times.Handed, times.Counts) = (handed, counts);
                 if (pass == Swap)
                 {
                     Frames.Add(Stopwatch.GetElapsedTime(wallAtStart, wallNow).TotalMilliseconds);
@@ -155,8 +155,7 @@ internal static class PassFigures
             public List<double> Thread { get; } = [];
             public List<double> Wall { get; } = [];
             public List<double> Process { get; } = [];
-            public int Draws { get; set; }
-            public long Triangles { get; set; }
+            public (int Draws, int Switches, long Triangles) Handed { get; set; }
             public FrameBreakdown.DriverCounts Counts { get; set; }
         }
     }
