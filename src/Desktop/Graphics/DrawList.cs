@@ -19,9 +19,10 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
     private readonly List<Draw> draws = [];
     /// <summary>
-    /// The draws in the order they are drawn: opaque ones from near to far in bands, and within a band by shader, for a software
-    /// driver pays for a switch of shader several times what it pays for a draw, and within a band the order hardly changes how
-    /// much is drawn over; then blended ones from far to near.
+    /// The draws in the order they are drawn: opaque ones from near to far, then blended ones from far to near. Where all lamps are
+    /// worked out at the vertices, a pixel costs little beside a switch of shader, which costs a software driver several times what
+    /// a draw does: there opaque draws go near to far in bands, and within a band by shader. Where pixels take lamps, drawing over
+    /// costs more than the switches, and the order is strict.
     /// </summary>
     private readonly List<(int Band, long Shader, float Key, int Index)> order = [];
     private readonly List<List<Scatter.Instance>> byLevel = [];
@@ -142,8 +143,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         foreach (ref var place in CollectionsMarshal.AsSpan(order))
         {
             ref readonly Draw draw = ref all[place.Index];
-            (place.Band, place.Shader) = draw.IsBlended
-                ? (int.MaxValue, 0L)
+            (place.Band, place.Shader) = draw.IsBlended ? (int.MaxValue, 0L)
+                : pixelLamps > 0 ? (0, 0L)
                 : ((int)(MathF.Log2(place.Key + 1f) * BandsEachDoubling), ShaderOf(draw, pixelLamps));
         }
 

@@ -2,7 +2,7 @@ using Torquin.Desktop.Graphics;
 
 namespace Play.Tests.Drawing;
 
-/// <summary>Opaque draws go from near to far in bands of distance, alike shaders together within each; blended ones after, far to near.</summary>
+/// <summary>Opaque draws go from near to far, at Low in bands of distance with alike shaders together; blended ones after, far to near.</summary>
 public sealed class DrawOrderTests : IDisposable
 {
     private readonly HeadlessHost host = new();
@@ -10,10 +10,15 @@ public sealed class DrawOrderTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    public static TheoryData<int, int[]> Orders => new()
+    {
+        { 0, [0, 2, 1, 6, 4, 5, 3] }, // lamps at the vertices: a band's draws shader by shader
+        { 2, [0, 1, 6, 2, 4, 5, 3] }, // lamps at the pixels: strictly near to far
+    };
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void NearDrawsWithOneShaderGoTogetherBeforeFartherOnesAndBlendedOnesLast(int quality)
+    [MemberData(nameof(Orders))]
+    public void OpaqueDrawsGoNearToFarAlikeShadersTogetherWhereAPixelCostsLittleAndBlendedOnesLast(int quality, int[] expected)
     {
         Quality.Level = quality;
         Draw[] added =
@@ -32,7 +37,7 @@ public sealed class DrawOrderTests : IDisposable
         list.Order();
 
         int[] drawn = [.. Enumerable.Range(0, list.Count).Select(place => list[place].Section.Start / 100)];
-        Assert.Equal([0, 2, 1, 6, 4, 5, 3], drawn);
+        Assert.Equal(expected, drawn);
     }
 
     /// <summary>A draw of its own triangles, which joins no other.</summary>
