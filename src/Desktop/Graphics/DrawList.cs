@@ -14,8 +14,17 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <summary>What looks smaller than this, as size over distance, is about a pixel and is left out.</summary>
     private const float SmallestSeen = 0.002f;
 
+    /// <summary>Of the bands that opaque draws are ordered in, by distance: each is √2 times as far as the last.</summary>
+    private const float BandsEachDoubling = 2f;
+
     private readonly List<Draw> draws = [];
-    private readonly List<(float Key, int Index)> order = [];
+    /// <summary>
+    /// The draws in the order they are drawn: opaque ones from near to far, then blended ones from far to near. Where all lamps are
+    /// worked out at the vertices, a pixel costs little beside a switch of shader, which costs a software driver several times what
+    /// a draw does: there opaque draws go near to far in bands, and within a band by shader. Where pixels take lamps, drawing over
+    /// costs more than the switches, and the order is strict.
+    /// </summary>
+    private readonly List<(int Band, long Shader, float Key, int Index)> order = [];
     private readonly List<List<Scatter.Instance>> byLevel = [];
     private readonly List<GpuMesh.Instance> instances = [];
 
@@ -48,7 +57,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
         if (!draw.IsBlended && !draw.Has(Features.Instanced))
             endingAt[(draw.Mesh, draw.Section.Start + draw.Section.Count)] = draws.Count;
-        order.Add((draw.IsBlended ? 2f * Camera.Horizon - (draw.Decal ? Camera.Horizon : draw.Distance) : draw.Distance, draws.Count));
+        order.Add((0, 0L, draw.IsBlended ? 2f * Camera.Horizon - (draw.Decal ? Camera.Horizon : draw.Distance) : draw.Distance, draws.Count));
         draws.Add(draw);
         OpaqueCount += draw.IsBlended ? 0 : 1;
         Triangles += draw.Section.Count / 3 * Math.Max(1, draw.Copies.Count);
@@ -123,10 +132,33 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
     public void Finish()
     {
-        order.Sort();
+        Order();
         if (instanceBuffer == 0)
             instanceBuffer = Gl.Create(Gl.GenBuffers);
         Gl.Upload<GpuMesh.Instance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
+    }
+
+    /// <summary>Puts the draws in the order they are drawn in; <see cref="Finish"/> does so.</summary>
+    public void Order()
+    {
+        int pixelLamps = Quality.Current.PixelLamps;
+        Span<Draw> all = CollectionsMarshal.AsSpan(draws);
+        foreach (ref var place in CollectionsMarshal.AsSpan(order))
+        {
+            ref readonly Draw draw = ref all[place.Index];
+            (place.Band, place.Shader) = draw.IsBlended ? (int.MaxValue, 0L)
+                : pixelLamps > 0 ? (0, 0L)
+                : ((int)(MathF.Log2(place.Key + 1f) * BandsEachDoubling), ShaderOf(draw, pixelLamps));
+        }
+
+        order.Sort();
+    }
+
+    /// <summary>The same for draws with the same shader, and the same each frame.</summary>
+    private static long ShaderOf(in Draw draw, int pixelLamps)
+    {
+        Shader.Variant variant = SurfacePass.VariantFor(draw, pixelLamps);
+        return (long)variant.Features << 16 | (long)variant.Lamps << 8 | (uint)variant.PixelLamps;
     }
 
     public void Submit(in Draw draw)

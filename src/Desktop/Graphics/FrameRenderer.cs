@@ -45,6 +45,7 @@ internal sealed unsafe class FrameRenderer
     public void Draw()
     {
         pictures.DrawRequested();
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Pictures);
         if (Camera.Main is { } camera)
         {
             // A covered view is drawn all the same, so that the frames that show it do not stop to get ready for it; but it is kept
@@ -53,6 +54,7 @@ internal sealed unsafe class FrameRenderer
             Gl.Scissor(0, 0, 1, 1);
             DrawWorld(camera, Quality.Current);
             present.Draw(world, Quality.Current.Smoothing == EdgeSmoothing.Filtered, PostProcessVolume.Newest);
+            FrameBreakdown.Mark(FrameBreakdown.Pass.Present);
             Gl.Disable(Gl.ScissorTest);
         }
         else
@@ -62,8 +64,10 @@ internal sealed unsafe class FrameRenderer
         }
 
         canvases.DrawScreens();
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Screens);
         gpu.CopyAhead(AheadBudget);
         gpu.EndFrame();
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Ahead);
     }
 
     private void DrawWorld(Camera camera, QualityLevel quality)
@@ -76,21 +80,30 @@ internal sealed unsafe class FrameRenderer
         sight.Look(view.Position, view.ViewProjection);
         if (shadowed)
             shadows.Draw(camera, sight, -sun!.Transform.Forward, quality);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Shadow);
         Gather(camera, !shadowed ? Features.None : quality.SoftShadows ? Features.Shadows | Features.SoftShadows : Features.Shadows);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Gather);
 
         RenderTarget target = quality.Smoothing == EdgeSmoothing.Multisampled ? worldSamples : world;
         target.Bind(Maths.RoundToInt(Screen.Width * quality.RenderScale), Maths.RoundToInt(Screen.Height * quality.RenderScale));
         frame.PixelSize = new Vector4(1f / target.Width, 1f / target.Height, 0f, 0f);
         gpu.BeginPass(view.ViewProjection, shadows.ToMap, frame);
         SurfacePass.Clear(camera.Background);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Clear);
         surfaces.DrawOpaque(visible, quality.PixelLamps);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Opaque);
         if (Sky.Newest is not null && !camera.Orthographic && sight.Beyond is var (low, high))
             sky.Draw(withStars: frame.ZenithAndStars.W > 0f, low, high, target.Width, target.Height);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Sky);
         canvases.DrawSigns(view, frustum, target.Height);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Signs);
         surfaces.DrawBlended(visible, quality.PixelLamps);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Blended);
         outlines.Draw(frustum, target.Height);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Outline);
         if (target != world)
             target.CopyTo(world);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Resolve);
     }
 
     private void Gather(Camera camera, Features shadowFeatures)

@@ -37,6 +37,14 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
         (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries = (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
+    public static readonly delegate* unmanaged<int, uint, void> BeginQuery = (delegate* unmanaged<int, uint, void>)Find("glBeginQuery");
+    public static readonly delegate* unmanaged<int, void> EndQuery = (delegate* unmanaged<int, void>)Find("glEndQuery");
+    public static readonly delegate* unmanaged<uint, int, ulong*, void> GetQueryObjectui64v =
+        (delegate* unmanaged<uint, int, ulong*, void>)Find("glGetQueryObjectui64v");
+    public static readonly delegate* unmanaged<int> GetError = (delegate* unmanaged<int>)Find("glGetError");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");

@@ -38,7 +38,10 @@ internal sealed unsafe class Gpu
         if (!shaders.TryGetValue(variant, out Shader? shader))
             shaders[variant] = shader = new Shader(variant);
         if (shader != inUse)
+        {
+            FrameBreakdown.CountSwitch();
             Gl.UseProgram(shader.Id);
+        }
         if (shader.Pass != pass.Number)
             shader.BeginPass(pass.Number, pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
         return inUse = shader;

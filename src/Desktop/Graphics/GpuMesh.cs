@@ -159,6 +159,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Draw(Mesh.Section section)
     {
+        FrameBreakdown.Count(section.Count / 3);
         Gl.BindVertexArray(layout);
         Gl.DrawElements(Gl.Triangles, section.Count, Gl.UnsignedInt, section.Start * sizeof(int));
     }
@@ -174,6 +175,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.VertexAttribDivisor(row, 1);
         }
 
+        FrameBreakdown.Count(section.Count / 3 * copies.Count);
         Gl.DrawElementsInstanced(Gl.Triangles, section.Count, Gl.UnsignedInt, section.Start * sizeof(int), copies.Count);
     }
 

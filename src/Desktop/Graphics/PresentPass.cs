@@ -20,6 +20,7 @@ internal sealed unsafe class PresentPass(Gpu gpu)
         Gl.BindVertexArray(noVertices);
         if (effects is not null)
             DrawBloom(world);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Bloom);
 
         RenderTarget.BindWindow();
         bool oneToOne = (world.Width, world.Height) == (Screen.Width, Screen.Height);
@@ -46,6 +47,7 @@ internal sealed unsafe class PresentPass(Gpu gpu)
     {
         gpu.Use(new Shader.Variant("screen", shader, features)).SetPaint(paint);
         Gl.UseTexture(Shader.ImageUnit, source.Texture);
+        FrameBreakdown.Count(1);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 }

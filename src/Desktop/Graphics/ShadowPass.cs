@@ -32,11 +32,16 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
         casters.AddCasters(camera, new Frustum(toClip), sight, shining * (quality.ShadowReach * LongestShadow),
             TexelMetres(quality) * 4f);
         casters.Finish();
+        FrameBreakdown.Mark(FrameBreakdown.Pass.ShadowList);
 
         Gl.UseTexture(Shader.ShadowUnit, 0);
         map.Bind(quality.ShadowMapSize, quality.ShadowMapSize);
         gpu.BeginPass(toClip, default, default);
         DrawCasters();
+
+        // A software driver fills the map on threads of its own once it is sent on, which binding the world's target would do only
+        // after the camera's draws are gathered; sent now, it is filled meanwhile. The first surface that reads it waits for it.
+        Gl.Flush();
         Gl.UseTexture(Shader.ShadowUnit, map.Texture);
     }
 

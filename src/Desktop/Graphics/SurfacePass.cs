@@ -37,7 +37,7 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         DrawRun(list, list.OpaqueCount, list.Count, pixelLamps);
     }
 
-    private static Shader.Variant VariantFor(in Draw draw, int pixelLamps)
+    public static Shader.Variant VariantFor(in Draw draw, int pixelLamps)
     {
         if (draw.Has(Features.Unlit))
             return new Shader.Variant("surface", "surface", draw.Features & ~NeedLight);

@@ -1,0 +1,111 @@
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>
+/// Where a frame's time goes, pass by pass, for measuring: with a listener set, each pass ends by telling it, and the draws and
+/// triangles handed to the driver since the last are counted. In play there is none, and a mark costs a test.
+/// </summary>
+internal static unsafe class FrameBreakdown
+{
+    public enum Pass
+    {
+        Pictures,
+        ShadowList,
+        Shadow,
+        Gather,
+        Clear,
+        Opaque,
+        Sky,
+        Signs,
+        Blended,
+        Outline,
+        Resolve,
+        Bloom,
+        Present,
+        Screens,
+        Ahead,
+    }
+
+    /// <summary>
+    /// What the driver itself counts of a pass, where it can: vertices shaded, triangles left after clipping (those wholly off the
+    /// screen are gone; those facing away go later), pixels shaded, which a software driver may count by whole blocks, and pixels
+    /// written, which passed the depth test: beyond the pixels on screen, they are pixels drawn over.
+    /// </summary>
+    public readonly record struct DriverCounts(ulong Vertices, ulong Triangles, ulong Pixels, ulong Written);
+
+    private const int QueryResult = 0x8866;
+
+    // The driver's pipeline statistics: vertex shader invocations, clipping output primitives, fragment shader invocations; and the
+    // samples that passed.
+    private static readonly int[] Counted = [0x82F0, 0x82F7, 0x82F4, 0x8914];
+
+    /// <summary>Told of each pass as it ends, with the draws, shader switches and triangles it handed to the driver.</summary>
+    public static Action<Pass, (int Draws, int Switches, long Triangles), DriverCounts>? Listener { get; set; }
+
+    /// <summary>Waits for the driver's own threads at each mark, so that a pass's time holds the filling of its pixels too.</summary>
+    public static bool WaitsForDriver { get; set; }
+
+    /// <summary>Asks the driver to count what it shades in each pass; reading the counts waits for it.</summary>
+    public static bool AsksDriver { get; set; }
+
+    private static readonly uint[] queries = new uint[Counted.Length];
+    private static bool counting;
+    private static int draws, switches;
+    private static long triangles;
+
+    public static void Count(int trianglesDrawn)
+    {
+        draws++;
+        triangles += trianglesDrawn;
+    }
+
+    /// <summary>A switch of shader costs the driver several times what a draw does.</summary>
+    public static void CountSwitch() => switches++;
+
+    public static void Mark(Pass pass)
+    {
+        if (Listener is not { } listener)
+            return;
+
+        if (WaitsForDriver)
+            Gl.Finish();
+        listener(pass, (draws, switches, triangles), ReadCounts());
+        (draws, switches, triangles) = (0, 0, 0L);
+    }
+
+    /// <summary>Ends the driver's counting, if it was asked to count.</summary>
+    public static void StopCounting()
+    {
+        if (!counting)
+            return;
+
+        foreach (int counted in Counted)
+            Gl.EndQuery(counted);
+        counting = false;
+    }
+
+    private static DriverCounts ReadCounts()
+    {
+        if (!AsksDriver)
+            return default;
+
+        Span<ulong> results = stackalloc ulong[Counted.Length];
+        for (int i = 0; i < Counted.Length; i++)
+        {
+            if (queries[i] == 0)
+                queries[i] = Gl.Create(Gl.GenQueries);
+            if (counting)
+            {
+                Gl.EndQuery(Counted[i]);
+                ulong result = 0;
+                Gl.GetQueryObjectui64v(queries[i], QueryResult, &result);
+                results[i] = result;
+            }
+        }
+
+        // A driver without the counters says so by an error, and the counts stay nought.
+        for (int i = 0; i < Counted.Length; i++)
+            Gl.BeginQuery(Counted[i], queries[i]);
+        counting = Gl.GetError() == 0;
+        return new DriverCounts(results[0], results[1], results[2], results[3]);
+    }
+}
