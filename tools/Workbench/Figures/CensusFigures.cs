@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Torquin.Workbench.Figures;
+
+/// <summary>
+/// Where the triangles of the four measured views go: the worst view's triangles, then for each view its triangles and draws, what of
+/// them models under 100 pixels across send, and its heaviest models with their triangles, distance and size on the screen. Judged as
+/// the drawing judges what is in view, so it counts what is sent to be drawn, not what covers pixels; scattered things by their level.
+/// </summary>
+internal static class CensusFigures
+{
+    private const float SmallestSeen = 0.002f, Small = 100f;
+    private const int Listed = 8;
+
+    [Figure("view_triangles_low", 0)]
+    [Figure("view_triangles_high", 2)]
+    private static string Census(Studio studio, int quality)
+    {
+        List<(int Triangles, string Line)> views = [];
+        foreach (var (name, enter) in PlayFigures.Places)
+        {
+            if (views.Count > 0)
+                studio.Renew();
+            Quality.Level = quality;
+            Action? frame = enter(studio);
+            Scenes.WaitsForBackgroundWork = false;
+            for (int i = 0; i < 30; i++)
+            {
+                frame?.Invoke();
+                studio.DrawnFrameMilliseconds(studio.Host.FrameSeconds);
+            }
+
+            var counted = Count(Camera.Main!).ToList();
+            var (draws, triangles) = studio.Window.Load;
+            string heaviest = string.Join(", ", counted.Take(Listed).Select(each => $"{each.Model} {each.Triangles} at {each.Distance:0.#} m {each.Pixels:0} px"));
+            views.Add((triangles, string.Create(CultureInfo.InvariantCulture,
+                $"{name} {triangles} in {draws} draws, {counted.Where(each => each.Pixels < Small).Sum(each => each.Triangles)} small: {heaviest}")));
+        }
+
+        return $"{views.Max(view => view.Triangles)} ({string.Join("; ", views.Select(view => view.Line))})";
+    }
+
+    private static IEnumerable<(string Model, int Triangles, float Distance, float Pixels)> Count(Camera camera)
+    {
+        var sight = new Sight();
+        Viewpoint view = camera.Viewpoint;
+        sight.Look(view.Position, view.ViewProjection);
+        Vector3 eye = camera.Transform.Position;
+        float pixelsPerRadian = Screen.Height / (camera.FieldOfView * Maths.DegToRad);
+        Dictionary<string, (int Triangles, float Distance, float Pixels)> byModel = [];
+        foreach (Renderer renderer in Renderer.Active)
+        {
+            Bounds bounds = renderer.Bounds;
+            float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
+            bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip) && bounds.Size.Length() > distance * SmallestSeen;
+            if (!inRange || !sight.Shows(bounds) || !camera.VisibleLayers.Contains(renderer.Object.Layer)
+                || sight.StandsInAnotherRoom(bounds, renderer.Transform, Quality.Current.IndoorsReach)
+                || renderer is not MeshRenderer { PosedMesh: { } mesh })
+                continue;
+
+            Bounds whole = renderer.Extent;
+            float fromWhole = Vector3.Distance(whole.ClosestPoint(eye), eye);
+            float pixels = whole.Size.Length() / MathF.Max(fromWhole, 0.1f) * pixelsPerRadian;
+            string key = renderer.Transform.Path;
+            byModel[key] = byModel.TryGetValue(key, out var had)
+                ? (had.Triangles + mesh.TriangleCount, MathF.Min(had.Distance, fromWhole), MathF.Max(had.Pixels, pixels))
+                : (mesh.TriangleCount, fromWhole, pixels);
+        }
+
+        foreach (Scatter scatter in Scatter.Active)
+        {
+            List<Scatter.Instance>[] byLevel = [.. scatter.Levels.Select(_ => new List<Scatter.Instance>())];
+            scatter.Select(sight, eye, Quality.Current.Detail, byLevel);
+            foreach (var (level, chosen) in scatter.Levels.Zip(byLevel).Where(pair => pair.Second.Count > 0))
+            {
+                string key = $"scattered {level.Mesh.Name}";
+                float nearest = chosen.Min(one => Vector3.Distance(one.Position, eye));
+                byModel[key] = byModel.TryGetValue(key, out var had)
+                    ? (had.Triangles + level.Mesh.TriangleCount * chosen.Count, MathF.Min(had.Distance, nearest), had.Pixels)
+                    : (level.Mesh.TriangleCount * chosen.Count, nearest, level.Mesh.Bounds.Size.Length() / MathF.Max(nearest, 0.1f) * pixelsPerRadian);
+            }
+        }
+
+        return byModel.OrderByDescending(each => each.Value.Triangles)
+            .Select(each => (each.Key, each.Value.Triangles, each.Value.Distance, each.Value.Pixels));
+    }
+}
