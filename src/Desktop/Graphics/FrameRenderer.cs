@@ -88,11 +88,15 @@ internal sealed unsafe class FrameRenderer
         target.Bind(Maths.RoundToInt(Screen.Width * quality.RenderScale), Maths.RoundToInt(Screen.Height * quality.RenderScale));
         frame.PixelSize = new Vector4(1f / target.Width, 1f / target.Height, 0f, 0f);
         gpu.BeginPass(view.ViewProjection, shadows.ToMap, frame);
-        SurfacePass.Clear(camera.Background);
+        (Vector2 Low, Vector2 High)? beyond = Sky.Newest is not null && !camera.Orthographic ? sight.Beyond : null;
+
+        // The sky fills whatever the opaque world leaves, so where it may show all over the screen nothing of the cleared colour is
+        // left to see.
+        SurfacePass.Clear(camera.Background, keepsColor: beyond is var (from, to) && from == -Vector2.One && to == Vector2.One);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Clear);
         surfaces.DrawOpaque(visible, quality.PixelLamps);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Opaque);
-        if (Sky.Newest is not null && !camera.Orthographic && sight.Beyond is var (low, high))
+        if (beyond is var (low, high))
             sky.Draw(withStars: frame.ZenithAndStars.W > 0f, low, high, target.Width, target.Height);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Sky);
         canvases.DrawSigns(view, frustum, target.Height);

@@ -8,11 +8,14 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
 
     private const Features NeedLight = Features.Shadows | Features.Glossy;
 
-    public static void Clear(Color color)
+    public static void Clear(Color color) => Clear(color, keepsColor: false);
+
+    /// <summary>Keeping the colour spares the driver a write of every pixel that the picture about to be drawn covers anyway.</summary>
+    public static void Clear(Color color, bool keepsColor)
     {
         Gl.DepthMask(1);
         Gl.ClearColor(color.R, color.G, color.B, 0f);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+        Gl.Clear((keepsColor ? 0 : Gl.ColorBit) | Gl.DepthBit | Gl.StencilBit);
     }
 
     public static void BeginOpaque()

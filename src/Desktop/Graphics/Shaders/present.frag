@@ -13,43 +13,50 @@ vec3 at(vec2 offset)
     return textureLod(image, vUv + offset * paint.xy, 0.0).rgb;
 }
 
-#if defined(SMOOTH_EDGES) && defined(ONE_TO_ONE)
-float greenAt(ivec2 place, ivec2 last)
-{
-    return texelFetch(image, clamp(place, ivec2(0), last), 0).g;
-}
-
-// The blocks of two by two texels at the pixel's four corners, each the mean of its texels, as filtered reads between texels give
-// them: nine plain reads where those take sixteen and weigh them.
-vec4 corners()
-{
-    ivec2 p = ivec2(gl_FragCoord.xy), last = textureSize(image, 0) - 1;
-    float left = greenAt(p + ivec2(-1, 0), last), right = greenAt(p + ivec2(1, 0), last), middle = greenAt(p, last);
-    float below = greenAt(p + ivec2(0, -1), last), above = greenAt(p + ivec2(0, 1), last);
-    float lowerLeft = greenAt(p + ivec2(-1, -1), last), lowerRight = greenAt(p + ivec2(1, -1), last);
-    float upperLeft = greenAt(p + ivec2(-1, 1), last), upperRight = greenAt(p + ivec2(1, 1), last);
-    return 0.25 * vec4(lowerLeft + below + left + middle, below + lowerRight + middle + right,
-        left + middle + upperLeft + above, middle + right + above + upperRight);
-}
-#elif defined(SMOOTH_EDGES)
-vec4 corners()
-{
-    return vec4(at(vec2(-0.5, -0.5)).g, at(vec2(0.5, -0.5)).g, at(vec2(-0.5, 0.5)).g, at(vec2(0.5, 0.5)).g);
-}
-#endif
-
 #ifdef SMOOTH_EDGES
-// Finds the way an edge runs from four neighbours, and blurs along it.
-vec3 picture()
+// Finds the way an edge runs from the mean green of the blocks of two by two texels at the pixel's four corners: the offset, in
+// texels and less than one either way, to blur along.
+vec2 edgeAlong(vec4 around)
 {
-    vec4 around = corners();
     float a = around.x;
     float b = around.y;
     float c = around.z;
     float d = around.w;
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     vec2 size = abs(along);
-    along = clamp(along / (min(size.x, size.y) * 2.0 + 0.06), -1.0, 1.0) * saturate((size.x + size.y) * 16.0 - 0.6) * 0.6;
+    return clamp(along / (min(size.x, size.y) * 2.0 + 0.06), -1.0, 1.0) * saturate((size.x + size.y) * 16.0 - 0.6) * 0.6;
+}
+#endif
+
+#if defined(SMOOTH_EDGES) && defined(ONE_TO_ONE)
+vec3 texelAt(ivec2 place, ivec2 last)
+{
+    return texelFetch(image, clamp(place, ivec2(0), last), 0).rgb;
+}
+
+// The blur along an edge reaches less than a texel either way, so the nine texels around the pixel hold all of it: read once each,
+// they give the corners and then the mean of the two filtered reads at either end of the blur, which cost the driver far more.
+vec3 picture()
+{
+    ivec2 p = ivec2(gl_FragCoord.xy), last = textureSize(image, 0) - 1;
+    vec3 left = texelAt(p + ivec2(-1, 0), last), right = texelAt(p + ivec2(1, 0), last), middle = texelAt(p, last);
+    vec3 below = texelAt(p + ivec2(0, -1), last), above = texelAt(p + ivec2(0, 1), last);
+    vec3 lowerLeft = texelAt(p + ivec2(-1, -1), last), lowerRight = texelAt(p + ivec2(1, -1), last);
+    vec3 upperLeft = texelAt(p + ivec2(-1, 1), last), upperRight = texelAt(p + ivec2(1, 1), last);
+    vec2 along = edgeAlong(0.25 * vec4(lowerLeft.g + below.g + left.g + middle.g, below.g + lowerRight.g + middle.g + right.g,
+        left.g + middle.g + upperLeft.g + above.g, middle.g + right.g + above.g + upperRight.g));
+
+    // Each end weighs the middle, its neighbour across, its neighbour above or below and the diagonal it leans to; the two ends
+    // lean to opposite neighbours, so taken together each pair counts by half.
+    vec2 w = abs(along);
+    vec3 diagonal = along.x * along.y >= 0.0 ? lowerLeft + upperRight : lowerRight + upperLeft;
+    return (1.0 - w.x) * (1.0 - w.y) * middle + w.x * (1.0 - w.y) * 0.5 * (left + right)
+        + (1.0 - w.x) * w.y * 0.5 * (below + above) + w.x * w.y * 0.5 * diagonal;
+}
+#elif defined(SMOOTH_EDGES)
+vec3 picture()
+{
+    vec2 along = edgeAlong(vec4(at(vec2(-0.5, -0.5)).g, at(vec2(0.5, -0.5)).g, at(vec2(-0.5, 0.5)).g, at(vec2(0.5, 0.5)).g));
     return 0.5 * (at(along) + at(-along));
 }
 #else
