@@ -14,10 +14,15 @@ internal sealed unsafe class SkyPass(Gpu gpu)
     {
         (int left, int bottom) = ((int)MathF.Floor((low.X + 1f) / 2f * width), (int)MathF.Floor((low.Y + 1f) / 2f * height));
         (int right, int top) = ((int)MathF.Ceiling((high.X + 1f) / 2f * width), (int)MathF.Ceiling((high.Y + 1f) / 2f * height));
+        // Under a covering screen the whole view is drawn to a single pixel, and stays so for the passes after this one.
+        bool covered = Screen.IsCovered;
         Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(left, bottom, right - left, top - bottom);
+        if (covered)
+            Gl.Scissor(0, 0, 1, 1);
+        else
+            Gl.Scissor(left, bottom, right - left, top - bottom);
         Draw(withStars);
-        Gl.Disable(Gl.ScissorTest);
+        Gl.Switch(Gl.ScissorTest, covered);
     }
 
     private void Draw(bool withStars)
