@@ -51,27 +51,37 @@ internal sealed class Mechanic(TestGame game, Random? roughHand = null)
     }
 
     /// <summary>
-    /// The oil pan is screwed on from below: with the creeper at the front of the car, the mechanic lies on it, rolls in and
-    /// points at the slot or the screw, then rolls out and gets up.
+    /// The oil pan is screwed on from below: with the creeper on the track that the marker leads it to, the mechanic lies on it,
+    /// rolls in and points at the slot or the screw, then rolls out and gets up.
     /// </summary>
     private void FromTheCreeper(ScrewSlot slot)
     {
         TorquinRoller creeper = game.World.roller!;
-        CarSlotPoint start = Player.Controller.car!.rollerSlots[0];
-        if (Vector3.Distance(creeper.Transform.Position, start.Transform.Position) > 0.05f)
+        List<TorquinRollerSlot> tracks = Player.Controller.car!.rollerSlots;
+        if (!tracks.Exists(track => Vector3.Distance(creeper.Transform.Position, track.Transform.Position) < 0.05f))
         {
             creeperHome = creeper.Transform.Position;
-            // What is in the hands goes on the floor beside the track, where it is picked up again.
-            Vector3 approach = start.Transform.TransformPoint(Vector3.Back * 0.7f);
-            Player.WalkTo(approach);
+            // What is in the hands goes on the floor in front of the car, where it is picked up again.
+            CarSlotPoint front = tracks[0];
+            Player.WalkTo(front.Transform.TransformPoint(Vector3.Back * 0.7f));
             while (Player.State.HoldsSomething())
-                Player.PutDown(start.Transform.TransformPoint(new Vector3(0.7f, 0f, -0.5f)));
+                Player.PutDown(front.Transform.TransformPoint(new Vector3(0.7f, 0f, -0.5f)));
             Act(ECommand.Grab, creeper);
             game.Run(0.5f);
             Assert.True(Player.State.IsHolding(creeper), "The creeper did not come to hand.");
-            Player.WalkTo(approach);
-            Player.Aim(start.Transform.Position);
-            game.Run(0.5f);
+            TorquinRollerSlot? start = tracks.Find(track => Guidance.nextCarPartMarker.PointsAt(track.pointOut));
+            Assert.True(start is not null, "With the creeper in hand, the marker leads to no track.");
+
+            // A step or two toward where it goes, looking at it, and it goes there.
+            Player.WalkTo(start.Transform.TransformPoint(Vector3.Back * 0.7f));
+            for (int steps = 0; Player.State.IsHolding(creeper); steps++)
+            {
+                Assert.True(steps < 10, "The creeper does not go onto the track.");
+                Player.Aim(start.Transform.Position);
+                Player.Hold(0.1f, Key.W);
+                game.Run(0.3f);
+            }
+
             return;
         }
 
