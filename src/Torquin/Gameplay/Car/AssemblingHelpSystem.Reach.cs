@@ -113,6 +113,19 @@ public sealed partial class AssemblingHelpSystem
     }
 
     /// <summary>
+    /// For work done from below, of the holes or screws, those seen from the track that the creeper lies on, if any are: the
+    /// marker leads to work that the board already serves before any that would have it moved.
+    /// </summary>
+    private List<T> SeenFromTheBoard<T>(MainCarPart part, List<T> candidates, Func<T, Entity> work)
+    {
+        if (!IsWorkedFromBelow(part) || world.roller is not { Track: { } track } board)
+            return candidates;
+
+        List<T> seen = candidates.FindAll(candidate => SpotsSeenFrom(track, board, work(candidate)) > 0);
+        return seen.Count > 0 ? seen : candidates;
+    }
+
+    /// <summary>
     /// Of the places along the track, a few centimetres apart, how many it is seen from by one who lies on the board there: on
     /// the screen, well inside its edges, a straight look meets it first, and the head of its screw is drawn in plain sight.
     /// </summary>
