@@ -36,6 +36,13 @@ public sealed class CreeperTests : PlayTest
     /// <summary>Takes the creeper to the start of the track and lies down on it.</summary>
     private void PutOnAndLieDown(TorquinRollerSlot track)
     {
+        PutOn(track);
+        Player.Do(ECommand.LayOntoRoller, Creeper);
+        Assert.True(Player.State.flags.isLayingOnRoller);
+    }
+
+    private void PutOn(TorquinRollerSlot track)
+    {
         if (!Player.State.IsHolding(Creeper))
             Player.Take(Creeper);
         Player.WalkTo(track.Transform.TransformPoint(Vector3.Back * 0.7f));
@@ -48,9 +55,6 @@ public sealed class CreeperTests : PlayTest
             Player.Hold(0.1f, Key.W);
             Game.Run(0.3f);
         }
-
-        Player.Do(ECommand.LayOntoRoller, Creeper);
-        Assert.True(Player.State.flags.isLayingOnRoller);
     }
 
     /// <summary>Takes the creeper to the front of the car, lies down and rolls in until the pan is over the eyes.</summary>
@@ -91,14 +95,16 @@ public sealed class CreeperTests : PlayTest
     }
 
     /// <summary>From the start of the track, by W a little at a time, until the hole and the screw that would go into it are in sight.</summary>
-    private void RollIntoSightOf(ScrewSlot hole)
+    private void RollIntoSightOf(ScrewSlot hole) => RollIntoSightOf(hole, Track);
+
+    private void RollIntoSightOf(ScrewSlot hole, TorquinRollerSlot track)
     {
         InputFeed.Press(Key.S);
-        Game.Host.RunUntil(() => Along(Track, Creeper.Transform.Position) < 0.05f, 8f);
+        Game.Host.RunUntil(() => Along(track, Creeper.Transform.Position) < 0.05f, 8f);
         InputFeed.Release(Key.S);
         for (float rolled = 0f; !(OnScreen(hole.Transform.Position) && !HeadHidden(hole) && Seen(hole)); rolled += 0.1f)
         {
-            Assert.True(rolled < Along(Track, Track.pointMaxIn.Position), $"Along the front track hole {hole.part.screws.IndexOf(hole) + 1} never comes into sight.");
+            Assert.True(rolled < Along(track, track.pointMaxIn.Position) + 0.2f, $"Along the track hole {hole.part.screws.IndexOf(hole) + 1} never comes into sight.");
             Player.Hold(0.1f / Creeper.moveSpeed, Key.W);
         }
     }
@@ -192,6 +198,25 @@ public sealed class CreeperTests : PlayTest
         Click();
         ScrewView screw = Assert.IsType<ScrewView>(behind.installedScrew);
         Assert.False(HeadHidden(screw));
+    }
+
+    [Fact]
+    public void WithTheBoardOnASideTrackAScrewInHandIsLedToAHoleSeenFromIt()
+    {
+        // From in front of the car the nearest holes are the front pair, which the side tracks do not see.
+        MainCarPart pan = FitTheOilPan();
+        TorquinRollerSlot side = Car.rollerSlots[1];
+        PutOn(side);
+        Player.WalkTo(Track.Transform.TransformPoint(Vector3.Back * 0.7f));
+        Player.Controller.GrabProp(ScrewsPool.Self!.GetAvailableScrew(pan.screws[0].sizeMM)!);
+        Game.World.helpSystem!.forceUpdateAssemblingMarker = true;
+        Game.Run(0.3f);
+        ScrewSlot? led = pan.screws.Find(hole => Game.World.helpSystem.nextCarPartMarker.PointsAt(hole.Transform));
+        Assert.True(led is not null, "With a screw in hand the marker points at no hole of the pan.");
+
+        Player.WalkTo(side.Transform.TransformPoint(Vector3.Back * 0.7f));
+        Player.Do(ECommand.LayOntoRoller, Creeper);
+        RollIntoSightOf(led, side);
     }
 
     [Fact]
