@@ -126,6 +126,25 @@ public sealed class CreeperTests : PlayTest
     }
 
     [Fact]
+    public void WithSomethingInHandTheBoardSaysThatEmptyHandsTakeIt()
+    {
+        ScrewView screw = ScrewsPool.Self!.GetAvailableScrew(10f)!;
+        Player.Controller.GrabProp(screw);
+        Game.Run(0.3f);
+        Player.LookAt(Creeper);
+        Assert.Equal(ECommand.LayOntoRoller, Player.Offered.Main);
+        Assert.Equal("Creeper board: empty your hands to take it", Player.State.lookAtItemNameLocalized);
+
+        // Put down with the board still in view, and it reads as itself again and is taken.
+        Player.Do(ECommand.Drop);
+        Game.Run(0.5f);
+        Assert.False(Player.State.IsHolding(screw));
+        Player.LookAt(Creeper);
+        Assert.Equal("Creeper board", Player.State.lookAtItemNameLocalized);
+        Player.Take(Creeper);
+    }
+
+    [Fact]
     public void UnderTheCarThePointerNamesWhatIsUnderItAndOffersWhatATapThereDoes()
     {
         MainCarPart pan = FitTheOilPan();

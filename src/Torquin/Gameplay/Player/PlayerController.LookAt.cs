@@ -166,12 +166,20 @@ public sealed partial class PlayerController
             Log.Guard(entity.OnLookedAt);
     }
 
+    // With anything in hand a click on the board lies down on it, and only empty hands take it up; the label says so.
+    private bool labelSaysHandsFull;
+
+    private bool LabelHandsOutOfDate() => state.entLookAt is TorquinRoller && labelSaysHandsFull != state.HoldsSomething();
+
     private void UpdateLookAtLabel()
     {
         state.dirtyFlags.LookAtDirtyUI = true;
+        labelSaysHandsFull = state.HoldsSomething();
         state.lookAtItemNameLocalized = state.entLookAt switch
         {
             null => "",
+            TorquinRoller board when labelSaysHandsFull =>
+                RLM.TranslateInsert(GameConstants.KeyLookAtHandsFull, RLM.Translate(board.nameId)),
             Wrench { type: EWrenchToolType.Wrench } wrench => Sized(wrench.nameId, wrench.sizeMM),
             ScrewView screw => Sized(screw.nameId, screw.sizeMM),
             ScrewSlot slot => RLM.TranslateInsert(GameConstants.KeyLookAtSize, $"{slot.sizeMM}"),
