@@ -20,6 +20,7 @@ public static class GameConstants
     public const string Placement_HintsForAds = "get_hints";
     public const string FLAG_XMAS_TREE_DONE = "xmas_tree_done";
     public const string KeyLookAtFoodEmpty = "look at food empty";
+    public const string KeyLookAtHandsFull = "look at hands full";
 
     // A screw, a nut or a wrench with its size in millimetres, and a slot by its size alone.
     public const string KeyLookAtSized = "look at sized";

@@ -4,6 +4,7 @@ using Torquin.CoreData.Cars;
 using Torquin.CoreTypes;
 using Torquin.Gameplay.Car;
 using Torquin.Gameplay.Car.View;
+using Torquin.Gameplay.Player;
 
 namespace Play.Tests.Cars;
 
@@ -35,6 +36,13 @@ public sealed class CreeperTests : PlayTest
     /// <summary>Takes the creeper to the start of the track and lies down on it.</summary>
     private void PutOnAndLieDown(TorquinRollerSlot track)
     {
+        PutOn(track);
+        Player.Do(ECommand.LayOntoRoller, Creeper);
+        Assert.True(Player.State.flags.isLayingOnRoller);
+    }
+
+    private void PutOn(TorquinRollerSlot track)
+    {
         if (!Player.State.IsHolding(Creeper))
             Player.Take(Creeper);
         Player.WalkTo(track.Transform.TransformPoint(Vector3.Back * 0.7f));
@@ -47,9 +55,6 @@ public sealed class CreeperTests : PlayTest
             Player.Hold(0.1f, Key.W);
             Game.Run(0.3f);
         }
-
-        Player.Do(ECommand.LayOntoRoller, Creeper);
-        Assert.True(Player.State.flags.isLayingOnRoller);
     }
 
     /// <summary>Takes the creeper to the front of the car, lies down and rolls in until the pan is over the eyes.</summary>
@@ -75,14 +80,33 @@ public sealed class CreeperTests : PlayTest
             && hit.Collider.GetInParent<Entity>() == thing;
     }
 
-    /// <summary>By W or S, until the eyes pass under the point.</summary>
-    private void RollUnder(Vector3 point)
+    /// <summary>Whether anything drawn, but the screw itself and the player, stands between the eyes and the underside of its head.</summary>
+    private bool HeadHidden(ScrewView screw) => HeadHidden(screw.movable.Position, screw.Transform);
+
+    /// <summary>The same for the head of the screw in hand, once it is put into the hole.</summary>
+    private bool HeadHidden(ScrewSlot hole) =>
+        HeadHidden(hole.Transform.TransformPoint(Vector3.Forward * Player.State.Held<ScrewView>()!.localYUninstalled), hole.Transform);
+
+    private bool HeadHidden(Vector3 head, Transform own)
     {
-        bool inwards = Along(Track, View.Transform.Position) < Along(Track, point);
-        InputFeed.Press(inwards ? Key.W : Key.S);
-        Game.Host.RunUntil(() => Along(Track, View.Transform.Position) < Along(Track, point) != inwards, 6f);
-        InputFeed.Release(inwards ? Key.W : Key.S);
-        Game.Run(0.3f);
+        Vector3 eyes = View.Transform.Position, toward = head - eyes;
+        return Drawn.Raycast(new Ray(eyes, toward), toward.Length() - 0.005f, out _, renderer => renderer.Transform.IsChildOf(own)
+            || renderer.Transform.IsChildOf(Player.Controller.Transform) || Player.State.IsHolding(renderer.GetInParent<Entity>()!));
+    }
+
+    /// <summary>From the start of the track, by W a little at a time, until the hole and the screw that would go into it are in sight.</summary>
+    private void RollIntoSightOf(ScrewSlot hole) => RollIntoSightOf(hole, Track);
+
+    private void RollIntoSightOf(ScrewSlot hole, TorquinRollerSlot track)
+    {
+        InputFeed.Press(Key.S);
+        Game.Host.RunUntil(() => Along(track, Creeper.Transform.Position) < 0.05f, 8f);
+        InputFeed.Release(Key.S);
+        for (float rolled = 0f; !(OnScreen(hole.Transform.Position) && !HeadHidden(hole) && Seen(hole)); rolled += 0.1f)
+        {
+            Assert.True(rolled < Along(track, track.pointMaxIn.Position) + 0.2f, $"Along the track hole {hole.part.screws.IndexOf(hole) + 1} never comes into sight.");
+            Player.Hold(0.1f / Creeper.moveSpeed, Key.W);
+        }
     }
 
     private Vector2 PointAt(Vector3 point)
@@ -102,6 +126,25 @@ public sealed class CreeperTests : PlayTest
     }
 
     [Fact]
+    public void WithSomethingInHandTheBoardSaysThatEmptyHandsTakeIt()
+    {
+        ScrewView screw = ScrewsPool.Self!.GetAvailableScrew(10f)!;
+        Player.Controller.GrabProp(screw);
+        Game.Run(0.3f);
+        Player.LookAt(Creeper);
+        Assert.Equal(ECommand.LayOntoRoller, Player.Offered.Main);
+        Assert.Equal("Creeper board: empty your hands to take it", Player.State.lookAtItemNameLocalized);
+
+        // Put down with the board still in view, and it reads as itself again and is taken.
+        Player.Do(ECommand.Drop);
+        Game.Run(0.5f);
+        Assert.False(Player.State.IsHolding(screw));
+        Player.LookAt(Creeper);
+        Assert.Equal("Creeper board", Player.State.lookAtItemNameLocalized);
+        Player.Take(Creeper);
+    }
+
+    [Fact]
     public void UnderTheCarThePointerNamesWhatIsUnderItAndOffersWhatATapThereDoes()
     {
         MainCarPart pan = FitTheOilPan();
@@ -115,10 +158,10 @@ public sealed class CreeperTests : PlayTest
         Assert.Equal(ECommand.None, Player.Offered.Main);
         Assert.False(Game.World.fpsUI.pointerOfferPlate.Object.ActiveSelf);
 
-        // Each hole, rolled to right under it.
+        // Each hole, from where it is in sight.
         foreach (ScrewSlot hole in pan.screws)
         {
-            RollUnder(hole.Transform.Position);
+            RollIntoSightOf(hole);
             PointAt(hole.Transform.Position);
             Assert.True(Player.State.entLookAt == hole, $"Pointing at hole {pan.screws.IndexOf(hole) + 1}, the look is on {Player.State.entLookAt}.");
         }
@@ -127,6 +170,7 @@ public sealed class CreeperTests : PlayTest
         Player.Controller.GrabProp(wrench);
         Player.Controller.ActivateGrabbedProp(wrench);
         Game.Run(0.3f);
+        RollIntoSightOf(slot);
         PointAt(slot.Transform.Position);
         Assert.Same(slot, Player.State.entLookAt);
         Assert.Contains("10", Player.State.lookAtItemNameLocalized);
@@ -143,11 +187,67 @@ public sealed class CreeperTests : PlayTest
     }
 
     [Fact]
+    public void FromTheBoardAHoleWhoseScrewThePanWouldHideTakesNoScrewUntilItIsInSight()
+    {
+        // From the front, the ring of a hole beyond the sump shows through it, drawn over everything, before the hole itself does.
+        MainCarPart pan = FitTheOilPan();
+        PutOnAndLieDown(Track);
+        Player.Controller.GrabProp(ScrewsPool.Self!.GetAvailableScrew(pan.screws[0].sizeMM)!);
+        Game.Run(0.3f);
+        ScrewSlot? behind = null;
+        for (float rolled = 0f; behind is null; rolled += 0.1f)
+        {
+            Assert.True(rolled < Along(Track, Track.pointMaxIn.Position), "No ring shows through the pan from the front track.");
+            Player.Hold(0.1f / Creeper.moveSpeed, Key.W);
+            behind = pan.screws.Find(hole => OnScreen(hole.Transform.Position) && HeadHidden(hole)
+                && Vector3.Distance(hole.Transform.Position, View.Transform.Position) < PlayerController.ReachFromRoller);
+        }
+
+        PointAt(behind.Transform.Position);
+        Assert.NotSame(behind, Player.State.entLookAt);
+        Assert.Equal(ECommand.None, Player.Offered.Main);
+        Click();
+        Assert.Null(behind.installedScrew);
+
+        // Rolled to where the hole is in sight, the same tap puts the screw in, and it shows.
+        RollIntoSightOf(behind);
+
+        PointAt(behind.Transform.Position);
+        Assert.Same(behind, Player.State.entLookAt);
+        Click();
+        ScrewView screw = Assert.IsType<ScrewView>(behind.installedScrew);
+        Assert.False(HeadHidden(screw));
+    }
+
+    [Fact]
+    public void WithTheBoardOnASideTrackAScrewInHandIsLedToAHoleSeenFromIt()
+    {
+        // From in front of the car the nearest holes are the front pair, which the side tracks do not see.
+        MainCarPart pan = FitTheOilPan();
+        TorquinRollerSlot side = Car.rollerSlots[1];
+        PutOn(side);
+        Player.WalkTo(Track.Transform.TransformPoint(Vector3.Back * 0.7f));
+        Player.Controller.GrabProp(ScrewsPool.Self!.GetAvailableScrew(pan.screws[0].sizeMM)!);
+        Game.World.helpSystem!.forceUpdateAssemblingMarker = true;
+        Game.Run(0.3f);
+        ScrewSlot? led = pan.screws.Find(hole => Game.World.helpSystem.nextCarPartMarker.PointsAt(hole.Transform));
+        Assert.True(led is not null, "With a screw in hand the marker points at no hole of the pan.");
+
+        Player.WalkTo(side.Transform.TransformPoint(Vector3.Back * 0.7f));
+        Player.Do(ECommand.LayOntoRoller, Creeper);
+        RollIntoSightOf(led, side);
+    }
+
+    [Fact]
     public void TheMarkerLeadsTheCreeperToATrackFromWhichTheNextHoleAndTheScrewPutInAreInView()
     {
-        // The holes are not rung until the pan is tapped from below.
+        // The holes are not rung until the pan is tapped from below. The board lies in front of the car, so the front track is
+        // the nearest, though from it the wall of the sump hides the screws put in along the flange.
         MainCarPart pan = FitTheOilPan();
         pan.HideScrews();
+        Player.Take(Creeper);
+        Player.PutDown(Track.Transform.TransformPoint(Vector3.Back * 2f));
+        Assert.False(Player.State.IsHolding(Creeper));
         for (int trip = 1; pan.screws.Exists(static slot => slot.installedScrew is null); trip++)
         {
             Assert.InRange(trip, 1, pan.screws.Count);
@@ -156,6 +256,10 @@ public sealed class CreeperTests : PlayTest
             AssemblingHelpMarker marker = Game.World.helpSystem!.nextCarPartMarker;
             TorquinRollerSlot? track = Car.rollerSlots.Find(start => marker.PointsAt(start.pointOut));
             Assert.True(track is not null, $"With the creeper in hand the marker points at {marker.worldTransform?.Name}, not at a track.");
+
+            // The front track is the nearest, but from it the holes are seen only for a moment, as the board rolls by.
+            if (trip == 1)
+                Assert.True(track != Track, "Taking the board in front of the car, the marker leads to the front track.");
 
             // Rolled in by W, a little at a time, until a hole still to do is in view.
             PutOnAndLieDown(track);
@@ -166,10 +270,10 @@ public sealed class CreeperTests : PlayTest
                 Assert.True(rolled < Along(track, track.pointMaxIn.Position) + 0.2f, $"Along the track the marker chose no hole still to do comes into view (trip {trip}).");
                 Player.Hold(0.1f / Creeper.moveSpeed, Key.W);
 
-                // A tap on the pan rings its holes.
-                if (!pan.screws[0].view.ActiveSelf && OnScreen(pan.Transform.Position))
+                // A tap on the pan, where a hole of it is, rings its holes.
+                if (pan.screws.Find(hole => hole.installedScrew is null && !hole.view.ActiveSelf && OnScreen(hole.Transform.Position)) is { } onScreen)
                 {
-                    PointAt(pan.Transform.Position);
+                    PointAt(onScreen.Transform.Position);
                     Click();
                 }
 
@@ -185,6 +289,7 @@ public sealed class CreeperTests : PlayTest
             Click();
             ScrewView screw = Assert.IsType<ScrewView>(slot.installedScrew);
             Assert.True(screw.Object.ActiveInHierarchy && OnScreen(screw.Transform.Position) && Seen(screw), $"The screw in {hole} is not in view.");
+            Assert.False(HeadHidden(screw), $"The head of the screw in {hole} is hidden behind what is drawn, seen from the track at {track.Transform.Position}.");
 
             Player.Hold(6f, Key.S);
             Player.Press(Key.C);

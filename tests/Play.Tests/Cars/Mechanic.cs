@@ -51,27 +51,15 @@ internal sealed class Mechanic(TestGame game, Random? roughHand = null)
     }
 
     /// <summary>
-    /// The oil pan is screwed on from below: with the creeper at the front of the car, the mechanic lies on it, rolls in and
-    /// points at the slot or the screw, then rolls out and gets up.
+    /// The oil pan is screwed on from below: with the creeper on the track that the marker leads it to, the mechanic lies on it,
+    /// rolls in and points at the slot or the screw, then rolls out and gets up.
     /// </summary>
     private void FromTheCreeper(ScrewSlot slot)
     {
         TorquinRoller creeper = game.World.roller!;
-        CarSlotPoint start = Player.Controller.car!.rollerSlots[0];
-        if (Vector3.Distance(creeper.Transform.Position, start.Transform.Position) > 0.05f)
+        if (creeper.Track is null)
         {
-            creeperHome = creeper.Transform.Position;
-            // What is in the hands goes on the floor beside the track, where it is picked up again.
-            Vector3 approach = start.Transform.TransformPoint(Vector3.Back * 0.7f);
-            Player.WalkTo(approach);
-            while (Player.State.HoldsSomething())
-                Player.PutDown(start.Transform.TransformPoint(new Vector3(0.7f, 0f, -0.5f)));
-            Act(ECommand.Grab, creeper);
-            game.Run(0.5f);
-            Assert.True(Player.State.IsHolding(creeper), "The creeper did not come to hand.");
-            Player.WalkTo(approach);
-            Player.Aim(start.Transform.Position);
-            game.Run(0.5f);
+            MoveTheCreeper(creeper);
             return;
         }
 
@@ -79,14 +67,28 @@ internal sealed class Mechanic(TestGame game, Random? roughHand = null)
         Act(ECommand.LayOntoRoller, creeper);
         game.Run(0.5f);
         Assert.True(Player.State.flags.isLayingOnRoller, "The mechanic did not lie down on the creeper.");
-        TripsUnderTheCar++;
-        for (int frames = 0; !WithinReachFromCreeper(target); frames++)
+
+        // Rolled in as far as the board goes without the work coming into reach, it is the wrong track: out, up, and the board
+        // goes where the marker leads.
+        for (int still = 0; !WithinReachFromCreeper(target);)
         {
-            Assert.True(frames < 400, $"{target} cannot be reached from the creeper.");
+            Vector3 before = creeper.Transform.Position;
             InputFeed.Press(Key.W);
             game.Host.Step();
+            still = Vector3.Distance(before, creeper.Transform.Position) < 1e-4f ? still + 1 : 0;
+            if (still < 10)
+                continue;
+
+            InputFeed.Release(Key.W);
+            Player.Hold(6f, Key.S);
+            Player.Press(Key.C);
+            game.Run(0.6f);
+            Assert.False(Player.State.flags.isLayingOnRoller, "The mechanic could not get up from the creeper.");
+            MoveTheCreeper(creeper);
+            return;
         }
 
+        TripsUnderTheCar++;
         InputFeed.Release(Key.W);
         game.Run(0.3f);
         InputFeed.PointAt(Camera.Main!.WorldToScreen(target.Transform.Position).XY + RoughPointing());
@@ -99,6 +101,33 @@ internal sealed class Mechanic(TestGame game, Random? roughHand = null)
         Assert.False(Player.State.flags.isLayingOnRoller, "The mechanic could not get up from the creeper.");
         if (slot.part.screws.TrueForAll(hole => hole.IsInstalled()))
             PutAway(creeper);
+    }
+
+    /// <summary>What is in the hands goes on the floor in front of the car, where it is picked up again; the creeper goes onto the track that the marker leads to.</summary>
+    private void MoveTheCreeper(TorquinRoller creeper)
+    {
+        List<TorquinRollerSlot> tracks = Player.Controller.car!.rollerSlots;
+        if (creeper.Track is null)
+            creeperHome = creeper.Transform.Position;
+        CarSlotPoint front = tracks[0];
+        Player.WalkTo(front.Transform.TransformPoint(Vector3.Back * 0.7f));
+        while (Player.State.HoldsSomething())
+            Player.PutDown(front.Transform.TransformPoint(new Vector3(0.7f, 0f, -0.5f)));
+        Act(ECommand.Grab, creeper);
+        game.Run(0.5f);
+        Assert.True(Player.State.IsHolding(creeper), "The creeper did not come to hand.");
+        TorquinRollerSlot? start = tracks.Find(track => Guidance.nextCarPartMarker.PointsAt(track.pointOut));
+        Assert.True(start is not null, "With the creeper in hand, the marker leads to no track.");
+
+        // A step or two toward where it goes, looking at it, and it goes there.
+        Player.WalkTo(start.Transform.TransformPoint(Vector3.Back * 0.7f));
+        for (int steps = 0; Player.State.IsHolding(creeper); steps++)
+        {
+            Assert.True(steps < 10, "The creeper does not go onto the track.");
+            Player.Aim(start.Transform.Position);
+            Player.Hold(0.1f, Key.W);
+            game.Run(0.3f);
+        }
     }
 
     private void Act(ECommand command, Entity thing)

@@ -40,6 +40,24 @@ public static class CreeperShots
         PointAt(studio, slot.Transform.Position);
     }
 
+    /// <summary>A screw in hand over the board on the floor: its name says that empty hands take it up.</summary>
+    [Shot("creeper-board-hands-full")]
+    private static void BoardWithFullHands(Studio studio)
+    {
+        GameWorld world = studio.Play(hour: 13f);
+        PlayerController player = world.player;
+        studio.Host.RunUntil(() => player.Enabled, 30f);
+        Scenes.FindFirst<HouseLightingSwitch>()!.GivePower();
+        TorquinRoller creeper = world.roller!;
+        ScrewView screw = ScrewsPool.Self!.GetAvailableScrew(10f)!;
+        screw.Object.SetActive(true);
+        player.GrabProp(screw);
+        studio.Host.Run(0.5f);
+        Vector3 board = creeper.Transform.Position, toward = (player.car!.Transform.Position - board).WithY(0f).Normalized;
+        studio.Stand(board + toward * 1.1f, board);
+        studio.Host.Run(1f);
+    }
+
     private static void PointAt(Studio studio, Vector3 at)
     {
         InputFeed.PointAt(Camera.Main!.WorldToScreen(at).XY);

@@ -85,8 +85,10 @@ public sealed partial class AssemblingHelpSystem
     }
 
     /// <summary>
-    /// With the creeper in hand, the start of the track nearest the player along which a hole still to do, or a screw still to
-    /// tighten, is seen from the board: the wall of a sump hides the bolts beside it from below its middle.
+    /// With the creeper in hand, the start of the track along which a hole still to do, and the screw that goes into it, or a
+    /// screw still to tighten, stays in sight from the board the longest way, the nearest to the player of those that see as
+    /// far: the wall of a sump hides the bolts beside it from below its middle, though its collider, which encloses the flange,
+    /// cannot tell, and a hole glimpsed past it for a moment is rolled by.
     /// </summary>
     private bool PointAtTrackToWorkFrom(TorquinRoller board, MainCarPart part)
     {
@@ -94,26 +96,40 @@ public sealed partial class AssemblingHelpSystem
         if (work.Count == 0)
             work.AddRange(part.screws.Where(static slot => !slot.IsInstalled()).Select(static slot => (Entity)slot.installedScrew!));
 
-        (TorquinRollerSlot? nearest, float least) = (null, float.MaxValue);
+        (TorquinRollerSlot? best, int longest, float least) = (null, 0, float.MaxValue);
         foreach (TorquinRollerSlot track in world.player.car!.rollerSlots)
         {
             float distance = Vector3.DistanceSquared(track.pointOut.Position, PlayerPosition);
-            if (distance < least && work.Exists(thing => SeenAlong(track, board, thing)))
-                (nearest, least) = (track, distance);
+            int stretch = work.Max(thing => SpotsSeenFrom(track, board, thing));
+            if (stretch > longest || (stretch == longest && stretch > 0 && distance < least))
+                (best, longest, least) = (track, stretch, distance);
         }
 
-        if (nearest is null)
+        if (best is null)
             return false;
 
-        nextCarPartMarker.PointAtNamed(nearest.pointOut, EStepHint.Put, "marker_put", board.nameId);
+        nextCarPartMarker.PointAtNamed(best.pointOut, EStepHint.Put, "marker_put", board.nameId);
         return true;
     }
 
     /// <summary>
-    /// Whether, from the eyes of one who lies on the board somewhere along the track, it is on the screen, well inside its
-    /// edges, and a straight look meets it first.
+    /// For work done from below, of the holes or screws, those seen from the track that the creeper lies on, if any are: the
+    /// marker leads to work that the board already serves before any that would have it moved.
     /// </summary>
-    private bool SeenAlong(TorquinRollerSlot track, TorquinRoller board, Entity work)
+    private List<T> SeenFromTheBoard<T>(MainCarPart part, List<T> candidates, Func<T, Entity> work)
+    {
+        if (!IsWorkedFromBelow(part) || world.roller is not { Track: { } track } board)
+            return candidates;
+
+        List<T> seen = candidates.FindAll(candidate => SpotsSeenFrom(track, board, work(candidate)) > 0);
+        return seen.Count > 0 ? seen : candidates;
+    }
+
+    /// <summary>
+    /// Of the places along the track, a few centimetres apart, how many it is seen from by one who lies on the board there: on
+    /// the screen, well inside its edges, a straight look meets it first, and the head of its screw is drawn in plain sight.
+    /// </summary>
+    private int SpotsSeenFrom(TorquinRollerSlot track, TorquinRoller board, Entity work)
     {
         Transform view = board.cvm.Transform;
         (Vector3 eyesOnBoard, Quaternion viewOnBoard) = (board.Transform.InverseTransformPoint(view.Position), board.Transform.Rotation.Inverted * view.Rotation);
@@ -121,16 +137,17 @@ public sealed partial class AssemblingHelpSystem
         float up = MathF.Tan(board.cvm.FieldOfView * Maths.DegToRad / 2f) * WellInside, across = up * Screen.Aspect;
         Vector3 middle = MiddleOf(work);
         float length = track.pointOut.InverseTransformPoint(track.pointMaxIn.Position).Z;
+        int seenFrom = 0;
         for (float along = 0f; along <= length; along += SpotGrid / 2f)
         {
             Vector3 eyes = track.pointOut.TransformPoint(Vector3.Forward * along + eyesOnBoard), toward = middle - eyes;
             Vector3 seen = turn.Inverted * toward;
             if (toward.Length() < PlayerController.ReachFromRoller && seen.Z > 0f && MathF.Abs(seen.Y) < seen.Z * up && MathF.Abs(seen.X) < seen.Z * across
-                && IsClearTo(eyes, middle, work))
-                return true;
+                && IsClearTo(eyes, middle, work) && world.player.HeadInSight(eyes, work))
+                seenFrom++;
         }
 
-        return false;
+        return seenFrom;
     }
 
     /// <summary>

@@ -114,9 +114,9 @@ public sealed partial class AssemblingHelpSystem : Component
         List<ScrewSlot> loose = part.screws.FindAll(static slot => slot.installedScrew is not null && !slot.IsInstalled());
         bool found = empty.Count > 0
             ? PointAtEmptySlot(State.Held<ScrewView>() is { } screw && empty.FindAll(slot => slot.sizeMM == screw.sizeMM) is { Count: > 0 } fitting
-                ? Choose(fitting, static slot => slot) : empty[0])
+                ? Choose(SeenFromTheBoard(part, fitting, static slot => slot), static slot => slot) : empty[0])
             : PointAtLooseScrew(State.Held<Wrench>() is { } wrench && loose.FindAll(slot => Turns(wrench, slot)) is { Count: > 0 } turned
-                ? Choose(turned, static slot => slot.installedScrew!) : loose[0]);
+                ? Choose(SeenFromTheBoard(part, turned, static slot => slot.installedScrew!), static slot => slot.installedScrew!) : loose[0]);
         nextCarPartMarker.hint = EStepHint.ScrewDown;
         return found;
     }

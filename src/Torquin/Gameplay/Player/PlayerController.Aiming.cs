@@ -54,14 +54,17 @@ public sealed partial class PlayerController
         return NearestSmallThing(ray, distance) ?? exact;
     }
 
-    /// <summary>Under the car, what a tap through the given ray works on: what it hits, or else a hole or a screw just beside it.</summary>
+    /// <summary>
+    /// Under the car, what a tap through the given ray works on: what it hits, or else a hole or a screw just beside it, so long as
+    /// its screw's head is not hidden behind what is drawn. A hole's ring shows through the part, but a screw put in there would not.
+    /// </summary>
     public Entity? TappedFromRoller(Ray ray)
     {
         Entity? hit = Physics.Raycast(ray, out RayHit exact, ReachFromRoller, config.raycasterMask) ? exact.Collider.GetInParent<Entity>() : null;
         if (hit is ScrewSlot or ScrewView)
-            return hit;
+            return HeadInSight(ray.Origin, hit) ? hit : hit is ScrewSlot slot ? slot.part : (hit as ScrewView)?.slot?.part;
 
-        return NearestSmallThing(ray, ReachFromRoller) is { Entity: ScrewSlot or ScrewView } near ? near.Entity : hit;
+        return NearestSmallThing(ray, ReachFromRoller) is { Entity: ScrewSlot or ScrewView } near && HeadInSight(ray.Origin, near.Entity) ? near.Entity : hit;
     }
 
     /// <summary>

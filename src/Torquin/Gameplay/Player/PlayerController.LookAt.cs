@@ -11,6 +11,9 @@ public sealed partial class PlayerController
 
     private const float DistanceDirtyFlagMinDistance = 0.2f;
 
+    /// <summary>Metres short of the underside of a screw's head at which a drawn surface no longer hides it: about the head's height.</summary>
+    private const float HeadHeight = 0.005f;
+
     private readonly List<RayHit> hits = new(32);
     private readonly List<(RayHit Hit, Entity Entity)> hitEntities = new(12);
     private RectTransform? aimCenterPoint;
@@ -41,6 +44,28 @@ public sealed partial class PlayerController
             if (distance < least)
                 (closestCar, least) = (candidate, distance);
         }
+    }
+
+    /// <summary>
+    /// Whether no drawn surface lies between the eyes and the head of the screw, where it sits in its hole or, for an empty hole, will
+    /// sit once put in: a collider that encloses a part's flange cannot tell what its model hides. What the player holds, the
+    /// player and the screw itself are passed over.
+    /// </summary>
+    public bool HeadInSight(Vector3 eyes, Entity work)
+    {
+        ScrewView? screw = work as ScrewView ?? (work as ScrewSlot)?.installedScrew;
+        Vector3 head;
+        if (screw is not null)
+            head = screw.movable.Position;
+        else if (work is ScrewSlot slot && ScrewsPool.Self?.GetAvailableScrew(slot.sizeMM) is { } next)
+            head = slot.Transform.TransformPoint(Vector3.Forward * next.localYUninstalled);
+        else
+            return true;
+
+        Vector3 toward = head - eyes;
+        return !Drawn.Raycast(new Ray(eyes, toward), toward.Length() - HeadHeight, out _, renderer =>
+            renderer.Transform.IsChildOf(Transform) || (screw is not null && renderer.Transform.IsChildOf(screw.Transform))
+            || (renderer.GetInParent<Entity>() is { } owner && state.IsHolding(owner)));
     }
 
     private void CastLookRay()
@@ -141,12 +166,20 @@ public sealed partial class PlayerController
             Log.Guard(entity.OnLookedAt);
     }
 
+    // With anything in hand a click on the board lies down on it, and only empty hands take it up; the label says so.
+    private bool labelSaysHandsFull;
+
+    private bool LabelHandsOutOfDate() => state.entLookAt is TorquinRoller && labelSaysHandsFull != state.HoldsSomething();
+
     private void UpdateLookAtLabel()
     {
         state.dirtyFlags.LookAtDirtyUI = true;
+        labelSaysHandsFull = state.HoldsSomething();
         state.lookAtItemNameLocalized = state.entLookAt switch
         {
             null => "",
+            TorquinRoller board when labelSaysHandsFull =>
+                RLM.TranslateInsert(GameConstants.KeyLookAtHandsFull, RLM.Translate(board.nameId)),
             Wrench { type: EWrenchToolType.Wrench } wrench => Sized(wrench.nameId, wrench.sizeMM),
             ScrewView screw => Sized(screw.nameId, screw.sizeMM),
             ScrewSlot slot => RLM.TranslateInsert(GameConstants.KeyLookAtSize, $"{slot.sizeMM}"),

@@ -184,7 +184,7 @@ public sealed partial class PlayerController : Entity
 
         RunTimers(dt);
         DispatchCommand();
-        if (state.dirtyFlags.LookAtDirty)
+        if (state.dirtyFlags.LookAtDirty || LabelHandsOutOfDate())
             UpdateLookAtLabel();
 
         CheckCanEnterCar();

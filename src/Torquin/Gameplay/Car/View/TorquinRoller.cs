@@ -22,6 +22,9 @@ public sealed class TorquinRoller : GenericHeldProp
 
     public bool IsSlotDefined => currentSlot.IsAlive();
 
+    /// <summary>The track that it lies on, if any.</summary>
+    public TorquinRollerSlot? Track => currentSlot.IsAlive() ? currentSlot : null;
+
     public void StartAiming(CarView car, PlayerController player) =>
         slotPlaceHelper.Activate(player.Transform, player.rotatable, car.rollerSlots.Select(slot => slot.pointOut), () => PlaceInSlot(player));
 
