@@ -16,6 +16,19 @@ public sealed partial class TestPlayer
     /// <summary>Round obstacles, and through doors that are not locked.</summary>
     public void WalkTo(Vector3 point, float within = 0.2f) => WalkUntil(point, feet => Vector2.Distance(feet.XZ, point.XZ) <= within);
 
+    /// <summary>Carrying the creeper, walks to just short of the track's start, then steps toward it, looking at it, until it goes there.</summary>
+    public void CarryCreeperOnto(TorquinRollerSlot track)
+    {
+        WalkTo(track.Transform.TransformPoint(Vector3.Back * 0.7f));
+        for (int steps = 0; State.IsHolding(game.World.roller!); steps++)
+        {
+            Assert.True(steps < 10, "The creeper does not go onto the track.");
+            Aim(track.Transform.Position);
+            Hold(0.1f, Key.W);
+            game.Run(0.3f);
+        }
+    }
+
     /// <summary>
     /// Walks to where the thing is in reach and in sight, and answers the point of it to aim at. Where it is seen only by a hair,
     /// <paramref name="clearly"/> walks on to where it stays in sight as the head sways.

@@ -45,16 +45,7 @@ public sealed class CreeperTests : PlayTest
     {
         if (!Player.State.IsHolding(Creeper))
             Player.Take(Creeper);
-        Player.WalkTo(track.Transform.TransformPoint(Vector3.Back * 0.7f));
-
-        // A step or two toward where it goes, looking at it, and it goes there.
-        for (int steps = 0; Player.State.IsHolding(Creeper); steps++)
-        {
-            Assert.True(steps < 10, "The creeper does not go onto the track.");
-            Player.Aim(track.Transform.Position);
-            Player.Hold(0.1f, Key.W);
-            Game.Run(0.3f);
-        }
+        Player.CarryCreeperOnto(track);
     }
 
     /// <summary>Takes the creeper to the front of the car, lies down and rolls in until the pan is over the eyes.</summary>

@@ -118,16 +118,7 @@ internal sealed class Mechanic(TestGame game, Random? roughHand = null)
         Assert.True(Player.State.IsHolding(creeper), "The creeper did not come to hand.");
         TorquinRollerSlot? start = tracks.Find(track => Guidance.nextCarPartMarker.PointsAt(track.pointOut));
         Assert.True(start is not null, "With the creeper in hand, the marker leads to no track.");
-
-        // A step or two toward where it goes, looking at it, and it goes there.
-        Player.WalkTo(start.Transform.TransformPoint(Vector3.Back * 0.7f));
-        for (int steps = 0; Player.State.IsHolding(creeper); steps++)
-        {
-            Assert.True(steps < 10, "The creeper does not go onto the track.");
-            Player.Aim(start.Transform.Position);
-            Player.Hold(0.1f, Key.W);
-            game.Run(0.3f);
-        }
+        Player.CarryCreeperOnto(start);
     }
 
     private void Act(ECommand command, Entity thing)
