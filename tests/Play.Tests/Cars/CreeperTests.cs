@@ -208,6 +208,14 @@ public sealed class CreeperTests : PlayTest
         Click();
         ScrewView screw = Assert.IsType<ScrewView>(behind.installedScrew);
         Assert.False(HeadHidden(screw));
+
+        // The pointer resting there asks again each frame, from eyes that sway as the board settles: that takes nothing from the heap.
+        (PlayerController player, Vector3 eyes) = (Player.Controller, View.Transform.Position);
+        player.HeadInSight(eyes, screw);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 1; frame <= 10; frame++)
+            Assert.True(player.HeadInSight(eyes + (Vector3.Right * frame * 0.001f), screw));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

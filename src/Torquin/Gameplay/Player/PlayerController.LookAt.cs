@@ -20,6 +20,11 @@ public sealed partial class PlayerController
     private float lastNotifiedDistance;
     private bool reportedNoCar;
 
+    // What a drawn ray to a screw's head passes over, made once; and the last answer, with what it was asked of.
+    private Func<Renderer, bool>? passedOver;
+    private ScrewView? screwLookedAt;
+    private (Vector3 Eyes, Vector3 Head, ScrewView? Screw, bool Seen)? headSeen;
+
     public CarView? closestCar { get; private set; }
 
     private Ray AimRay => cam.renderCamera.ScreenRay(aimCenterPoint.IsAlive() ? aimCenterPoint.Position.XY : Screen.Size / 2f);
@@ -62,11 +67,21 @@ public sealed partial class PlayerController
         else
             return true;
 
+        // Lying still with the pointer on one hole asks the same each frame, and the answer stands until the eyes or the head move.
+        if (headSeen is var (lastEyes, lastHead, lastScrew, seen) && lastEyes == eyes && lastHead == head && lastScrew == screw)
+            return seen;
+
         Vector3 toward = head - eyes;
-        return !Drawn.Raycast(new Ray(eyes, toward), toward.Length() - HeadHeight, out _, renderer =>
-            renderer.Transform.IsChildOf(Transform) || (screw is not null && renderer.Transform.IsChildOf(screw.Transform))
-            || (renderer.GetInParent<Entity>() is { } owner && state.IsHolding(owner)));
+        (screwLookedAt, passedOver) = (screw, passedOver ?? PassedOverOnTheWayToAHead);
+        seen = !Drawn.Raycast(new Ray(eyes, toward), toward.Length() - HeadHeight, out _, passedOver);
+        screwLookedAt = null;
+        headSeen = (eyes, head, screw, seen);
+        return seen;
     }
+
+    private bool PassedOverOnTheWayToAHead(Renderer renderer) =>
+        renderer.Transform.IsChildOf(Transform) || (screwLookedAt is not null && renderer.Transform.IsChildOf(screwLookedAt.Transform))
+        || (renderer.GetInParent<Entity>() is { } owner && state.IsHolding(owner));
 
     private void CastLookRay()
     {
