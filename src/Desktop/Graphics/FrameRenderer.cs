@@ -54,6 +54,9 @@ internal sealed unsafe class FrameRenderer
             Gl.Scissor(0, 0, 1, 1);
             DrawWorld(camera, Quality.Current);
             present.Draw(world, Quality.Current.Smoothing == EdgeSmoothing.Filtered, PostProcessVolume.Newest);
+
+            // The finished picture is filled while the screens over it are drawn.
+            SendingOn.Now();
             FrameBreakdown.Mark(FrameBreakdown.Pass.Present);
             Gl.Disable(Gl.ScissorTest);
         }

@@ -162,6 +162,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         FrameBreakdown.Count(section.Count / 3);
         Gl.BindVertexArray(layout);
         Gl.DrawElements(Gl.Triangles, section.Count, Gl.UnsignedInt, section.Start * sizeof(int));
+        SendingOn.Drawn(section.Count / 3);
     }
 
     /// <param name="copies">The run of <see cref="Instance"/>s in the buffer.</param>
@@ -177,6 +178,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         FrameBreakdown.Count(section.Count / 3 * copies.Count);
         Gl.DrawElementsInstanced(Gl.Triangles, section.Count, Gl.UnsignedInt, section.Start * sizeof(int), copies.Count);
+        SendingOn.Drawn(section.Count / 3 * copies.Count);
     }
 
     public void Dispose()

@@ -41,7 +41,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
 
         // A software driver fills the map on threads of its own once it is sent on, which binding the world's target would do only
         // after the camera's draws are gathered; sent now, it is filled meanwhile. The first surface that reads it waits for it.
-        Gl.Flush();
+        SendingOn.Now();
         Gl.UseTexture(Shader.ShadowUnit, map.Texture);
     }
 

@@ -30,6 +30,9 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
     {
         BeginOpaque();
         DrawRun(list, 0, list.OpaqueCount, pixelLamps);
+
+        // The sky, the glass and the outlines that follow are few triangles; the last of the world is filled meanwhile.
+        SendingOn.Now();
     }
 
     public void DrawBlended(DrawList list, int pixelLamps)
