@@ -41,11 +41,11 @@ public class MeshRenderer : Renderer
             return;
         }
 
-        var state = (mesh, mesh.Version, Transform.Version);
-        if (measured == state)
+        int transformVersion = Transform.Version;
+        if (ReferenceEquals(measured.Mesh, mesh) && measured.MeshVersion == mesh.Version && measured.TransformVersion == transformVersion)
             return;
 
-        measured = state;
+        measured = (mesh, mesh.Version, transformVersion);
         bounds = mesh.Bounds.Transformed(Transform.Matrix);
         extent = Whole is { } whole ? whole.Transformed(Transform.Matrix) : bounds;
     }

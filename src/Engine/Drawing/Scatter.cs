@@ -8,6 +8,9 @@ public sealed class Scatter : Listed<Scatter>
     private (Instance[] Instances, Level[] Levels) patched;
     private Patch[] patches = [];
 
+    /// <summary>Round all the patches, with a metre to spare: what is out of sight or reach of this is so of each of them.</summary>
+    private Bounds whole;
+
     /// <summary>From the finest to the coarsest. Beyond the last one's distance nothing is drawn, whatever the camera's far clip.</summary>
     public Level[] Levels { get; set; } = [];
 
@@ -24,6 +27,9 @@ public sealed class Scatter : Listed<Scatter>
         if (patched != (Instances, Levels))
             SortIntoPatches();
         float furthest = Levels[^1].Distance * detail;
+        if (Vector3.Distance(whole.ClosestPoint(eye), eye) > furthest || !sight.Frustum.Touches(whole))
+            return;
+
         Bounds shape = Levels[0].Mesh.Bounds;
         foreach (Patch patch in patches)
         {
@@ -65,6 +71,8 @@ public sealed class Scatter : Listed<Scatter>
         patches = [.. Instances
             .GroupBy(instance => Vector2.Round(instance.Position.XZ / PatchSize))
             .Select(group => new Patch(group.Select(one => BoundsOf(one, shape)).Aggregate((a, b) => a.Including(b)), [.. group]))];
+        whole = patches.Length == 0 ? default : patches.Select(patch => patch.Bounds).Aggregate((a, b) => a.Including(b));
+        whole.Size += new Vector3(2f);
     }
 
     /// <summary>The model that is drawn up to a distance in metres.</summary>

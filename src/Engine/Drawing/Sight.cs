@@ -115,7 +115,7 @@ public sealed class Sight
 
         for (int i = 0; i < all.Length; i++)
         {
-            if (i != eyeRoom && all[i].Holds(local, toWorld) && !SeenThrough(all[i], box))
+            if (i != eyeRoom && all[i].Around.Intersects(box) && all[i].Holds(local, toWorld) && !SeenThrough(all[i], box))
                 return false;
         }
 
@@ -377,12 +377,22 @@ public sealed class Sight
         Bounds Box, Matrix4x4 ToWorld, Matrix4x4 ToRoom, Vector3 Half, Vector3 Within, Bounds[] Openings, Transform? Shell, float Reach,
         (Vector2 Low, Vector2 High)? Rectangle = null, int FirstView = 0, int Views = 0)
     {
+        /// <summary>
+        /// In the world, along its axes, with a centimetre to spare against rounding: what the room holds, the walls' thickness and
+        /// all, is within this.
+        /// </summary>
+        public Bounds Around { get; init; }
+
         public static Room Of(IndoorVolume volume)
         {
             Matrix4x4 toWorld = volume.Transform.Matrix;
             Matrix4x4.Invert(toWorld, out Matrix4x4 toRoom);
+            Bounds around = new Bounds(Vector3.Zero, volume.Size + new Vector3(2f * IntoWalls)).Transformed(toWorld);
             return new Room(new Bounds(Vector3.Zero, volume.Size).Transformed(toWorld), toWorld, toRoom, volume.Size / 2f,
-                volume.Size / 2f + new Vector3(IntoWalls), volume.Openings!, volume.Transform.Parent, 1f);
+                volume.Size / 2f + new Vector3(IntoWalls), volume.Openings!, volume.Transform.Parent, 1f)
+            {
+                Around = around with { Size = around.Size + new Vector3(0.01f) },
+            };
         }
 
         /// <summary>Whether the box, in its own space and placed in the world, lies within the walls.</summary>

@@ -83,18 +83,19 @@ public sealed class RendererTests : IDisposable
     public void AScatterPicksLevelsByDistanceAndDropsWhatIsUnseen()
     {
         Mesh mesh = Triangle().Mesh!;
-        var scatter = new Scatter
-        {
-            Levels = [new(mesh, [red], 20f), new(mesh, [red], 100f)],
-            Instances = [.. new[] { -30f, 10f, 30f, 150f, 250f }.Select(z => new Scatter.Instance(Vector3.Forward * z))],
-        };
-        List<Scatter.Instance>[] levels = [[], []];
-
+        var scatter = new Scatter { Levels = [new(mesh, [red], 20f), new(mesh, [red], 100f)] };
         var sight = new Sight();
         sight.Look(new Frustum(new SceneObject("Eye").Add<Camera>().Viewpoint.ViewProjection));
-        scatter.Select(sight, Vector3.Zero, detail: 2f, levels);
 
-        Assert.Equal([[10f, 30f], [150f]], levels.Select(level => level.Select(instance => instance.Position.Z)));
+        // Given new places in turn, all out of reach at first, it follows them.
+        foreach ((float[] places, float[][] expected) in (ReadOnlySpan<(float[], float[][])>)
+            [([400f, 420f], [[], []]), ([-30f, 10f, 30f, 150f, 250f], [[10f, 30f], [150f]])])
+        {
+            List<Scatter.Instance>[] levels = [[], []];
+            scatter.Instances = [.. places.Select(z => new Scatter.Instance(Vector3.Forward * z))];
+            scatter.Select(sight, Vector3.Zero, detail: 2f, levels);
+            Assert.Equal(expected, levels.Select(level => level.Select(instance => instance.Position.Z)));
+        }
     }
 
     [Fact]

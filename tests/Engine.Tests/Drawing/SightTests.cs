@@ -36,6 +36,15 @@ public sealed class SightTests : IDisposable
         Assert.Equal(seen, sight.Shows(new Bounds(new Vector3(x, 1.5f + y, z), new Vector3(0.4f))));
     }
 
+    [Fact]
+    public void WhatIsLetIntoAWallWithinItsThicknessIsHiddenWithTheRoom()
+    {
+        // A board in the thickness of the east wall, which has no window, seen from outside that wall.
+        var board = new Bounds(new Vector3(2.05f, 1.5f, 0f), new Vector3(0.06f, 1f, 1f));
+        Assert.False(From(new Vector3(10f, 1.5f, 0f), Vector3.Left).Shows(board));
+        Assert.True(From(new Vector3(10f, 1.5f, 0f), Vector3.Left).Shows(board with { Center = board.Center + Vector3.Right * 0.1f }));
+    }
+
     [Theory]
     [InlineData(30f, 0f, false)] // behind the eye, reaching past every side of the view through the window
     [InlineData(-40f, 0f, true)] // ahead, through the window

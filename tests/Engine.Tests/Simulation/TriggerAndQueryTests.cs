@@ -66,6 +66,58 @@ public sealed class TriggerAndQueryTests : PhysicsTest
     }
 
     [Fact]
+    public void Rays_meet_each_triangle_of_a_large_mesh_where_it_is_after_an_edit_or_a_move()
+    {
+        // Tiles a metre apart with gaps between, and a spot in the middle left bare, in a turned mesh whose vertices stand off its
+        // centre. The last tile is to be carried to the bare spot.
+        const int Across = 24, Bare = Across * Across / 2 + Across / 2, Last = Across * Across - 1;
+        List<Vector3> corners = [];
+        List<int> indices = [];
+        for (int spot = 0; spot < Across * Across; spot++)
+        {
+            if (spot == Bare)
+                continue;
+
+            var at = new Vector3(spot % Across, 0f, spot / Across);
+            indices.AddRange([corners.Count, corners.Count + 1, corners.Count + 2, corners.Count, corners.Count + 2, corners.Count + 3]);
+            corners.AddRange([at, at + new Vector3(0f, 0f, 0.8f), at + new Vector3(0.8f, 0f, 0.8f), at + new Vector3(0.8f, 0f, 0f)]);
+        }
+
+        var tiles = new Mesh { Positions = [.. corners], Indices = [.. indices] };
+        var collider = new SceneObject("tiles").Add(new MeshCollider { Mesh = tiles, Center = new Vector3(-12f, 0f, -12f) });
+        collider.Transform.SetPose(new Vector3(3f, 1f, -2f), Quaternion.CreateFromYawPitchRoll(0.6f, 0.2f, 0.1f));
+        Host.Step();
+
+        void Meets(int bare)
+        {
+            Transform placed = collider.Transform;
+            for (int spot = 0; spot < Across * Across; spot++)
+            {
+                foreach (Vector2 within in (ReadOnlySpan<Vector2>)[new(0.6f, 0.2f), new(0.2f, 0.6f), new(0.9f, 0.9f)])
+                {
+                    var above = new Vector3(spot % Across + within.X, 1f, spot / Across + within.Y) + collider.Center;
+                    bool met = Physics.Raycast(new Ray(placed.TransformPoint(above), -placed.Up), out RayHit hit, 3f);
+                    Assert.True(met == (spot != bare && within.X < 0.8f), $"spot {spot} at {within}");
+                    Assert.Equal(met ? 1f : 0f, hit.Distance, 3);
+                }
+            }
+        }
+
+        Meets(Bare);
+
+        // The last tile is carried to the bare spot, within the mesh's bounds, and the mesh told.
+        Vector3 carried = new Vector3(Bare % Across, 0f, Bare / Across) - new Vector3(Last % Across, 0f, Last / Across);
+        for (int corner = tiles.Positions.Length - 4; corner < tiles.Positions.Length; corner++)
+            tiles.Positions[corner] += carried;
+        tiles.MarkChanged();
+        Meets(Last);
+
+        collider.Transform.SetPose(new Vector3(-4f, 2f, 5f), Quaternion.CreateFromYawPitchRoll(-1.1f, 0f, 0.3f));
+        Host.Step();
+        Meets(Last);
+    }
+
+    [Fact]
     public void Overlaps_follow_the_true_shape()
     {
         BoxCollider diamond = Block(default, Vector3.One);

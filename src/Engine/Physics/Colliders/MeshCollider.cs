@@ -9,6 +9,7 @@ namespace Engine;
 public sealed class MeshCollider : Collider
 {
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> Hulls = [];
+    private static readonly ConditionalWeakTable<Mesh, Runs> RunsOfMeshes = [];
 
     public Mesh Mesh { get; set => Change(ref field, value); } = new();
     public bool Convex { get; set => Change(ref field, value); }
@@ -33,12 +34,63 @@ public sealed class MeshCollider : Collider
             return;
         }
 
-        for (int i = 0; i < Mesh.Indices.Length; i += 3)
+        Mesh mesh = Mesh;
+        Vector3[] positions = mesh.Positions;
+        int[] indices = mesh.Indices;
+        Vector3 center = Center;
+        ref readonly Matrix4x4 matrix = ref Transform.Matrix;
+        Bounds[] runs = RunsOf(mesh);
+        for (int run = 0; run < runs.Length; run++)
         {
-            ReadOnlySpan<Vector3> corners = [CornerAt(i), CornerAt(i + 1), CornerAt(i + 2)];
-            if (near.Intersects(Bounds.Around(corners)))
-                pieces.Add(Engine.Convex.Triangle(corners[0], corners[1], corners[2]));
+            // A run's box placed in the world holds each of its triangles' boxes, give or take rounding: a run clear of the
+            // bounds has no triangle within them.
+            Bounds placed = (runs[run] with { Center = runs[run].Center + center }).Transformed(matrix);
+            if (!near.Intersects(placed with { Size = placed.Size + new Vector3(RunSlack) }))
+                continue;
+
+            for (int i = run * Runs.Triangles * 3, end = Math.Min(i + Runs.Triangles * 3, indices.Length); i < end; i += 3)
+            {
+                ReadOnlySpan<Vector3> corners =
+                [
+                    Vector3.Transform(center + positions[indices[i]], matrix),
+                    Vector3.Transform(center + positions[indices[i + 1]], matrix),
+                    Vector3.Transform(center + positions[indices[i + 2]], matrix),
+                ];
+                if (near.Intersects(Bounds.Around(corners)))
+                    pieces.Add(Engine.Convex.Triangle(corners[0], corners[1], corners[2]));
+            }
         }
+    }
+
+    /// <summary>
+    /// The box of each run of <see cref="Runs.Triangles"/> triangles in the mesh's space, made again after an edit. Neighbouring
+    /// triangles of a made mesh lie near each other, so most runs are passed over whole by a ray or a sweep.
+    /// </summary>
+    private static Bounds[] RunsOf(Mesh mesh)
+    {
+        Runs runs = RunsOfMeshes.GetValue(mesh, static _ => new Runs());
+        if (runs.Made != (mesh.Version, mesh.Positions, mesh.Indices))
+        {
+            Vector3[] positions = mesh.Positions;
+            int[] indices = mesh.Indices;
+            var boxes = new Bounds[(indices.Length / 3 + Runs.Triangles - 1) / Runs.Triangles];
+            for (int run = 0; run < boxes.Length; run++)
+            {
+                int start = run * Runs.Triangles * 3, end = Math.Min(start + Runs.Triangles * 3, indices.Length / 3 * 3);
+                Vector3 min = positions[indices[start]], max = min;
+                for (int i = start + 1; i < end; i++)
+                {
+                    min = Vector3.Min(min, positions[indices[i]]);
+                    max = Vector3.Max(max, positions[indices[i]]);
+                }
+
+                boxes[run] = Bounds.FromCorners(min, max);
+            }
+
+            (runs.Boxes, runs.Made) = (boxes, (mesh.Version, mesh.Positions, mesh.Indices));
+        }
+
+        return runs.Boxes;
     }
 
     /// <summary>
@@ -86,5 +138,14 @@ public sealed class MeshCollider : Collider
         return [.. hull];
     }
 
-    private Vector3 CornerAt(int index) => Transform.TransformPoint(Center + Mesh.Positions[Mesh.Indices[index]]);
+    /// <summary>Metres added to a run's box against rounding, which is far less even thousands of metres out.</summary>
+    private const float RunSlack = 0.01f;
+
+    private sealed class Runs
+    {
+        public const int Triangles = 16;
+
+        public (int Version, Vector3[] Positions, int[] Indices) Made = (-1, [], []);
+        public Bounds[] Boxes = [];
+    }
 }
