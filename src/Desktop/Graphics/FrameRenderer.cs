@@ -94,7 +94,7 @@ internal sealed unsafe class FrameRenderer
         // left to see.
         SurfacePass.Clear(camera.Background, keepsColor: beyond is var (from, to) && from == -Vector2.One && to == Vector2.One);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Clear);
-        surfaces.DrawOpaque(visible, quality.PixelLamps);
+        surfaces.DrawOpaque(visible, quality.PixelLamps, sendsOnHalfway: quality.PixelLamps > 0);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Opaque);
         if (beyond is var (low, high))
             sky.Draw(withStars: frame.ZenithAndStars.W > 0f, low, high, target.Width, target.Height);

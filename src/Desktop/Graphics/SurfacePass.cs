@@ -6,7 +6,7 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
     /// <summary>Metres beyond which lamps and gloss are worked out at the vertices alone.</summary>
     private const float PerPixelReach = 30f;
 
-    private const Features NeedLight = Features.Shadows | Features.Glossy;
+    private const Features NeedLight = Features.Shadows | Features.SoftShadows | Features.Glossy;
 
     public static void Clear(Color color) => Clear(color, keepsColor: false);
 
@@ -26,10 +26,23 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         Gl.Disable(Gl.Blend);
     }
 
-    public void DrawOpaque(DrawList list, int pixelLamps)
+    /// <param name="sendsOnHalfway">
+    /// Whether the first half of the draws is sent to be filled before the rest are handed over. A software driver sorts a picture's
+    /// triangles on the calling thread and fills its pixels on threads of its own only once the picture is sent on; where pixels take
+    /// lamps and shadows, the near half that covers most of the screen takes those threads longer than the drawing thread takes to hand
+    /// over the rest, which then overlap.
+    /// </param>
+    public void DrawOpaque(DrawList list, int pixelLamps, bool sendsOnHalfway = false)
     {
         BeginOpaque();
-        DrawRun(list, 0, list.OpaqueCount, pixelLamps);
+        int halfway = sendsOnHalfway ? list.OpaqueCount / 2 : 0;
+        if (halfway > 0)
+        {
+            DrawRun(list, 0, halfway, pixelLamps);
+            Gl.Flush();
+        }
+
+        DrawRun(list, halfway, list.OpaqueCount, pixelLamps);
     }
 
     public void DrawBlended(DrawList list, int pixelLamps)
