@@ -6,7 +6,7 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
     /// <summary>Metres beyond which lamps and gloss are worked out at the vertices alone.</summary>
     private const float PerPixelReach = 30f;
 
-    private const Features NeedLight = Features.Shadows | Features.Glossy;
+    private const Features NeedLight = Features.Shadows | Features.SoftShadows | Features.Glossy;
 
     public static void Clear(Color color) => Clear(color, keepsColor: false);
 
