@@ -12,6 +12,12 @@ internal sealed unsafe class PresentPass(Gpu gpu)
     private readonly RenderTarget halfBlurred = new(RenderTarget.Holds.Color);
     private readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
 
+    /// <summary>
+    /// For a picture as large as the window, whose texels its pixels read whole: the driver's nearest read is the cheapest, and at
+    /// the edge of the picture it repeats the last texel, as the smoothing wants.
+    /// </summary>
+    private readonly uint texelByTexel = MakeTexelByTexel();
+
     public void Draw(RenderTarget world, bool smoothEdges, PostProcessVolume? effects)
     {
         Gl.Disable(Gl.DepthTest);
@@ -27,7 +33,20 @@ internal sealed unsafe class PresentPass(Gpu gpu)
         Features features = (smoothEdges ? Features.SmoothEdges : 0) | (effects is null ? 0 : Features.PostProcess)
             | (oneToOne ? Features.OneToOne : 0);
         var paint = new Vector4(1f / world.Width, 1f / world.Height, (effects?.Bloom ?? 0f) * BloomStrength, effects?.Vignette ?? 0f);
+        if (oneToOne)
+            Gl.BindSampler(Shader.ImageUnit, texelByTexel);
         Cover("present", features, world, paint);
+        Gl.BindSampler(Shader.ImageUnit, 0);
+    }
+
+    private static uint MakeTexelByTexel()
+    {
+        uint sampler = Gl.Create(Gl.GenSamplers);
+        Gl.SamplerParameteri(sampler, Gl.MinFilter, Gl.Nearest);
+        Gl.SamplerParameteri(sampler, Gl.MagFilter, Gl.Nearest);
+        Gl.SamplerParameteri(sampler, Gl.WrapS, Gl.ClampToEdge);
+        Gl.SamplerParameteri(sampler, Gl.WrapT, Gl.ClampToEdge);
+        return sampler;
     }
 
     private void DrawBloom(RenderTarget world)
