@@ -21,6 +21,9 @@ internal struct Draw
     public LampSet Lamps;
     public bool Decal;
 
+    /// <summary>Wholly outside the walls of the eye's room: it can show only within the rectangle of the room's openings.</summary>
+    public bool Beyond;
+
     /// <summary>Metres from the eye.</summary>
     public float Distance;
 
@@ -30,7 +33,7 @@ internal struct Draw
 
     /// <summary>Whether the two are drawn alike, but for their triangles, distance and lamps.</summary>
     public readonly bool SameButWhere(in Draw other) =>
-        Mesh == other.Mesh && Features == other.Features && Texture == other.Texture && Decal == other.Decal
+        Mesh == other.Mesh && Features == other.Features && Texture == other.Texture && Decal == other.Decal && Beyond == other.Beyond
         && Object == other.Object && Surface == other.Surface && Copies == other.Copies;
 
     /// <summary>This draw in a material, with the two colours that a renderer may override.</summary>

@@ -82,7 +82,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
             Bounds whole = renderer.Extent;
             float fromWhole = whole == bounds ? distance : Vector3.Distance(whole.ClosestPoint(eye), eye);
-            AddRenderer(renderer, bounds, whole, fromWhole, renderer.ReceivesShadows ? ShadowsAt(fromWhole, shadows) : 0);
+            AddRenderer(renderer, bounds, whole, fromWhole, renderer.ReceivesShadows ? ShadowsAt(fromWhole, shadows) : 0,
+                sight.OutsideTheEyesRoom(local, toWorld));
         }
 
         foreach (Scatter scatter in Scatter.Active)
@@ -215,7 +216,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     private static Features ShadowsAt(float distance, Features shadows) => distance < Quality.Current.ShadowReach * 2.5f ? shadows : 0;
 
     /// <param name="whole">What the renderer draws a part of (<see cref="Renderer.Extent"/>), and <paramref name="distance"/> from it.</param>
-    private void AddRenderer(Renderer renderer, in Bounds bounds, in Bounds whole, float distance, Features shadows)
+    private void AddRenderer(Renderer renderer, in Bounds bounds, in Bounds whole, float distance, Features shadows, bool beyond)
     {
         if (renderer is not MeshRenderer { PosedMesh: { } mesh })
             return;
@@ -225,6 +226,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             Object = ObjectUniforms.At(renderer.Transform.Matrix),
             Features = shadows,
             Distance = MathF.Min(SortingDistance(whole, distance), Camera.Horizon - 1f),
+            Beyond = beyond,
         };
         if (MathF.Max(whole.Size.X, whole.Size.Z) < LargestIndoorThing)
             draw.Object.SkyLimit = IndoorVolume.SkyAt(whole.Center);

@@ -97,14 +97,16 @@ internal sealed unsafe class FrameRenderer
         // left to see.
         SurfacePass.Clear(camera.Background, keepsColor: beyond is var (from, to) && from == -Vector2.One && to == Vector2.One);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Clear);
-        surfaces.DrawOpaque(visible, quality.PixelLamps);
+        SurfacePass.Pixels? openings = sight.Walled && sight.Beyond is var (opensFrom, opensTo)
+            ? SurfacePass.PixelsOf(opensFrom, opensTo, target.Width, target.Height) : null;
+        surfaces.DrawOpaque(visible, quality.PixelLamps, openings);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Opaque);
         if (beyond is var (low, high))
             sky.Draw(withStars: frame.ZenithAndStars.W > 0f, low, high, target.Width, target.Height);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Sky);
         canvases.DrawSigns(view, frustum, target.Height);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Signs);
-        surfaces.DrawBlended(visible, quality.PixelLamps);
+        surfaces.DrawBlended(visible, quality.PixelLamps, openings);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Blended);
         outlines.Draw(frustum, target.Height);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Outline);

@@ -75,6 +75,10 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteVertexArrays");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
+    public static readonly delegate* unmanaged<int, uint*, void> GenSamplers = (delegate* unmanaged<int, uint*, void>)Find("glGenSamplers");
+    public static readonly delegate* unmanaged<uint, uint, void> BindSampler = (delegate* unmanaged<uint, uint, void>)Find("glBindSampler");
+    public static readonly delegate* unmanaged<uint, int, int, void> SamplerParameteri =
+        (delegate* unmanaged<uint, int, int, void>)Find("glSamplerParameteri");
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray =
         (delegate* unmanaged<int, void>)Find("glEnableVertexAttribArray");
     public static readonly delegate* unmanaged<int, int, int, byte, int, nint, void> VertexAttribPointer =

@@ -44,8 +44,8 @@ internal sealed unsafe class PictureStudio
         samples.Bind(picture.Width, picture.Height);
         gpu.BeginPass(view.ViewProjection, default, Daylight.Studio(view));
         SurfacePass.Clear(Color.Clear);
-        surfaces.DrawOpaque(list, pixelLamps: 2);
-        surfaces.DrawBlended(list, pixelLamps: 2);
+        surfaces.DrawOpaque(list, pixelLamps: 2, beyond: null);
+        surfaces.DrawBlended(list, pixelLamps: 2, beyond: null);
         samples.CopyTo(resolved);
 
         fixed (Color32* pixels = picture.Pixels)

@@ -12,15 +12,14 @@ internal sealed unsafe class SkyPass(Gpu gpu)
     /// <summary>Only within a rectangle of the screen, in normalised units, where it can show: from indoors, that of the windows and doorways.</summary>
     public void Draw(bool withStars, Vector2 low, Vector2 high, int width, int height)
     {
-        (int left, int bottom) = ((int)MathF.Floor((low.X + 1f) / 2f * width), (int)MathF.Floor((low.Y + 1f) / 2f * height));
-        (int right, int top) = ((int)MathF.Ceiling((high.X + 1f) / 2f * width), (int)MathF.Ceiling((high.Y + 1f) / 2f * height));
+        SurfacePass.Pixels shown = SurfacePass.PixelsOf(low, high, width, height);
         // Under a covering screen the whole view is drawn to a single pixel, and stays so for the passes after this one.
         bool covered = Screen.IsCovered;
         Gl.Enable(Gl.ScissorTest);
         if (covered)
             Gl.Scissor(0, 0, 1, 1);
         else
-            Gl.Scissor(left, bottom, right - left, top - bottom);
+            Gl.Scissor(shown.X, shown.Y, shown.Width, shown.Height);
         Draw(withStars);
         Gl.Switch(Gl.ScissorTest, covered);
     }

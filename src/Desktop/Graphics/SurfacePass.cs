@@ -26,21 +26,31 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         Gl.Disable(Gl.Blend);
     }
 
-    public void DrawOpaque(DrawList list, int pixelLamps)
+    /// <param name="beyond">In pixels, where what stands outside the eye's room can show; null to draw it all over the target.</param>
+    public void DrawOpaque(DrawList list, int pixelLamps, Pixels? beyond)
     {
         BeginOpaque();
-        DrawRun(list, 0, list.OpaqueCount, pixelLamps);
+        DrawRun(list, 0, list.OpaqueCount, pixelLamps, beyond);
 
         // The sky, the glass and the outlines that follow are few triangles; the last of the world is filled meanwhile.
         SendingOn.Now();
     }
 
-    public void DrawBlended(DrawList list, int pixelLamps)
+    /// <inheritdoc cref="DrawOpaque"/>
+    public void DrawBlended(DrawList list, int pixelLamps, Pixels? beyond)
     {
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blend);
-        DrawRun(list, list.OpaqueCount, list.Count, pixelLamps);
+        DrawRun(list, list.OpaqueCount, list.Count, pixelLamps, beyond);
+    }
+
+    /// <summary>The pixels of a target that a rectangle, in normalised units from -1 to 1, touches.</summary>
+    public static Pixels PixelsOf(Vector2 low, Vector2 high, int width, int height)
+    {
+        (int left, int bottom) = ((int)MathF.Floor((low.X + 1f) / 2f * width), (int)MathF.Floor((low.Y + 1f) / 2f * height));
+        (int right, int top) = ((int)MathF.Ceiling((high.X + 1f) / 2f * width), (int)MathF.Ceiling((high.Y + 1f) / 2f * height));
+        return new Pixels(left, bottom, right - left, top - bottom);
     }
 
     public static Shader.Variant VariantFor(in Draw draw, int pixelLamps)
@@ -65,12 +75,24 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         Gl.BlendFuncSeparate(Gl.One, behind, draw.Has(Features.Additive | Features.Coverage) ? Gl.One : Gl.Zero, behind);
     }
 
-    private void DrawRun(DrawList list, int start, int end, int pixelLamps)
+    private void DrawRun(DrawList list, int start, int end, int pixelLamps, Pixels? beyond)
     {
         Gl.PolygonOffset(-1.5f, -4f);
+
+        // What stands outside the eye's room is kept to the rectangle of the room's openings, so that the driver fills none of it
+        // where the walls hide it: from within the garage, most of the land beyond. A covered screen keeps to its one pixel.
+        bool clips = beyond is not null && !Screen.IsCovered, clipped = false;
+        if (clips)
+            Gl.Scissor(beyond!.Value.X, beyond.Value.Y, beyond.Value.Width, beyond.Value.Height);
         for (int i = start; i < end; i++)
         {
             ref readonly Draw draw = ref list[i];
+            if (clips && draw.Beyond != clipped)
+            {
+                clipped = draw.Beyond;
+                Gl.Switch(Gl.ScissorTest, clipped);
+            }
+
             Shader shader = gpu.Use(VariantFor(draw, pixelLamps));
             shader.Set(draw.Object);
             shader.Set(draw.Surface);
@@ -84,5 +106,9 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         }
 
         Gl.Disable(Gl.PolygonOffsetFill);
+        if (clipped)
+            Gl.Disable(Gl.ScissorTest);
     }
+
+    public readonly record struct Pixels(int X, int Y, int Width, int Height);
 }

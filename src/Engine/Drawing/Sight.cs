@@ -52,6 +52,21 @@ public sealed class Sight
     /// </summary>
     public (Vector2 Low, Vector2 High)? Beyond => eyeRoom < 0 ? (-Vector2.One, Vector2.One) : rooms[eyeRoom].Rectangle;
 
+    /// <summary>
+    /// Whether the box, in its own space and placed in the world, lies wholly outside the walls of the eye's room and its openings,
+    /// where it can be seen only through those that stand open: within <see cref="Beyond"/>.
+    /// </summary>
+    public bool OutsideTheEyesRoom(in Bounds local, in Matrix4x4 toWorld)
+    {
+        if (eyeRoom < 0)
+            return false;
+
+        // What stands in the walls, a shut door or a window's frame, is seen as itself.
+        ref readonly Room room = ref CollectionsMarshal.AsSpan(rooms)[eyeRoom];
+        Bounds inRoom = local.Transformed(toWorld * room.ToRoom);
+        return Vector3.GreaterThanAny(Vector3.Abs(inRoom.Center) - inRoom.Extents, room.Within) && !room.Opens(local, toWorld);
+    }
+
     /// <summary>Sees all that the frustum touches, whatever the walls.</summary>
     public void Look(in Frustum frustum)
     {

@@ -243,6 +243,22 @@ public sealed class SightTests : IDisposable
         Assert.True(sight.Shows(new Bounds(new Vector3(10f, 1.5f, 0f), Vector3.One)));
     }
 
+    [Theory]
+    [InlineData(-10f, 0f, 0.4f, 0.4f, true)] // beyond the window
+    [InlineData(8f, 0f, 0.4f, 0.4f, true)] // behind the wall at the back
+    [InlineData(0f, 0f, 0.4f, 0.4f, false)] // in the room
+    [InlineData(-2.1f, 0f, 0.05f, 1f, false)] // in the window, as a shut pane or door is
+    [InlineData(-2.2f, 0f, 0.1f, 1f, false)] // in the window's outer side, beyond the walls
+    [InlineData(-2.05f, 1.5f, 0.1f, 0.4f, false)] // in the wall beside the window
+    [InlineData(-20f, 0f, 38.5f, 2f, false)] // reaching from far outside into the room
+    public void WhatStandsWhollyOutsideTheEyesRoomIsToldFromWhatReachesItsWallsOrOpenings(float x, float z, float wide, float deep, bool outside)
+    {
+        var box = new Bounds(new Vector3(x, 1.5f, z), new Vector3(wide, 1f, deep));
+
+        Assert.Equal(outside, From(new Vector3(1f, 1.5f, 0f), Vector3.Left).OutsideTheEyesRoom(box, Matrix4x4.Identity));
+        Assert.False(From(new Vector3(-10f, 1.5f, 3f), Vector3.Right).OutsideTheEyesRoom(box, Matrix4x4.Identity));
+    }
+
     [Fact]
     public void OutsideAllRoomsTheFrustumAloneDecides()
     {

@@ -20,6 +20,7 @@ public sealed class JoinedDrawsTests : IDisposable
         { "blended", 0, 2 },
         { "instanced", 0, 2 },
         { "a cell between out of view", 0, 2 },
+        { "one outside the eye's room", 0, 2 }, // kept to the openings, it would cut the other off
         { "one near, one beyond the pixels' lamps", 2, 2 },
         { "one near, one beyond the pixels' lamps", 0, 1 }, // all lamps are the vertices' anyway
     };
@@ -52,6 +53,9 @@ public sealed class JoinedDrawsTests : IDisposable
                 break;
             case "one near, one beyond the pixels' lamps":
                 next.Distance = 40f;
+                break;
+            case "one outside the eye's room":
+                next.Beyond = true;
                 break;
         }
 

@@ -29,20 +29,17 @@ vec2 edgeAlong(vec4 around)
 #endif
 
 #if defined(SMOOTH_EDGES) && defined(ONE_TO_ONE)
-vec3 texelAt(ivec2 place, ivec2 last)
-{
-    return texelFetch(image, clamp(place, ivec2(0), last), 0).rgb;
-}
+// The image is read texel by texel here, the nearest texel repeating at its edges.
+#define texelAt(offset) textureLodOffset(image, vUv, 0.0, offset).rgb
 
 // The blur along an edge reaches less than a texel either way, so the nine texels around the pixel hold all of it: read once each,
 // they give the corners and then the mean of the two filtered reads at either end of the blur, which cost the driver far more.
 vec3 picture()
 {
-    ivec2 p = ivec2(gl_FragCoord.xy), last = textureSize(image, 0) - 1;
-    vec3 left = texelAt(p + ivec2(-1, 0), last), right = texelAt(p + ivec2(1, 0), last), middle = texelAt(p, last);
-    vec3 below = texelAt(p + ivec2(0, -1), last), above = texelAt(p + ivec2(0, 1), last);
-    vec3 lowerLeft = texelAt(p + ivec2(-1, -1), last), lowerRight = texelAt(p + ivec2(1, -1), last);
-    vec3 upperLeft = texelAt(p + ivec2(-1, 1), last), upperRight = texelAt(p + ivec2(1, 1), last);
+    vec3 left = texelAt(ivec2(-1, 0)), right = texelAt(ivec2(1, 0)), middle = texelAt(ivec2(0));
+    vec3 below = texelAt(ivec2(0, -1)), above = texelAt(ivec2(0, 1));
+    vec3 lowerLeft = texelAt(ivec2(-1, -1)), lowerRight = texelAt(ivec2(1, -1));
+    vec3 upperLeft = texelAt(ivec2(-1, 1)), upperRight = texelAt(ivec2(1, 1));
     vec2 along = edgeAlong(0.25 * vec4(lowerLeft.g + below.g + left.g + middle.g, below.g + lowerRight.g + middle.g + right.g,
         left.g + middle.g + upperLeft.g + above.g, middle.g + right.g + above.g + upperRight.g));
 
