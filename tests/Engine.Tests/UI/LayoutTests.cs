@@ -98,6 +98,36 @@ public sealed class LayoutTests : CanvasFixture
         Assert.Equal((90f, true), (content.Size.X, thumb.Object.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData("hidden", "a@0 c@110")]
+    [InlineData("shown", "a@0 b@110 c@220 d@330")]
+    [InlineData("let out", "a@0 b@110 c@110")]
+    [InlineData("added", "a@0 b@110 c@220 e@330")]
+    [InlineData("moved", "b@0 c@110 a@220")]
+    public void ARowFollowsItsChildrenFromFrameToFrame(string change, string expected)
+    {
+        var row = Square(Canvas);
+        row.Object.Add(new StackLayout { Spacing = 10 });
+        RectTransform[] cells = [Square(row, "a"), Square(row, "b"), Square(row, "c"), Square(row, "d")];
+        var item = cells[1].Object.Add(new LayoutItem());
+        cells[3].Object.SetActive(false);
+        Host.Step();
+        Host.Step();
+
+        switch (change)
+        {
+            case "hidden": cells[1].Object.SetActive(false); break;
+            case "shown": cells[3].Object.SetActive(true); break;
+            case "let out": item.Ignored = true; break;
+            case "added": Square(row, "e"); break;
+            case "moved": cells[0].SetAsLastSibling(); break;
+        }
+
+        Host.Step();
+        var shown = row.Transform.Children.ToArray().Where(cell => cell.Object.ActiveSelf).Select(cell => (RectTransform)cell);
+        Assert.Equal(expected, string.Join(' ', shown.Select(cell => $"{cell.Name}@{cell.ScreenRect.X - row.ScreenRect.X}")));
+    }
+
     [Fact]
     public void AGridFillsRowByRowInSiblingOrder()
     {
