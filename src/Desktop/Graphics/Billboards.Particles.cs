@@ -10,25 +10,28 @@ internal sealed partial class Billboards(Lamps lamps)
 
     private readonly List<IndoorVolume> roomsInTheWay = [];
 
-    private void AddEmitters(DrawList list, Camera camera)
+    private void AddEmitters(DrawList list, Camera camera, Sight sight)
     {
         var frustum = new Frustum(camera.Viewpoint.ViewProjection);
         for (int i = 0; i < ParticleEmitter.Active.Length; i++)
         {
             ParticleEmitter emitter = ParticleEmitter.Active[i];
-            if (emitter.IsPlaying && emitter.Bounds is var bounds && DistanceTo(bounds) < camera.FarClip && frustum.Touches(bounds))
-                AddParticles(list, emitter, bounds, frustum);
+            if (emitter.IsPlaying && emitter.Bounds is var bounds && DistanceTo(bounds) < camera.FarClip && frustum.Touches(bounds)
+                && sight.Shows(bounds))
+                AddParticles(list, emitter, bounds, frustum, sight);
         }
     }
 
     private float DistanceTo(in Bounds bounds) => Vector3.Distance(bounds.ClosestPoint(eye.Position), eye.Position);
 
-    private void AddParticles(DrawList list, ParticleEmitter emitter, in Bounds bounds, in Frustum frustum)
+    private void AddParticles(DrawList list, ParticleEmitter emitter, in Bounds bounds, in Frustum frustum, Sight sight)
     {
         int first = QuadCount;
         float sky = IndoorVolume.SkyAt(emitter.Transform.Position);
         FindRoomsInTheWay(emitter, bounds);
-        var sieve = new Sieve(frustum, roomsInTheWay);
+
+        // Out of doors the walls of rooms hide what is in them, and snow is kept out of those; within walls they hide the world too.
+        var sieve = new Sieve(frustum, roomsInTheWay, sight.Walled ? sight : null);
         foreach (ref readonly Particle particle in emitter.ParticlesPassing(ref sieve))
         {
             if (frustum.Touches(new Bounds(particle.Position, new Vector3(particle.Size * 2f))) && !IsShutOut(particle.Position))
@@ -74,7 +77,7 @@ internal sealed partial class Billboards(Lamps lamps)
     /// Turns away, before it is worked out, a particle that the tests above would turn away wherever its wandering takes it: out of
     /// the view by more than its size and wandering, or deep enough in a room in the way.
     /// </summary>
-    private readonly struct Sieve(Frustum frustum, List<IndoorVolume> rooms) : IParticleSieve
+    private readonly struct Sieve(Frustum frustum, List<IndoorVolume> rooms, Sight? walls) : IParticleSieve
     {
         private readonly Frustum frustum = frustum;
 
@@ -91,7 +94,7 @@ internal sealed partial class Billboards(Lamps lamps)
                     return false;
             }
 
-            return true;
+            return walls?.Shows(new Bounds(centre, new Vector3((size + wander) * 2f))) != false;
         }
     }
 
