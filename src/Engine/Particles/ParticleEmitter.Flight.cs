@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine;
@@ -41,6 +42,7 @@ public sealed partial class ParticleEmitter
     /// offered as where it would be without its wandering, with how far from there it may stand out, so that particles that are
     /// plainly out of sight cost little. The order is that of <see cref="Particles"/>.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<Particle> ParticlesPassing<TSieve>(ref TSieve sieve)
         where TSieve : struct, IParticleSieve
     {
