@@ -5,27 +5,34 @@ internal sealed partial class Billboards(Lamps lamps)
     /// <summary>A particle fades as it nears the eye, from this many of its own widths away, before it can fill the screen.</summary>
     private const float FadeWidths = 3f;
 
+    /// <summary>Metres; snow this near a room's walls, or further in, is kept out of it.</summary>
+    private const float ShutOutDepth = -0.1f;
+
     private readonly List<IndoorVolume> roomsInTheWay = [];
 
-    private void AddEmitters(DrawList list, Camera camera)
+    private void AddEmitters(DrawList list, Camera camera, Sight sight)
     {
         var frustum = new Frustum(camera.Viewpoint.ViewProjection);
         for (int i = 0; i < ParticleEmitter.Active.Length; i++)
         {
             ParticleEmitter emitter = ParticleEmitter.Active[i];
-            if (emitter.IsPlaying && emitter.Bounds is var bounds && DistanceTo(bounds) < camera.FarClip && frustum.Touches(bounds))
-                AddParticles(list, emitter, bounds, frustum);
+            if (emitter.IsPlaying && emitter.Bounds is var bounds && DistanceTo(bounds) < camera.FarClip && frustum.Touches(bounds)
+                && sight.Shows(bounds))
+                AddParticles(list, emitter, bounds, frustum, sight);
         }
     }
 
     private float DistanceTo(in Bounds bounds) => Vector3.Distance(bounds.ClosestPoint(eye.Position), eye.Position);
 
-    private void AddParticles(DrawList list, ParticleEmitter emitter, in Bounds bounds, in Frustum frustum)
+    private void AddParticles(DrawList list, ParticleEmitter emitter, in Bounds bounds, in Frustum frustum, Sight sight)
     {
         int first = QuadCount;
         float sky = IndoorVolume.SkyAt(emitter.Transform.Position);
         FindRoomsInTheWay(emitter, bounds);
-        foreach (ref readonly Particle particle in emitter.Particles)
+
+        // Out of doors the walls of rooms hide what is in them, and snow is kept out of those; within walls they hide the world too.
+        var sieve = new Sieve(frustum, roomsInTheWay, sight.Walled ? sight : null);
+        foreach (ref readonly Particle particle in emitter.ParticlesPassing(ref sieve))
         {
             if (frustum.Touches(new Bounds(particle.Position, new Vector3(particle.Size * 2f))) && !IsShutOut(particle.Position))
                 AddParticle(emitter, particle, roomsInTheWay.Count > 0 ? 1f : sky);
@@ -59,11 +66,36 @@ internal sealed partial class Billboards(Lamps lamps)
     {
         foreach (IndoorVolume room in roomsInTheWay)
         {
-            if (room.DepthOf(position) > -0.1f)
+            if (room.DepthOf(position) > ShutOutDepth)
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Turns away, before it is worked out, a particle that the tests above would turn away wherever its wandering takes it: out of
+    /// the view by more than its size and wandering, or deep enough in a room in the way.
+    /// </summary>
+    private readonly struct Sieve(Frustum frustum, List<IndoorVolume> rooms, Sight? walls) : IParticleSieve
+    {
+        private readonly Frustum frustum = frustum;
+
+        public bool MayShow(Vector3 centre, float size, float wander)
+        {
+            if (!frustum.Touches(new Bounds(centre, new Vector3((size + wander) * 2f))))
+                return false;
+
+            // Wandering up to its reach along each axis takes a particle at most √3 times as far in any direction.
+            float distance = wander * 1.7321f;
+            foreach (IndoorVolume room in rooms)
+            {
+                if (room.LeastDepthNear(centre, distance) > ShutOutDepth)
+                    return false;
+            }
+
+            return walls?.Shows(new Bounds(centre, new Vector3((size + wander) * 2f))) != false;
+        }
     }
 
     private void AddParticle(ParticleEmitter emitter, in Particle particle, float sky)

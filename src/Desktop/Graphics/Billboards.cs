@@ -11,11 +11,12 @@ internal sealed partial class Billboards
 
     private int QuadCount => vertices.Count / Quads.Corners.Length;
 
-    public void AddTo(DrawList list, Camera camera)
+    /// <param name="sight">What the camera's view shows this frame; particles that the walls hide from it are left out.</param>
+    public void AddTo(DrawList list, Camera camera, Sight sight)
     {
         vertices.Clear();
         eye = (camera.Transform.Position, camera.Transform.Right, camera.Transform.Up);
-        AddEmitters(list, camera);
+        AddEmitters(list, camera, sight);
         AddFlares(list);
         mesh.Fill(CollectionsMarshal.AsSpan(vertices), Quads.Indices(QuadCount), Gl.StreamDraw);
     }

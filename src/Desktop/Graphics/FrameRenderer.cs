@@ -120,7 +120,7 @@ internal sealed unsafe class FrameRenderer
         lamps.Gather(sight.Frustum, camera.Transform.Position, camera.FarClip);
         visible.Clear();
         visible.AddVisible(camera, sight, shadowFeatures);
-        billboards.AddTo(visible, camera);
+        billboards.AddTo(visible, camera, sight);
         visible.Finish();
     }
 }

@@ -44,4 +44,11 @@ public sealed class IndoorVolume : Listed<IndoorVolume>
         Vector3 inside = Size / 2f - Vector3.Abs(Transform.InverseTransformDirection(point - Transform.Position));
         return inside.Y < 0f ? inside.Y : MathF.Min(inside.X, inside.Z);
     }
+
+    /// <summary>A depth that <see cref="DepthOf"/> comes to at least at every point within <paramref name="distance"/> of this one.</summary>
+    public float LeastDepthNear(Vector3 point, float distance)
+    {
+        Vector3 inside = Size / 2f - Vector3.Abs(Transform.InverseTransformDirection(point - Transform.Position));
+        return MathF.Min(inside.Y, MathF.Min(inside.X, inside.Z)) - distance;
+    }
 }

@@ -25,6 +25,8 @@ public abstract partial class Component : SceneElement
         get;
         set
         {
+            if (field != value)
+                UI.Canvases.NoteChange();
             field = value;
             if (Object is not null)
                 Refresh();

@@ -63,6 +63,7 @@ public sealed class SceneObject : SceneElement
             return;
 
         ActiveSelf = active;
+        UI.Canvases.NoteChange();
         RefreshActivity();
     }
 
@@ -74,6 +75,7 @@ public sealed class SceneObject : SceneElement
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         component.AttachTo(this);
         components.Add(component);
+        UI.Canvases.NoteChange();
         component.Refresh();
         return component;
     }
@@ -109,7 +111,11 @@ public sealed class SceneObject : SceneElement
 
     public override string ToString() => Name;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        UI.Canvases.NoteChange();
+    }
 
     internal void Collect<T>(List<T> found) where T : class
     {

@@ -28,6 +28,7 @@ public partial class Transform
                 return;
 
             siblings.Insert(Maths.Clamp(value, 0, siblings.Count), this);
+            UI.Canvases.NoteChange();
             Parent?.OnChildrenChanged();
         }
     }
@@ -90,6 +91,7 @@ public partial class Transform
     {
         Parent = parent;
         Siblings.Add(this);
+        UI.Canvases.NoteChange();
         Invalidate();
         OnLinked();
         parent?.OnChildrenChanged();
@@ -98,6 +100,7 @@ public partial class Transform
     internal void Unlink()
     {
         Siblings.Remove(this);
+        UI.Canvases.NoteChange();
         Parent?.OnChildrenChanged();
     }
 

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -33,6 +35,33 @@ public sealed partial class ParticleEmitter
                 shown[i] = Fly(births[i], origin, rotation);
             return shown.AsSpan(0, births.Count);
         }
+    }
+
+    /// <summary>
+    /// The living particles that <paramref name="sieve"/> may want, worked out in full; valid until the next reading. Each is first
+    /// offered as where it would be without its wandering, with how far from there it may stand out, so that particles that are
+    /// plainly out of sight cost little. The order is that of <see cref="Particles"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public ReadOnlySpan<Particle> ParticlesPassing<TSieve>(ref TSieve sieve)
+        where TSieve : struct, IParticleSieve
+    {
+        SweepDead();
+        if (shown.Length < births.Count)
+            shown = new Particle[births.Capacity];
+
+        var (origin, rotation) = Space;
+        float wander = MathF.Abs(Turbulence);
+        float growth = MathF.Max(MathF.Abs(EndSizeScale), 1f);
+        int kept = 0;
+        foreach (ref readonly Birth birth in CollectionsMarshal.AsSpan(births))
+        {
+            float age = (float)(clock - birth.Time);
+            if (sieve.MayShow(PathAt(birth, origin, rotation, age), birth.Size * growth, wander))
+                shown[kept++] = Fly(birth, origin, rotation);
+        }
+
+        return shown.AsSpan(0, kept);
     }
 
     /// <summary>A box that holds every living particle, generous but cheap.</summary>
@@ -109,15 +138,23 @@ public sealed partial class ParticleEmitter
     {
         float age = (float)(clock - birth.Time);
         float share = age / birth.Life;
+        var launch = LocalSpace ? Vector3.Transform(birth.Velocity, rotation) : birth.Velocity;
+        float coasted = Travel(age).Coasted;
+        var pull = new Vector3(0f, -Gravity, 0f);
+        var position = PathAt(birth, origin, rotation, age) + Wander(birth.Phase, age);
+        var velocity = launch * (1f - Drag * coasted) + pull * coasted + Wind;
+        float turn = float.RadiansToDegrees(birth.Phase.X) + birth.Spin * age;
+        return new Particle(position, velocity, birth.Size * float.Lerp(1f, EndSizeScale, share), turn, birth.Color * TintAt(share));
+    }
+
+    /// <summary>Where a particle of this age is, but for its wandering, which takes it at most <see cref="Turbulence"/> along each axis.</summary>
+    private Vector3 PathAt(in Birth birth, Vector3 origin, Quaternion rotation, float age)
+    {
         var (start, launch) = LocalSpace
             ? (origin + Vector3.Transform(birth.Position, rotation), Vector3.Transform(birth.Velocity, rotation))
             : (birth.Position, birth.Velocity);
         var (coasted, fallen) = Travel(age);
-        var pull = new Vector3(0f, -Gravity, 0f);
-        var position = start + launch * coasted + pull * fallen + Wind * age + Wander(birth.Phase, age);
-        var velocity = launch * (1f - Drag * coasted) + pull * coasted + Wind;
-        float turn = float.RadiansToDegrees(birth.Phase.X) + birth.Spin * age;
-        return new Particle(position, velocity, birth.Size * float.Lerp(1f, EndSizeScale, share), turn, birth.Color * TintAt(share));
+        return start + launch * coasted + new Vector3(0f, -Gravity, 0f) * fallen + Wind * age;
     }
 
     /// <summary>The metres covered against the drag for each m/s of launch speed, and for each m/s² of pull.</summary>

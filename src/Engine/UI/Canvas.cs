@@ -10,6 +10,8 @@ public sealed class Canvas : UiComponent
 {
     private readonly List<CanvasItem> items = [];
     private readonly List<(Transform Node, CanvasItem Inherited)> popups = [];
+    private int collectedAt = -1;
+    private bool clipped;
 
     /// <summary>Drawn in the scene, readable when looking along its forward axis, instead of over the picture.</summary>
     public bool InWorld { get; set; }
@@ -31,6 +33,12 @@ public sealed class Canvas : UiComponent
     /// <summary>What the canvas shows now, back to front. The span is good until the next call.</summary>
     public ReadOnlySpan<CanvasItem> Collect()
     {
+        // A clip follows its rectangle wherever layout or motion takes it, so a canvas with one is collected afresh.
+        if (collectedAt == Canvases.Changes && !clipped)
+            return CollectionsMarshal.AsSpan(items);
+
+        collectedAt = Canvases.Changes;
+        clipped = false;
         items.Clear();
         popups.Clear();
         Collect(Transform, new CanvasItem(null!, 1, null, null));
@@ -86,6 +94,7 @@ public sealed class Canvas : UiComponent
                     break;
                 case Clipper { Enabled: true } clipper when !InWorld:
                     inherited = inherited with { Clip = Overlap(clipper.RectTransform.ScreenRect, inherited.Clip) };
+                    clipped = true;
                     break;
                 case Selectable { Enabled: true, IsInteractable: false } locked:
                     contentAlpha = locked.Colors.Disabled.A;

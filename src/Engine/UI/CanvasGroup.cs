@@ -6,10 +6,34 @@ public sealed class CanvasGroup : UiComponent
     public float Alpha
     {
         get;
-        set => field = Math.Clamp(value, 0, 1);
+        set
+        {
+            value = Math.Clamp(value, 0, 1);
+            if (field != value)
+                Canvases.NoteChange();
+            field = value;
+        }
     } = 1;
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Canvases.NoteChange();
+            field = value;
+        }
+    } = true;
 
-    public bool TakesHits { get; set; } = true;
+    public bool TakesHits
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Canvases.NoteChange();
+            field = value;
+        }
+    } = true;
 }

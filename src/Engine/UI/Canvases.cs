@@ -52,6 +52,16 @@ public static class Canvases
         }
     }
 
+    /// <summary>
+    /// Goes up whenever something may have changed what a canvas shows or lets the pointer hit: an object switched on or off, a
+    /// component enabled, added or removed, a child come, gone or moved among its siblings, a group's fade, lock or hits, a control's
+    /// lock or colours, a layout's child let out or in. Drawing, layout and the pointer's questions between two changes share one
+    /// collection.
+    /// </summary>
+    internal static int Changes { get; private set; }
+
+    internal static void NoteChange() => Changes++;
+
     internal static void Add(Canvas canvas) => Active.Add(canvas);
 
     internal static void Remove(Canvas canvas) => Active.Remove(canvas);

@@ -142,6 +142,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void NoPointNearOneInATurnedRoomIsShallowerThanTheLeastDepthNearIt()
+    {
+        var room = new SceneObject("Room").Add(new IndoorVolume { Size = new Vector3(10f, 3f, 2f) });
+        room.Transform.SetPose(new Vector3(0f, 1.5f, 0f), Quaternion.Euler(0f, 30f, 0f));
+        var random = new Random(3);
+        Vector3 Near(float reach) => new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 2f * reach;
+        for (int i = 0; i < 2000; i++)
+        {
+            var point = Near(6f) + new Vector3(0f, 1.5f, 0f);
+            var next = point + Near(0.3f);
+            Assert.True(room.DepthOf(next) >= room.LeastDepthNear(point, Vector3.Distance(point, next)), $"{point} {next}");
+        }
+    }
+
+    [Fact]
     public void TheSkysLightNeverComesFromBelowAndSwapsSidesOnlyInTheDark()
     {
         Light sun = new SceneObject("Sun").Add(new Light { Kind = LightKind.Directional });

@@ -57,5 +57,48 @@ public sealed class ParticleTests : JournalTest
         Assert.True(emitter.Bounds.Contains(emitter.Particles[0].Position));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASieveWorksOutEveryParticleThatMayShowAndAFallUnseenIsWholeWhenSeenAgain(bool local)
+    {
+        var emitter = Add(new()
+        {
+            Shape = EmitterShape.Box,
+            BoxSize = new Vector3(20f, 4f, 20f),
+            Rate = 400f,
+            Lifetime = (2f, 4f),
+            Speed = 1f,
+            Size = 0.2f,
+            EndSizeScale = 3f,
+            Wind = new Vector3(1f, 0f, 0f),
+            Turbulence = 1.5f,
+            Gravity = 0.5f,
+            LocalSpace = local,
+            MaxParticles = 2000,
+        });
+        var nothing = new Region(new Bounds(new Vector3(0f, 1000f, 0f), Vector3.One));
+        for (int frame = 0; frame < 50; frame++)
+        {
+            emitter.Transform.Position += new Vector3(0.1f, 0f, 0f);
+            Host.Run(0.05f);
+            Assert.True(emitter.ParticlesPassing(ref nothing).IsEmpty);
+        }
+
+        Assert.InRange(emitter.Particles.Length, 600, 1001);
+        var slab = new Region(new Bounds(emitter.Transform.Position, new Vector3(4f, 100f, 100f)));
+        var all = emitter.Particles.ToArray();
+        var passed = emitter.ParticlesPassing(ref slab).ToArray();
+        var inSlab = all.Where(p => slab.Box.Intersects(new Bounds(p.Position, new Vector3(p.Size * 2f)))).ToArray();
+        Assert.InRange(inSlab.Length, 100, passed.Length - 1);
+        Assert.Equal(inSlab, passed.Intersect(inSlab));
+        Assert.Empty(passed.Except(all));
+    }
+
     private static ParticleEmitter Add(ParticleEmitter emitter, Transform? parent = null) => new SceneObject("Effect", parent).Add(emitter);
+
+    private readonly record struct Region(Bounds Box) : IParticleSieve
+    {
+        public bool MayShow(Vector3 centre, float size, float wander) => Box.Intersects(new Bounds(centre, new Vector3((size + wander) * 2f)));
+    }
 }

@@ -98,6 +98,36 @@ public sealed class LayoutTests : CanvasFixture
         Assert.Equal((90f, true), (content.Size.X, thumb.Object.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData("hidden", "a@0 c@110")]
+    [InlineData("shown", "a@0 b@110 c@220 d@330")]
+    [InlineData("let out", "a@0 b@110 c@110")]
+    [InlineData("added", "a@0 b@110 c@220 e@330")]
+    [InlineData("moved", "b@0 c@110 a@220")]
+    public void ARowFollowsItsChildrenFromFrameToFrame(string change, string expected)
+    {
+        var row = Square(Canvas);
+        row.Object.Add(new StackLayout { Spacing = 10 });
+        RectTransform[] cells = [Square(row, "a"), Square(row, "b"), Square(row, "c"), Square(row, "d")];
+        var item = cells[1].Object.Add(new LayoutItem());
+        cells[3].Object.SetActive(false);
+        Host.Step();
+        Host.Step();
+
+        switch (change)
+        {
+            case "hidden": cells[1].Object.SetActive(false); break;
+            case "shown": cells[3].Object.SetActive(true); break;
+            case "let out": item.Ignored = true; break;
+            case "added": Square(row, "e"); break;
+            case "moved": cells[0].SetAsLastSibling(); break;
+        }
+
+        Host.Step();
+        var shown = row.Transform.Children.ToArray().Where(cell => cell.Object.ActiveSelf).Select(cell => (RectTransform)cell);
+        Assert.Equal(expected, string.Join(' ', shown.Select(cell => $"{cell.Name}@{cell.ScreenRect.X - row.ScreenRect.X}")));
+    }
+
     [Fact]
     public void AGridFillsRowByRowInSiblingOrder()
     {
@@ -124,5 +154,46 @@ public sealed class LayoutTests : CanvasFixture
         var drawn = Canvas.Collect().ToArray().Select(item => (item.Graphic.Name, item.Alpha, item.Clip.HasValue));
 
         Assert.Equal([("outer", 0.5f, true), ("inner", 0.25f, true), ("lifted", 0.5f, false)], drawn);
+    }
+
+    [Theory]
+    [InlineData("hidden", "a c")]
+    [InlineData("disabled", "a b1 c")]
+    [InlineData("added", "a b b1 c d")]
+    [InlineData("moved", "c a b b1")]
+    [InlineData("reparented", "a c b b1")]
+    [InlineData("destroyed", "a c")]
+    [InlineData("faded", "a b:0.5 b1:0.5 c")]
+    [InlineData("locked", "a b b1:0.3 c")]
+    [InlineData("shut", "a b- b1- c")]
+    [InlineData("pointer off", "a- b- b1- c-")]
+    [InlineData("canvas off", "a c")]
+    public void WhatIsCollectedAgainShowsEachChangeSinceTheLastTime(string change, string expected)
+    {
+        RectTransform[] squares = [Square(Canvas, "a"), Square(Canvas, "b"), Square(Canvas, "c")];
+        Square(squares[1], "b1");
+        var group = squares[1].Object.Add(new CanvasGroup());
+        var button = squares[1].Object.Add(new Button { Colors = ColorBlock.Default with { Disabled = Color.White.WithAlpha(0.3f) } });
+        Host.Step();
+        string Drawn() => string.Join(' ', Canvas.Collect().ToArray().Select(item =>
+            item.Graphic.Name + (item.Alpha < 1 ? $":{item.Alpha}" : "") + (item.Raycaster is null ? "-" : "")));
+        Assert.Equal("a b b1 c", Drawn());
+
+        switch (change)
+        {
+            case "hidden": squares[1].Object.SetActive(false); break;
+            case "disabled": squares[1].Object.Get<Image>()!.Enabled = false; break;
+            case "added": Square(Canvas, "d"); break;
+            case "moved": squares[2].SetAsFirstSibling(); break;
+            case "reparented": squares[1].SetParent(squares[2]); break;
+            case "destroyed": squares[1].Object.DestroyNow(); break;
+            case "faded": group.Alpha = 0.5f; break;
+            case "locked": button.Interactable = false; break;
+            case "shut": group.TakesHits = false; break;
+            case "pointer off": Canvas.Object.Get<Raycaster>()!.Enabled = false; break;
+            case "canvas off": squares[1].Object.Add(new Canvas { Enabled = false }); break;
+        }
+
+        Assert.Equal(expected, Drawn());
     }
 }

@@ -4,6 +4,7 @@ namespace Engine.UI;
 public abstract class ChildLayout : LayoutRule, IContentSize
 {
     private readonly List<RectTransform> children = [];
+    private int childrenAt = -1;
 
     public float Spacing { get; set; }
 
@@ -38,6 +39,10 @@ public abstract class ChildLayout : LayoutRule, IContentSize
 
     private List<RectTransform> Children()
     {
+        if (childrenAt == Canvases.Changes)
+            return children;
+
+        childrenAt = Canvases.Changes;
         children.Clear();
         foreach (var node in Transform.Children)
         {

@@ -7,5 +7,14 @@ public sealed class LayoutItem : UiComponent
     public float Flex { get; set; }
 
     /// <summary>The child keeps its own anchors and takes no place.</summary>
-    public bool Ignored { get; set; }
+    public bool Ignored
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Canvases.NoteChange();
+            field = value;
+        }
+    }
 }

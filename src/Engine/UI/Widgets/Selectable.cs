@@ -12,6 +12,8 @@ public class Selectable : UiComponent, IPointerEnterHandler, IPointerExitHandler
         get;
         set
         {
+            if (field != value)
+                Canvases.NoteChange();
             field = value;
             RefreshState();
         }
@@ -29,6 +31,7 @@ public class Selectable : UiComponent, IPointerEnterHandler, IPointerExitHandler
         get;
         set
         {
+            Canvases.NoteChange();
             field = value;
             if (IsActiveAndEnabled)
                 ShowState(shown, instant: true);
