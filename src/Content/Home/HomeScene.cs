@@ -31,8 +31,14 @@ public static class HomeScene
     /// </summary>
     private const float RoomCell = 3f;
 
-    /// <summary>Metres across a cell of the buildings' outsides and the yard, which are mostly seen whole, from the yard.</summary>
+    /// <summary>Metres across a cell of the buildings' outsides, which are mostly seen whole, from the yard.</summary>
     private const float OutsideCell = 6f;
+
+    /// <summary>
+    /// Metres across a cell of the yard's fixtures, which stand close about the buildings: from within one, its doorway and windows
+    /// show only a few of the cells outside, and from the yard those in view side by side still go as one draw.
+    /// </summary>
+    private const float YardCell = 3f;
 
     /// <summary>
     /// Metres across a cell of the snow's drifts and tracks: few triangles over the whole yard, so cells big enough to cost few draws
@@ -78,7 +84,7 @@ public static class HomeScene
     internal static void MakeModels() => Parallel.Invoke(
     [
         HomeFixtures.MakeModels, () => House.Outside.Cut(OutsideCell), () => Garage.Outside.Cut(OutsideCell),
-        () => BathHouse.Outside.Cut(OutsideCell), () => Yard.Fixtures.Cut(OutsideCell), () => Yard.SnowDrifts.Cut(SnowCell),
+        () => BathHouse.Outside.Cut(OutsideCell), () => Yard.Fixtures.Cut(YardCell), () => Yard.SnowDrifts.Cut(SnowCell),
         () => Yard.Tracks.Cut(SnowCell),
         .. Rooms.Select(room => (Action)(() => Array.ForEach([room.Models.Walls, room.Models.Furniture], model => model.Cut(RoomCell)))),
     ]);
@@ -136,7 +142,7 @@ public static class HomeScene
 
         HomeLayout.Stove.Offset(GarageGear.Stove(Garage.Height).Marks[Hearths.FireMark]).Create("Stove glow", root)
             .Add(new Light { Color = Palette.Flame, Intensity = 0.6f, Range = 4 });
-        Yard.Fixtures.Stand(default, root, OutsideCell);
+        Yard.Fixtures.Stand(default, root, YardCell);
         // They lie about the yard and into the garage; from a room, only the cells that its openings show are drawn.
         Yard.SnowDrifts.Stand(default, root, SnowCell);
         Yard.Tracks.Stand(default, root, SnowCell).GetAll<MeshRenderer>().ForEach(cell => cell.CastsShadows = false);

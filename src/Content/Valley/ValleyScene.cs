@@ -8,6 +8,12 @@ public static class ValleyScene
 {
     public const string Name = "valley";
 
+    /// <summary>
+    /// Metres a side of the cells in which the lake's ice is drawn, so that of the ice beside or behind the road only the cells in
+    /// view are sent. A stretch of road has too few triangles to pay for the cells' looks.
+    /// </summary>
+    private const float IceCell = 64;
+
     /// <summary>Defines this scene and the tiles that stream in over it.</summary>
     public static void Install()
     {
@@ -22,11 +28,14 @@ public static class ValleyScene
         PlaceGround();
         PlaceBounds();
         var view = new SceneObject("Far view");
-        foreach (var model in RoadSurface.Stretches.Append(Lake.Ice))
+        foreach (var model in RoadSurface.Stretches)
         {
             MeshRenderer renderer = model.ShowOn(view);
             (renderer.Distant, renderer.CastsShadows) = (true, false);
         }
+
+        foreach (MeshRenderer cell in Lake.Ice.ShowOn(view, IceCell))
+            (cell.Distant, cell.CastsShadows) = (true, false);
         Forest.Show(view, Forest.Landmarks);
         Lake.Furnish();
     }
@@ -36,7 +45,7 @@ public static class ValleyScene
     {
         _ = Landform.Data;
         Parallel.Invoke(
-            () => _ = Lake.Ice,
+            () => Lake.Ice.Cut(IceCell, shapeOnly: true),
             Lake.MakeModels,
             () => _ = RoadSurface.Stretches,
             () => Parallel.ForEach(Tile.At(Geography.Home.Centre.XZ).Surroundings, tile => tile.Prepare()));

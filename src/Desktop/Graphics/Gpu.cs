@@ -129,6 +129,13 @@ internal sealed unsafe class Gpu
             if (frame - copy.LastUsed > FramesKeptUnused && textures.Remove(key))
                 Gl.Delete(Gl.DeleteTextures, copy.Id);
         }
+
+        // A piece is drawn within its whole: once the whole's copy is gone, so is what was worked out for the piece.
+        foreach (var (piece, _) in skyOfPieces)
+        {
+            if (piece.Within is not { } part || !meshes.ContainsKey((part.Whole, false)))
+                skyOfPieces.Remove(piece);
+        }
     }
 
     private static void Upload(Texture texture)

@@ -8,7 +8,11 @@ public sealed partial class Mesh
     /// in order and empty where the cell has none of it, so that the mesh's materials serve each piece; it holds only the vertices it
     /// uses, with all that they carry. A mesh that fits one cell is its own single piece.
     /// </summary>
-    public Mesh[] Cut(float cellSize)
+    /// <param name="shapeOnly">
+    /// Whether the pieces keep only their positions and baked light, for those that are never edited and so always drawn within the
+    /// whole, such as the land's: what else their vertices carry the whole holds.
+    /// </param>
+    public Mesh[] Cut(float cellSize, bool shapeOnly = false)
     {
         if (BoneWeights.Length > 0)
             throw new InvalidOperationException($"{Name} bends with its bones; only a mesh that keeps its shape is cut.");
@@ -31,7 +35,7 @@ public sealed partial class Mesh
         }
 
         Piece[] found = [.. pieces.OfType<Piece>()];
-        Mesh[] cut = [.. found.Select(piece => piece.ToMesh())];
+        Mesh[] cut = [.. found.Select(piece => piece.ToMesh(shapeOnly))];
         DrawTogether(found, cut);
         return cut;
     }
@@ -107,7 +111,7 @@ public sealed partial class Mesh
                 into.Add(vertices[own]);
         }
 
-        public Mesh ToMesh()
+        public Mesh ToMesh(bool shapeOnly)
         {
             List<int> indices = [];
             List<Section> sections = [];
@@ -121,9 +125,9 @@ public sealed partial class Mesh
             {
                 Name = whole.Name,
                 Positions = Picked(whole.Positions),
-                Normals = Picked(whole.Normals),
-                Uvs = Picked(whole.Uvs),
-                Colors = Picked(whole.Colors),
+                Normals = shapeOnly ? [] : Picked(whole.Normals),
+                Uvs = shapeOnly ? [] : Picked(whole.Uvs),
+                Colors = shapeOnly ? [] : Picked(whole.Colors),
                 Occlusion = Picked(whole.Occlusion),
                 Indices = [.. indices],
                 Sections = whole.Sections.Length == 0 ? [] : [.. sections],

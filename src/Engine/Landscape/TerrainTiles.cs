@@ -29,7 +29,6 @@ public static class TerrainTiles
         mesh.Normals = [.. positions.Select(point => land.NormalAt(point.X, point.Z))];
         mesh.Colors = [.. positions.Zip(mesh.Normals, (point, normal) => (Color32)paint(point, normal))];
         mesh.Uvs = [.. positions.Select(point => point.XZ / ModelBuilder.TextureSpan)];
-        mesh.Occlusion = [.. positions.Select(_ => Vector2.One)];
         mesh.Sections = [new Mesh.Section(0, mesh.Indices.Length)];
         return new Model(mesh, [finish], [], new Dictionary<string, Vector3>()) { Name = mesh.Name };
 

@@ -86,7 +86,7 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
         [.. Cut(cellSize).Select(piece => target.Add(new MeshRenderer { Mesh = piece, Materials = [.. Materials], Whole = Mesh.Bounds }))];
 
     /// <summary>The mesh cut in cells (<see cref="Mesh.Cut"/>), at the first asking for a size and on any thread; later askings share the pieces.</summary>
-    public Mesh[] Cut(float cellSize)
+    public Mesh[] Cut(float cellSize, bool shapeOnly = false)
     {
         lock (cutting)
         {
@@ -95,7 +95,7 @@ public sealed class Model(Mesh mesh, Material[] materials, SolidBox[] boxes, IRe
         }
 
         // Cut outside the lock, so that the window asking for what to draw does not wait for it.
-        Mesh[] pieces = Mesh.Cut(cellSize);
+        Mesh[] pieces = Mesh.Cut(cellSize, shapeOnly);
         lock (cutting)
         {
             if (cut is { } first && first.Size == cellSize)

@@ -55,6 +55,16 @@ public sealed class MeshCutTests : IDisposable
 
         Assert.All(pieces, piece => Assert.Equal(Triangles(piece), Triangles(DrawnOf(piece))));
 
+        // Cut for its shape alone, a piece keeps its positions and baked light, and is drawn within the whole with all the rest.
+        Mesh[] shapes = Floor.Mesh.Cut(3f, shapeOnly: true);
+        Assert.Equal(pieces.Select(Triangles), shapes.Select(shape => Triangles(DrawnOf(shape))));
+        Assert.All(shapes, shape =>
+        {
+            Assert.Equal(shape.Positions.Length, shape.Occlusion.Length);
+            Assert.Empty(shape.Normals);
+            Assert.Empty(shape.Colors);
+        });
+
         // Dented or copied, a piece is drawn as itself.
         pieces[0].MarkChanged();
         Assert.Null(pieces[0].Within);
