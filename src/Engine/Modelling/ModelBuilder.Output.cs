@@ -71,7 +71,7 @@ public sealed partial class ModelBuilder
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
             var normal = Unit(Vector3.TransformNormal(mesh.Normals[i], turnNormals));
-            AddVertex(Placed(mesh.Positions[i]), normal, mesh.Uvs[i], mesh.Colors[i], mesh.Occlusion[i]);
+            AddVertex(Placed(mesh.Positions[i]), normal, mesh.Uvs[i], mesh.Colors[i], mesh.OcclusionAt(i));
         }
     }
 
