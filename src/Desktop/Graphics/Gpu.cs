@@ -8,7 +8,11 @@ namespace Torquin.Desktop.Graphics;
 /// <summary>The driver's copies of meshes, textures and shaders, each made when it is first asked for, and the pass being drawn.</summary>
 internal sealed unsafe class Gpu
 {
-    private const int FramesKeptUnused = 1800;
+    /// <summary>
+    /// Seconds between looks for copies that went undrawn since the look before, which are let go: each is kept at least this long
+    /// unused. Counted in the engine's time rather than in frames, so that a slow machine does not hold them the longer.
+    /// </summary>
+    private const float SweepSeconds = 30f;
 
     /// <summary>Marks a copy made ahead that no frame has drawn yet, which the sweep keeps however long the menu is shown.</summary>
     private const int NotYetDrawn = int.MaxValue;
@@ -24,6 +28,7 @@ internal sealed unsafe class Gpu
     private (int Number, Matrix4x4 ViewProjection, Matrix4x4 ToShadowMap, FrameUniforms Uniforms) pass;
     private Shader? inUse;
     private int frame;
+    private (float Time, int Frame) lastSweep;
 
     public Gpu() => nextAhead = () => DrawAhead.TryTake(out Model? model) ? CopyInPieces(model).GetEnumerator() : null;
 
@@ -115,18 +120,26 @@ internal sealed unsafe class Gpu
     /// <summary>Now and then lets go of what has long been out of sight, such as the scenery of an unloaded place.</summary>
     public void EndFrame()
     {
-        if (++frame % FramesKeptUnused != 0)
+        frame++;
+        float now = Time.UnscaledNow;
+
+        // A fresh engine starts its clock again.
+        if (now < lastSweep.Time)
+            lastSweep.Time = now;
+        if (now - lastSweep.Time < SweepSeconds)
             return;
 
+        int unusedSince = lastSweep.Frame;
+        lastSweep = (now, frame);
         foreach (var (key, copy) in meshes)
         {
-            if (frame - copy.LastUsed > FramesKeptUnused && meshes.Remove(key))
+            if (copy.LastUsed < unusedSince && meshes.Remove(key))
                 copy.Dispose();
         }
 
         foreach (var (key, copy) in textures)
         {
-            if (frame - copy.LastUsed > FramesKeptUnused && textures.Remove(key))
+            if (copy.LastUsed < unusedSince && textures.Remove(key))
                 Gl.Delete(Gl.DeleteTextures, copy.Id);
         }
 
