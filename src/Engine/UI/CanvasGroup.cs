@@ -6,34 +6,18 @@ public sealed class CanvasGroup : UiComponent
     public float Alpha
     {
         get;
-        set
-        {
-            value = Math.Clamp(value, 0, 1);
-            if (field != value)
-                Canvases.NoteChange();
-            field = value;
-        }
+        set => Canvases.Set(ref field, Math.Clamp(value, 0, 1));
     } = 1;
 
     public bool Interactable
     {
         get;
-        set
-        {
-            if (field != value)
-                Canvases.NoteChange();
-            field = value;
-        }
+        set => Canvases.Set(ref field, value);
     } = true;
 
     public bool TakesHits
     {
         get;
-        set
-        {
-            if (field != value)
-                Canvases.NoteChange();
-            field = value;
-        }
+        set => Canvases.Set(ref field, value);
     } = true;
 }

@@ -62,6 +62,14 @@ public static class Canvases
 
     internal static void NoteChange() => Changes++;
 
+    /// <summary>Sets a value that bears on what a canvas shows or lets the pointer hit, noting a change where it is one.</summary>
+    internal static void Set<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            NoteChange();
+        field = value;
+    }
+
     internal static void Add(Canvas canvas) => Active.Add(canvas);
 
     internal static void Remove(Canvas canvas) => Active.Remove(canvas);

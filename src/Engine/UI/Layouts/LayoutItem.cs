@@ -10,11 +10,6 @@ public sealed class LayoutItem : UiComponent
     public bool Ignored
     {
         get;
-        set
-        {
-            if (field != value)
-                Canvases.NoteChange();
-            field = value;
-        }
+        set => Canvases.Set(ref field, value);
     }
 }

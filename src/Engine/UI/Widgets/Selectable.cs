@@ -12,9 +12,7 @@ public class Selectable : UiComponent, IPointerEnterHandler, IPointerExitHandler
         get;
         set
         {
-            if (field != value)
-                Canvases.NoteChange();
-            field = value;
+            Canvases.Set(ref field, value);
             RefreshState();
         }
     } = true;
