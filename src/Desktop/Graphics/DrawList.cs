@@ -164,6 +164,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
     public void Submit(in Draw draw)
     {
+        bool counted = FrameBreakdown.DrawBegins();
+
         // Space is left-handed, so a triangle's front is its clockwise side, unless it is mirrored.
         Gl.FrontFace(draw.Object.ToWorld.GetDeterminant() < 0f ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.Culling, !draw.Has(Features.TwoSided | Features.Liquid | Features.Billboard));
@@ -171,6 +173,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             draw.Mesh.Draw(draw.Section, instanceBuffer, draw.Copies);
         else
             draw.Mesh.Draw(draw.Section);
+        if (counted)
+            FrameBreakdown.DrawEnds(draw);
     }
 
     /// <summary>
