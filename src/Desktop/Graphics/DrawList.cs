@@ -76,7 +76,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
                 continue;
 
             (Bounds local, Matrix4x4 toWorld) = Placed(renderer, bounds);
-            if (!sight.Shows(bounds, local, toWorld) || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, Quality.Current.IndoorsReach))
+            if (!sight.Shows(bounds, local, toWorld) || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, Quality.Current.IndoorsReach)
+                || sight.Hides(bounds))
                 continue;
 
             // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
