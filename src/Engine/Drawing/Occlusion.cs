@@ -60,17 +60,24 @@ public sealed class Occlusion
     }
 
     /// <summary>
-    /// Draws a room that holds the eye: whatever way one looks, its walls, floor or ceiling are there, at most as far as the farthest
-    /// corner of the box given, but where an opening shows through.
+    /// Draws a room that holds the eye, before any other: whatever way one looks, its walls, floor or ceiling are there, at most as
+    /// far as the farthest corner of the box given, but where an opening shows through.
     /// </summary>
     /// <param name="toWorld">Places the room, a box of the given half size about its origin.</param>
     /// <param name="openings">The pixels that its openings may show through, from <see cref="PixelsOf"/>.</param>
-    public void AddAround(in Matrix4x4 toWorld, Vector3 half, ReadOnlySpan<Pixels> openings)
+    /// <param name="shut">Openings that a door fills, and how far each reaches: within its pixels the walls are at least as far.</param>
+    public void AddAround(in Matrix4x4 toWorld, Vector3 half, ReadOnlySpan<Pixels> openings, ReadOnlySpan<(Pixels Pixels, float Farthest)> shut)
     {
-        float farthest = 0f;
-        for (int i = 0; i < 8; i++)
-            farthest = MathF.Max(farthest, Vector4.Transform(new Vector4(Corner(Vector3.Zero, half, i), 1f), toWorld * toClip).W);
-        Fill(0, 0, Width, Height, openings, farthest);
+        Fill(0, 0, Width, Height, openings, FarthestOf(new Bounds(Vector3.Zero, half * 2f), toWorld));
+        foreach (var ((fromX, fromY, toX, toY), farthest) in shut)
+        {
+            for (int y = fromY; y < toY; y++)
+            {
+                foreach (ref float depth in depths.AsSpan(y * Width + fromX, Math.Max(0, toX - fromX)))
+                    depth = float.IsFinite(depth) ? MathF.Max(depth, farthest) : depth;
+            }
+        }
+
         beyond = new Pixels(Width, Height, 0, 0);
         foreach (Pixels opening in openings)
         {
@@ -111,6 +118,15 @@ public sealed class Occlusion
         }
 
         Fill(fromX, fromY, toX, toY, openings, float.NaN);
+    }
+
+    /// <summary>The farthest depth, in clip space's w, of a box placed in the world.</summary>
+    public float FarthestOf(in Bounds box, in Matrix4x4 toWorld)
+    {
+        float farthest = 0f;
+        for (int i = 0; i < 8; i++)
+            farthest = MathF.Max(farthest, Vector4.Transform(new Vector4(Corner(box.Center, box.Extents, i), 1f), toWorld * toClip).W);
+        return farthest;
     }
 
     /// <summary>Whether a box placed in the world may show where a room drawn after the one around the eye would be drawn.</summary>

@@ -244,16 +244,17 @@ public sealed class Sight
 
         // The room around the eye comes first: it bounds where the others may show.
         Span<Occlusion.Pixels> openings = stackalloc Occlusion.Pixels[32];
+        Span<(Occlusion.Pixels, float)> shut = stackalloc (Occlusion.Pixels, float)[32];
         for (int i = 0; i < all.Length; i++)
         {
             ref readonly Room room = ref all[i];
             if (!Frustum.Touches(room.Around) || i != eyeRoom && !walls.MayShow(new Bounds(Vector3.Zero, room.Half * 2f), room.ToWorld)
-                || OpeningsOf(all, i, openings) is not (>= 0 and var count))
+                || OpeningsOf(all, i, openings, shut, out int shutCount) is not (>= 0 and var count))
                 continue;
 
-            // What reaches into the walls around the eye, such as a shut door in its doorway, is not behind them.
+            // What reaches into the walls around the eye, or a door shut in them, is not behind them.
             if (i == eyeRoom)
-                walls.AddAround(room.ToWorld, room.Within, openings[..count]);
+                walls.AddAround(room.ToWorld, room.Within, openings[..count], shut[..shutCount]);
             else
                 walls.AddSeen(room.ToWorld, room.ToRoom, room.Half, openings[..count]);
 
@@ -264,8 +265,11 @@ public sealed class Sight
     /// The pixels of the openings that a room may be seen into or out of: its own and those of its neighbours that reach it, but for
     /// those that a shut door fills and, from outside, those that face away; -1 if there are more than there is room for.
     /// </summary>
-    private int OpeningsOf(ReadOnlySpan<Room> all, int index, Span<Occlusion.Pixels> openings)
+    /// <param name="shut">For the eye's room, the pixels of the shut openings in view and their farthest depth: their doors show.</param>
+    private int OpeningsOf(ReadOnlySpan<Room> all, int index, Span<Occlusion.Pixels> openings, Span<(Occlusion.Pixels, float)> shut,
+        out int shutCount)
     {
+        shutCount = 0;
         ref readonly Room room = ref all[index];
         bool around = index == eyeRoom;
         Vector3 eyeInRoom = Vector3.Transform(eye, room.ToRoom);
@@ -283,8 +287,17 @@ public sealed class Sight
                 Bounds inRoom = j == index ? opening : opening.Transformed(toRoom);
                 if (j != index && !new Bounds(Vector3.Zero, 2f * room.Within).Intersects(inRoom)
                     || !around && !room.FacesFromOutside(inRoom, eyeInRoom)
-                    || PixelsOf(all[j], firstOpenings[j] + k, opening, shutHides: !around) is not { } pixels)
+                    || PixelsOf(all[j], firstOpenings[j] + k, opening) is not { } pixels)
                     continue;
+                if (openingPixels[firstOpenings[j] + k].Shut)
+                {
+                    if (around && shutCount == shut.Length)
+                        return -1;
+                    if (around)
+                        shut[shutCount++] = (pixels, walls!.FarthestOf(Widened(opening), all[j].ToWorld));
+                    continue;
+                }
+
                 if (count == openings.Length)
                     return -1;
 
@@ -295,21 +308,16 @@ public sealed class Sight
         return count;
     }
 
-    /// <summary>
-    /// Where an opening of a room, widened, may show on the screen, worked out once a frame; none if it cannot, or if a shut door
-    /// fills it and that is to hide what is behind it.
-    /// </summary>
-    private Occlusion.Pixels? PixelsOf(in Room room, int place, in Bounds opening, bool shutHides)
+    /// <summary>Where an opening of a room, widened, may show on the screen, worked out once a frame; none if it cannot.</summary>
+    private Occlusion.Pixels? PixelsOf(in Room room, int place, in Bounds opening)
     {
         ref var known = ref CollectionsMarshal.AsSpan(openingPixels)[place];
         if (!known.Known)
-        {
-            known = (true, walls!.PixelsOf(opening with { Size = opening.Size + new Vector3(2f * Margin) }, room.ToWorld),
-                Shutter.AnyFills(Vector3.Transform(opening.Center, room.ToWorld)));
-        }
-
-        return shutHides && known.Shut ? null : known.Pixels;
+            known = (true, walls!.PixelsOf(Widened(opening), room.ToWorld), Shutter.AnyFills(Vector3.Transform(opening.Center, room.ToWorld)));
+        return known.Pixels;
     }
+
+    private static Bounds Widened(in Bounds opening) => opening with { Size = opening.Size + new Vector3(2f * Margin) };
 
     private bool SeenThrough(in Room room, in Bounds box)
     {

@@ -102,7 +102,7 @@ public sealed class SightTests : IDisposable
         Transform shedDoor = Door(new Vector3(-5f, 1f, 0f), new Vector3(0.3f, 1.6f, 0.6f));
         Transform windowLeaf = Door(new Vector3(-2.1f, 1.5f, 0f), new Vector3(0.4f, 1f, 1f));
         var behindTheShed = new Bounds(new Vector3(-10f, 1f, 0f), new Vector3(0.4f));
-        var inTheWindow = new Bounds(new Vector3(-2.1f, 1.5f, 0f), new Vector3(0.05f, 1f, 1f));
+        var inTheWindow = new Bounds(new Vector3(-2.25f, 1.5f, 0f), new Vector3(0.05f, 1f, 1f));
         windowLeaf.LocalPosition = Vector3.Up;
         Sight shut = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
         shedDoor.LocalPosition = Vector3.Up;
@@ -250,7 +250,7 @@ public sealed class SightTests : IDisposable
         Transform walls = new SceneObject("Walls").Transform, thing = new SceneObject("Thing").Transform;
         room.Transform.SetParent(walls);
         var table = new Bounds(new Vector3(0.5f, 1f, 0.5f), new Vector3(1f));
-        var inTheWindow = new Bounds(new Vector3(-2.1f, 1.5f, 0f), new Vector3(0.05f, 1f, 1f));
+        var inTheWindow = new Bounds(new Vector3(-2.25f, 1.5f, 0f), new Vector3(0.05f, 1f, 1f));
         Sight outdoors = From(new Vector3(-30f, 1.5f, 0f), Vector3.Right), inside = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
 
         Assert.Equal(
