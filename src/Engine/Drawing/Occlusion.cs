@@ -78,12 +78,7 @@ public sealed class Occlusion
             }
         }
 
-        beyond = new Pixels(Width, Height, 0, 0);
-        foreach (Pixels opening in openings)
-        {
-            beyond = new Pixels(Math.Min(beyond.FromX, opening.FromX), Math.Min(beyond.FromY, opening.FromY),
-                Math.Max(beyond.ToX, opening.ToX), Math.Max(beyond.ToY, opening.ToY));
-        }
+        SeenThrough(openings);
     }
 
     /// <summary>
@@ -118,6 +113,17 @@ public sealed class Occlusion
         }
 
         Fill(fromX, fromY, toX, toY, openings, float.NaN);
+    }
+
+    /// <summary>Bounds what is drawn after the room around the eye, and what <see cref="MayShow"/> tells, to the pixels of its openings.</summary>
+    public void SeenThrough(ReadOnlySpan<Pixels> openings)
+    {
+        beyond = new Pixels(Width, Height, 0, 0);
+        foreach (Pixels opening in openings)
+        {
+            beyond = new Pixels(Math.Min(beyond.FromX, opening.FromX), Math.Min(beyond.FromY, opening.FromY),
+                Math.Max(beyond.ToX, opening.ToX), Math.Max(beyond.ToY, opening.ToY));
+        }
     }
 
     /// <summary>The farthest depth, in clip space's w, of a box placed in the world.</summary>

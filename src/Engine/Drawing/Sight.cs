@@ -242,23 +242,33 @@ public sealed class Sight
                 openingPixels.Add((false, null, false));
         }
 
-        // The room around the eye comes first: it bounds where the others may show.
-        Span<Occlusion.Pixels> openings = stackalloc Occlusion.Pixels[32];
+        // The room around the eye bounds where the others may show; drawn alone, it would hide only what its walls already do.
+        Span<Occlusion.Pixels> openings = stackalloc Occlusion.Pixels[32], aroundOpenings = stackalloc Occlusion.Pixels[32];
         Span<(Occlusion.Pixels, float)> shut = stackalloc (Occlusion.Pixels, float)[32];
+        ref readonly Room around = ref all[eyeRoom];
+        if (OpeningsOf(all, eyeRoom, aroundOpenings, shut, out int shutCount) is not (>= 0 and var aroundCount))
+        {
+            occludes = false;
+            return;
+        }
+
+        walls.SeenThrough(aroundOpenings[..aroundCount]);
+        bool drawn = false;
         for (int i = 0; i < all.Length; i++)
         {
             ref readonly Room room = ref all[i];
-            if (!Frustum.Touches(room.Around) || i != eyeRoom && !walls.MayShow(new Bounds(Vector3.Zero, room.Half * 2f), room.ToWorld)
-                || OpeningsOf(all, i, openings, shut, out int shutCount) is not (>= 0 and var count))
+            if (i == eyeRoom || !Frustum.Touches(room.Around) || !walls.MayShow(new Bounds(Vector3.Zero, room.Half * 2f), room.ToWorld)
+                || OpeningsOf(all, i, openings, shut[shutCount..], out _) is not (>= 0 and var count))
                 continue;
 
             // What reaches into the walls around the eye, or a door shut in them, is not behind them.
-            if (i == eyeRoom)
-                walls.AddAround(room.ToWorld, room.Within, openings[..count], shut[..shutCount]);
-            else
-                walls.AddSeen(room.ToWorld, room.ToRoom, room.Half, openings[..count]);
-
+            if (!drawn)
+                walls.AddAround(around.ToWorld, around.Within, aroundOpenings[..aroundCount], shut[..shutCount]);
+            walls.AddSeen(room.ToWorld, room.ToRoom, room.Half, openings[..count]);
+            drawn = true;
         }
+
+        occludes = drawn;
     }
 
     /// <summary>
