@@ -76,7 +76,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
                 continue;
 
             (Bounds local, Matrix4x4 toWorld) = Placed(renderer, bounds);
-            if (!sight.Shows(bounds, local, toWorld) || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, Quality.Current.IndoorsReach))
+            if (!sight.Shows(bounds, local, toWorld) || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, Quality.Current.IndoorsReach)
+                || sight.Hides(bounds))
                 continue;
 
             // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
@@ -164,6 +165,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
     public void Submit(in Draw draw)
     {
+        bool counted = FrameBreakdown.DrawBegins();
+
         // Space is left-handed, so a triangle's front is its clockwise side, unless it is mirrored.
         Gl.FrontFace(draw.Object.ToWorld.GetDeterminant() < 0f ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.Culling, !draw.Has(Features.TwoSided | Features.Liquid | Features.Billboard));
@@ -171,6 +174,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             draw.Mesh.Draw(draw.Section, instanceBuffer, draw.Copies);
         else
             draw.Mesh.Draw(draw.Section);
+        if (counted)
+            FrameBreakdown.DrawEnds(draw);
     }
 
     /// <summary>

@@ -47,7 +47,17 @@ internal static unsafe class FrameBreakdown
     /// <summary>Asks the driver to count what it shades in each pass; reading the counts waits for it.</summary>
     public static bool AsksDriver { get; set; }
 
+    /// <summary>
+    /// Told of each draw of the shadow map and the world as it is drawn, in the pass it belongs to, with the pixels it shaded and those
+    /// it wrote; asking waits for the driver at each draw, so it is for counting, not timing.
+    /// </summary>
+    public static DrawCounted? EachDraw { get; set; }
+
+    public delegate void DrawCounted(Pass pass, in Draw draw, ulong pixels, ulong written);
+
     private static readonly uint[] queries = new uint[Counted.Length];
+    private static readonly uint[] drawQueries = new uint[2];
+    private static Pass drawing;
     private static bool counting;
     private static int draws, switches;
     private static long triangles;
@@ -63,6 +73,7 @@ internal static unsafe class FrameBreakdown
 
     public static void Mark(Pass pass)
     {
+        drawing = pass + 1;
         if (Listener is not { } listener)
             return;
 
@@ -70,6 +81,32 @@ internal static unsafe class FrameBreakdown
             Gl.Finish();
         listener(pass, (draws, switches, triangles), ReadCounts());
         (draws, switches, triangles) = (0, 0, 0L);
+    }
+
+    /// <summary>Starts counting the pixels of one draw, if <see cref="EachDraw"/> is set; if so, <see cref="DrawEnds"/> follows it.</summary>
+    public static bool DrawBegins()
+    {
+        if (EachDraw is null)
+            return false;
+
+        for (int i = 0; i < drawQueries.Length; i++)
+        {
+            if (drawQueries[i] == 0)
+                drawQueries[i] = Gl.Create(Gl.GenQueries);
+            Gl.BeginQuery(Counted[2 + i], drawQueries[i]);
+        }
+
+        return true;
+    }
+
+    public static void DrawEnds(in Draw draw)
+    {
+        Gl.EndQuery(Counted[2]);
+        Gl.EndQuery(Counted[3]);
+        ulong pixels = 0, written = 0;
+        Gl.GetQueryObjectui64v(drawQueries[0], QueryResult, &pixels);
+        Gl.GetQueryObjectui64v(drawQueries[1], QueryResult, &written);
+        EachDraw?.Invoke(drawing, draw, pixels, written);
     }
 
     /// <summary>Ends the driver's counting, if it was asked to count.</summary>

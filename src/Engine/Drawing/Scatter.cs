@@ -33,7 +33,7 @@ public sealed class Scatter : Listed<Scatter>
         Bounds shape = Levels[0].Mesh.Bounds;
         foreach (Patch patch in patches)
         {
-            if (Vector3.Distance(patch.Bounds.ClosestPoint(eye), eye) > furthest || !sight.Shows(patch.Bounds))
+            if (Vector3.Distance(patch.Bounds.ClosestPoint(eye), eye) > furthest || !sight.Shows(patch.Bounds) || sight.Hides(patch.Bounds))
                 continue;
 
             foreach (Instance instance in patch.Instances)

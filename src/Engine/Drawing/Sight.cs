@@ -4,8 +4,9 @@ namespace Engine;
 
 /// <summary>
 /// What a view can show: what its frustum touches, less what the walls of rooms whose openings are known hide. From inside such a room,
-/// the world beyond is seen only through its doorways and windows; what stands in another room is seen only through that room's.
-/// The rest of a house, and most of the valley, then costs a frame nothing. Made again for each frame, it allocates nothing.
+/// the world beyond is seen only through its doorways and windows; what stands in another room is seen only through that room's, and
+/// what stands wholly behind the rooms seen through them is hidden (<see cref="Hides"/>). The rest of a house, and most of the valley,
+/// then costs a frame nothing. Made again for each frame, it allocates nothing.
 /// </summary>
 public sealed class Sight
 {
@@ -38,8 +39,22 @@ public sealed class Sight
     /// <summary>Openings on the screen between rooms that the eye is in neither of.</summary>
     private readonly List<Doorway> throughDoorways = [];
 
+    /// <summary>Metres that an opening is widened by, for what the walls hide.</summary>
+    private const float Margin = 0.05f;
+
     private int eyeRoom = -1;
     private Vector3 eye;
+
+    /// <summary>What the rooms' walls hide of the view; made when first needed.</summary>
+    private Occlusion? walls;
+    private bool occludes;
+
+    /// <summary>
+    /// Of each room's openings in turn, once asked for, the pixels that it may show through, none for one out of view, and whether a
+    /// shut door fills it; and where each room's begin.
+    /// </summary>
+    private readonly List<(bool Known, Occlusion.Pixels? Pixels, bool Shut)> openingPixels = [];
+    private readonly List<int> firstOpenings = [];
 
     public Frustum Frustum { get; private set; }
 
@@ -71,6 +86,7 @@ public sealed class Sight
     public void Look(in Frustum frustum)
     {
         Frustum = frustum;
+        occludes = false;
         rooms.Clear();
         throughOpenings.Clear();
         eyeRoom = -1;
@@ -110,7 +126,14 @@ public sealed class Sight
 
         AddViewsThroughRooms(viewProjection);
         GroupViews();
+        DrawWalls(eye, viewProjection);
     }
+
+    /// <summary>
+    /// Whether the box, in the world, lies wholly behind the walls of rooms, seen from without or from within, and is seen through
+    /// none of their openings: a box, so that no part of what it holds could show.
+    /// </summary>
+    public bool Hides(in Bounds box) => occludes && walls!.Hides(box);
 
     public bool Shows(in Bounds box) => Shows(box, box, Matrix4x4.Identity);
 
@@ -195,6 +218,116 @@ public sealed class Sight
 
         return false;
     }
+
+    /// <summary>
+    /// Draws the rooms in view, walls, floor and ceiling, into what they hide: each as a solid box less the openings of it and of its
+    /// neighbours but those that a shut door fills.
+    /// </summary>
+    private void DrawWalls(Vector3 eye, in Matrix4x4 viewProjection)
+    {
+        // Out of doors the rooms hide next to nothing that is not hidden already, and an orthographic view is as deep everywhere.
+        occludes = eyeRoom >= 0 && new Vector3(viewProjection.M14, viewProjection.M24, viewProjection.M34).LengthSquared() > 1e-12f;
+        if (!occludes)
+            return;
+
+        walls ??= new Occlusion();
+        walls.Begin(eye, viewProjection);
+        Span<Room> all = CollectionsMarshal.AsSpan(rooms);
+        openingPixels.Clear();
+        firstOpenings.Clear();
+        foreach (ref readonly Room room in all)
+        {
+            firstOpenings.Add(openingPixels.Count);
+            for (int i = 0; i < room.Openings.Length; i++)
+                openingPixels.Add((false, null, false));
+        }
+
+        // The room around the eye bounds where the others may show; drawn alone, it would hide only what its walls already do.
+        Span<Occlusion.Pixels> openings = stackalloc Occlusion.Pixels[32], aroundOpenings = stackalloc Occlusion.Pixels[32];
+        Span<(Occlusion.Pixels, float)> shut = stackalloc (Occlusion.Pixels, float)[32];
+        ref readonly Room around = ref all[eyeRoom];
+        if (OpeningsOf(all, eyeRoom, aroundOpenings, shut, out int shutCount) is not (>= 0 and var aroundCount))
+        {
+            occludes = false;
+            return;
+        }
+
+        walls.SeenThrough(aroundOpenings[..aroundCount]);
+        bool drawn = false;
+        for (int i = 0; i < all.Length; i++)
+        {
+            ref readonly Room room = ref all[i];
+            if (i == eyeRoom || !Frustum.Touches(room.Around) || !walls.MayShow(new Bounds(Vector3.Zero, room.Half * 2f), room.ToWorld)
+                || OpeningsOf(all, i, openings, shut[shutCount..], out _) is not (>= 0 and var count))
+                continue;
+
+            // What reaches into the walls around the eye, or a door shut in them, is not behind them.
+            if (!drawn)
+                walls.AddAround(around.ToWorld, around.Within, aroundOpenings[..aroundCount], shut[..shutCount]);
+            walls.AddSeen(room.ToWorld, room.ToRoom, room.Half, openings[..count]);
+            drawn = true;
+        }
+
+        occludes = drawn;
+    }
+
+    /// <summary>
+    /// The pixels of the openings that a room may be seen into or out of: its own and those of its neighbours that reach it, but for
+    /// those that a shut door fills and, from outside, those that face away; -1 if there are more than there is room for.
+    /// </summary>
+    /// <param name="shut">For the eye's room, the pixels of the shut openings in view and their farthest depth: their doors show.</param>
+    private int OpeningsOf(ReadOnlySpan<Room> all, int index, Span<Occlusion.Pixels> openings, Span<(Occlusion.Pixels, float)> shut,
+        out int shutCount)
+    {
+        shutCount = 0;
+        ref readonly Room room = ref all[index];
+        bool around = index == eyeRoom;
+        Vector3 eyeInRoom = Vector3.Transform(eye, room.ToRoom);
+        int count = 0;
+        for (int j = 0; j < all.Length; j++)
+        {
+            if (j != index && !all[j].Around.Intersects(room.Around))
+                continue;
+
+            Matrix4x4 toRoom = all[j].ToWorld * room.ToRoom;
+            for (int k = 0; k < all[j].Openings.Length; k++)
+            {
+                Bounds opening = all[j].Openings[k];
+                // From outside, what an opening that faces away shows is seen only through one that faces the eye.
+                Bounds inRoom = j == index ? opening : opening.Transformed(toRoom);
+                if (j != index && !new Bounds(Vector3.Zero, 2f * room.Within).Intersects(inRoom)
+                    || !around && !room.FacesFromOutside(inRoom, eyeInRoom)
+                    || PixelsOf(all[j], firstOpenings[j] + k, opening) is not { } pixels)
+                    continue;
+                if (openingPixels[firstOpenings[j] + k].Shut)
+                {
+                    if (around && shutCount == shut.Length)
+                        return -1;
+                    if (around)
+                        shut[shutCount++] = (pixels, walls!.FarthestOf(Widened(opening), all[j].ToWorld));
+                    continue;
+                }
+
+                if (count == openings.Length)
+                    return -1;
+
+                openings[count++] = pixels;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>Where an opening of a room, widened, may show on the screen, worked out once a frame; none if it cannot.</summary>
+    private Occlusion.Pixels? PixelsOf(in Room room, int place, in Bounds opening)
+    {
+        ref var known = ref CollectionsMarshal.AsSpan(openingPixels)[place];
+        if (!known.Known)
+            known = (true, walls!.PixelsOf(Widened(opening), room.ToWorld), Shutter.AnyFills(Vector3.Transform(opening.Center, room.ToWorld)));
+        return known.Pixels;
+    }
+
+    private static Bounds Widened(in Bounds opening) => opening with { Size = opening.Size + new Vector3(2f * Margin) };
 
     private bool SeenThrough(in Room room, in Bounds box)
     {

@@ -79,6 +79,65 @@ public sealed class SightTests : IDisposable
         Assert.True(sight.ShowsShadow(post, new Vector3(-40f, -2f, 0f)), "across the view");
     }
 
+    [Theory]
+    [InlineData(-10f, 1f, 0f, true)] // behind the shed
+    [InlineData(-10f, 1f, 0.4f, true)] // behind it, off its middle
+    [InlineData(-10f, 3f, 0f, false)] // peeking over its roof
+    [InlineData(-10f, 1f, 1.5f, false)] // peeking past its end
+    [InlineData(-3.5f, 1f, 0f, false)] // in front of it
+    [InlineData(-1.5f, -1.2f, 1.5f, false)] // in the room, in its far corner
+    [InlineData(1.5f, 1.2f, -1.5f, false)] // in the room, behind the eye
+    public void FromARoomWhatStandsWhollyBehindARoomSeenThroughAWindowIsHidden(float x, float y, float z, bool hidden)
+    {
+        Shed();
+        Sight sight = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
+        Assert.Equal(hidden, sight.Hides(new Bounds(new Vector3(x, y, z), new Vector3(0.4f))));
+    }
+
+    [Fact]
+    public void AShutDoorHidesWhatIsBehindItButNotItselfAndOpenedShowsIt()
+    {
+        // A door in the shed's wall that faces the room's window, and one shut in that window.
+        Shed(new Bounds(new Vector3(1f, 0f, 0f), new Vector3(0.3f, 1.6f, 0.6f)));
+        Transform shedDoor = Door(new Vector3(-5f, 1f, 0f), new Vector3(0.3f, 1.6f, 0.6f));
+        Transform windowLeaf = Door(new Vector3(-2.1f, 1.5f, 0f), new Vector3(0.4f, 1f, 1f));
+        var behindTheShed = new Bounds(new Vector3(-10f, 1f, 0f), new Vector3(0.4f));
+        var inTheWindow = new Bounds(new Vector3(-2.25f, 1.5f, 0f), new Vector3(0.05f, 1f, 1f));
+        windowLeaf.LocalPosition = Vector3.Up;
+        Sight shut = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
+        shedDoor.LocalPosition = Vector3.Up;
+        Sight open = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
+        windowLeaf.LocalPosition = Vector3.Zero;
+        Assert.Equal((true, false, false), (shut.Hides(behindTheShed), open.Hides(behindTheShed), From(new Vector3(1f, 1.5f, 0f), Vector3.Left).Hides(inTheWindow)));
+
+        static Transform Door(Vector3 at, Vector3 size)
+        {
+            var doorway = new SceneObject("Doorway") { Transform = { Position = at } };
+            var leaf = new SceneObject("Leaf", doorway.Transform);
+            doorway.Add(new Shutter { Size = size, Leaf = leaf.Transform });
+            return leaf.Transform;
+        }
+    }
+
+    [Fact]
+    public void OutOfDoorsOrInAnOrthographicViewNothingIsHidden()
+    {
+        Shed();
+        var behind = new Bounds(new Vector3(-10f, 1f, 0f), new Vector3(0.4f));
+        Assert.False(From(new Vector3(-3f, 1.5f, 0f), Vector3.Left).Hides(behind));
+
+        var camera = new SceneObject("Eye").Add(new Camera { Orthographic = true });
+        camera.Transform.Position = new Vector3(1f, 1.5f, 0f);
+        camera.Transform.LookAt(new Vector3(-1f, 1.5f, 0f));
+        var sight = new Sight();
+        sight.Look(camera.Transform.Position, camera.Viewpoint.ViewProjection);
+        Assert.False(sight.Hides(behind));
+    }
+
+    /// <summary>A shed two metres high and one wide beyond the room's west window, which shows over it and past it.</summary>
+    private static void Shed(params Bounds[] openings) =>
+        new SceneObject("Shed") { Transform = { Position = new Vector3(-6f, 1f, 0f) } }.Add(new IndoorVolume { Size = new Vector3(2f, 2f, 1f), Openings = openings });
+
     [Fact]
     public void AShutDoorHidesWhatIsBehindItButNotItself()
     {
@@ -171,8 +230,17 @@ public sealed class SightTests : IDisposable
         var sight = new Sight();
         sight.Look(eye, viewProjection);
 
+        // From inside, where the walls are drawn too.
+        Shed();
+        var inside = new Vector3(1f, 1.5f, 0f);
+        camera.Transform.Position = inside;
+        camera.Transform.LookAt(new Vector3(-10f, 1.5f, 0f));
+        Matrix4x4 fromInside = camera.Viewpoint.ViewProjection;
+        sight.Look(inside, fromInside);
+
         long before = GC.GetAllocatedBytesForCurrentThread();
         sight.Look(eye, viewProjection);
+        sight.Look(inside, fromInside);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
@@ -182,7 +250,7 @@ public sealed class SightTests : IDisposable
         Transform walls = new SceneObject("Walls").Transform, thing = new SceneObject("Thing").Transform;
         room.Transform.SetParent(walls);
         var table = new Bounds(new Vector3(0.5f, 1f, 0.5f), new Vector3(1f));
-        var inTheWindow = new Bounds(new Vector3(-2.1f, 1.5f, 0f), new Vector3(0.05f, 1f, 1f));
+        var inTheWindow = new Bounds(new Vector3(-2.25f, 1.5f, 0f), new Vector3(0.05f, 1f, 1f));
         Sight outdoors = From(new Vector3(-30f, 1.5f, 0f), Vector3.Right), inside = From(new Vector3(1f, 1.5f, 0f), Vector3.Left);
 
         Assert.Equal(
