@@ -5,7 +5,8 @@ namespace Engine;
 
 /// <summary>
 /// Compiles the methods of whole assemblies on workers, ahead of their first call, so that the frames of a first load do not stop
-/// for the compiler. A generic method, or a method of a generic type, is compiled for each of its uses, so it still waits for its first call.
+/// for the compiler. A generic method, or a method of a generic type, is compiled for each of its uses: those that the assemblies' own
+/// methods make over structs are compiled with them, a few calls deep; the rest still wait for their first call.
 /// What the engine finds out once about each class of component is found out on the way.
 /// </summary>
 public static class Precompile
@@ -33,7 +34,8 @@ public static class Precompile
             return Task.CompletedTask;
 
         var options = new ParallelOptions { MaxDegreeOfParallelism = Workers };
-        return Task.Run(() => Parallel.ForEach(fresh.SelectMany(TypesOf), options, CompileMethodsOf));
+        var uses = new GenericUses();
+        return Task.Run(() => Parallel.ForEach(fresh.SelectMany(TypesOf), options, type => CompileMethodsOf(type, uses)));
     }
 
     private static IEnumerable<Type> TypesOf(Assembly assembly)
@@ -48,7 +50,7 @@ public static class Precompile
         }
     }
 
-    private static void CompileMethodsOf(Type type)
+    private static void CompileMethodsOf(Type type, GenericUses uses)
     {
         if (type.ContainsGenericParameters)
             return;
@@ -57,7 +59,10 @@ public static class Precompile
         foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
             if (HasBody(method))
+            {
                 Try(() => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+                Try(() => uses.Of(method));
+            }
         }
     }
 

@@ -26,6 +26,24 @@ public sealed class PrecompileTests
         }
     }
 
+    private readonly record struct Reading(int Metres, float Weight);
+
+    // The list's code for a struct of this assembly's own is carried compiled by no assembly.
+    private static class Weighed
+    {
+        public static float Heaviest(int[] metres)
+        {
+            var readings = new List<Reading>();
+            foreach (int each in metres)
+                readings.Add(new Reading(each, each * 0.5f));
+
+            float heaviest = readings[0].Weight;
+            foreach (Reading reading in readings)
+                heaviest = MathF.Max(heaviest, reading.Weight);
+            return readings.Count > 0 ? heaviest : 0f;
+        }
+    }
+
     [Fact]
     public async Task AMethodCompiledAheadIsNotCompiledAgainByItsFirstCallerWhoAloneWakesItsClass()
     {
@@ -37,5 +55,16 @@ public sealed class PrecompileTests
         int sum = Untouched.Sum([1, 2, 3]);
         Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
         Assert.Equal((6, true), (sum, woke));
+    }
+
+    [Fact]
+    public async Task TheGenericCodeAMethodCallsForItsOwnStructsIsCompiledAheadWithIt()
+    {
+        await Precompile.Assemblies(typeof(PrecompileTests).Assembly);
+
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        float heaviest = Weighed.Heaviest([3, 9, 4, 1, 7]);
+        Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(4.5f, heaviest);
     }
 }
