@@ -17,6 +17,12 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <summary>Of the bands that opaque draws are ordered in, by distance: each is √2 times as far as the last.</summary>
     private const float BandsEachDoubling = 2f;
 
+    /// <summary>
+    /// Of the distances at which a scattered thing takes its next coarser form: its shadow does so this much nearer, as a shadow on
+    /// the snow shows only an outline, and the coarser forms keep the outline of the finer.
+    /// </summary>
+    private const float CasterForms = 0.5f;
+
     private readonly List<Draw> draws = [];
     /// <summary>
     /// The draws in the order they are drawn: opaque ones from near to far, then blended ones from far to near. Where all lamps are
@@ -281,7 +287,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         while (byLevel.Count < scatter.Levels.Length)
             byLevel.Add([]);
         float detail = Quality.Current.Detail;
-        scatter.Select(sight, eye, detail, CollectionsMarshal.AsSpan(byLevel));
+        scatter.Select(sight, eye, detail, CollectionsMarshal.AsSpan(byLevel), asCaster ? detail * CasterForms : null);
         for (int i = 0; i < scatter.Levels.Length; i++)
         {
             if (byLevel[i].Count == 0)
