@@ -14,6 +14,9 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <summary>What looks smaller than this, as size over distance, is about a pixel and is left out.</summary>
     private const float SmallestSeen = 0.002f;
 
+    /// <summary>As size over distance, about ten pixels at 720 lines: what is smaller within another room is lost behind its window.</summary>
+    private const float SmallestInAnotherRoom = 0.015f;
+
     /// <summary>Of the bands that opaque draws are ordered in, by distance: each is √2 times as far as the last.</summary>
     private const float BandsEachDoubling = 2f;
 
@@ -82,11 +85,12 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
                 continue;
 
             (Bounds local, Matrix4x4 toWorld) = Placed(renderer, bounds);
-            if (!sight.Shows(bounds, local, toWorld) || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, Quality.Current.IndoorsReach))
+            Bounds whole = renderer.Extent;
+            if (!sight.Shows(bounds, local, toWorld)
+                || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, ReachIntoAnotherRoom(whole, Quality.Current)))
                 continue;
 
             // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
-            Bounds whole = renderer.Extent;
             float fromWhole = whole == bounds ? distance : Vector3.Distance(whole.ClosestPoint(eye), eye);
             AddRenderer(renderer, bounds, whole, fromWhole, renderer.ReceivesShadows ? ShadowsAt(fromWhole, shadows) : 0,
                 sight.OutsideTheEyesRoom(local, toWorld));
@@ -210,6 +214,14 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         Triangles += draw.Section.Count / 3;
         return true;
     }
+
+    /// <summary>
+    /// Metres from another room beyond which a thing standing in it is left out: the level's reach, or nearer for a small thing, which
+    /// through a window from there would be a few pixels across.
+    /// </summary>
+    /// <param name="whole">What the renderer draws a part of: a cell of a room's furniture is as far seen as all of it.</param>
+    public static float ReachIntoAnotherRoom(in Bounds whole, QualityLevel quality) =>
+        MathF.Min(quality.IndoorsReach, whole.Size.Length() / SmallestInAnotherRoom);
 
     /// <summary>The renderer's box in its own space and what places it, which a room turned as it is fits closely.</summary>
     private static (Bounds Local, Matrix4x4 ToWorld) Placed(Renderer renderer, in Bounds bounds) =>
