@@ -20,6 +20,12 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <summary>Of the bands that opaque draws are ordered in, by distance: each is √2 times as far as the last.</summary>
     private const float BandsEachDoubling = 2f;
 
+    /// <summary>Of the bands where pixels take lamps, each about 4% farther than the last.</summary>
+    private const float NarrowBandsEachDoubling = 16f;
+
+    /// <summary>Where the bands beyond the pixels' lamps begin: after every narrow one.</summary>
+    private const int FarBands = 1 << 16;
+
     /// <summary>
     /// Of the distances at which a scattered thing takes its next coarser form: its shadow does so this much nearer, as a shadow on
     /// the snow shows only an outline, and the coarser forms keep the outline of the finer.
@@ -31,7 +37,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// The draws in the order they are drawn: opaque ones from near to far, then blended ones from far to near. Where all lamps are
     /// worked out at the vertices, a pixel costs little beside a switch of shader, which costs a software driver several times what
     /// a draw does: there opaque draws go near to far in bands, and within a band by shader. Where pixels take lamps, drawing over
-    /// costs more than the switches, and the order is strict.
+    /// costs more, and the bands are narrow: they join only draws about as far, of which either may as well be drawn first.
     /// </summary>
     private readonly List<(int Band, long Shader, float Key, int Index)> order = [];
     private readonly List<List<Scatter.Instance>> byLevel = [];
@@ -157,13 +163,20 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         foreach (ref var place in CollectionsMarshal.AsSpan(order))
         {
             ref readonly Draw draw = ref all[place.Index];
-            (place.Band, place.Shader) = draw.IsBlended ? (int.MaxValue, 0L)
-                : pixelLamps > 0 ? (0, 0L)
-                : ((int)(MathF.Log2(place.Key + 1f) * BandsEachDoubling), ShaderOf(draw, pixelLamps));
+            (place.Band, place.Shader) = draw.IsBlended ? (int.MaxValue, 0L) : (BandOf(place.Key, pixelLamps), ShaderOf(draw, pixelLamps));
         }
 
         order.Sort();
     }
+
+    /// <summary>
+    /// Where all lamps are worked out at the vertices, broad bands. Within the reach of the pixels' lamps, narrow ones, a twentieth of
+    /// the distance or so, which keep near to far all but what is about as near; beyond that reach the broad ones follow them all.
+    /// </summary>
+    private static int BandOf(float distance, int pixelLamps) =>
+        pixelLamps == 0 ? (int)(MathF.Log2(distance + 1f) * BandsEachDoubling)
+        : distance < SurfacePass.PerPixelReach ? (int)(MathF.Log2(distance + 1f) * NarrowBandsEachDoubling)
+        : FarBands + (int)(MathF.Log2(distance + 1f) * BandsEachDoubling);
 
     /// <summary>The same for draws with the same shader, and the same each frame.</summary>
     private static long ShaderOf(in Draw draw, int pixelLamps)
