@@ -17,6 +17,9 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <summary>As size over distance, about ten pixels at 720 lines: what is smaller within another room is lost behind its window.</summary>
     private const float SmallestInAnotherRoom = 0.015f;
 
+    /// <summary>Metres from another room within which nothing in it is left out for its size: as far as Low shows all of it.</summary>
+    private const float NearestLeftOutForSize = 20f;
+
     /// <summary>Of the bands that opaque draws are ordered in, by distance: each is √2 times as far as the last.</summary>
     private const float BandsEachDoubling = 2f;
 
@@ -230,11 +233,12 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
     /// <summary>
     /// Metres from another room beyond which a thing standing in it is left out: the level's reach, or nearer for a small thing, which
-    /// through a window from there would be a few pixels across.
+    /// through a window from there would be a few pixels across; but never within <see cref="NearestLeftOutForSize"/>, where a
+    /// bright little thing, such as a lamp's bulb, is seen through a doorway.
     /// </summary>
     /// <param name="whole">What the renderer draws a part of: a cell of a room's furniture is as far seen as all of it.</param>
     public static float ReachIntoAnotherRoom(in Bounds whole, QualityLevel quality) =>
-        MathF.Min(quality.IndoorsReach, whole.Size.Length() / SmallestInAnotherRoom);
+        MathF.Min(quality.IndoorsReach, MathF.Max(NearestLeftOutForSize, whole.Size.Length() / SmallestInAnotherRoom));
 
     /// <summary>The renderer's box in its own space and what places it, which a room turned as it is fits closely.</summary>
     private static (Bounds Local, Matrix4x4 ToWorld) Placed(Renderer renderer, in Bounds bounds) =>

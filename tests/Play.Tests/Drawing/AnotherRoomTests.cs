@@ -10,6 +10,7 @@ public sealed class AnotherRoomTests : IDisposable
 
     private static readonly Bounds Bottle = new(new Vector3(0.5f, -0.5f, 0.3f), new Vector3(0.08f, 0.3f, 0.08f));
     private static readonly Bounds Table = new(new Vector3(0.5f, -1f, 0.3f), new Vector3(1.2f, 0.8f, 0.8f));
+    private static readonly Bounds Bulb = new(new Vector3(0.5f, 0.5f, 0.3f), new Vector3(0.05f));
 
     public AnotherRoomTests()
     {
@@ -26,6 +27,8 @@ public sealed class AnotherRoomTests : IDisposable
     public static TheoryData<int, float, string, bool> Cases => new()
     {
         { 2, 15f, "bottle", false },
+        { 2, 8f, "bulb", false }, // as near as through a doorway, nothing is left out for its size
+        { 2, 25f, "bulb", true },
         { 2, 30f, "bottle", true }, // a few pixels behind the glass
         { 2, 30f, "table", false }, // the level's reach holds for what is large enough to tell
         { 2, 45f, "table", true },
@@ -37,7 +40,7 @@ public sealed class AnotherRoomTests : IDisposable
     [MemberData(nameof(Cases))]
     public void WhatStandsInAnotherRoomIsLeftOutFromAfarAndSoonerTheSmallerItIs(int quality, float metres, string what, bool leftOut)
     {
-        Bounds box = what == "bottle" ? Bottle : Table;
+        Bounds box = what switch { "bottle" => Bottle, "bulb" => Bulb, _ => Table };
         Vector3 eye = new(-metres, 1.5f, 0f);
         var camera = new SceneObject("Eye").Add(new Camera());
         camera.Transform.Position = eye;
