@@ -86,20 +86,32 @@ vec3 sunGlint(vec3 albedo, vec3 normal, vec3 toEye)
 #endif
 
 // Where no lamp or gloss needs each pixel, the vertices work out the finished colour in sun and in shade. Alpha rides along with a
-// colour, and a pixel's depth is 1 / gl_FragCoord.w: a software driver sets up and interpolates each varying of each triangle.
+// colour: a software driver sets up and interpolates each varying of each triangle, and reading the pixel's own place
+// (gl_FragCoord) costs it as much as another. So where nothing shows through, the alpha's lane carries the depth for the fog
+// instead: the vertex's w, interpolated with the perspective, is the pixel's depth exactly.
+#if !defined(BLENDED) && !defined(ADDITIVE) && !defined(COVERAGE) && !defined(WIRE) && !defined(ROUND)
+#define DEPTH_IN_ALPHA
+#endif
+
 #ifdef PER_PIXEL
 VARYING vec4 vAlbedo;
 VARYING vec3 vAmbient;
 VARYING vec3 vPosition;
 VARYING vec3 vNormal;
 VARYING vec2 vOcclusion;
-#define vAlpha vAlbedo.a
+#define vLane vAlbedo.a
 #else
 VARYING vec4 vLit;
 #ifdef SHADOWS
 VARYING vec3 vShaded;
 #endif
-#define vAlpha vLit.a
+#define vLane vLit.a
+#endif
+#ifdef DEPTH_IN_ALPHA
+#define vAlpha 1.0
+#define vDepth vLane
+#else
+#define vAlpha vLane
 #endif
 #ifdef SHADOWS
 VARYING vec4 vShadow;

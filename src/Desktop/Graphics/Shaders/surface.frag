@@ -99,8 +99,12 @@ void main()
     c.rgb *= gl_FrontFacing ? 1.0 : 1.25;
 #endif
 
+#ifdef DEPTH_IN_ALPHA
+    float fog = fogAt(vDepth);
+#else
     // fogAt(1.0 / gl_FragCoord.w), with one division.
     float fog = fogDensity / (fogDensity + gl_FragCoord.w);
+#endif
 #ifdef WIRE
     fog = 1.0 - (1.0 - fog) * vAlpha;
 #endif

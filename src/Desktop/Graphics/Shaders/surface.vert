@@ -62,6 +62,9 @@ void main()
     float edgeOn = 1.0 - abs(dot(n, normalize(eye - p)));
     alpha = min(1.0, alpha * (1.0 + 3.0 * edgeOn * edgeOn * edgeOn));
 #endif
+#ifdef DEPTH_IN_ALPHA
+    alpha = gl_Position.w;
+#endif
 #if defined(TEXTURED) || defined(ROUND)
     vUv = uv * tiling.xy + tiling.zw;
 #endif
