@@ -14,15 +14,33 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <summary>What looks smaller than this, as size over distance, is about a pixel and is left out.</summary>
     private const float SmallestSeen = 0.002f;
 
+    /// <summary>As size over distance, about ten pixels at 720 lines: what is smaller within another room is lost behind its window.</summary>
+    private const float SmallestInAnotherRoom = 0.015f;
+
+    /// <summary>Metres from another room within which nothing in it is left out for its size: as far as Low shows all of it.</summary>
+    private const float NearestLeftOutForSize = 20f;
+
     /// <summary>Of the bands that opaque draws are ordered in, by distance: each is √2 times as far as the last.</summary>
     private const float BandsEachDoubling = 2f;
+
+    /// <summary>Of the bands where pixels take lamps, each about 4% farther than the last.</summary>
+    private const float NarrowBandsEachDoubling = 16f;
+
+    /// <summary>Where the bands beyond the pixels' lamps begin: after every narrow one.</summary>
+    private const int FarBands = 1 << 16;
+
+    /// <summary>
+    /// Of the distances at which a scattered thing takes its next coarser form: its shadow does so this much nearer, as a shadow on
+    /// the snow shows only an outline, and the coarser forms keep the outline of the finer.
+    /// </summary>
+    private const float CasterForms = 0.5f;
 
     private readonly List<Draw> draws = [];
     /// <summary>
     /// The draws in the order they are drawn: opaque ones from near to far, then blended ones from far to near. Where all lamps are
     /// worked out at the vertices, a pixel costs little beside a switch of shader, which costs a software driver several times what
     /// a draw does: there opaque draws go near to far in bands, and within a band by shader. Where pixels take lamps, drawing over
-    /// costs more than the switches, and the order is strict.
+    /// costs more, and the bands are narrow: they join only draws about as far, of which either may as well be drawn first.
     /// </summary>
     private readonly List<(int Band, long Shader, float Key, int Index)> order = [];
     private readonly List<List<Scatter.Instance>> byLevel = [];
@@ -76,12 +94,13 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
                 continue;
 
             (Bounds local, Matrix4x4 toWorld) = Placed(renderer, bounds);
-            if (!sight.Shows(bounds, local, toWorld) || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, Quality.Current.IndoorsReach)
+            Bounds whole = renderer.Extent;
+            if (!sight.Shows(bounds, local, toWorld)
+                || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, ReachIntoAnotherRoom(whole, Quality.Current))
                 || sight.Hides(bounds))
                 continue;
 
             // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
-            Bounds whole = renderer.Extent;
             float fromWhole = whole == bounds ? distance : Vector3.Distance(whole.ClosestPoint(eye), eye);
             AddRenderer(renderer, bounds, whole, fromWhole, renderer.ReceivesShadows ? ShadowsAt(fromWhole, shadows) : 0,
                 sight.OutsideTheEyesRoom(local, toWorld));
@@ -148,13 +167,20 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         foreach (ref var place in CollectionsMarshal.AsSpan(order))
         {
             ref readonly Draw draw = ref all[place.Index];
-            (place.Band, place.Shader) = draw.IsBlended ? (int.MaxValue, 0L)
-                : pixelLamps > 0 ? (0, 0L)
-                : ((int)(MathF.Log2(place.Key + 1f) * BandsEachDoubling), ShaderOf(draw, pixelLamps));
+            (place.Band, place.Shader) = draw.IsBlended ? (int.MaxValue, 0L) : (BandOf(place.Key, pixelLamps), ShaderOf(draw, pixelLamps));
         }
 
         order.Sort();
     }
+
+    /// <summary>
+    /// Where all lamps are worked out at the vertices, broad bands. Within the reach of the pixels' lamps, narrow ones, a twentieth of
+    /// the distance or so, which keep near to far all but what is about as near; beyond that reach the broad ones follow them all.
+    /// </summary>
+    private static int BandOf(float distance, int pixelLamps) =>
+        pixelLamps == 0 ? (int)(MathF.Log2(distance + 1f) * BandsEachDoubling)
+        : distance < SurfacePass.PerPixelReach ? (int)(MathF.Log2(distance + 1f) * NarrowBandsEachDoubling)
+        : FarBands + (int)(MathF.Log2(distance + 1f) * BandsEachDoubling);
 
     /// <summary>The same for draws with the same shader, and the same each frame.</summary>
     private static long ShaderOf(in Draw draw, int pixelLamps)
@@ -209,6 +235,15 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         Triangles += draw.Section.Count / 3;
         return true;
     }
+
+    /// <summary>
+    /// Metres from another room beyond which a thing standing in it is left out: the level's reach, or nearer for a small thing, which
+    /// through a window from there would be a few pixels across; but never within <see cref="NearestLeftOutForSize"/>, where a
+    /// bright little thing, such as a lamp's bulb, is seen through a doorway.
+    /// </summary>
+    /// <param name="whole">What the renderer draws a part of: a cell of a room's furniture is as far seen as all of it.</param>
+    public static float ReachIntoAnotherRoom(in Bounds whole, QualityLevel quality) =>
+        MathF.Min(quality.IndoorsReach, MathF.Max(NearestLeftOutForSize, whole.Size.Length() / SmallestInAnotherRoom));
 
     /// <summary>The renderer's box in its own space and what places it, which a room turned as it is fits closely.</summary>
     private static (Bounds Local, Matrix4x4 ToWorld) Placed(Renderer renderer, in Bounds bounds) =>
@@ -286,7 +321,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         while (byLevel.Count < scatter.Levels.Length)
             byLevel.Add([]);
         float detail = Quality.Current.Detail;
-        scatter.Select(sight, eye, detail, CollectionsMarshal.AsSpan(byLevel));
+        scatter.Select(sight, eye, detail, CollectionsMarshal.AsSpan(byLevel), asCaster ? detail * CasterForms : null);
         for (int i = 0; i < scatter.Levels.Length; i++)
         {
             if (byLevel[i].Count == 0)

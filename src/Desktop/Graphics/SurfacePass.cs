@@ -4,7 +4,7 @@ namespace Torquin.Desktop.Graphics;
 internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
 {
     /// <summary>Metres beyond which lamps and gloss are worked out at the vertices alone.</summary>
-    private const float PerPixelReach = 30f;
+    public const float PerPixelReach = 30f;
 
     private const Features NeedLight = Features.Shadows | Features.SoftShadows | Features.Glossy;
 

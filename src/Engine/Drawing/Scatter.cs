@@ -19,7 +19,9 @@ public sealed class Scatter : Listed<Scatter>
 
     /// <summary>Adds each instance that can be seen to the list of its level.</summary>
     /// <param name="detail">Stretches the levels' distances.</param>
-    public void Select(Sight sight, Vector3 eye, float detail, ReadOnlySpan<List<Instance>> byLevel)
+    /// <param name="forms">If given, stretches the distances at which one level gives way to the next in its place; the farthest
+    /// distance drawn stays as <paramref name="detail"/> has it.</param>
+    public void Select(Sight sight, Vector3 eye, float detail, ReadOnlySpan<List<Instance>> byLevel, float? forms = null)
     {
         if (Levels.Length == 0)
             return;
@@ -40,7 +42,7 @@ public sealed class Scatter : Listed<Scatter>
             {
                 float distance = Vector3.Distance(instance.Position, eye);
                 if (distance < furthest && sight.Shows(BoundsOf(instance, shape)))
-                    byLevel[LevelAt(distance / detail)].Add(Receding(instance, distance / furthest));
+                    byLevel[LevelAt(distance / (forms ?? detail))].Add(Receding(instance, distance / furthest));
             }
         }
     }

@@ -96,6 +96,11 @@ public sealed class RendererTests : IDisposable
             scatter.Select(sight, Vector3.Zero, detail: 2f, levels);
             Assert.Equal(expected, levels.Select(level => level.Select(instance => instance.Position.Z)));
         }
+
+        // Forms chosen nearer, as for shadows, take the coarser level sooner and reach as far.
+        List<Scatter.Instance>[] sooner = [[], []];
+        scatter.Select(sight, Vector3.Zero, detail: 2f, sooner, forms: 1f);
+        Assert.Equal([[10f], [30f, 150f]], sooner.Select(level => level.Select(instance => instance.Position.Z)));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Torquin.Desktop.Graphics;
 
 namespace Play.Tests.Drawing;
 
-/// <summary>Opaque draws go from near to far, at Low in bands of distance with alike shaders together; blended ones after, far to near.</summary>
+/// <summary>Opaque draws go from near to far in bands of distance with alike shaders together, narrow ones where pixels take lamps; blended ones after, far to near.</summary>
 public sealed class DrawOrderTests : IDisposable
 {
     private readonly HeadlessHost host = new();
@@ -12,13 +12,13 @@ public sealed class DrawOrderTests : IDisposable
 
     public static TheoryData<int, int[]> Orders => new()
     {
-        { 0, [0, 2, 1, 6, 4, 5, 3] }, // lamps at the vertices: a band's draws shader by shader
-        { 2, [0, 1, 6, 2, 4, 5, 3] }, // lamps at the pixels: strictly near to far
+        { 0, [0, 11, 2, 10, 1, 6, 4, 8, 7, 9, 5, 3] }, // lamps at the vertices: a band's draws shader by shader
+        { 2, [0, 11, 10, 1, 6, 2, 4, 8, 7, 9, 5, 3] }, // lamps at the pixels: near to far but for draws about as near, and far off as at Low
     };
 
     [Theory]
     [MemberData(nameof(Orders))]
-    public void OpaqueDrawsGoNearToFarAlikeShadersTogetherWhereAPixelCostsLittleAndBlendedOnesLast(int quality, int[] expected)
+    public void OpaqueDrawsGoNearToFarInBandsWithAlikeShadersTogetherAndBlendedOnesLast(int quality, int[] expected)
     {
         Quality.Level = quality;
         Draw[] added =
@@ -30,6 +30,11 @@ public sealed class DrawOrderTests : IDisposable
             At(4, 20f),
             At(5, 8f, Features.Blended),
             At(6, 2.4f, Features.TwoSided),
+            At(7, 40f, Features.TwoSided),
+            At(8, 41f),
+            At(9, 42f, Features.TwoSided),
+            At(10, 2.02f, Features.TwoSided),
+            At(11, 2.04f),
         ];
         foreach (Draw draw in added)
             list.Add(draw);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Torquin.Desktop.Graphics;
 
 namespace Torquin.Workbench.Figures;
 
@@ -91,7 +92,7 @@ internal static class CensusFigures
             float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
             bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip) && bounds.Size.Length() > distance * SmallestSeen;
             if (!inRange || !sight.Shows(bounds) || !camera.VisibleLayers.Contains(renderer.Object.Layer)
-                || sight.StandsInAnotherRoom(bounds, renderer.Transform, Quality.Current.IndoorsReach)
+                || sight.StandsInAnotherRoom(bounds, renderer.Transform, DrawList.ReachIntoAnotherRoom(renderer.Extent, Quality.Current))
                 || renderer is not MeshRenderer { PosedMesh: { } mesh })
                 continue;
 

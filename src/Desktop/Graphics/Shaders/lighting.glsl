@@ -94,11 +94,18 @@ vec3 sunGlint(vec3 albedo, vec3 normal, vec3 toEye)
 #endif
 
 #ifdef PER_PIXEL
+// The pixel works out for itself what it can from these: the light of the sky, the ground and the room from the normal, and
+// where the sun's shadow map is read from the place and the normal. The occlusion and the sky's share ride in their spare lanes.
 VARYING vec4 vAlbedo;
-VARYING vec3 vAmbient;
-VARYING vec3 vPosition;
-VARYING vec3 vNormal;
-VARYING vec2 vOcclusion;
+VARYING vec4 vPosition;
+VARYING vec4 vNormal;
+#define vOcclusion vPosition.w
+#define vSky vNormal.w
+// The depth for the fog: the view's depth is a plane through the place, so the interpolated place gives it as exactly.
+#define vDepth dot(vec4(vPosition.xyz, 1.0), vec4(viewProjection[0][3], viewProjection[1][3], viewProjection[2][3], viewProjection[3][3]))
+#if LAMPS > PIXEL_LAMPS
+VARYING vec3 vVertexLamps;
+#endif
 #define vLane vAlbedo.a
 #else
 VARYING vec4 vLit;
@@ -109,11 +116,15 @@ VARYING vec3 vShaded;
 #endif
 #ifdef DEPTH_IN_ALPHA
 #define vAlpha 1.0
+#ifndef PER_PIXEL
 #define vDepth vLane
+#endif
 #else
 #define vAlpha vLane
 #endif
-#ifdef SHADOWS
+// A surface turned to face the eye offsets where it reads the shadow map along its normal as it was, so it carries that place.
+#if defined(SHADOWS) && (!defined(PER_PIXEL) || defined(TWO_SIDED))
+#define SHADOW_FROM_VERTEX
 VARYING vec4 vShadow;
 #endif
 #if defined(TEXTURED) || defined(ROUND)
@@ -122,6 +133,15 @@ VARYING vec2 vUv;
 #ifdef LIQUID
 VARYING float vHeight;
 #endif
+
+// The light of the sky and the ground outdoors, of the room indoors, on a surface facing the normal's way. Linear in the normal, so
+// that an interpolated normal gives what interpolated light would.
+vec3 skyAndRoom(vec3 normal, float sky)
+{
+    vec3 outdoors = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
+    vec3 indoors = indoorLight * (0.85 + dot(normal, vec3(0.12, 0.2, 0.07)));
+    return mix(indoors, outdoors, sky);
+}
 
 float openToSun(float sky)
 {

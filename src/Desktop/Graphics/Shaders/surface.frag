@@ -2,6 +2,7 @@
 
 uniform sampler2D image;
 uniform sampler2DShadow shadowMap;
+uniform mat4 toShadowMap;
 
 // An opaque surface writes how much it blooms into alpha; a blended one writes colour already multiplied by alpha.
 out vec4 result;
@@ -9,18 +10,23 @@ out vec4 result;
 #ifdef SHADOWS
 float sunReaches()
 {
+#ifdef SHADOW_FROM_VERTEX
+    vec4 shadow = vShadow;
+#else
+    vec4 shadow = vec4((toShadowMap * vec4(vPosition.xyz + vNormal.xyz * shadowOffset, 1.0)).xyz, openToSun(vSky));
+#endif
 #ifdef SOFT_SHADOWS
     // Each read is itself filtered across a texel. Four, on a turned square over two and a half texels, blur the edge, and being
     // turned they break up the steps of a line that runs along the map's rows or columns.
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
     vec2 a = vec2(0.4, 1.2) * texel, b = vec2(1.2, -0.4) * texel;
-    float lit = 0.25 * (texture(shadowMap, vec3(vShadow.xy + a, vShadow.z)) + texture(shadowMap, vec3(vShadow.xy - a, vShadow.z))
-        + texture(shadowMap, vec3(vShadow.xy + b, vShadow.z)) + texture(shadowMap, vec3(vShadow.xy - b, vShadow.z)));
+    float lit = 0.25 * (texture(shadowMap, vec3(shadow.xy + a, shadow.z)) + texture(shadowMap, vec3(shadow.xy - a, shadow.z))
+        + texture(shadowMap, vec3(shadow.xy + b, shadow.z)) + texture(shadowMap, vec3(shadow.xy - b, shadow.z)));
 #else
-    float lit = texture(shadowMap, vShadow.xyz);
+    float lit = texture(shadowMap, shadow.xyz);
 #endif
-    vec2 fromCentre = abs(vShadow.xy - 0.5);
-    return mix(lit, vShadow.w, saturate(max(fromCentre.x, fromCentre.y) * 6.0 - 2.0));
+    vec2 fromCentre = abs(shadow.xy - 0.5);
+    return mix(lit, shadow.w, saturate(max(fromCentre.x, fromCentre.y) * 6.0 - 2.0));
 }
 #endif
 
@@ -29,11 +35,11 @@ float sunReaches()
 // eye, and so twinkles as the eye moves. Further off than a few metres the cells are smaller than a pixel, and they fade.
 float crystals(vec3 n)
 {
-    float seed = fract(sin(dot(floor(vPosition * 50.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+    float seed = fract(sin(dot(floor(vPosition.xyz * 50.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453);
     vec3 facet = fract(vec3(seed, seed * 17.0, seed * 113.0));
-    vec3 toEye = normalize(eye - vPosition);
+    vec3 toEye = normalize(eye - vPosition.xyz);
     float aligned = saturate(dot(reflect(-toSun, normalize(n + (facet - 0.5) * 0.9)), toEye));
-    float near = 1.0 - smoothstep(4.0, 14.0, distance(eye, vPosition));
+    float near = 1.0 - smoothstep(4.0, 14.0, distance(eye, vPosition.xyz));
     float speck = 1.0 - smoothstep(0.2, 0.4, length(fract(vPosition.xz * 50.0) - 0.5));
     return step(0.6, facet.x) * speck * pow(aligned, 300.0) * near * 30.0;
 }
@@ -42,28 +48,32 @@ float crystals(vec3 n)
 #ifdef PER_PIXEL
 vec3 shade()
 {
-    vec3 n = normalize(vNormal);
+    vec3 n = normalize(vNormal.xyz);
+    vec3 ambient = skyAndRoom(vNormal.xyz, vSky);
+#if LAMPS > PIXEL_LAMPS
+    ambient += vVertexLamps;
+#endif
     vec3 lampsHere = vec3(0.0);
 #if PIXEL_LAMPS > 0
-    lampsHere += LAMP(0, vPosition, n, vOcclusion.y) + LAMP(1, vPosition, n, vOcclusion.y);
+    lampsHere += LAMP(0, vPosition.xyz, n, vSky) + LAMP(1, vPosition.xyz, n, vSky);
 #endif
 #if PIXEL_LAMPS > 2
-    lampsHere += LAMP(2, vPosition, n, vOcclusion.y) + LAMP(3, vPosition, n, vOcclusion.y);
+    lampsHere += LAMP(2, vPosition.xyz, n, vSky) + LAMP(3, vPosition.xyz, n, vSky);
 #endif
 #ifdef SHADOWS
-    vec3 sun = sunColor * (sunOn(n, vOcclusion.x) * sunReaches());
+    vec3 sun = sunColor * (sunOn(n, vOcclusion) * sunReaches());
 #else
-    vec3 sun = sunColor * (sunOn(n, vOcclusion.x) * openToSun(vOcclusion.y));
+    vec3 sun = sunColor * (sunOn(n, vOcclusion) * openToSun(vSky));
 #endif
     vec3 albedo = vAlbedo.rgb;
 #ifdef MIRROR
-    vec3 light = mirrored(albedo, n, normalize(eye - vPosition), vOcclusion.y, lampsHere) + emission;
+    vec3 light = mirrored(albedo, n, normalize(eye - vPosition.xyz), vSky, lampsHere) + emission;
 #else
-    vec3 light = albedo * (vAmbient + lampsHere * vOcclusion.x + sun) * (1.0 - 0.55 * metal) + emission;
+    vec3 light = albedo * ((ambient + lampsHere) * vOcclusion + sun) * (1.0 - 0.55 * metal) + emission;
 #endif
 #ifdef GLOSSY
-    vec3 toEye = normalize(eye - vPosition);
-    light += sheen(albedo, n, toEye, vOcclusion.y, lampsHere) * vOcclusion.x + sunGlint(albedo, n, toEye) * sun;
+    vec3 toEye = normalize(eye - vPosition.xyz);
+    light += sheen(albedo, n, toEye, vSky, lampsHere) * vOcclusion + sunGlint(albedo, n, toEye) * sun;
 #endif
 #ifdef GLINTS
     light += crystals(n) * sun;
@@ -99,7 +109,7 @@ void main()
     c.rgb *= gl_FrontFacing ? 1.0 : 1.25;
 #endif
 
-#ifdef DEPTH_IN_ALPHA
+#if defined(DEPTH_IN_ALPHA) || defined(PER_PIXEL)
     float fog = fogAt(vDepth);
 #else
     // fogAt(1.0 / gl_FragCoord.w), with one division.

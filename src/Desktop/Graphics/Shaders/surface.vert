@@ -71,7 +71,7 @@ void main()
 #ifdef LIQUID
     vHeight = p.y * liquidLevel.x - liquidLevel.y;
 #endif
-#ifdef SHADOWS
+#ifdef SHADOW_FROM_VERTEX
     vShadow = vec4((toShadowMap * vec4(p + n * shadowOffset, 1.0)).xyz, openToSun(sky));
 #endif
 
@@ -81,17 +81,16 @@ void main()
 #ifdef TWO_SIDED
     n *= sign(dot(n, eye - p));
 #endif
-    vec3 outdoors = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
-    vec3 indoors = indoorLight * (0.85 + dot(n, vec3(0.12, 0.2, 0.07)));
     vec3 lampsHere = vertexLamps(p, n, sky);
-    vec3 ambient = (mix(indoors, outdoors, sky) + lampsHere) * occlusion.x;
+    vec3 ambient = (skyAndRoom(n, sky) + lampsHere) * occlusion.x;
 
 #ifdef PER_PIXEL
     vAlbedo = vec4(albedo, alpha);
-    vAmbient = ambient;
-    vPosition = p;
-    vNormal = n;
-    vOcclusion = vec2(occlusion.x, sky);
+    vPosition = vec4(p, occlusion.x);
+    vNormal = vec4(n, sky);
+#if LAMPS > PIXEL_LAMPS
+    vVertexLamps = lampsHere;
+#endif
 #else
     vec3 diffuse = albedo * (1.0 - 0.55 * metal);
     vec3 shaded = diffuse * ambient + emission;
