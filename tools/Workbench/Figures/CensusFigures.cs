@@ -21,11 +21,7 @@ internal static class CensusFigures
         List<(int Triangles, string Line)> views = [];
         foreach (var (name, enter) in PlayFigures.Places)
         {
-            if (views.Count > 0)
-                studio.Renew();
-            Quality.Level = quality;
-            Action? frame = enter(studio);
-            Scenes.WaitsForBackgroundWork = false;
+            Action? frame = PlayFigures.EnterView(studio, enter, quality, renew: views.Count > 0);
             for (int i = 0; i < 30; i++)
             {
                 frame?.Invoke();

@@ -26,12 +26,7 @@ internal static class HiddenFigures
         double worst = 0;
         foreach (var (name, enter) in PlayFigures.Places)
         {
-            if (table.Length > 0)
-                studio.Renew();
-            Quality.Level = quality;
-            Action? frame = enter(studio);
-            Scenes.WaitsForBackgroundWork = false;
-            PostProcessVolume.Newest?.Enabled = quality > 0;
+            Action? frame = PlayFigures.EnterView(studio, enter, quality, renew: table.Length > 0);
             for (int i = 0; i < WarmUpFrames; i++)
             {
                 frame?.Invoke();

@@ -32,12 +32,8 @@ internal static class PassFigures
         double worst = 0;
         foreach (string view in views.Split(' '))
         {
-            if (table.Length > 0)
-                studio.Renew();
-            Quality.Level = quality;
-            Action? frame = PlayFigures.Places.Single(each => each.Name == view).Enter(studio);
-            Scenes.WaitsForBackgroundWork = false;
-            PostProcessVolume.Newest?.Enabled = quality > 0;
+            Action? frame = PlayFigures.EnterView(studio, PlayFigures.Places.Single(each => each.Name == view).Enter, quality,
+                renew: table.Length > 0);
             Sample free = Measure(studio, frame, waits: false), waiting = Measure(studio, frame, waits: true);
             worst = Math.Max(worst, free.Median(free.Frames));
             Describe(table, view, free, waiting);

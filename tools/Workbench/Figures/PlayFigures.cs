@@ -28,17 +28,27 @@ internal static class PlayFigures
         List<(string Place, double Milliseconds)> figures = [];
         foreach (var (name, enter) in Places)
         {
-            if (figures.Count > 0)
-                studio.Renew();
-            Quality.Level = quality;
-            Action? frame = enter(studio);
-            Scenes.WaitsForBackgroundWork = false;
-            PostProcessVolume.Newest?.Enabled = quality > 0;
+            Action? frame = EnterView(studio, enter, quality, renew: figures.Count > 0);
             figures.Add((name, Median(studio, frame)));
         }
 
         return string.Create(CultureInfo.InvariantCulture,
             $"{figures.Max(each => each.Milliseconds):0.##} ({string.Join(", ", figures.Select(each => $"{each.Place} {each.Milliseconds:0.#}"))})");
+    }
+
+    /// <summary>
+    /// Enters a view at a level of quality as the game shows it there, with its post-processing at Medium and High and no frame
+    /// waiting for the workers; the game is made new first for any view but the first. Returns what is done before each frame.
+    /// </summary>
+    internal static Action? EnterView(Studio studio, Func<Studio, Action?> enter, int quality, bool renew)
+    {
+        if (renew)
+            studio.Renew();
+        Quality.Level = quality;
+        Action? frame = enter(studio);
+        Scenes.WaitsForBackgroundWork = false;
+        PostProcessVolume.Newest?.Enabled = quality > 0;
+        return frame;
     }
 
     /// <summary>
