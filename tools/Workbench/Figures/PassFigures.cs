@@ -25,7 +25,7 @@ internal static class PassFigures
     private static readonly string[] Names = Enum.GetNames<Pass>();
 
     [Figure("low_passes", 0, "garage kitchen yard driving")]
-    [Figure("high_passes", 2, "yard garage")]
+    [Figure("high_passes", 2, "garage kitchen yard driving")]
     private static string Breakdown(Studio studio, int quality, string views)
     {
         var table = new StringBuilder();
