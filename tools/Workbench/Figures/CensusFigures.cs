@@ -22,11 +22,7 @@ internal static class CensusFigures
         foreach (var (name, enter) in PlayFigures.Places)
         {
             Action? frame = PlayFigures.EnterView(studio, enter, quality, renew: views.Count > 0);
-            for (int i = 0; i < 30; i++)
-            {
-                frame?.Invoke();
-                studio.DrawnFrameMilliseconds(studio.Host.FrameSeconds);
-            }
+            PlayFigures.WarmUp(studio, frame);
 
             OffScreen = 0;
             OffByModel.Clear();

@@ -15,7 +15,7 @@ namespace Torquin.Workbench.Figures;
 /// </summary>
 internal static class HiddenFigures
 {
-    private const int WarmUpFrames = 30, Listed = 8;
+    private const int Listed = 8;
     private const double Faint = 0.01;
 
     [Figure("hidden_share_low", 0)]
@@ -27,11 +27,7 @@ internal static class HiddenFigures
         foreach (var (name, enter) in PlayFigures.Places)
         {
             Action? frame = PlayFigures.EnterView(studio, enter, quality, renew: table.Length > 0);
-            for (int i = 0; i < WarmUpFrames; i++)
-            {
-                frame?.Invoke();
-                studio.DrawnFrameMilliseconds(studio.Host.FrameSeconds);
-            }
+            PlayFigures.WarmUp(studio, frame);
 
             Dictionary<GpuMesh, string> names = NamesOf(studio);
             List<(Pass Pass, string Name, long Triangles, ulong Pixels, ulong Written, float Distance)> drawn = [];

@@ -67,8 +67,7 @@ internal static class PlayFigures
     private static double Allocated(Studio studio, Action? frame)
     {
         Scenes.WaitsForBackgroundWork = false;
-        for (int i = 0; i < WarmUpFrames * 4; i++)
-            Run(studio, frame);
+        WarmUp(studio, frame, WarmUpFrames * 4);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < MeasuredFrames; i++)
             Run(studio, frame);
@@ -81,6 +80,13 @@ internal static class PlayFigures
         for (int i = -WarmUpFrames; i < MeasuredFrames; i++)
             times[Math.Max(i, 0)] = Run(studio, frame);
         return times.Order().ElementAt(MeasuredFrames / 2);
+    }
+
+    /// <summary>Draws frames of a view before anything is measured in it, so that what it shows is made and compiled.</summary>
+    internal static void WarmUp(Studio studio, Action? frame, int frames = WarmUpFrames)
+    {
+        for (int i = 0; i < frames; i++)
+            Run(studio, frame);
     }
 
     private static double Run(Studio studio, Action? frame)
