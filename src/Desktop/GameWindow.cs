@@ -14,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const string NoDisplay = "Torquin needs a display, and could not open one (is DISPLAY set?).";
     private const string NoOpenGl = "Torquin needs OpenGL 3.3, which this graphics driver does not offer.";
 
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly FrameRenderer renderer;
 
     /// <summary>Where no window can be opened, this says why in one line and ends the process.</summary>
@@ -25,10 +27,13 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Torquin");
         Raylib.SetExitKey(KeyboardKey.Null);
         GraphicsName = new string(Gl.GetString(Gl.RendererName));
-        renderer = new FrameRenderer();
+        renderer = new FrameRenderer(DrawsOnProcessor);
     }
 
     public string GraphicsName { get; }
+
+    /// <summary>Whether the driver has no graphics processor, and draws with the computer's own.</summary>
+    private bool DrawsOnProcessor => SoftwareDrivers.Any(GraphicsName.Contains);
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -40,9 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // A driver that draws on the processor is reported as the smallest of cards, so that the game starts on Low.
         const int SoftwareMemoryMb = 128;
-        string[] softwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
         Platform.Device.GraphicsName = GraphicsName;
-        Platform.Device.GraphicsMemoryMb = softwareDrivers.Any(GraphicsName.Contains) ? SoftwareMemoryMb : 0;
+        Platform.Device.GraphicsMemoryMb = DrawsOnProcessor ? SoftwareMemoryMb : 0;
     }
 
     public void Resize(int width, int height)
@@ -82,7 +86,11 @@ public sealed unsafe class GameWindow : IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
 
     // Raylib carries on into a crash after failing to open a window; its warning is the only chance to stop.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -27,6 +27,12 @@ internal struct Draw
     /// <summary>Metres from the eye.</summary>
     public float Distance;
 
+    /// <summary>
+    /// In normalised units, from the screen's left to its right, where the draw may be seen; null for anywhere. Kept for <see cref="Strips"/>,
+    /// which leave out of a strip what cannot show in it.
+    /// </summary>
+    public Vector2? Across;
+
     public readonly bool IsBlended => Has(Features.Blended | Features.Additive);
 
     public readonly bool Has(Features any) => (Features & any) != 0;

@@ -50,8 +50,18 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     private readonly Dictionary<(GpuMesh Mesh, int End), int> endingAt = [];
     private uint instanceBuffer;
 
+    /// <summary>Of the view being gathered, while <see cref="MarksAcross"/>.</summary>
+    private Matrix4x4 toClip;
+
     /// <summary>What the sun sees is not walled in.</summary>
     private readonly Sight anywhere = new();
+
+    /// <summary>
+    /// How many <see cref="Graphics.Strips"/> the list is drawn in. With more than one, a renderer's draws are told where across the
+    /// screen it is seen (<see cref="Draw.Across"/>), and neighbouring cells of a model seen in different strips are not joined, so
+    /// that each strip leaves out what it cannot show.
+    /// </summary>
+    public int Strips { get; set; } = 1;
 
     public int Count => draws.Count;
     public int OpaqueCount { get; private set; }
@@ -84,6 +94,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     public void AddVisible(Camera camera, Sight sight, Features shadows)
     {
         Vector3 eye = camera.Transform.Position;
+        toClip = camera.Viewpoint.ViewProjection;
         foreach (Renderer renderer in Renderer.Active)
         {
             Bounds bounds = renderer.Bounds;
@@ -221,6 +232,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         int pixelLamps = Quality.Current.PixelLamps;
         bool atVertices = SurfacePass.LitAtVertices(draw, pixelLamps);
         if (!joined.SameButWhere(draw) || SurfacePass.LitAtVertices(joined, pixelLamps) != atVertices
+            || StripsSeeing(joined.Across) != StripsSeeing(draw.Across)
             || both != draw.Lamps && !(atVertices && both.TryJoin(draw.Lamps, out both)))
         {
             endingAt[(draw.Mesh, draw.Section.Start)] = earlier;
@@ -230,10 +242,23 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         joined.Lamps = both;
         joined.Section = joined.Section with { Count = joined.Section.Count + draw.Section.Count };
         joined.Distance = MathF.Min(joined.Distance, draw.Distance);
+        joined.Across = joined.Across is { } first && draw.Across is { } second
+            ? new Vector2(MathF.Min(first.X, second.X), MathF.Max(first.Y, second.Y)) : null;
         CollectionsMarshal.AsSpan(order)[earlier].Key = joined.Distance;
         endingAt[(draw.Mesh, joined.Section.Start + joined.Section.Count)] = earlier;
         Triangles += draw.Section.Count / 3;
         return true;
+    }
+
+    /// <summary>One bit for each of the strips, of equal width, that a draw seen there touches.</summary>
+    private int StripsSeeing(Vector2? across)
+    {
+        if (across is not { } seen)
+            return -1;
+
+        int first = Math.Clamp((int)MathF.Floor((seen.X + 1f) / 2f * Strips), 0, Strips - 1);
+        int last = Math.Clamp((int)MathF.Floor((seen.Y + 1f) / 2f * Strips), 0, Strips - 1);
+        return (2 << last) - (1 << first);
     }
 
     /// <summary>
@@ -267,6 +292,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             Features = shadows,
             Distance = MathF.Min(SortingDistance(whole, distance), Camera.Horizon - 1f),
             Beyond = beyond,
+            Across = Strips > 1 && Sight.OnScreen(bounds, toClip) is var (low, high) ? new Vector2(low.X, high.X) : null,
         };
         if (MathF.Max(whole.Size.X, whole.Size.Z) < LargestIndoorThing)
             draw.Object.SkyLimit = IndoorVolume.SkyAt(whole.Center);

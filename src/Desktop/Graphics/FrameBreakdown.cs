@@ -59,8 +59,11 @@ internal static unsafe class FrameBreakdown
     private static readonly uint[] drawQueries = new uint[2];
     private static Pass drawing;
     private static bool counting;
-    private static int draws, switches;
-    private static long triangles;
+
+    // Each thread counts what it hands to its own context; the main thread's are told. A strip's thread draws a part of the same
+    // list, and its counts are not wanted.
+    [ThreadStatic] private static int draws, switches;
+    [ThreadStatic] private static long triangles;
 
     public static void Count(int trianglesDrawn)
     {

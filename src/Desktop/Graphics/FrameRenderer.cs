@@ -3,7 +3,7 @@ using Torquin.Desktop.UI;
 namespace Torquin.Desktop.Graphics;
 
 /// <summary>Draws a frame as the engine describes it: shadows, the world, post-processing, then the screens.</summary>
-internal sealed unsafe class FrameRenderer
+internal sealed unsafe class FrameRenderer : IDisposable
 {
     /// <summary>Sunlight weaker than this casts no shadow worth drawing.</summary>
     private const float FaintestSun = 0.02f;
@@ -20,18 +20,21 @@ internal sealed unsafe class FrameRenderer
     private readonly Billboards billboards;
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
+    private readonly Strips strips;
     private readonly SkyPass sky;
     private readonly OutlinePass outlines;
     private readonly PresentPass present;
     private readonly PictureStudio pictures;
     private readonly UiRenderer canvases;
 
-    public FrameRenderer()
+    /// <param name="drawsOnProcessor">Whether the driver has no processor of its own, and draws the faster in <see cref="Strips"/>.</param>
+    public FrameRenderer(bool drawsOnProcessor)
     {
         visible = new DrawList(gpu, lamps);
         billboards = new Billboards(lamps);
         shadows = new ShadowPass(gpu, lamps);
         surfaces = new SurfacePass(gpu, lamps);
+        strips = new Strips(gpu, surfaces, drawsOnProcessor);
         sky = new SkyPass(gpu);
         outlines = new OutlinePass(gpu);
         present = new PresentPass(gpu);
@@ -95,11 +98,20 @@ internal sealed unsafe class FrameRenderer
 
         // The sky fills whatever the opaque world leaves, so where it may show all over the screen nothing of the cleared colour is
         // left to see.
-        SurfacePass.Clear(camera.Background, keepsColor: beyond is var (from, to) && from == -Vector2.One && to == Vector2.One);
+        bool keepsColor = beyond is var (from, to) && from == -Vector2.One && to == Vector2.One;
+        bool inStrips = target == world && strips.CanDraw(visible, quality.PixelLamps, target);
+        if (!inStrips)
+            SurfacePass.Clear(camera.Background, keepsColor);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Clear);
         SurfacePass.Pixels? openings = sight.Walled && sight.Beyond is var (opensFrom, opensTo)
             ? SurfacePass.PixelsOf(opensFrom, opensTo, target.Width, target.Height) : null;
-        surfaces.DrawOpaque(visible, quality.PixelLamps, openings);
+        if (inStrips)
+        {
+            var pass = new Strips.Pass(view.ViewProjection, shadows.ToMap, shadowed ? shadows.Map : 0, frame, camera.Background, keepsColor);
+            strips.DrawOpaque(visible, quality.PixelLamps, openings, target, pass);
+        }
+        else
+            surfaces.DrawOpaque(visible, quality.PixelLamps, openings);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Opaque);
         if (beyond is var (low, high))
             sky.Draw(withStars: frame.ZenithAndStars.W > 0f, low, high, target.Width, target.Height);
@@ -115,10 +127,13 @@ internal sealed unsafe class FrameRenderer
         FrameBreakdown.Mark(FrameBreakdown.Pass.Resolve);
     }
 
+    public void Dispose() => strips.Dispose();
+
     private void Gather(Camera camera, Features shadowFeatures)
     {
         lamps.Gather(sight.Frustum, camera.Transform.Position, camera.FarClip);
         visible.Clear();
+        visible.Strips = strips.CountFor(Quality.Current.PixelLamps);
         visible.AddVisible(camera, sight, shadowFeatures);
         billboards.AddTo(visible, camera, sight);
         visible.Finish();

@@ -24,6 +24,8 @@ internal static unsafe class Gl
     public const int ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00, DepthStencilAttachment = 0x821A;
     public const int VertexShader = 0x8B31, FragmentShader = 0x8B30, LinkStatus = 0x8B82, CompileStatus = 0x8B81;
     public const int ScissorTest = 0x0C11, RendererName = 0x1F01;
+    public const int CommandsComplete = 0x9117;
+    public const ulong NoTimeout = ulong.MaxValue;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -44,6 +46,10 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> EndQuery = (delegate* unmanaged<int, void>)Find("glEndQuery");
     public static readonly delegate* unmanaged<uint, int, ulong*, void> GetQueryObjectui64v =
         (delegate* unmanaged<uint, int, ulong*, void>)Find("glGetQueryObjectui64v");
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
+    public static readonly delegate* unmanaged<int, int, nint> FenceSync = (delegate* unmanaged<int, int, nint>)Find("glFenceSync");
+    public static readonly delegate* unmanaged<nint, int, ulong, void> WaitSync = (delegate* unmanaged<nint, int, ulong, void>)Find("glWaitSync");
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync");
     public static readonly delegate* unmanaged<int> GetError = (delegate* unmanaged<int>)Find("glGetError");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");

@@ -19,41 +19,66 @@ internal sealed unsafe class Gpu
 
     private readonly Dictionary<(Mesh, bool Welded), GpuMesh> meshes = [];
     private readonly Dictionary<Texture, (uint Id, int Version, int LastUsed)> textures = [];
-    private readonly Dictionary<Shader.Variant, Shader> shaders = [];
 
     /// <summary>Of pieces drawn within their whole, by slot; pieces are few and made once for each model.</summary>
     private readonly Dictionary<Mesh, float[]> skyOfPieces = [];
     private readonly AheadWork ahead = new(() => Stopwatch.GetElapsedTime(0));
     private readonly Func<IEnumerator<bool>?> nextAhead;
-    private (int Number, Matrix4x4 ViewProjection, Matrix4x4 ToShadowMap, FrameUniforms Uniforms) pass;
-    private Shader? inUse;
     private int frame;
     private (float Time, int Frame) lastSweep;
 
     public Gpu() => nextAhead = () => DrawAhead.TryTake(out Model? model) ? CopyInPieces(model).GetEnumerator() : null;
 
+    /// <summary>Of the calling thread's context, as are the programs that <see cref="Use(in Shader.Variant)"/> takes.</summary>
     public void BeginPass(in Matrix4x4 viewProjection, in Matrix4x4 toShadowMap, in FrameUniforms uniforms)
     {
-        pass = (pass.Number + 1, viewProjection, toShadowMap, uniforms);
-        inUse = null;
+        DrawingContext context = DrawingContext.Current;
+        context.Pass = (context.Pass.Number + 1, viewProjection, toShadowMap, uniforms);
+        context.InUse = null;
     }
 
     public Shader Use(in Shader.Variant variant)
     {
-        if (!shaders.TryGetValue(variant, out Shader? shader))
-            shaders[variant] = shader = new Shader(variant);
-        if (shader != inUse)
+        DrawingContext context = DrawingContext.Current;
+        Shader shader = Compiled(variant);
+        if (shader != context.InUse)
         {
             FrameBreakdown.CountSwitch();
             Gl.UseProgram(shader.Id);
         }
-        if (shader.Pass != pass.Number)
-            shader.BeginPass(pass.Number, pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
-        return inUse = shader;
+
+        int pass = context.Pass.Number;
+        if (shader.Pass != pass)
+        {
+            var (_, viewProjection, toShadowMap, uniforms) = context.Pass;
+            shader.BeginPass(pass, viewProjection, toShadowMap, uniforms);
+        }
+
+        return context.InUse = shader;
+    }
+
+    /// <summary>The calling thread's context's program of a variant, compiled now if it has none.</summary>
+    private static Shader Compiled(in Shader.Variant variant)
+    {
+        DrawingContext context = DrawingContext.Current;
+        if (context.Shaders.TryGetValue(variant, out Shader? shader))
+            return shader;
+
+        // Making a program leaves it in use.
+        context.Shaders[variant] = shader = new Shader(variant);
+        context.InUse = shader;
+        return shader;
     }
 
     public void Use(Texture texture)
     {
+        // A strip's thread finds each texture of its draws copied already, and only binds it: the window's thread copies them.
+        if (DrawingContext.Current != DrawingContext.Window)
+        {
+            Gl.BindTexture(Gl.Texture2D, textures[texture].Id);
+            return;
+        }
+
         ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(textures, texture, out bool known);
         if (!known)
             copy = (Gl.CreateTexture(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge), -1, 0);

@@ -12,24 +12,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Vertices, and three times as many indices, copied ahead at a time: a fraction of a millisecond.</summary>
     private const int PieceVertices = 8192;
 
-    private readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint indices = Gl.Create(Gl.GenBuffers);
+
+    /// <summary>The window's context's layout; the strips' contexts make theirs as they first draw the mesh.</summary>
+    private readonly uint layout;
+
+    private readonly uint[] layouts = new uint[DrawingContext.Most];
     private int version = -1;
     private bool disposed;
 
     /// <summary>For each material slot of the mesh followed, the largest share of the sky that its vertices have; 1 if unknown.</summary>
     private float[] mostSky = [];
 
-    public GpuMesh()
-    {
-        Gl.BindVertexArray(layout);
-        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
-        Gl.Attribute(0, 4, Gl.Float, sizeof(Vertex), 0);
-        Gl.Attribute(1, 4, Gl.Float, sizeof(Vertex), 16);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 32);
-        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 36);
-    }
+    public GpuMesh() => layout = MakeLayout();
 
     public int LastUsed { get; set; }
 
@@ -160,7 +156,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(Mesh.Section section)
     {
         FrameBreakdown.Count(section.Count / 3);
-        Gl.BindVertexArray(layout);
+        Gl.BindVertexArray(LayoutHere());
         Gl.DrawElements(Gl.Triangles, section.Count, Gl.UnsignedInt, section.Start * sizeof(int));
         SendingOn.Drawn(section.Count / 3);
     }
@@ -168,7 +164,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <param name="copies">The run of <see cref="Instance"/>s in the buffer.</param>
     public void Draw(Mesh.Section section, uint instanceBuffer, Mesh.Section copies)
     {
-        Gl.BindVertexArray(layout);
+        Gl.BindVertexArray(LayoutHere());
         Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
         for (int row = InstancePlace; row <= InstanceTurn; row++)
         {
@@ -185,8 +181,40 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         disposed = true;
         Gl.Delete(Gl.DeleteVertexArrays, layout);
+        for (int context = 1; context < layouts.Length; context++)
+        {
+            if (layouts[context] != 0)
+                DrawingContext.Of(context).LetGo(layouts[context]);
+        }
+
         Gl.Delete(Gl.DeleteBuffers, vertices);
         Gl.Delete(Gl.DeleteBuffers, indices);
+    }
+
+    /// <summary>The calling thread's context's layout of this mesh.</summary>
+    private uint LayoutHere()
+    {
+        int context = DrawingContext.Current.Index;
+        if (context == 0)
+            return layout;
+
+        ref uint made = ref layouts[context];
+        if (made == 0)
+            made = MakeLayout();
+        return made;
+    }
+
+    private uint MakeLayout()
+    {
+        uint made = Gl.Create(Gl.GenVertexArrays);
+        Gl.BindVertexArray(made);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertices);
+        Gl.Attribute(0, 4, Gl.Float, sizeof(Vertex), 0);
+        Gl.Attribute(1, 4, Gl.Float, sizeof(Vertex), 16);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 32);
+        Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 36);
+        Gl.BindBuffer(Gl.IndexBuffer, indices);
+        return made;
     }
 
     private static Dictionary<Vector3, Vector3> WeldedNormals(Mesh mesh)

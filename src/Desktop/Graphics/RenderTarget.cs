@@ -20,6 +20,9 @@ internal sealed unsafe class RenderTarget(RenderTarget.Holds holds)
     }
 
     public uint Texture { get; } = Gl.CreateTexture(Gl.ClampToEdge);
+
+    /// <summary>The renderbuffer of depth, with <see cref="Holds.ColorAndDepth"/>.</summary>
+    public uint DepthBuffer => depth;
     public int Width { get; private set; }
     public int Height { get; private set; }
 

@@ -10,7 +10,8 @@ internal static unsafe class SendingOn
     /// <summary>About a millisecond and a half of a software driver's work on this thread; few enough sendings not to cost.</summary>
     public const int Triangles = 12000;
 
-    private static int unsent;
+    /// <summary>Of the calling thread's context.</summary>
+    [ThreadStatic] private static int unsent;
 
     public static void Drawn(int triangles)
     {

@@ -18,6 +18,8 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
 
     public Matrix4x4 ToMap { get; private set; }
 
+    public uint Map => map.Texture;
+
     public static float TexelMetres(QualityLevel quality) => quality.ShadowReach * 2f / Math.Max(1, quality.ShadowMapSize);
 
     /// <param name="sight">What the camera sees: a caster whose shadow cannot fall in it is left out.</param>

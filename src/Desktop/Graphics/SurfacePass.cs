@@ -27,10 +27,11 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
     }
 
     /// <param name="beyond">In pixels, where what stands outside the eye's room can show; null to draw it all over the target.</param>
-    public void DrawOpaque(DrawList list, int pixelLamps, Pixels? beyond)
+    /// <param name="strip">The part of the target to draw; null for all of it.</param>
+    public void DrawOpaque(DrawList list, int pixelLamps, Pixels? beyond, Strips.Strip? strip = null)
     {
         BeginOpaque();
-        DrawRun(list, 0, list.OpaqueCount, pixelLamps, beyond);
+        DrawRun(list, 0, list.OpaqueCount, pixelLamps, beyond, strip);
 
         // The sky, the glass and the outlines that follow are few triangles; the last of the world is filled meanwhile.
         SendingOn.Now();
@@ -75,22 +76,33 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         Gl.BlendFuncSeparate(Gl.One, behind, draw.Has(Features.Additive | Features.Coverage) ? Gl.One : Gl.Zero, behind);
     }
 
-    private void DrawRun(DrawList list, int start, int end, int pixelLamps, Pixels? beyond)
+    private void DrawRun(DrawList list, int start, int end, int pixelLamps, Pixels? beyond, Strips.Strip? within = null)
     {
         Gl.PolygonOffset(-1.5f, -4f);
 
         // What stands outside the eye's room is kept to the rectangle of the room's openings, so that the driver fills none of it
         // where the walls hide it: from within the garage, most of the land beyond. A covered screen keeps to its one pixel.
-        bool clips = beyond is not null && !Screen.IsCovered, clipped = false;
-        if (clips)
-            Gl.Scissor(beyond!.Value.X, beyond.Value.Y, beyond.Value.Width, beyond.Value.Height);
+        bool clips = beyond is not null && !Screen.IsCovered;
+        Pixels? scissor = null, strip = within?.Pixels;
+        if (strip is { } whole)
+            Scissor(whole);
         for (int i = start; i < end; i++)
         {
             ref readonly Draw draw = ref list[i];
-            if (clips && draw.Beyond != clipped)
+            if (within is { Across: var across } && draw.Across is { } seen && (seen.Y < across.X || seen.X > across.Y))
+                continue;
+            if (clips)
             {
-                clipped = draw.Beyond;
-                Gl.Switch(Gl.ScissorTest, clipped);
+                Pixels? wanted = draw.Beyond ? strip?.Meet(beyond!.Value) ?? beyond : strip;
+                if (wanted is { IsEmpty: true })
+                    continue;
+                if (wanted is { } rectangle && wanted != scissor)
+                    Scissor(rectangle);
+                else if (wanted is null && scissor is not null)
+                {
+                    Gl.Disable(Gl.ScissorTest);
+                    scissor = null;
+                }
             }
 
             Shader shader = gpu.Use(VariantFor(draw, pixelLamps));
@@ -106,9 +118,27 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         }
 
         Gl.Disable(Gl.PolygonOffsetFill);
-        if (clipped)
+        if (scissor is not null)
             Gl.Disable(Gl.ScissorTest);
+
+        void Scissor(Pixels rectangle)
+        {
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(rectangle.X, rectangle.Y, rectangle.Width, rectangle.Height);
+            scissor = rectangle;
+        }
     }
 
-    public readonly record struct Pixels(int X, int Y, int Width, int Height);
+    public readonly record struct Pixels(int X, int Y, int Width, int Height)
+    {
+        public bool IsEmpty => Width <= 0 || Height <= 0;
+
+        /// <summary>Where the two overlap: empty if nowhere.</summary>
+        public Pixels Meet(Pixels other)
+        {
+            int left = Math.Max(X, other.X), bottom = Math.Max(Y, other.Y);
+            int right = Math.Min(X + Width, other.X + other.Width), top = Math.Min(Y + Height, other.Y + other.Height);
+            return new Pixels(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
+        }
+    }
 }

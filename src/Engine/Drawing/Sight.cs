@@ -353,7 +353,7 @@ public sealed class Sight
             bool shut = Shutter.AnyFills(Vector3.Transform(opening.Center, room.ToWorld));
             if (!shut)
                 room.Reach = MathF.Max(room.Reach, opening.Size.Length() / DoorwaySpan);
-            if (Project(opening, toClip) is not var (low, high))
+            if (OnScreen(opening, toClip) is not var (low, high))
                 continue;
 
             // The whole screen, with which the eye's room began, gives way to its openings.
@@ -380,7 +380,7 @@ public sealed class Sight
                 continue;
 
             room.Reach = MathF.Max(room.Reach, opening.Size.Length() / DoorwaySpan);
-            if (!room.FacesFromOutside(opening, eyeInRoom) || Project(opening, toClip) is not var (low, high))
+            if (!room.FacesFromOutside(opening, eyeInRoom) || OnScreen(opening, toClip) is not var (low, high))
                 continue;
 
             // From within a doorway, between two rooms and in neither, each is seen straight through it.
@@ -468,10 +468,10 @@ public sealed class Sight
     }
 
     /// <summary>
-    /// Where an opening is seen on the screen, in normalised units: around its corners ahead of the eye, and where its edges pass beside
-    /// the eye, so that a doorway that one stands in takes in all that lies ahead. Null for one off the screen, which shows nothing.
+    /// Where a box, such as an opening, is seen on the screen, in normalised units: around its corners ahead of the eye, and where its
+    /// edges pass beside the eye, so that a doorway that one stands in takes in all that lies ahead. Null for one off the screen.
     /// </summary>
-    private static (Vector2 Low, Vector2 High)? Project(in Bounds opening, in Matrix4x4 toClip)
+    public static (Vector2 Low, Vector2 High)? OnScreen(in Bounds opening, in Matrix4x4 toClip)
     {
         Span<Vector4> corners = stackalloc Vector4[8];
         for (int i = 0; i < corners.Length; i++)

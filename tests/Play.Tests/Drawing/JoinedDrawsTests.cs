@@ -23,6 +23,8 @@ public sealed class JoinedDrawsTests : IDisposable
         { "one outside the eye's room", 0, 2 }, // kept to the openings, it would cut the other off
         { "one near, one beyond the pixels' lamps", 2, 2 },
         { "one near, one beyond the pixels' lamps", 0, 1 }, // all lamps are the vertices' anyway
+        { "in one strip", 0, 1 },
+        { "in two strips", 0, 2 }, // each strip leaves out the other's
     };
 
     [Theory]
@@ -57,6 +59,11 @@ public sealed class JoinedDrawsTests : IDisposable
             case "one outside the eye's room":
                 next.Beyond = true;
                 break;
+            case "in one strip" or "in two strips":
+                list.Strips = 4;
+                first.Across = new Vector2(-0.9f, -0.6f);
+                next.Across = change == "in one strip" ? new Vector2(-0.7f, -0.55f) : new Vector2(-0.45f, -0.2f);
+                break;
         }
 
         list.Add(first);
@@ -65,7 +72,10 @@ public sealed class JoinedDrawsTests : IDisposable
         Assert.Equal(draws, list.Count);
         Assert.Equal(first.Section.Count / 3 + next.Section.Count / 3, list.Triangles);
         if (draws == 1)
+        {
             Assert.Equal(new Mesh.Section(0, 12), list[0].Section);
+            Assert.Equal(change == "in one strip" ? new Vector2(-0.9f, -0.55f) : null, list[0].Across);
+        }
     }
 
     [Theory]

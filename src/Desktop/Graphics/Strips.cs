@@ -1,0 +1,331 @@
+using System.Diagnostics;
+
+namespace Torquin.Desktop.Graphics;
+
+/// <summary>
+/// Draws the opaque world in upright strips of the target, each with a context of its own on a thread of its own, all at once. A
+/// driver that draws on the processor shades the vertices and sets up the triangles of a context on the thread that draws with it;
+/// where the vertices work out the lamps, that work bounds the frame more than the filling of pixels, which the driver's own threads
+/// share. Each strip sees the world through a view narrowed to it, so that the driver drops early what lies beyond its edges, and
+/// leaves out what cannot show in it. The window's thread draws the first strip itself. A driver with a processor of its own gains
+/// nothing by this, and draws as before.
+/// </summary>
+internal sealed unsafe class Strips : IDisposable
+{
+    /// <summary>Pixels. The driver fills a target in squares of this side: no two contexts may ever fill one square.</summary>
+    private const int Square = 64;
+
+    /// <summary>A strip for each three cores of the processor, as the driver's filling threads take the rest, and no more than four.</summary>
+    private const int CoresEach = 3, MostStrips = 4;
+
+    /// <summary>How much longer than its neighbour a strip takes before the edge between them moves by a square.</summary>
+    private const float Unevenness = 1.1f;
+
+    /// <summary>A list of fewer triangles is drawn sooner by one thread than the strips' threads are woken and waited for.</summary>
+    private const int FewestTriangles = 6000;
+
+    private readonly Gpu gpu;
+    private readonly SurfacePass surfaces;
+    private readonly StripThread[] threads;
+
+    /// <summary>
+    /// What each context has drawn before: a shader with a texture, drawn as a decal or not. The driver compiles code of its own for
+    /// each of these as it is first drawn, and two contexts doing so at once break its memory; so a frame with any of them new to the
+    /// strips is drawn one strip after another, and only a frame of which each context has met all is drawn in all strips at once.
+    /// </summary>
+    private readonly HashSet<(Shader.Variant, Texture?, bool Decal)> met = [];
+
+    /// <summary>
+    /// In squares, where each strip begins, and where the last ends. The middle of a view holds the most, so the strips are not kept
+    /// even: after each frame, an edge moves a square towards whichever of its two strips took the longer, until they take about as
+    /// long. Where an edge stands changes no pixel.
+    /// </summary>
+    private readonly int[] edges;
+
+    /// <summary>Of each strip, when it was drawn, from the start of the frame's strips; in the timer's ticks.</summary>
+    private readonly long[] finished;
+
+    private Job job;
+    private bool oneAfterAnother;
+
+    /// <summary>The target that the strips' threads last drew into, which they take up one after another.</summary>
+    private (uint Texture, uint Depth, int Width, int Height) lastTarget;
+
+    public Strips(Gpu gpu, SurfacePass surfaces, bool drawsOnProcessor)
+    {
+        (this.gpu, this.surfaces) = (gpu, surfaces);
+        List<StripThread> made = [];
+        int wanted = drawsOnProcessor ? Math.Clamp(Environment.ProcessorCount / CoresEach, 1, MostStrips) : 1;
+        while (made.Count + 1 < wanted && SharedContext.WithCurrent() is { } context)
+            made.Add(new StripThread(this, context, made.Count + 1));
+        threads = [.. made];
+        (edges, finished) = (new int[Count + 1], new long[Count]);
+    }
+
+    /// <summary>How many strips a frame is drawn in, at most: 1 where there are no strips' threads.</summary>
+    public int Count => threads.Length + 1;
+
+    /// <summary>
+    /// How many strips a frame is drawn in where pixels take this many lamps. Where they take any, the filling of pixels bounds the
+    /// frame, and a thread drawing beside this one only takes a core from the driver's threads that fill: there are no strips.
+    /// </summary>
+    public int CountFor(int pixelLamps) => pixelLamps > 0 ? 1 : Count;
+
+    /// <summary>
+    /// Whether the strips draw the list's opaque part into the target in this frame. They do not where the screen is covered, where
+    /// the list is short, or where the driver counts what is drawn for measuring; nor where <see cref="CountFor"/> says so.
+    /// </summary>
+    public bool CanDraw(DrawList list, int pixelLamps, RenderTarget target)
+    {
+        if (CountFor(pixelLamps) == 1 || Screen.IsCovered || FrameBreakdown.AsksDriver || FrameBreakdown.EachDraw is not null
+            || target.Width < Count * Square || list.Triangles < FewestTriangles)
+            return false;
+
+        foreach (StripThread thread in threads)
+        {
+            if (thread.Failed)
+                return false;
+        }
+
+        oneAfterAnother = lastTarget != (target.Texture, target.DepthBuffer, target.Width, target.Height);
+        if (edges[^1] != (target.Width + Square - 1) / Square)
+            Even(edges, target.Width);
+        for (int i = 0; i < list.OpaqueCount; i++)
+        {
+            ref readonly Draw draw = ref list[i];
+            oneAfterAnother |= met.Add((SurfacePass.VariantFor(draw, pixelLamps), draw.Texture, draw.Decal));
+
+            // The window's context copies what changed: a strip's only reads.
+            if (draw.Texture is { } texture)
+                gpu.Use(texture);
+        }
+
+        return true;
+    }
+
+    /// <summary>Clears the target and draws the list's opaque part into it, once <see cref="CanDraw"/> says so.</summary>
+    public void DrawOpaque(DrawList list, int pixelLamps, SurfacePass.Pixels? beyond, RenderTarget target, in Pass pass)
+    {
+        // What the window's context has made, copied and drawn for this frame so far, the shadow map above all, is finished before a
+        // strip's driver reads any of it; and each strip is, before the window's context draws over it. The driver waits for these
+        // on its own threads, not on this one or the strips'.
+        nint fence = Gl.FenceSync(Gl.CommandsComplete, 0);
+        SendingOn.Now();
+        job = new Job(
+            list, pixelLamps, beyond, target.Texture, target.DepthBuffer, target.Width, target.Height, pass, fence, Stopwatch.GetTimestamp());
+        lastTarget = (target.Texture, target.DepthBuffer, target.Width, target.Height);
+        if (oneAfterAnother)
+        {
+            DrawStrip(0, job);
+            foreach (StripThread thread in threads)
+            {
+                thread.Begin();
+                thread.Wait();
+            }
+        }
+        else
+        {
+            foreach (StripThread thread in threads)
+                thread.Begin();
+            DrawStrip(0, job);
+            foreach (StripThread thread in threads)
+                thread.Wait();
+            Balance(edges, finished);
+        }
+
+        foreach (StripThread thread in threads)
+            thread.FollowOn();
+        Gl.DeleteSync(fence);
+
+        Gl.Viewport(0, 0, target.Width, target.Height);
+        gpu.BeginPass(pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
+    }
+
+    public void Dispose()
+    {
+        foreach (StripThread thread in threads)
+            thread.Dispose();
+    }
+
+    /// <summary>Sets the edges of strips of about equal width across a target, in whole squares.</summary>
+    public static void Even(int[] edges, int width)
+    {
+        int squares = (width + Square - 1) / Square, count = edges.Length - 1;
+        for (int i = 0; i <= count; i++)
+            edges[i] = (int)MathF.Round((float)squares * i / count);
+    }
+
+    /// <summary>Moves each edge a square towards the strip beside it that took the longer, keeping each strip a square wide at least.</summary>
+    /// <param name="finished">For each strip, how long it took.</param>
+    public static void Balance(int[] edges, ReadOnlySpan<long> finished)
+    {
+        for (int i = 1; i < edges.Length - 1; i++)
+        {
+            if (finished[i - 1] > finished[i] * Unevenness && edges[i] - edges[i - 1] > 1)
+                edges[i]--;
+            else if (finished[i] > finished[i - 1] * Unevenness && edges[i + 1] - edges[i] > 1)
+                edges[i]++;
+        }
+    }
+
+    /// <summary>In pixels, strip <paramref name="index"/> between the edges, in squares, on a target: the last ends at its edge.</summary>
+    public static SurfacePass.Pixels StripOf(int index, int[] edges, int width, int height)
+    {
+        int left = edges[index] * Square, right = index == edges.Length - 2 ? width : edges[index + 1] * Square;
+        return new SurfacePass.Pixels(left, 0, right - left, height);
+    }
+
+    /// <summary>
+    /// A view that shows the strip across the whole of the clip space, as the strip's viewport then spreads it over the strip: each
+    /// point lands on the pixel it would have in the whole view.
+    /// </summary>
+    public static Matrix4x4 Narrowed(in Matrix4x4 viewProjection, SurfacePass.Pixels strip, int width)
+    {
+        Matrix4x4 narrowing = Matrix4x4.Identity;
+        narrowing.M11 = (float)width / strip.Width;
+        narrowing.M41 = (float)(width - 2 * strip.X - strip.Width) / strip.Width;
+        return viewProjection * narrowing;
+    }
+
+    private void DrawStrip(int index, in Job drawn)
+    {
+        SurfacePass.Pixels strip = StripOf(index, edges, drawn.Width, drawn.Height);
+
+        // One after another, each strip draws all of the list, beyond its edges too, so that its context meets every pair of it.
+        Vector2 across = oneAfterAnother ? new Vector2(float.NegativeInfinity, float.PositiveInfinity)
+            : new Vector2(strip.X, strip.X + strip.Width) * (2f / drawn.Width) - Vector2.One;
+        Gl.Viewport(strip.X, strip.Y, strip.Width, strip.Height);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(strip.X, strip.Y, strip.Width, strip.Height);
+        SurfacePass.Clear(drawn.Pass.Background, drawn.Pass.KeepsColor);
+        gpu.BeginPass(Narrowed(drawn.Pass.ViewProjection, strip, drawn.Width), drawn.Pass.ToShadowMap, drawn.Pass.Uniforms);
+        surfaces.DrawOpaque(drawn.List, drawn.PixelLamps, drawn.Beyond, new Strip(strip, across));
+        Gl.Disable(Gl.ScissorTest);
+        finished[index] = Stopwatch.GetTimestamp() - drawn.Started;
+    }
+
+    /// <param name="Across">In normalised units, from the strip's left edge to its right.</param>
+    public readonly record struct Strip(SurfacePass.Pixels Pixels, Vector2 Across);
+
+    /// <summary>What holds for the whole of the opaque world: the view, the shadow map (0 for none) and the clearing.</summary>
+    public readonly record struct Pass(
+        Matrix4x4 ViewProjection, Matrix4x4 ToShadowMap, uint ShadowMap, FrameUniforms Uniforms, Color Background, bool KeepsColor);
+
+    private readonly record struct Job(
+        DrawList List, int PixelLamps, SurfacePass.Pixels? Beyond, uint Texture, uint Depth, int Width, int Height, Pass Pass, nint Fence,
+        long Started);
+
+    /// <summary>A thread that draws one strip with a context of its own.</summary>
+    private sealed class StripThread : IDisposable
+    {
+        private readonly Strips strips;
+        private readonly SharedContext context;
+        private readonly int index;
+        private readonly Thread thread;
+        private readonly SemaphoreSlim wake = new(0), done = new(0);
+        private volatile bool drawing, stopping;
+        private nint drawn;
+        private uint framebuffer;
+        private (uint Texture, uint Depth, int Width, int Height) attached;
+
+        public StripThread(Strips strips, SharedContext context, int index)
+        {
+            (this.strips, this.context, this.index) = (strips, context, index);
+            thread = new Thread(Run) { IsBackground = true, Name = $"Strip {index}" };
+            thread.Start();
+        }
+
+        /// <summary>Whatever went wrong is logged once, and the strips are no longer drawn.</summary>
+        public bool Failed { get; private set; }
+
+        public void Begin()
+        {
+            drawing = true;
+            wake.Release();
+        }
+
+        public void Wait() => done.Wait();
+
+        /// <summary>On the window's thread, once it has waited: what the window's context draws next waits for this strip to be filled.</summary>
+        public void FollowOn()
+        {
+            if (drawn == 0)
+                return;
+
+            Gl.WaitSync(drawn, 0, Gl.NoTimeout);
+            Gl.DeleteSync(drawn);
+            drawn = 0;
+        }
+
+        public void Dispose()
+        {
+            stopping = true;
+            wake.Release();
+            thread.Join();
+            context.Dispose();
+        }
+
+        private void Run()
+        {
+            if (!context.MakeCurrent())
+            {
+                Fail(null);
+                return;
+            }
+
+            DrawingContext.MakeForThisThread(index);
+            while (true)
+            {
+                wake.Wait();
+                if (stopping)
+                    break;
+                try
+                {
+                    if (drawing)
+                        Draw(strips.job);
+                }
+                catch (Exception failure)
+                {
+                    // Left to itself, a failure on this thread would end the game; the window's thread draws on alone.
+                    Fail(failure);
+                }
+                finally
+                {
+                    if (drawing)
+                    {
+                        drawing = false;
+                        done.Release();
+                    }
+                }
+            }
+
+            context.Release();
+        }
+
+        private void Draw(in Job job)
+        {
+            DrawingContext.Current.DeleteWhatWasLetGo();
+            if (framebuffer == 0)
+                framebuffer = Gl.Create(Gl.GenFramebuffers);
+            Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+            if (attached != (job.Texture, job.Depth, job.Width, job.Height))
+            {
+                attached = (job.Texture, job.Depth, job.Width, job.Height);
+                Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, job.Texture, 0);
+                Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Renderbuffer, job.Depth);
+            }
+
+            Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
+            Gl.UseTexture(Shader.ShadowUnit, job.Pass.ShadowMap);
+            strips.DrawStrip(index, job);
+            drawn = Gl.FenceSync(Gl.CommandsComplete, 0);
+            Gl.Flush();
+        }
+
+        private void Fail(Exception? failure)
+        {
+            Failed = true;
+            Log.Error($"Strip {index} stopped drawing: {failure?.Message ?? "its context could not be made current"}");
+        }
+    }
+}
