@@ -44,6 +44,9 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// </summary>
     private readonly List<(int Band, long Shader, float Key, int Index)> order = [];
     private readonly List<List<Scatter.Instance>> byLevel = [];
+
+    /// <summary>Of one level of a scatter, its instances by the first and the last strip that each is seen in.</summary>
+    private readonly List<Scatter.Instance>[] byStrips = [.. Enumerable.Range(0, Graphics.Strips.MostStrips * Graphics.Strips.MostStrips).Select(_ => new List<Scatter.Instance>())];
     private readonly List<GpuMesh.Instance> instances = [];
 
     /// <summary>The opaque draw that ends at each place of a mesh, for the next cell of a model to join.</summary>
@@ -359,15 +362,45 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             {
                 Object = ObjectUniforms.At(Matrix4x4.Identity),
                 Features = Features.Instanced | ShadowsAt(nearest, shadows),
-                Copies = TakeInstances(byLevel[i]),
                 Lamps = i == 0 && !asCaster ? lamps.Reaching(new Bounds(eye, new Vector3(level.Distance))) : default,
                 Distance = (nearest + level.Distance * detail) / 2f,
             };
             if (asCaster)
-                AddSolidSections(level.Mesh, level.Materials, draw);
+                AddSolidSections(level.Mesh, level.Materials, draw with { Copies = TakeInstances(byLevel[i]) });
+            else if (Strips == 1)
+                AddSections(level.Mesh, level.Materials, draw with { Copies = TakeInstances(byLevel[i]) });
             else
-                AddSections(level.Mesh, level.Materials, draw);
+                AddByStrips(level, byLevel[i], draw);
         }
+    }
+
+    /// <summary>
+    /// A scatter's instances spread across the whole view: drawn as one, each strip would meet them all. They are drawn as a few,
+    /// each of those seen in the same strips.
+    /// </summary>
+    private void AddByStrips(Scatter.Level level, List<Scatter.Instance> chosen, Draw draw)
+    {
+        Bounds form = level.Mesh.Bounds;
+        float reach = form.Extents.Length();
+        Span<Vector2> seen = stackalloc Vector2[byStrips.Length];
+        seen.Fill(new Vector2(float.MaxValue, float.MinValue));
+        foreach (Scatter.Instance one in chosen)
+        {
+            float size = MathF.Max(one.Scale, one.Scale * one.Stretch);
+            Vector2 range = Graphics.Strips.Across(one.Position + form.Center * size, reach * size, toClip);
+            int bucket = StripAt(range.X) * Graphics.Strips.MostStrips + StripAt(range.Y);
+            byStrips[bucket].Add(one);
+            seen[bucket] = new Vector2(MathF.Min(seen[bucket].X, range.X), MathF.Max(seen[bucket].Y, range.Y));
+        }
+
+        chosen.Clear();
+        for (int bucket = 0; bucket < byStrips.Length; bucket++)
+        {
+            if (byStrips[bucket].Count > 0)
+                AddSections(level.Mesh, level.Materials, draw with { Copies = TakeInstances(byStrips[bucket]), Across = seen[bucket] });
+        }
+
+        int StripAt(float x) => Math.Clamp((int)MathF.Floor((x + 1f) / 2f * Strips), 0, Strips - 1);
     }
 
     private Mesh.Section TakeInstances(List<Scatter.Instance> chosen)

@@ -16,7 +16,9 @@ internal sealed unsafe class Strips : IDisposable
     private const int Square = 64;
 
     /// <summary>A strip for each three cores of the processor, as the driver's filling threads take the rest, and no more than four.</summary>
-    private const int CoresEach = 3, MostStrips = 4;
+    public const int MostStrips = 4;
+
+    private const int CoresEach = 3;
 
     /// <summary>How much longer than its neighbour a strip takes before the edge between them moves by a square.</summary>
     private const float Unevenness = 1.1f;
@@ -173,6 +175,25 @@ internal sealed unsafe class Strips : IDisposable
     {
         int left = edges[index] * Square, right = index == edges.Length - 2 ? width : edges[index + 1] * Square;
         return new SurfacePass.Pixels(left, 0, right - left, height);
+    }
+
+    /// <summary>
+    /// In normalised units, from the screen's left to its right, where a ball may be seen: where the box around it is. One that
+    /// reaches behind the eye is taken to be seen anywhere.
+    /// </summary>
+    public static Vector2 Across(Vector3 centre, float radius, in Matrix4x4 toClip)
+    {
+        Vector2 seen = new(float.MaxValue, float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var offset = new Vector3((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2) * 2 - 1);
+            Vector4 clip = Vector4.Transform(new Vector4(centre + offset * radius, 1f), toClip);
+            if (clip.W <= 0f)
+                return new Vector2(-1f, 1f);
+            seen = new Vector2(MathF.Min(seen.X, clip.X / clip.W), MathF.Max(seen.Y, clip.X / clip.W));
+        }
+
+        return seen;
     }
 
     /// <summary>

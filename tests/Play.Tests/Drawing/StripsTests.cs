@@ -54,6 +54,28 @@ public sealed class StripsTests
     }
 
     [Fact]
+    public void ABallIsSeenNowhereOutsideWhereItIsSaidToBe()
+    {
+        Matrix4x4 view = Matrix4x4.CreateLookAt(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY)
+            * Matrix4x4.CreatePerspectiveFieldOfView(1.2f, 16f / 9f, 0.1f, 500f);
+        var random = new Random(11);
+        for (int i = 0; i < 300; i++)
+        {
+            var centre = new Vector3(random.NextSingle() * 80f - 40f, random.NextSingle() * 10f - 5f, random.NextSingle() * 60f + 1f);
+            float radius = random.NextSingle() * 4f + 0.1f;
+            Vector2 across = Strips.Across(centre, radius, view);
+            for (int j = 0; j < 50; j++)
+            {
+                var onIt = Vector3.Normalize(new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+                Vector4 clip = Vector4.Transform(new Vector4(centre + onIt * radius, 1f), view);
+                float x = clip.X / clip.W;
+                if (clip.W > 0.1f && x is > -1f and < 1f)
+                    Assert.InRange(x, across.X, across.Y);
+            }
+        }
+    }
+
+    [Fact]
     public void ANarrowedViewPutsEachPointOnThePixelTheWholeViewWould()
     {
         const int Width = 1280;
