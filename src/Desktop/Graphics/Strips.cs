@@ -23,6 +23,13 @@ internal sealed unsafe class Strips : IDisposable
     /// <summary>How much longer than its neighbour a strip takes before the edge between them moves by a square.</summary>
     private const float Unevenness = 1.1f;
 
+    /// <summary>
+    /// What is new to the strips that each of their contexts meets in a frame: a few milliseconds each, and ten for a shader new to
+    /// it, for every context; so a view full of what is new is met over some frames, each a little slower, rather than in one that
+    /// stops.
+    /// </summary>
+    private const int MeetingsAFrame = 1;
+
     /// <summary>A list of fewer triangles is drawn sooner by one thread than the strips' threads are woken and waited for.</summary>
     private const int FewestTriangles = 6000;
 
@@ -31,11 +38,18 @@ internal sealed unsafe class Strips : IDisposable
     private readonly StripThread[] threads;
 
     /// <summary>
-    /// What each context has drawn before: a shader with a texture, drawn as a decal or not. The driver compiles code of its own for
-    /// each of these as it is first drawn, and two contexts doing so at once break its memory; so a frame with any of them new to the
-    /// strips is drawn one strip after another, and only a frame of which each context has met all is drawn in all strips at once.
+    /// What each context has drawn before: a shader with a texture, drawn as a decal or not. The driver compiles code of its
+    /// own for each of these as it is first drawn, and two contexts doing so at once break its memory. So a frame with any of them
+    /// new is drawn by the window's thread alone, and then each strip's thread in turn draws over its strip again the first draw of
+    /// each new one; only a frame of which each context has met all is drawn in all strips at once.
     /// </summary>
     private readonly HashSet<(Shader.Variant, Texture?, bool Decal)> met = [];
+
+    /// <summary>Of the list being drawn, the first draw of each that is new to <see cref="met"/>, as many as are met in a frame.</summary>
+    private readonly List<int> meeting = [];
+
+    /// <summary>Whether the list holds more that is new than is met in this frame, which is then drawn as one to meet more.</summary>
+    private bool moreToMeet;
 
     /// <summary>
     /// In squares, where each strip begins, and where the last ends. The middle of a view holds the most, so the strips are not kept
@@ -48,9 +62,8 @@ internal sealed unsafe class Strips : IDisposable
     private readonly long[] finished;
 
     private Job job;
-    private bool oneAfterAnother;
 
-    /// <summary>The target that the strips' threads last drew into, which they take up one after another.</summary>
+    /// <summary>The target that the strips' threads last drew into, which they take up while the window's thread waits.</summary>
     private (uint Texture, uint Depth, int Width, int Height) lastTarget;
 
     public Strips(Gpu gpu, SurfacePass surfaces, bool drawsOnProcessor)
@@ -89,13 +102,20 @@ internal sealed unsafe class Strips : IDisposable
                 return false;
         }
 
-        oneAfterAnother = lastTarget != (target.Texture, target.DepthBuffer, target.Width, target.Height);
         if (edges[^1] != (target.Width + Square - 1) / Square)
             Even(edges, target.Width);
+        meeting.Clear();
+        moreToMeet = false;
         for (int i = 0; i < list.OpaqueCount; i++)
         {
             ref readonly Draw draw = ref list[i];
-            oneAfterAnother |= met.Add((SurfacePass.VariantFor(draw, pixelLamps), draw.Texture, draw.Decal));
+            var drawn = (SurfacePass.VariantFor(draw, pixelLamps), draw.Texture, draw.Decal);
+            if (!met.Contains(drawn))
+            {
+                moreToMeet |= meeting.Count == MeetingsAFrame;
+                if (meeting.Count < MeetingsAFrame && met.Add(drawn))
+                    meeting.Add(i);
+            }
 
             // The window's context copies what changed: a strip's only reads.
             if (draw.Texture is { } texture)
@@ -113,12 +133,15 @@ internal sealed unsafe class Strips : IDisposable
         // on its own threads, not on this one or the strips'.
         nint fence = Gl.FenceSync(Gl.CommandsComplete, 0);
         SendingOn.Now();
+        bool meets = meeting.Count > 0 || moreToMeet || lastTarget != (target.Texture, target.DepthBuffer, target.Width, target.Height);
         job = new Job(
-            list, pixelLamps, beyond, target.Texture, target.DepthBuffer, target.Width, target.Height, pass, fence, Stopwatch.GetTimestamp());
+            list, pixelLamps, beyond, target.Texture, target.DepthBuffer, target.Width, target.Height, pass, fence, Stopwatch.GetTimestamp(),
+            meets);
         lastTarget = (target.Texture, target.DepthBuffer, target.Width, target.Height);
-        if (oneAfterAnother)
+        if (meets)
         {
-            DrawStrip(0, job);
+            SurfacePass.Clear(pass.Background, pass.KeepsColor);
+            surfaces.DrawOpaque(list, pixelLamps, beyond);
             foreach (StripThread thread in threads)
             {
                 thread.Begin();
@@ -208,19 +231,21 @@ internal sealed unsafe class Strips : IDisposable
         return viewProjection * narrowing;
     }
 
+    /// <summary>
+    /// Clears strip <paramref name="index"/> and draws what shows in it; or, where the frame meets what is new, draws again over the
+    /// strip just the draws that meet it, each as it was drawn there, so that only its colours are drawn over with the same.
+    /// </summary>
     private void DrawStrip(int index, in Job drawn)
     {
         SurfacePass.Pixels strip = StripOf(index, edges, drawn.Width, drawn.Height);
-
-        // One after another, each strip draws all of the list, beyond its edges too, so that its context meets every pair of it.
-        Vector2 across = oneAfterAnother ? new Vector2(float.NegativeInfinity, float.PositiveInfinity)
-            : new Vector2(strip.X, strip.X + strip.Width) * (2f / drawn.Width) - Vector2.One;
+        var across = new Vector2(strip.X, strip.X + strip.Width) * (2f / drawn.Width) - Vector2.One;
         Gl.Viewport(strip.X, strip.Y, strip.Width, strip.Height);
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(strip.X, strip.Y, strip.Width, strip.Height);
-        SurfacePass.Clear(drawn.Pass.Background, drawn.Pass.KeepsColor);
+        if (!drawn.Meets)
+            SurfacePass.Clear(drawn.Pass.Background, drawn.Pass.KeepsColor);
         gpu.BeginPass(Narrowed(drawn.Pass.ViewProjection, strip, drawn.Width), drawn.Pass.ToShadowMap, drawn.Pass.Uniforms);
-        surfaces.DrawOpaque(drawn.List, drawn.PixelLamps, drawn.Beyond, new Strip(strip, across));
+        surfaces.DrawOpaque(drawn.List, drawn.PixelLamps, drawn.Beyond, new Strip(strip, across), drawn.Meets ? meeting : null);
         Gl.Disable(Gl.ScissorTest);
         finished[index] = Stopwatch.GetTimestamp() - drawn.Started;
     }
@@ -234,7 +259,7 @@ internal sealed unsafe class Strips : IDisposable
 
     private readonly record struct Job(
         DrawList List, int PixelLamps, SurfacePass.Pixels? Beyond, uint Texture, uint Depth, int Width, int Height, Pass Pass, nint Fence,
-        long Started);
+        long Started, bool Meets);
 
     /// <summary>A thread that draws one strip with a context of its own.</summary>
     private sealed class StripThread : IDisposable

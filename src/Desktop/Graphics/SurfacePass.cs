@@ -28,10 +28,11 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
 
     /// <param name="beyond">In pixels, where what stands outside the eye's room can show; null to draw it all over the target.</param>
     /// <param name="strip">The part of the target to draw; null for all of it.</param>
-    public void DrawOpaque(DrawList list, int pixelLamps, Pixels? beyond, Strips.Strip? strip = null)
+    /// <param name="only">The places in the list of the draws to draw; null for all.</param>
+    public void DrawOpaque(DrawList list, int pixelLamps, Pixels? beyond, Strips.Strip? strip = null, List<int>? only = null)
     {
         BeginOpaque();
-        DrawRun(list, 0, list.OpaqueCount, pixelLamps, beyond, strip);
+        DrawRun(list, 0, only?.Count ?? list.OpaqueCount, pixelLamps, beyond, strip, only);
 
         // The sky, the glass and the outlines that follow are few triangles; the last of the world is filled meanwhile.
         SendingOn.Now();
@@ -76,7 +77,8 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         Gl.BlendFuncSeparate(Gl.One, behind, draw.Has(Features.Additive | Features.Coverage) ? Gl.One : Gl.Zero, behind);
     }
 
-    private void DrawRun(DrawList list, int start, int end, int pixelLamps, Pixels? beyond, Strips.Strip? within = null)
+    private void DrawRun(
+        DrawList list, int start, int end, int pixelLamps, Pixels? beyond, Strips.Strip? within = null, List<int>? only = null)
     {
         Gl.PolygonOffset(-1.5f, -4f);
 
@@ -86,15 +88,17 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         Pixels? scissor = null, strip = within?.Pixels;
         if (strip is { } whole)
             Scissor(whole);
+        // The draws named are drawn for the driver to meet them, even where they show nothing.
+        bool meeting = only is not null;
         for (int i = start; i < end; i++)
         {
-            ref readonly Draw draw = ref list[i];
-            if (within is { Across: var across } && draw.Across is { } seen && (seen.Y < across.X || seen.X > across.Y))
+            ref readonly Draw draw = ref list[only?[i] ?? i];
+            if (!meeting && within is { Across: var across } && draw.Across is { } seen && (seen.Y < across.X || seen.X > across.Y))
                 continue;
             if (clips)
             {
                 Pixels? wanted = draw.Beyond ? strip?.Meet(beyond!.Value) ?? beyond : strip;
-                if (wanted is { IsEmpty: true })
+                if (wanted is { IsEmpty: true } && !meeting)
                     continue;
                 if (wanted is { } rectangle && wanted != scissor)
                     Scissor(rectangle);
