@@ -15,9 +15,10 @@ internal sealed unsafe class Strips : IDisposable
     /// <summary>Pixels. The driver fills a target in squares of this side: no two contexts may ever fill one square.</summary>
     private const int Square = 64;
 
-    /// <summary>A strip for each three cores of the processor, as the driver's filling threads take the rest, and no more than four.</summary>
+    /// <summary>Six measured slower than four: each strip meets every draw, shader and vertex of what crosses it.</summary>
     public const int MostStrips = 4;
 
+    /// <summary>A strip for each three cores of the processor, as the driver's filling threads take the rest.</summary>
     private const int CoresEach = 3;
 
     /// <summary>How much longer than its neighbour a strip takes before the edge between them moves by a square.</summary>
@@ -41,7 +42,7 @@ internal sealed unsafe class Strips : IDisposable
     /// What each context has drawn before: a shader with a texture, drawn as a decal or not. The driver compiles code of its
     /// own for each of these as it is first drawn, and two contexts doing so at once break its memory. So a frame with any of them
     /// new is drawn by the window's thread alone, and then each strip's thread in turn draws over its strip again the first draw of
-    /// each new one; only a frame of which each context has met all is drawn in all strips at once.
+    /// what is new; only a frame of which each context has met all is drawn in all strips at once.
     /// </summary>
     private readonly HashSet<(Shader.Variant, Texture?, bool Decal)> met = [];
 
