@@ -62,14 +62,23 @@ internal sealed unsafe class Strips : IDisposable
     /// <summary>Of each strip, when it was drawn, from the start of the frame's strips; in the timer's ticks.</summary>
     private readonly long[] finished;
 
+    /// <summary>
+    /// Whether the driver fills what all its contexts send on one set of threads, in the order sent. There the window's context, which
+    /// sends what it drew before the strips start, and sends nothing more until each strip has sent its own, waits for no strip: its
+    /// own later work is filled after theirs. Elsewhere each context waits for the others' fences, and this driver waits for a fence
+    /// on the thread that asks, not on its filling threads: the window's thread would stand idle while the strips are filled,
+    /// instead of going on with the sky and the glass.
+    /// </summary>
+    private readonly bool fillsInOrder;
+
     private Job job;
 
     /// <summary>The target that the strips' threads last drew into, which they take up while the window's thread waits.</summary>
     private (uint Texture, uint Depth, int Width, int Height) lastTarget;
 
-    public Strips(Gpu gpu, SurfacePass surfaces, bool drawsOnProcessor)
+    public Strips(Gpu gpu, SurfacePass surfaces, bool drawsOnProcessor, bool fillsInOrder)
     {
-        (this.gpu, this.surfaces) = (gpu, surfaces);
+        (this.gpu, this.surfaces, this.fillsInOrder) = (gpu, surfaces, fillsInOrder);
         List<StripThread> made = [];
         int wanted = drawsOnProcessor ? Math.Clamp(Environment.ProcessorCount / CoresEach, 1, MostStrips) : 1;
         while (made.Count + 1 < wanted && SharedContext.WithCurrent() is { } context)
@@ -130,9 +139,9 @@ internal sealed unsafe class Strips : IDisposable
     public void DrawOpaque(DrawList list, int pixelLamps, SurfacePass.Pixels? beyond, RenderTarget target, in Pass pass)
     {
         // What the window's context has made, copied and drawn for this frame so far, the shadow map above all, is finished before a
-        // strip's driver reads any of it; and each strip is, before the window's context draws over it. The driver waits for these
-        // on its own threads, not on this one or the strips'.
-        nint fence = Gl.FenceSync(Gl.CommandsComplete, 0);
+        // strip's driver reads any of it; and each strip is, before the window's context draws over it: by the fences, or where the
+        // driver fills in order, by sending.
+        nint fence = fillsInOrder ? 0 : Gl.FenceSync(Gl.CommandsComplete, 0);
         SendingOn.Now();
         bool meets = meeting.Count > 0 || moreToMeet || lastTarget != (target.Texture, target.DepthBuffer, target.Width, target.Height);
         job = new Job(
@@ -161,7 +170,8 @@ internal sealed unsafe class Strips : IDisposable
 
         foreach (StripThread thread in threads)
             thread.FollowOn();
-        Gl.DeleteSync(fence);
+        if (fence != 0)
+            Gl.DeleteSync(fence);
 
         Gl.Viewport(0, 0, target.Width, target.Height);
         gpu.BeginPass(pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
@@ -293,7 +303,10 @@ internal sealed unsafe class Strips : IDisposable
 
         public void Wait() => done.Wait();
 
-        /// <summary>On the window's thread, once it has waited: what the window's context draws next waits for this strip to be filled.</summary>
+        /// <summary>
+        /// On the window's thread, once it has waited: what the window's context draws next waits for this strip to be filled, where the
+        /// driver does not fill in order.
+        /// </summary>
         public void FollowOn()
         {
             if (drawn == 0)
@@ -362,10 +375,11 @@ internal sealed unsafe class Strips : IDisposable
                 Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Renderbuffer, job.Depth);
             }
 
-            Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
+            if (job.Fence != 0)
+                Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
             Gl.UseTexture(Shader.ShadowUnit, job.Pass.ShadowMap);
             strips.DrawStrip(index, job);
-            drawn = Gl.FenceSync(Gl.CommandsComplete, 0);
+            drawn = strips.fillsInOrder ? 0 : Gl.FenceSync(Gl.CommandsComplete, 0);
             Gl.Flush();
         }
 
