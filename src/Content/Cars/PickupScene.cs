@@ -18,6 +18,12 @@ public static class PickupScene
     public const string Name = "pickup";
     internal const float CameraHeight = 1.9f;
 
+    /// <summary>
+    /// Metres across a cell of the body. Seen from the yard or from behind the wheel, the body crosses most of the strips that a
+    /// software driver draws the screen in, and each strip would meet all of its triangles: in cells, each meets only those near it.
+    /// </summary>
+    private const float BodyCell = 1.2f;
+
     /// <summary>What the pickup is built of, made on workers.</summary>
     internal static void MakeModels() => Parallel.Invoke(() => _ = PickupModels.Body, () => _ = PickupModels.Glass,
         () => _ = PickupModels.Headlamp, () => _ = PickupModels.Wheel, () => _ = PickupModels.IgnitionKey);
@@ -33,7 +39,7 @@ public static class PickupScene
 
         // Stowed cargo is kinematic, and would hold the car fast if it touched the car's own body.
         AddCollision(visual, BedWalls, Layers.CargoBed).Add(new Body { IsKinematic = true });
-        var bodywork = PickupModels.Body.Place(visual, solid: false).Require<MeshRenderer>();
+        MeshRenderer[] bodywork = [.. PickupModels.Body.Place(visual, solid: false, cells: BodyCell).GetAll<MeshRenderer>()];
         Glass.Place(visual, solid: false);
         var car = hull.Add(new CarView
         {
@@ -98,7 +104,7 @@ public static class PickupScene
     private static MeshRenderer[] Pair(Model lamp, Transform visual, Xyz right) =>
         [.. new[] { right with { X = -right.X }, right }.Select(at => lamp.Place(visual, at, solid: false).Require<MeshRenderer>())];
 
-    private static void Rig(CarView car, MeshRenderer bodywork, Transform steeringWheel)
+    private static void Rig(CarView car, MeshRenderer[] bodywork, Transform steeringWheel)
     {
         Transform visual = car.visualRoot.Transform;
         Chassis((side, z) => Hub(visual, side, z)).Apply(car);
@@ -118,7 +124,7 @@ public static class PickupScene
     };
 
     /// <param name="lowBeams">Fits the dipped lamps in the bumper, for a car that switches them by its own keys.</param>
-    internal static CarDressing Dressing(Transform visual, MeshRenderer bodywork, bool lowBeams = false) => new()
+    internal static CarDressing Dressing(Transform visual, MeshRenderer[] bodywork, bool lowBeams = false) => new()
     {
         HeadlampAt = HeadlampAt,
         TailLampAt = TailLampAt,
@@ -130,7 +136,7 @@ public static class PickupScene
         TailLamps = Pair(TailLamp, visual, TailLampAt),
         LowBeams = lowBeams ? Pair(LowBeamLamp, visual, LowBeamAt) : [],
         LowBeamAt = LowBeamAt,
-        Bodywork = [bodywork],
+        Bodywork = bodywork,
         Timbre = 0.85f,
     };
 }

@@ -60,11 +60,15 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     private readonly Sight anywhere = new();
 
     /// <summary>
-    /// How many <see cref="Graphics.Strips"/> the list is drawn in. With more than one, a renderer's draws are told where across the
-    /// screen it is seen (<see cref="Draw.Across"/>), and neighbouring cells of a model seen in different strips are not joined, so
-    /// that each strip leaves out what it cannot show.
+    /// In normalised units, from left to right, where the <see cref="Graphics.Strips"/> that the list is drawn in meet; none for one.
+    /// With more than one strip, a renderer's draws are told where across the screen it is seen (<see cref="Draw.Across"/>), and
+    /// neighbouring cells of a model seen in different strips are not joined, so that each strip leaves out what it cannot show. The
+    /// strips are not of equal width: the middle of a view, which holds the most, has the narrower.
     /// </summary>
-    public int Strips { get; set; } = 1;
+    public float[] StripEdges { get; set; } = [];
+
+    /// <summary>How many strips the list is drawn in.</summary>
+    public int Strips => StripEdges.Length + 1;
 
     public int Count => draws.Count;
     public int OpaqueCount { get; private set; }
@@ -253,15 +257,16 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         return true;
     }
 
-    /// <summary>One bit for each of the strips, of equal width, that a draw seen there touches.</summary>
-    private int StripsSeeing(Vector2? across)
-    {
-        if (across is not { } seen)
-            return -1;
+    /// <summary>One bit for each of the strips that a draw seen there touches.</summary>
+    private int StripsSeeing(Vector2? across) => across is { } seen ? (2 << StripAt(seen.Y)) - (1 << StripAt(seen.X)) : -1;
 
-        int first = Math.Clamp((int)MathF.Floor((seen.X + 1f) / 2f * Strips), 0, Strips - 1);
-        int last = Math.Clamp((int)MathF.Floor((seen.Y + 1f) / 2f * Strips), 0, Strips - 1);
-        return (2 << last) - (1 << first);
+    /// <summary>The strip that a point so far across the screen, in normalised units, lies in.</summary>
+    private int StripAt(float x)
+    {
+        int strip = 0;
+        while (strip < StripEdges.Length && StripEdges[strip] <= x)
+            strip++;
+        return strip;
     }
 
     /// <summary>
@@ -399,8 +404,6 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             if (byStrips[bucket].Count > 0)
                 AddSections(level.Mesh, level.Materials, draw with { Copies = TakeInstances(byStrips[bucket]), Across = seen[bucket] });
         }
-
-        int StripAt(float x) => Math.Clamp((int)MathF.Floor((x + 1f) / 2f * Strips), 0, Strips - 1);
     }
 
     private Mesh.Section TakeInstances(List<Scatter.Instance> chosen)

@@ -88,11 +88,13 @@ internal sealed unsafe class FrameRenderer : IDisposable
         if (shadowed)
             shadows.Draw(camera, sight, -sun!.Transform.Forward, quality);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Shadow);
-        Gather(camera, !shadowed ? Features.None : quality.SoftShadows ? Features.Shadows | Features.SoftShadows : Features.Shadows);
+        int width = Maths.RoundToInt(Screen.Width * quality.RenderScale);
+        Gather(camera, !shadowed ? Features.None : quality.SoftShadows ? Features.Shadows | Features.SoftShadows : Features.Shadows,
+            strips.EdgesFor(quality.PixelLamps, width));
         FrameBreakdown.Mark(FrameBreakdown.Pass.Gather);
 
         RenderTarget target = quality.Smoothing == EdgeSmoothing.Multisampled ? worldSamples : world;
-        target.Bind(Maths.RoundToInt(Screen.Width * quality.RenderScale), Maths.RoundToInt(Screen.Height * quality.RenderScale));
+        target.Bind(width, Maths.RoundToInt(Screen.Height * quality.RenderScale));
         frame.PixelSize = new Vector4(1f / target.Width, 1f / target.Height, 0f, 0f);
         gpu.BeginPass(view.ViewProjection, shadows.ToMap, frame);
         (Vector2 Low, Vector2 High)? beyond = Sky.Newest is not null && !camera.Orthographic ? sight.Beyond : null;
@@ -130,11 +132,12 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     public void Dispose() => strips.Dispose();
 
-    private void Gather(Camera camera, Features shadowFeatures)
+    /// <param name="stripEdges">Where the strips that the world is drawn in meet, if it is (<see cref="DrawList.StripEdges"/>).</param>
+    private void Gather(Camera camera, Features shadowFeatures, float[] stripEdges)
     {
         lamps.Gather(sight.Frustum, camera.Transform.Position, camera.FarClip);
         visible.Clear();
-        visible.Strips = strips.CountFor(Quality.Current.PixelLamps);
+        visible.StripEdges = stripEdges;
         visible.AddVisible(camera, sight, shadowFeatures);
         billboards.AddTo(visible, camera, sight);
         visible.Finish();

@@ -62,6 +62,9 @@ internal sealed unsafe class Strips : IDisposable
     /// <summary>Of each strip, when it was drawn, from the start of the frame's strips; in the timer's ticks.</summary>
     private readonly long[] finished;
 
+    /// <summary>What <see cref="EdgesFor"/> gives.</summary>
+    private readonly float[] across;
+
     /// <summary>
     /// Whether the driver fills what all its contexts send on one set of threads, in the order sent. There the window's context, which
     /// sends what it drew before the strips start, and sends nothing more until each strip has sent its own, waits for no strip: its
@@ -84,7 +87,7 @@ internal sealed unsafe class Strips : IDisposable
         while (made.Count + 1 < wanted && SharedContext.WithCurrent() is { } context)
             made.Add(new StripThread(this, context, made.Count + 1));
         threads = [.. made];
-        (edges, finished) = (new int[Count + 1], new long[Count]);
+        (edges, finished, across) = (new int[Count + 1], new long[Count], new float[Count - 1]);
     }
 
     /// <summary>How many strips a frame is drawn in, at most: 1 where there are no strips' threads.</summary>
@@ -95,6 +98,22 @@ internal sealed unsafe class Strips : IDisposable
     /// frame, and a thread drawing beside this one only takes a core from the driver's threads that fill: there are no strips.
     /// </summary>
     public int CountFor(int pixelLamps) => pixelLamps > 0 ? 1 : Count;
+
+    /// <summary>
+    /// In normalised units, from left to right, where the strips of a frame drawn into a target this wide meet, where pixels take this
+    /// many lamps; none where there is one strip (<see cref="CountFor"/>). Each is where it was last drawn.
+    /// </summary>
+    public float[] EdgesFor(int pixelLamps, int width)
+    {
+        if (CountFor(pixelLamps) == 1 || width < Count * Square)
+            return [];
+
+        if (edges[^1] != (width + Square - 1) / Square)
+            Even(edges, width);
+        for (int i = 0; i < across.Length; i++)
+            across[i] = MathF.Min(1f, edges[i + 1] * Square * 2f / width - 1f);
+        return across;
+    }
 
     /// <summary>
     /// Whether the strips draw the list's opaque part into the target in this frame. They do not where the screen is covered, where

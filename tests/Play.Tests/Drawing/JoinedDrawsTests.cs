@@ -25,6 +25,7 @@ public sealed class JoinedDrawsTests : IDisposable
         { "one near, one beyond the pixels' lamps", 0, 1 }, // all lamps are the vertices' anyway
         { "in one strip", 0, 1 },
         { "in two strips", 0, 2 }, // each strip leaves out the other's
+        { "in two strips, the first narrowed", 0, 2 },
     };
 
     [Theory]
@@ -59,10 +60,15 @@ public sealed class JoinedDrawsTests : IDisposable
             case "one outside the eye's room":
                 next.Beyond = true;
                 break;
-            case "in one strip" or "in two strips":
-                list.Strips = 4;
+            case "in one strip" or "in two strips" or "in two strips, the first narrowed":
+                list.StripEdges = change == "in two strips, the first narrowed" ? [-0.65f, 0f, 0.5f] : [-0.5f, 0f, 0.5f];
                 first.Across = new Vector2(-0.9f, -0.6f);
-                next.Across = change == "in one strip" ? new Vector2(-0.7f, -0.55f) : new Vector2(-0.45f, -0.2f);
+                next.Across = change switch
+                {
+                    "in one strip" => new Vector2(-0.7f, -0.55f),
+                    "in two strips" => new Vector2(-0.45f, -0.2f),
+                    _ => new Vector2(-0.6f, -0.55f), // in one strip of equal width, but beyond the first's narrowed edge
+                };
                 break;
         }
 

@@ -25,7 +25,7 @@ public static class DemoCar
         CarRig rig = (tune ?? (stock => stock))(PickupScene.Chassis(Hub));
         Vexo_CarController car = rig.Apply(hull.Add(PickupScene.NewBody()));
         car.maximumSpeed = rig.TopSpeed;
-        PickupScene.Dressing(visual, bodywork, lowBeams: true).Apply(car, visual).Init(car);
+        PickupScene.Dressing(visual, [bodywork], lowBeams: true).Apply(car, visual).Init(car);
         dress?.Invoke(car, visual, bodywork);
         car.cameraHeight = PickupScene.CameraHeight;
         car.autoInit = true;
