@@ -16,12 +16,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
-    /// <summary>
-    /// Of those, the drivers that fill the pixels of all their contexts in the order in which the contexts sent their work: one set of
-    /// filling threads takes each context's work in turn, or a context fills as it draws.
-    /// </summary>
-    private static readonly string[] InOrderDrivers = ["llvmpipe", "softpipe"];
-
     private readonly FrameRenderer renderer;
 
     /// <summary>Where no window can be opened, this says why in one line and ends the process.</summary>
@@ -33,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Torquin");
         Raylib.SetExitKey(KeyboardKey.Null);
         GraphicsName = new string(Gl.GetString(Gl.RendererName));
-        renderer = new FrameRenderer(DrawsOnProcessor, InOrderDrivers.Any(GraphicsName.Contains));
+        renderer = new FrameRenderer(DrawsOnProcessor);
     }
 
     public string GraphicsName { get; }

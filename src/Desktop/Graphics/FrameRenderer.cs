@@ -28,14 +28,13 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly UiRenderer canvases;
 
     /// <param name="drawsOnProcessor">Whether the driver has no processor of its own, and draws the faster in <see cref="Strips"/>.</param>
-    /// <param name="fillsInOrder">Whether the driver fills what its contexts send in the order sent; see <see cref="Strips"/>.</param>
-    public FrameRenderer(bool drawsOnProcessor, bool fillsInOrder)
+    public FrameRenderer(bool drawsOnProcessor)
     {
         visible = new DrawList(gpu, lamps);
         billboards = new Billboards(lamps);
         shadows = new ShadowPass(gpu, lamps);
         surfaces = new SurfacePass(gpu, lamps);
-        strips = new Strips(gpu, surfaces, drawsOnProcessor, fillsInOrder);
+        strips = new Strips(gpu, surfaces, drawsOnProcessor);
         sky = new SkyPass(gpu);
         outlines = new OutlinePass(gpu);
         present = new PresentPass(gpu);

@@ -16,6 +16,7 @@ internal static unsafe class Gl
     public const int Culling = 0x0B44, DepthTest = 0x0B71, StencilTest = 0x0B90, Blend = 0x0BE2, PolygonOffsetFill = 0x8037;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
+    public const int MapWrite = 0x0002, MapInvalidateRange = 0x0004, MapUnsynchronized = 0x0020;
     public const int Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToReference = 0x884E;
@@ -76,6 +77,9 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
     public static readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData =
         (delegate* unmanaged<int, nint, nint, void*, void>)Find("glBufferSubData");
+    public static readonly delegate* unmanaged<int, nint, nint, int, void*> MapBufferRange =
+        (delegate* unmanaged<int, nint, nint, int, void*>)Find("glMapBufferRange");
+    public static readonly delegate* unmanaged<int, byte> UnmapBuffer = (delegate* unmanaged<int, byte>)Find("glUnmapBuffer");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
@@ -167,11 +171,35 @@ internal static unsafe class Gl
 
     public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
 
+    /// <summary>Gives the buffer new storage, and writes the data into it (see <see cref="WriteFresh"/>).</summary>
     public static void Upload<T>(int target, uint buffer, ReadOnlySpan<T> data, int usage) where T : unmanaged
     {
         BindBuffer(target, buffer);
+        BufferData(target, data.Length * sizeof(T), null, usage);
         fixed (T* start = data)
-            BufferData(target, data.Length * sizeof(T), start, usage);
+            WriteFresh(target, 0, data.Length * sizeof(T), start);
+    }
+
+    /// <summary>
+    /// Writes into the bound buffer's storage, which must be new (given by <see cref="BufferData"/> without data) and not yet written
+    /// where this writes: nothing drawn can be reading it, and the driver is told not to wait. A driver that draws on the processor
+    /// otherwise looks, at each write, through all the work it has been sent for what reads the buffer; and it looks while its
+    /// filling threads let go of work that they have finished, which now and then breaks it.
+    /// </summary>
+    public static void WriteFresh(int target, nint offset, nint bytes, void* data)
+    {
+        if (bytes == 0)
+            return;
+
+        void* mapped = MapBufferRange(target, offset, bytes, MapWrite | MapInvalidateRange | MapUnsynchronized);
+        if (mapped is null)
+        {
+            BufferSubData(target, offset, bytes, data);
+            return;
+        }
+
+        Buffer.MemoryCopy(data, mapped, bytes, bytes);
+        UnmapBuffer(target);
     }
 
     /// <summary>Describes one attribute of the bound array buffer. Bytes are read as fractions.</summary>

@@ -143,7 +143,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(target, buffer);
         fixed (T* start = data)
-            Gl.BufferSubData(target, offset, data.Length * sizeof(T), start);
+            Gl.WriteFresh(target, offset, data.Length * sizeof(T), start);
     }
 
     public void Fill(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices, int usage)

@@ -13,10 +13,18 @@ internal static unsafe class SendingOn
     /// <summary>Of the calling thread's context.</summary>
     [ThreadStatic] private static int unsent;
 
+    /// <summary>
+    /// Whether the calling thread's context sends only what <see cref="Now"/> sends. As it draws, a software driver looks through all
+    /// the work that the context has sent; where its filling threads are still at that work, the look now and then reads what they
+    /// are letting go of, and the process ends. A strip's context (see <see cref="Strips"/>) sends its part of the frame whole, and
+    /// the window's thread waits for it to be filled, so it never draws while its own work is being filled.
+    /// </summary>
+    [ThreadStatic] public static bool SendsWhole;
+
     public static void Drawn(int triangles)
     {
         unsent += triangles;
-        if (unsent >= Triangles)
+        if (unsent >= Triangles && !SendsWhole)
             Now();
     }
 

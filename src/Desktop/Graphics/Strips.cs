@@ -31,6 +31,13 @@ internal sealed unsafe class Strips : IDisposable
     /// </summary>
     private const int MeetingsAFrame = 1;
 
+    /// <summary>
+    /// Whether a driver that draws on the processor is given the strips' threads. Not for now: with them, now and then a strip's
+    /// thread faults inside the driver's draw call, where the driver looks through the work that the context has sent (in one of five
+    /// wanderings of five minutes about the house). Drawn by the window's thread alone, none has faulted.
+    /// </summary>
+    private const bool GivenThreads = false;
+
     /// <summary>A list of fewer triangles is drawn sooner by one thread than the strips' threads are woken and waited for.</summary>
     private const int FewestTriangles = 6000;
 
@@ -65,25 +72,16 @@ internal sealed unsafe class Strips : IDisposable
     /// <summary>What <see cref="EdgesFor"/> gives.</summary>
     private readonly float[] across;
 
-    /// <summary>
-    /// Whether the driver fills what all its contexts send on one set of threads, in the order sent. There the window's context, which
-    /// sends what it drew before the strips start, and sends nothing more until each strip has sent its own, waits for no strip: its
-    /// own later work is filled after theirs. Elsewhere each context waits for the others' fences, and this driver waits for a fence
-    /// on the thread that asks, not on its filling threads: the window's thread would stand idle while the strips are filled,
-    /// instead of going on with the sky and the glass.
-    /// </summary>
-    private readonly bool fillsInOrder;
-
     private Job job;
 
     /// <summary>The target that the strips' threads last drew into, which they take up while the window's thread waits.</summary>
     private (uint Texture, uint Depth, int Width, int Height) lastTarget;
 
-    public Strips(Gpu gpu, SurfacePass surfaces, bool drawsOnProcessor, bool fillsInOrder)
+    public Strips(Gpu gpu, SurfacePass surfaces, bool drawsOnProcessor)
     {
-        (this.gpu, this.surfaces, this.fillsInOrder) = (gpu, surfaces, fillsInOrder);
+        (this.gpu, this.surfaces) = (gpu, surfaces);
         List<StripThread> made = [];
-        int wanted = drawsOnProcessor ? Math.Clamp(Environment.ProcessorCount / CoresEach, 1, MostStrips) : 1;
+        int wanted = drawsOnProcessor && GivenThreads ? Math.Clamp(Environment.ProcessorCount / CoresEach, 1, MostStrips) : 1;
         while (made.Count + 1 < wanted && SharedContext.WithCurrent() is { } context)
             made.Add(new StripThread(this, context, made.Count + 1));
         threads = [.. made];
@@ -158,9 +156,11 @@ internal sealed unsafe class Strips : IDisposable
     public void DrawOpaque(DrawList list, int pixelLamps, SurfacePass.Pixels? beyond, RenderTarget target, in Pass pass)
     {
         // What the window's context has made, copied and drawn for this frame so far, the shadow map above all, is finished before a
-        // strip's driver reads any of it; and each strip is, before the window's context draws over it: by the fences, or where the
-        // driver fills in order, by sending.
-        nint fence = fillsInOrder ? 0 : Gl.FenceSync(Gl.CommandsComplete, 0);
+        // strip's driver reads any of it; and each strip is, before the window's context draws over it. A software driver waits for
+        // a fence on the thread that asks: the window's thread stands idle while the strips are filled. Going on without the wait, in
+        // the order that the driver fills what it is sent, sometimes ended the game: a strip's context could then draw the next frame
+        // while its own work was still being filled (see SendingOn.SendsWhole).
+        nint fence = Gl.FenceSync(Gl.CommandsComplete, 0);
         SendingOn.Now();
         bool meets = meeting.Count > 0 || moreToMeet || lastTarget != (target.Texture, target.DepthBuffer, target.Width, target.Height);
         job = new Job(
@@ -189,8 +189,7 @@ internal sealed unsafe class Strips : IDisposable
 
         foreach (StripThread thread in threads)
             thread.FollowOn();
-        if (fence != 0)
-            Gl.DeleteSync(fence);
+        Gl.DeleteSync(fence);
 
         Gl.Viewport(0, 0, target.Width, target.Height);
         gpu.BeginPass(pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
@@ -322,10 +321,7 @@ internal sealed unsafe class Strips : IDisposable
 
         public void Wait() => done.Wait();
 
-        /// <summary>
-        /// On the window's thread, once it has waited: what the window's context draws next waits for this strip to be filled, where the
-        /// driver does not fill in order.
-        /// </summary>
+        /// <summary>On the window's thread, once it has waited: what the window's context draws next waits for this strip to be filled.</summary>
         public void FollowOn()
         {
             if (drawn == 0)
@@ -353,6 +349,7 @@ internal sealed unsafe class Strips : IDisposable
             }
 
             DrawingContext.MakeForThisThread(index);
+            SendingOn.SendsWhole = true;
             while (true)
             {
                 wake.Wait();
@@ -394,11 +391,10 @@ internal sealed unsafe class Strips : IDisposable
                 Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Renderbuffer, job.Depth);
             }
 
-            if (job.Fence != 0)
-                Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
+            Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
             Gl.UseTexture(Shader.ShadowUnit, job.Pass.ShadowMap);
             strips.DrawStrip(index, job);
-            drawn = strips.fillsInOrder ? 0 : Gl.FenceSync(Gl.CommandsComplete, 0);
+            drawn = Gl.FenceSync(Gl.CommandsComplete, 0);
             Gl.Flush();
         }
 
