@@ -32,11 +32,13 @@ internal sealed unsafe class Strips : IDisposable
     private const int MeetingsAFrame = 1;
 
     /// <summary>
-    /// Whether a driver that draws on the processor is given the strips' threads. Not for now: with them, now and then a strip's
-    /// thread faults inside the driver's draw call, where the driver looks through the work that the context has sent (in one of five
-    /// wanderings of five minutes about the house). Drawn by the window's thread alone, none has faulted.
+    /// Whether a driver that draws on the processor is given the strips' threads. A software driver that is told of a texture bound
+    /// to draw with, or of a buffer or texture written without leave to skip its wait, looks for it through the work of every one
+    /// of its contexts, not taking the lock of those it does not own; when one of them lets go of its finished work meanwhile, the
+    /// look can fault. So while the strips draw at once, nothing is written, and no draw has a texture: the window's thread draws
+    /// those over the whole target once the strips are done.
     /// </summary>
-    private const bool GivenThreads = false;
+    private const bool GivenThreads = true;
 
     /// <summary>A list of fewer triangles is drawn sooner by one thread than the strips' threads are woken and waited for.</summary>
     private const int FewestTriangles = 6000;
@@ -46,12 +48,12 @@ internal sealed unsafe class Strips : IDisposable
     private readonly StripThread[] threads;
 
     /// <summary>
-    /// What each context has drawn before: a shader with a texture, drawn as a decal or not. The driver compiles code of its
-    /// own for each of these as it is first drawn, and two contexts doing so at once break its memory. So a frame with any of them
-    /// new is drawn by the window's thread alone, and then each strip's thread in turn draws over its strip again the first draw of
-    /// what is new; only a frame of which each context has met all is drawn in all strips at once.
+    /// What each context has drawn before: a shader, drawn as a decal or not. The driver compiles code of its own for each of these
+    /// as it is first drawn, and two contexts doing so at once break its memory. So a frame with any of them new is drawn by the
+    /// window's thread alone, and then each strip's thread in turn draws over its strip again the first draw of what is new; only a
+    /// frame of which each context has met all is drawn in all strips at once. The strips draw nothing with a texture.
     /// </summary>
-    private readonly HashSet<(Shader.Variant, Texture?, bool Decal)> met = [];
+    private readonly HashSet<(Shader.Variant, bool Decal)> met = [];
 
     /// <summary>Of the list being drawn, the first draw of each that is new to <see cref="met"/>, as many as are met in a frame.</summary>
     private readonly List<int> meeting = [];
@@ -136,23 +138,24 @@ internal sealed unsafe class Strips : IDisposable
         for (int i = 0; i < list.OpaqueCount; i++)
         {
             ref readonly Draw draw = ref list[i];
-            var drawn = (SurfacePass.VariantFor(draw, pixelLamps), draw.Texture, draw.Decal);
+            if (draw.Texture is not null)
+                continue;
+            var drawn = (SurfacePass.VariantFor(draw, pixelLamps), draw.Decal);
             if (!met.Contains(drawn))
             {
                 moreToMeet |= meeting.Count == MeetingsAFrame;
                 if (meeting.Count < MeetingsAFrame && met.Add(drawn))
                     meeting.Add(i);
             }
-
-            // The window's context copies what changed: a strip's only reads.
-            if (draw.Texture is { } texture)
-                gpu.Use(texture);
         }
 
         return true;
     }
 
-    /// <summary>Clears the target and draws the list's opaque part into it, once <see cref="CanDraw"/> says so.</summary>
+    /// <summary>
+    /// Clears the target and draws the list's opaque part into it, once <see cref="CanDraw"/> says so: what has no texture in the
+    /// strips, then what has one (<see cref="GivenThreads"/>). Drawn after all that they lie on, decals with a texture stay in front.
+    /// </summary>
     public void DrawOpaque(DrawList list, int pixelLamps, SurfacePass.Pixels? beyond, RenderTarget target, in Pass pass)
     {
         // What the window's context has made, copied and drawn for this frame so far, the shadow map above all, is finished before a
@@ -193,6 +196,8 @@ internal sealed unsafe class Strips : IDisposable
 
         Gl.Viewport(0, 0, target.Width, target.Height);
         gpu.BeginPass(pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
+        if (!meets)
+            surfaces.DrawOpaque(list, pixelLamps, beyond, textured: true);
     }
 
     public void Dispose()
@@ -274,7 +279,8 @@ internal sealed unsafe class Strips : IDisposable
         if (!drawn.Meets)
             SurfacePass.Clear(drawn.Pass.Background, drawn.Pass.KeepsColor);
         gpu.BeginPass(Narrowed(drawn.Pass.ViewProjection, strip, drawn.Width), drawn.Pass.ToShadowMap, drawn.Pass.Uniforms);
-        surfaces.DrawOpaque(drawn.List, drawn.PixelLamps, drawn.Beyond, new Strip(strip, across), drawn.Meets ? meeting : null);
+        surfaces.DrawOpaque(
+            drawn.List, drawn.PixelLamps, drawn.Beyond, new Strip(strip, across), drawn.Meets ? meeting : null, textured: false);
         Gl.Disable(Gl.ScissorTest);
         finished[index] = Stopwatch.GetTimestamp() - drawn.Started;
     }

@@ -29,10 +29,12 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
     /// <param name="beyond">In pixels, where what stands outside the eye's room can show; null to draw it all over the target.</param>
     /// <param name="strip">The part of the target to draw; null for all of it.</param>
     /// <param name="only">The places in the list of the draws to draw; null for all.</param>
-    public void DrawOpaque(DrawList list, int pixelLamps, Pixels? beyond, Strips.Strip? strip = null, List<int>? only = null)
+    /// <param name="textured">Whether to draw only the draws with a texture (true) or only those without (false); null for both.</param>
+    public void DrawOpaque(
+        DrawList list, int pixelLamps, Pixels? beyond, Strips.Strip? strip = null, List<int>? only = null, bool? textured = null)
     {
         BeginOpaque();
-        DrawRun(list, 0, only?.Count ?? list.OpaqueCount, pixelLamps, beyond, strip, only);
+        DrawRun(list, 0, only?.Count ?? list.OpaqueCount, pixelLamps, beyond, strip, only, textured);
 
         // The sky, the glass and the outlines that follow are few triangles; the last of the world is filled meanwhile.
         SendingOn.Now();
@@ -78,7 +80,8 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
     }
 
     private void DrawRun(
-        DrawList list, int start, int end, int pixelLamps, Pixels? beyond, Strips.Strip? within = null, List<int>? only = null)
+        DrawList list, int start, int end, int pixelLamps, Pixels? beyond, Strips.Strip? within = null, List<int>? only = null,
+        bool? textured = null)
     {
         Gl.PolygonOffset(-1.5f, -4f);
 
@@ -93,6 +96,8 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         for (int i = start; i < end; i++)
         {
             ref readonly Draw draw = ref list[only?[i] ?? i];
+            if (textured is { } onlyTextured && onlyTextured != (draw.Texture is not null))
+                continue;
             if (!meeting && within is { Across: var across } && draw.Across is { } seen && (seen.Y < across.X || seen.X > across.Y))
                 continue;
             if (clips)
