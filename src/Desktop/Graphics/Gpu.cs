@@ -72,12 +72,9 @@ internal sealed unsafe class Gpu
 
     public void Use(Texture texture)
     {
-        // A strip's thread finds each texture of its draws copied already, and only binds it: the window's thread copies them.
+        // Bound while the strips draw, a texture makes a software driver look through the work of contexts that are changing it.
         if (DrawingContext.Current != DrawingContext.Window)
-        {
-            Gl.BindTexture(Gl.Texture2D, textures[texture].Id);
-            return;
-        }
+            throw new InvalidOperationException("A strip's context draws nothing with a texture.");
 
         ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(textures, texture, out bool known);
         if (!known)

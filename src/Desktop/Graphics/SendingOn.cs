@@ -14,10 +14,9 @@ internal static unsafe class SendingOn
     [ThreadStatic] private static int unsent;
 
     /// <summary>
-    /// Whether the calling thread's context sends only what <see cref="Now"/> sends. As it draws, a software driver looks through all
-    /// the work that the context has sent; where its filling threads are still at that work, the look now and then reads what they
-    /// are letting go of, and the process ends. A strip's context (see <see cref="Strips"/>) sends its part of the frame whole, and
-    /// the window's thread waits for it to be filled, so it never draws while its own work is being filled.
+    /// Whether the calling thread's context sends only what <see cref="Now"/> sends. A strip's context (see <see cref="Strips"/>)
+    /// sends its part of the frame whole: sent in pieces, its filling takes cores from the strips still drawing, and the frames were
+    /// no sooner for it.
     /// </summary>
     [ThreadStatic] public static bool SendsWhole;
 

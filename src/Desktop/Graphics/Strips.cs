@@ -160,9 +160,8 @@ internal sealed unsafe class Strips : IDisposable
     {
         // What the window's context has made, copied and drawn for this frame so far, the shadow map above all, is finished before a
         // strip's driver reads any of it; and each strip is, before the window's context draws over it. A software driver waits for
-        // a fence on the thread that asks: the window's thread stands idle while the strips are filled. Going on without the wait, in
-        // the order that the driver fills what it is sent, sometimes ended the game: a strip's context could then draw the next frame
-        // while its own work was still being filled (see SendingOn.SendsWhole).
+        // a fence on the thread that asks: the window's thread stands idle while the strips are filled. Then it draws what has a
+        // texture, which makes the driver look through the strips' work; finished, that work no longer changes (see GivenThreads).
         nint fence = Gl.FenceSync(Gl.CommandsComplete, 0);
         SendingOn.Now();
         bool meets = meeting.Count > 0 || moreToMeet || lastTarget != (target.Texture, target.DepthBuffer, target.Width, target.Height);
