@@ -111,6 +111,23 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void EscClosesAnOpenListBeforeTheSettings()
+    {
+        SettingsMenu settings = Menu.settingsMenu;
+        game.Click("Settings");
+        foreach (Dropdown list in new[] { settings.dropdownLanguage, settings.dropdownQuality })
+        {
+            game.Click(list);
+            Assert.True(list.IsOpen);
+            game.Host.Tap(Key.Escape);
+            Assert.Equal((false, true), (list.IsOpen, settings.Object.ActiveSelf));
+        }
+
+        game.Host.Tap(Key.Escape);
+        Assert.False(settings.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void ChoosingUrduLaysTheSettingsOutFromTheRightAtOnceAndEnglishPutsThemBack()
     {
         SettingsMenu settings = Menu.settingsMenu;

@@ -50,10 +50,14 @@ public static class MainMenuScreen
 
         // The saves are read before the menu opens: a damaged one is told of here.
         PromptScreen.Build();
-        screen.Object.Add(new MenuKeys
+        var keys = screen.Object.Add(new MenuKeys
         {
             bindings = { new(Keys.SettingsOrClose, menu.settingsMenu.closeButton), new(Keys.SettingsOrClose, menu.driverLicenseUI.backBtn) },
         });
+
+        // An open list covers the rest of its screen, the closing button too, so Esc closes the list first.
+        foreach (Dropdown list in screen.Object.GetAllInChildren<Dropdown>(includeInactive: true))
+            keys.bindings.Add(new(Keys.SettingsOrClose, list.Backdrop));
         menu.Opened.Bind(canContinue => NameStartButton(menu.startBtn, canContinue));
         return menu;
     }
