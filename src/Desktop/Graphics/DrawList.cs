@@ -76,6 +76,9 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
     public ref readonly Draw this[int place] => ref CollectionsMarshal.AsSpan(draws)[order[place].Index];
 
+    /// <summary>The instances of the scatters' draws, which their <see cref="Draw.Copies"/> are runs of.</summary>
+    public ReadOnlySpan<GpuMesh.Instance> Instances => CollectionsMarshal.AsSpan(instances);
+
     public void Clear()
     {
         draws.Clear();

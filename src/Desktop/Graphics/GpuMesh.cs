@@ -29,6 +29,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int LastUsed { get; set; }
 
+    /// <summary>The version of the mesh that it holds; it changes whenever it takes another.</summary>
+    public int Version => version;
+
     public float MostSkyOf(int slot) => slot < mostSky.Length ? mostSky[slot] : 1f;
 
     /// <summary>Takes the mesh's present state, unless it has it already.</summary>

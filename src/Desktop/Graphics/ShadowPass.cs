@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torquin.Desktop.Graphics;
 
 /// <summary>The sun's shadow map: one square, laid over the ground ahead of the camera.</summary>
@@ -15,6 +17,8 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
     private readonly RenderTarget map = new(RenderTarget.Holds.ShadowDepth);
     private readonly DrawList casters = new(gpu, lamps);
     private Vector3 shining = Vector3.Down;
+    private readonly MapHolds holds = new();
+    private readonly List<MapHolds.Cast> casts = [];
 
     public Matrix4x4 ToMap { get; private set; }
 
@@ -35,6 +39,19 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
             TexelMetres(quality) * 4f);
         casters.Finish();
         FrameBreakdown.Mark(FrameBreakdown.Pass.ShadowList);
+
+        // Where nothing that casts has moved or changed, and the map lies where it did, it would be drawn as it stands: as it is
+        // while the player stands still in a room. A covered screen keeps all that is drawn to one pixel, the map's too.
+        casts.Clear();
+        for (int i = 0; i < casters.Count; i++)
+            casts.Add(MapHolds.Cast.Of(casters[i]));
+        if (Screen.IsCovered)
+            holds.Forget();
+        else if (holds.Already(toClip, quality.ShadowMapSize, CollectionsMarshal.AsSpan(casts), casters.Instances))
+        {
+            Gl.UseTexture(Shader.ShadowUnit, map.Texture);
+            return;
+        }
 
         Gl.UseTexture(Shader.ShadowUnit, 0);
         map.Bind(quality.ShadowMapSize, quality.ShadowMapSize);
