@@ -107,21 +107,11 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         toClip = camera.Viewpoint.ViewProjection;
         foreach (Renderer renderer in Renderer.Active)
         {
-            Bounds bounds = renderer.Bounds;
-            float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
-            bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip)
-                && bounds.Size.Length() > distance * SmallestSeen;
-            if (!inRange || !camera.VisibleLayers.Contains(renderer.Object.Layer))
-                continue;
-
-            (Bounds local, Matrix4x4 toWorld) = Placed(renderer, bounds);
-            Bounds whole = renderer.Extent;
-            if (!sight.Shows(bounds, local, toWorld)
-                || sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, ReachIntoAnotherRoom(whole, Quality.Current))
-                || sight.Hides(bounds))
+            if (!Sees(camera, sight, renderer, out float distance, out Bounds local, out Matrix4x4 toWorld))
                 continue;
 
             // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
+            Bounds bounds = renderer.Bounds, whole = renderer.Extent;
             float fromWhole = whole == bounds ? distance : Vector3.Distance(whole.ClosestPoint(eye), eye);
             AddRenderer(renderer, bounds, whole, fromWhole, renderer.ReceivesShadows ? ShadowsAt(fromWhole, shadows) : 0,
                 sight.OutsideTheEyesRoom(local, toWorld));
@@ -129,6 +119,24 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
         foreach (Scatter scatter in Scatter.Active)
             AddScatter(scatter, sight, eye, shadows, asCaster: false);
+    }
+
+    /// <summary>
+    /// Whether the camera's view draws the renderer: near enough and large enough for its distance, on a layer that the camera sees,
+    /// shown by the sight, not standing in another room too far off to be seen into, and not wholly behind the walls of rooms.
+    /// </summary>
+    /// <param name="distance">Metres from the eye to the renderer's box.</param>
+    /// <param name="local">With <paramref name="toWorld"/>, the renderer's box as it is placed (<see cref="Placed"/>).</param>
+    public static bool Sees(Camera camera, Sight sight, Renderer renderer, out float distance, out Bounds local, out Matrix4x4 toWorld)
+    {
+        Vector3 eye = camera.Transform.Position;
+        Bounds bounds = renderer.Bounds;
+        distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
+        (local, toWorld) = Placed(renderer, bounds);
+        bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip) && bounds.Size.Length() > distance * SmallestSeen;
+        return inRange && camera.VisibleLayers.Contains(renderer.Object.Layer) && sight.Shows(bounds, local, toWorld)
+            && !sight.StandsInAnotherRoom(local, toWorld, renderer.Transform, ReachIntoAnotherRoom(renderer.Extent, Quality.Current))
+            && !sight.Hides(bounds);
     }
 
     /// <param name="seen">What the camera sees: a caster whose shadow cannot fall in it is left out.</param>

@@ -11,7 +11,7 @@ namespace Torquin.Workbench.Figures;
 /// </summary>
 internal static class CensusFigures
 {
-    private const float SmallestSeen = 0.002f, Small = 100f;
+    private const float Small = 100f;
     private const int Listed = 8;
 
     [Figure("view_triangles_low", 0)]
@@ -80,12 +80,7 @@ internal static class CensusFigures
         Dictionary<string, (int Triangles, float Distance, float Pixels)> byModel = [];
         foreach (Renderer renderer in Renderer.Active)
         {
-            Bounds bounds = renderer.Bounds;
-            float distance = Vector3.Distance(bounds.ClosestPoint(eye), eye);
-            bool inRange = distance < (renderer.Distant ? Camera.Horizon : camera.FarClip) && bounds.Size.Length() > distance * SmallestSeen;
-            if (!inRange || !sight.Shows(bounds) || !camera.VisibleLayers.Contains(renderer.Object.Layer)
-                || sight.StandsInAnotherRoom(bounds, renderer.Transform, DrawList.ReachIntoAnotherRoom(renderer.Extent, Quality.Current))
-                || renderer is not MeshRenderer { PosedMesh: { } mesh })
+            if (!DrawList.Sees(camera, sight, renderer, out _, out _, out _) || renderer is not MeshRenderer { PosedMesh: { } mesh })
                 continue;
 
             Bounds whole = renderer.Extent;
