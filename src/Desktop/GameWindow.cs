@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        FillingThreads.LeaveACore();
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Torquin");
         Raylib.SetExitKey(KeyboardKey.Null);
         GraphicsName = new string(Gl.GetString(Gl.RendererName));
