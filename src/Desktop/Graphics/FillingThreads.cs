@@ -6,8 +6,8 @@ namespace Torquin.Desktop.Graphics;
 /// <summary>
 /// How many threads a driver that draws on the processor fills pixels on. Left to itself, it takes one for each core, and the thread
 /// that draws, which sets up every triangle of the frame, then shares a core with one of them. At High, where filling takes most of
-/// the processor, the yard's frames came 1 to 3 ms sooner with one filling thread fewer, and Low's were no slower. A driver with a
-/// processor of its own does not read the setting.
+/// the processor, the yard's frames came sooner with one filling thread fewer in most of the runs measured, by up to 3 ms, and
+/// Low's were no slower. A driver with a processor of its own does not read the setting.
 /// </summary>
 internal static partial class FillingThreads
 {
