@@ -35,9 +35,10 @@ internal sealed unsafe class Strips : IDisposable
     /// Whether a driver that draws on the processor is given the strips' threads. A software driver that is told of a texture bound
     /// to draw with, or of a buffer or texture written without leave to skip its wait, looks for it through the work of every one
     /// of its contexts, not taking the lock of those it does not own; when one of them lets go of its finished work meanwhile, the
-    /// look can fault. A strip's work is let go once it has been sent and filled. So no strip draws with a texture: the window's
-    /// thread draws what has one over the whole target while the strips are set up, and they send their work once it is done;
-    /// the rest of the frame is written and drawn after their work has been filled.
+    /// look can fault. A context lets go of its finished work as it takes up new work, on the thread that draws with it: a strip's,
+    /// as it starts on its part of a frame, or once it has sent it. So no strip draws with a texture. Each strip first takes up its
+    /// new work; then the window's thread draws what has a texture over the whole target, while the strips are set up; and they
+    /// send their work only once it is done. The rest of the frame is written and drawn after their work has been filled.
     /// </summary>
     private const bool GivenThreads = true;
 
@@ -79,6 +80,9 @@ internal sealed unsafe class Strips : IDisposable
 
     /// <summary>Set once the window's thread has cleared the target and sent what it draws with textures, which the strips send after.</summary>
     private readonly ManualResetEventSlim sentFirst = new(true);
+
+    /// <summary>Counts down as each strip's context takes up its new work, letting go of the last that it sent.</summary>
+    private readonly CountdownEvent takenUp = new(0);
 
     /// <summary>The target that the strips' threads last drew into, which they take up while the window's thread waits.</summary>
     private (uint Texture, uint Depth, int Width, int Height) lastTarget;
@@ -186,13 +190,15 @@ internal sealed unsafe class Strips : IDisposable
         else
         {
             // While the strips are set up, this thread draws what has a texture. That makes the driver look through the strips'
-            // work, which holds still until it is sent (see GivenThreads); so they send it only once this is done, and the driver
-            // fills it after the clearing.
+            // work, which holds still from when they have taken it up until they send it (see GivenThreads); so they send it only
+            // once this is done, and the driver fills it after the clearing.
             sentFirst.Reset();
+            takenUp.Reset(threads.Length);
             foreach (StripThread thread in threads)
                 thread.Begin();
             try
             {
+                takenUp.Wait();
                 SurfacePass.Clear(pass.Background, pass.KeepsColor);
                 surfaces.DrawOpaque(list, pixelLamps, beyond, textured: true);
             }
@@ -221,6 +227,7 @@ internal sealed unsafe class Strips : IDisposable
         foreach (StripThread thread in threads)
             thread.Dispose();
         sentFirst.Dispose();
+        takenUp.Dispose();
     }
 
     /// <summary>Sets the edges of strips of about equal width across a target, in whole squares.</summary>
@@ -320,6 +327,7 @@ internal sealed unsafe class Strips : IDisposable
         private readonly Thread thread;
         private readonly SemaphoreSlim wake = new(0), done = new(0);
         private volatile bool drawing, stopping;
+        private bool tookUp;
         private nint drawn;
         private uint framebuffer;
         private (uint Texture, uint Depth, int Width, int Height) attached;
@@ -390,7 +398,10 @@ internal sealed unsafe class Strips : IDisposable
                 {
                     if (drawing)
                     {
-                        drawing = false;
+                        // Whatever happened, the window's thread is not left waiting.
+                        if (!strips.job.Meets && !tookUp)
+                            strips.takenUp.Signal();
+                        (drawing, tookUp) = (false, false);
                         done.Release();
                     }
                 }
@@ -414,10 +425,27 @@ internal sealed unsafe class Strips : IDisposable
 
             Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
             Gl.UseTexture(Shader.ShadowUnit, job.Pass.ShadowMap);
+            if (!job.Meets)
+                TakeUp(job);
             strips.DrawStrip(index, job);
             strips.sentFirst.Wait();
             drawn = Gl.FenceSync(Gl.CommandsComplete, 0);
             Gl.Flush();
+        }
+
+        /// <summary>
+        /// Clears the strip's stencil, as the frame's clearing does too, and nothing else writes it before the outlines: so the
+        /// driver takes up this frame's work for the strip, as it does for any clearing, where a draw that shows nothing may not
+        /// reach it.
+        /// </summary>
+        private void TakeUp(in Job job)
+        {
+            SurfacePass.Pixels strip = StripOf(index, strips.edges, job.Width, job.Height);
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(strip.X, strip.Y, strip.Width, strip.Height);
+            Gl.Clear(Gl.StencilBit);
+            tookUp = true;
+            strips.takenUp.Signal();
         }
 
         private void Fail(Exception? failure)
