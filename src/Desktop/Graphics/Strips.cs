@@ -35,10 +35,10 @@ internal sealed unsafe class Strips : IDisposable
     /// Whether a driver that draws on the processor is given the strips' threads. A software driver that is told of a texture bound
     /// to draw with, or of a buffer or texture written without leave to skip its wait, looks for it through the work of every one
     /// of its contexts, not taking the lock of those it does not own; when one of them lets go of its finished work meanwhile, the
-    /// look can fault. A context lets go of its finished work as it takes up new work, on the thread that draws with it: a strip's,
-    /// as it starts on its part of a frame, or once it has sent it. So no strip draws with a texture. Each strip first takes up its
-    /// new work; then the window's thread draws what has a texture over the whole target, while the strips are set up; and they
-    /// send their work only once it is done. The rest of the frame is written and drawn after their work has been filled.
+    /// look can fault. A context lets go of the work that it sent as it takes up new work, on the thread that draws with it: a
+    /// strip's, as it starts on its part of a frame. So no strip draws with a texture. Each strip first takes up its new work;
+    /// then the window's thread draws what has a texture over the whole target, while the strips are set up; and they send their
+    /// work only once it is done. The rest of the frame is written and drawn after their work has been filled.
     /// </summary>
     private const bool GivenThreads = true;
 
