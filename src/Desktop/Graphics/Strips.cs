@@ -35,10 +35,8 @@ internal sealed unsafe class Strips : IDisposable
     /// Whether a driver that draws on the processor is given the strips' threads. A software driver that is told of a texture bound
     /// to draw with, or of a buffer or texture written without leave to skip its wait, looks for it through the work of every one
     /// of its contexts, not taking the lock of those it does not own; when one of them lets go of its finished work meanwhile, the
-    /// look can fault. A context lets go of the work that it sent as it takes up new work, on the thread that draws with it: a
-    /// strip's, as it starts on its part of a frame. So no strip draws with a texture. Each strip first takes up its new work;
-    /// then the window's thread draws what has a texture over the whole target, while the strips are set up; and they send their
-    /// work only once it is done. The rest of the frame is written and drawn after their work has been filled.
+    /// look can fault. So while the strips draw at once, nothing is written, and no draw has a texture: the window's thread draws
+    /// those over the whole target once the strips are done.
     /// </summary>
     private const bool GivenThreads = true;
 
@@ -77,12 +75,6 @@ internal sealed unsafe class Strips : IDisposable
     private readonly float[] across;
 
     private Job job;
-
-    /// <summary>Set once the window's thread has cleared the target and sent what it draws with textures, which the strips send after.</summary>
-    private readonly ManualResetEventSlim sentFirst = new(true);
-
-    /// <summary>Counts down as each strip's context takes up its new work, letting go of the last that it sent.</summary>
-    private readonly CountdownEvent takenUp = new(0);
 
     /// <summary>The target that the strips' threads last drew into, which they take up while the window's thread waits.</summary>
     private (uint Texture, uint Depth, int Width, int Height) lastTarget;
@@ -162,14 +154,14 @@ internal sealed unsafe class Strips : IDisposable
 
     /// <summary>
     /// Clears the target and draws the list's opaque part into it, once <see cref="CanDraw"/> says so: what has no texture in the
-    /// strips, and what has one over the whole target on the window's thread meanwhile (<see cref="GivenThreads"/>). Opaque draws
-    /// test and write depth, so the order of the two changes no pixel; decals keep in front by their offset.
+    /// strips, then what has one (<see cref="GivenThreads"/>). Drawn after all that they lie on, decals with a texture stay in front.
     /// </summary>
     public void DrawOpaque(DrawList list, int pixelLamps, SurfacePass.Pixels? beyond, RenderTarget target, in Pass pass)
     {
         // What the window's context has made, copied and drawn for this frame so far, the shadow map above all, is finished before a
         // strip's driver reads any of it; and each strip is, before the window's context draws over it. A software driver waits for
-        // a fence on the thread that asks: the window's thread stands idle while the strips are filled.
+        // a fence on the thread that asks: the window's thread stands idle while the strips are filled. Then it draws what has a
+        // texture, which makes the driver look through the strips' work; finished, that work no longer changes (see GivenThreads).
         nint fence = Gl.FenceSync(Gl.CommandsComplete, 0);
         SendingOn.Now();
         bool meets = meeting.Count > 0 || moreToMeet || lastTarget != (target.Texture, target.DepthBuffer, target.Width, target.Height);
@@ -189,26 +181,9 @@ internal sealed unsafe class Strips : IDisposable
         }
         else
         {
-            // While the strips are set up, this thread draws what has a texture. That makes the driver look through the strips'
-            // work, which holds still from when they have taken it up until they send it (see GivenThreads); so they send it only
-            // once this is done, and the driver fills it after the clearing.
-            sentFirst.Reset();
-            takenUp.Reset(threads.Length);
             foreach (StripThread thread in threads)
                 thread.Begin();
-            try
-            {
-                takenUp.Wait();
-                SurfacePass.Clear(pass.Background, pass.KeepsColor);
-                surfaces.DrawOpaque(list, pixelLamps, beyond, textured: true);
-            }
-            finally
-            {
-                sentFirst.Set();
-            }
-
             DrawStrip(0, job);
-            SendingOn.Now();
             foreach (StripThread thread in threads)
                 thread.Wait();
             Balance(edges, finished);
@@ -220,14 +195,14 @@ internal sealed unsafe class Strips : IDisposable
 
         Gl.Viewport(0, 0, target.Width, target.Height);
         gpu.BeginPass(pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
+        if (!meets)
+            surfaces.DrawOpaque(list, pixelLamps, beyond, textured: true);
     }
 
     public void Dispose()
     {
         foreach (StripThread thread in threads)
             thread.Dispose();
-        sentFirst.Dispose();
-        takenUp.Dispose();
     }
 
     /// <summary>Sets the edges of strips of about equal width across a target, in whole squares.</summary>
@@ -290,7 +265,7 @@ internal sealed unsafe class Strips : IDisposable
     }
 
     /// <summary>
-    /// Draws what shows in strip <paramref name="index"/>; or, where the frame meets what is new, draws again over the
+    /// Clears strip <paramref name="index"/> and draws what shows in it; or, where the frame meets what is new, draws again over the
     /// strip just the draws that meet it, each as it was drawn there, so that only its colours are drawn over with the same.
     /// </summary>
     private void DrawStrip(int index, in Job drawn)
@@ -300,6 +275,8 @@ internal sealed unsafe class Strips : IDisposable
         Gl.Viewport(strip.X, strip.Y, strip.Width, strip.Height);
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(strip.X, strip.Y, strip.Width, strip.Height);
+        if (!drawn.Meets)
+            SurfacePass.Clear(drawn.Pass.Background, drawn.Pass.KeepsColor);
         gpu.BeginPass(Narrowed(drawn.Pass.ViewProjection, strip, drawn.Width), drawn.Pass.ToShadowMap, drawn.Pass.Uniforms);
         surfaces.DrawOpaque(
             drawn.List, drawn.PixelLamps, drawn.Beyond, new Strip(strip, across), drawn.Meets ? meeting : null, textured: false);
@@ -327,7 +304,6 @@ internal sealed unsafe class Strips : IDisposable
         private readonly Thread thread;
         private readonly SemaphoreSlim wake = new(0), done = new(0);
         private volatile bool drawing, stopping;
-        private bool tookUp;
         private nint drawn;
         private uint framebuffer;
         private (uint Texture, uint Depth, int Width, int Height) attached;
@@ -398,10 +374,7 @@ internal sealed unsafe class Strips : IDisposable
                 {
                     if (drawing)
                     {
-                        // Whatever happened, the window's thread is not left waiting.
-                        if (!strips.job.Meets && !tookUp)
-                            strips.takenUp.Signal();
-                        (drawing, tookUp) = (false, false);
+                        drawing = false;
                         done.Release();
                     }
                 }
@@ -425,27 +398,9 @@ internal sealed unsafe class Strips : IDisposable
 
             Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
             Gl.UseTexture(Shader.ShadowUnit, job.Pass.ShadowMap);
-            if (!job.Meets)
-                TakeUp(job);
             strips.DrawStrip(index, job);
-            strips.sentFirst.Wait();
             drawn = Gl.FenceSync(Gl.CommandsComplete, 0);
             Gl.Flush();
-        }
-
-        /// <summary>
-        /// Clears the strip's stencil, as the frame's clearing does too, and nothing else writes it before the outlines: so the
-        /// driver takes up this frame's work for the strip, as it does for any clearing, where a draw that shows nothing may not
-        /// reach it.
-        /// </summary>
-        private void TakeUp(in Job job)
-        {
-            SurfacePass.Pixels strip = StripOf(index, strips.edges, job.Width, job.Height);
-            Gl.Enable(Gl.ScissorTest);
-            Gl.Scissor(strip.X, strip.Y, strip.Width, strip.Height);
-            Gl.Clear(Gl.StencilBit);
-            tookUp = true;
-            strips.takenUp.Signal();
         }
 
         private void Fail(Exception? failure)
