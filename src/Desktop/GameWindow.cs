@@ -71,8 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    /// <summary>Writes what was drawn, and not yet shown, as a PNG.</summary>
-    public void SavePicture(string path)
+    /// <summary>What was drawn, and not yet shown, row by row from the top.</summary>
+    public Color32[] ReadPicture()
     {
         var pixels = new Color32[Screen.Width * Screen.Height];
         fixed (Color32* start = pixels)
@@ -81,6 +81,13 @@ public sealed unsafe class GameWindow : IDisposable
                 Gl.ReadPixels(0, Screen.Height - 1 - row, Screen.Width, 1, Gl.Rgba, Gl.UnsignedByte, start + row * Screen.Width);
         }
 
+        return pixels;
+    }
+
+    /// <summary>Writes what was drawn, and not yet shown, as a PNG.</summary>
+    public void SavePicture(string path)
+    {
+        Color32[] pixels = ReadPicture();
         var format = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
         using SKData png = image.Encode();
