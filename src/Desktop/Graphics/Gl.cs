@@ -55,6 +55,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
+        (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
     public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find("glDepthFunc");
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =

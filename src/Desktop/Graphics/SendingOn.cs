@@ -20,6 +20,12 @@ internal static unsafe class SendingOn
     /// </summary>
     [ThreadStatic] public static bool SendsWhole;
 
+    /// <summary>
+    /// Whether the calling thread's context sends nothing, not even by <see cref="Now"/>, until this is unset: what the window's
+    /// thread draws over the strips while they are drawn is filled after them (see <see cref="Strips"/>).
+    /// </summary>
+    [ThreadStatic] public static bool Holding;
+
     public static void Drawn(int triangles)
     {
         unsent += triangles;
@@ -29,6 +35,9 @@ internal static unsafe class SendingOn
 
     public static void Now()
     {
+        if (Holding)
+            return;
+
         Gl.Flush();
         unsent = 0;
     }

@@ -35,8 +35,10 @@ internal sealed unsafe class Strips : IDisposable
     /// Whether a driver that draws on the processor is given the strips' threads. A software driver that is told of a texture bound
     /// to draw with, or of a buffer or texture written without leave to skip its wait, looks for it through the work of every one
     /// of its contexts, not taking the lock of those it does not own; when one of them lets go of its finished work meanwhile, the
-    /// look can fault. So while the strips draw at once, nothing is written, and no draw has a texture: the window's thread draws
-    /// those over the whole target once the strips are done.
+    /// look can fault. A context lets go of its last frame's work as it takes up the next, and of work it has sent once that is
+    /// filled. So while the strips draw at once, nothing is written, and no strip draws with a texture. The window's thread draws
+    /// what has one over the whole target only once every strip has taken up its work (<see cref="StripThread.WaitTakenUp"/>), and
+    /// the strips send theirs only once it is done (<see cref="bound"/>).
     /// </summary>
     private const bool GivenThreads = true;
 
@@ -76,6 +78,15 @@ internal sealed unsafe class Strips : IDisposable
 
     private Job job;
 
+    /// <summary>Set once the window's thread has drawn what has a texture, in a frame drawn in all strips at once.</summary>
+    private readonly ManualResetEventSlim bound = new(true);
+
+    /// <summary>
+    /// Of three vertices, drawn by each strip as it begins, writing nothing (<see cref="SurfacePass.DrawUnseen"/>), so that its
+    /// context surely takes up the frame's work then.
+    /// </summary>
+    private readonly GpuMesh unseen = new();
+
     /// <summary>The target that the strips' threads last drew into, which they take up while the window's thread waits.</summary>
     private (uint Texture, uint Depth, int Width, int Height) lastTarget;
 
@@ -88,6 +99,7 @@ internal sealed unsafe class Strips : IDisposable
             made.Add(new StripThread(this, context, made.Count + 1));
         threads = [.. made];
         (edges, finished, across) = (new int[Count + 1], new long[Count], new float[Count - 1]);
+        unseen.Follow(new Mesh { Positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY], Indices = [0, 1, 2] });
     }
 
     /// <summary>How many strips a frame is drawn in, at most: 1 where there are no strips' threads.</summary>
@@ -154,14 +166,14 @@ internal sealed unsafe class Strips : IDisposable
 
     /// <summary>
     /// Clears the target and draws the list's opaque part into it, once <see cref="CanDraw"/> says so: what has no texture in the
-    /// strips, then what has one (<see cref="GivenThreads"/>). Drawn after all that they lie on, decals with a texture stay in front.
+    /// strips, and what has one by the window's thread over the whole target while the strips are drawn, sent after theirs and so
+    /// filled after them (<see cref="GivenThreads"/>). Drawn after all that they lie on, decals with a texture stay in front.
     /// </summary>
     public void DrawOpaque(DrawList list, int pixelLamps, SurfacePass.Pixels? beyond, RenderTarget target, in Pass pass)
     {
         // What the window's context has made, copied and drawn for this frame so far, the shadow map above all, is finished before a
-        // strip's driver reads any of it; and each strip is, before the window's context draws over it. A software driver waits for
-        // a fence on the thread that asks: the window's thread stands idle while the strips are filled. Then it draws what has a
-        // texture, which makes the driver look through the strips' work; finished, that work no longer changes (see GivenThreads).
+        // strip's driver reads any of it; and each strip is, before the window's context sends what it draws over it. A software
+        // driver waits for a fence on the thread that asks: the window's thread stands idle while the strips are filled.
         nint fence = Gl.FenceSync(Gl.CommandsComplete, 0);
         SendingOn.Now();
         bool meets = meeting.Count > 0 || moreToMeet || lastTarget != (target.Texture, target.DepthBuffer, target.Width, target.Height);
@@ -177,32 +189,54 @@ internal sealed unsafe class Strips : IDisposable
             {
                 thread.Begin();
                 thread.Wait();
+                thread.FollowOn();
             }
+
+            Gl.Viewport(0, 0, target.Width, target.Height);
+            gpu.BeginPass(pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
         }
         else
         {
+            bound.Reset();
             foreach (StripThread thread in threads)
                 thread.Begin();
-            DrawStrip(0, job);
-            foreach (StripThread thread in threads)
-                thread.Wait();
+            try
+            {
+                // The first strip is the window's own, which no other clears: it is sent as it ends. What has a texture is kept back
+                // until the strips have been filled, as each one's clearing would wipe what was filled before it.
+                DrawStrip(0, job);
+                SendingOn.Holding = true;
+                foreach (StripThread thread in threads)
+                    thread.WaitTakenUp();
+                Gl.Viewport(0, 0, target.Width, target.Height);
+                gpu.BeginPass(pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
+                surfaces.DrawOpaque(list, pixelLamps, beyond, textured: true);
+            }
+            finally
+            {
+                bound.Set();
+                foreach (StripThread thread in threads)
+                {
+                    thread.Wait();
+                    thread.FollowOn();
+                }
+
+                SendingOn.Holding = false;
+            }
+
+            SendingOn.Now();
             Balance(edges, finished);
         }
 
-        foreach (StripThread thread in threads)
-            thread.FollowOn();
         Gl.DeleteSync(fence);
-
-        Gl.Viewport(0, 0, target.Width, target.Height);
-        gpu.BeginPass(pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
-        if (!meets)
-            surfaces.DrawOpaque(list, pixelLamps, beyond, textured: true);
     }
 
     public void Dispose()
     {
         foreach (StripThread thread in threads)
             thread.Dispose();
+        unseen.Dispose();
+        bound.Dispose();
     }
 
     /// <summary>Sets the edges of strips of about equal width across a target, in whole squares.</summary>
@@ -266,9 +300,10 @@ internal sealed unsafe class Strips : IDisposable
 
     /// <summary>
     /// Clears strip <paramref name="index"/> and draws what shows in it; or, where the frame meets what is new, draws again over the
-    /// strip just the draws that meet it, each as it was drawn there, so that only its colours are drawn over with the same.
+    /// strip just the draws that meet it, each as it was drawn there, so that only its colours are drawn over with the same. A
+    /// strip's thread is told once its context has taken up the frame's work.
     /// </summary>
-    private void DrawStrip(int index, in Job drawn)
+    private void DrawStrip(int index, in Job drawn, ManualResetEventSlim? takenUp = null)
     {
         SurfacePass.Pixels strip = StripOf(index, edges, drawn.Width, drawn.Height);
         var across = new Vector2(strip.X, strip.X + strip.Width) * (2f / drawn.Width) - Vector2.One;
@@ -277,11 +312,34 @@ internal sealed unsafe class Strips : IDisposable
         Gl.Scissor(strip.X, strip.Y, strip.Width, strip.Height);
         if (!drawn.Meets)
             SurfacePass.Clear(drawn.Pass.Background, drawn.Pass.KeepsColor);
-        gpu.BeginPass(Narrowed(drawn.Pass.ViewProjection, strip, drawn.Width), drawn.Pass.ToShadowMap, drawn.Pass.Uniforms);
+        Matrix4x4 narrowed = Narrowed(drawn.Pass.ViewProjection, strip, drawn.Width);
+        gpu.BeginPass(narrowed, drawn.Pass.ToShadowMap, drawn.Pass.Uniforms);
+        if (takenUp is not null)
+        {
+            surfaces.DrawUnseen(unseen, InView(narrowed));
+            takenUp.Set();
+        }
+
         surfaces.DrawOpaque(
             drawn.List, drawn.PixelLamps, drawn.Beyond, new Strip(strip, across), drawn.Meets ? meeting : null, textured: false);
         Gl.Disable(Gl.ScissorTest);
         finished[index] = Stopwatch.GetTimestamp() - drawn.Started;
+    }
+
+    /// <summary>Of a triangle at the corner and the ends of the first two axes, a place in front of the eye, in the middle of the view.</summary>
+    private static Matrix4x4 InView(in Matrix4x4 viewProjection)
+    {
+        Matrix4x4.Invert(viewProjection, out Matrix4x4 fromClip);
+        Vector3 At(float x, float y)
+        {
+            Vector4 place = Vector4.Transform(new Vector4(x, y, 0f, 1f), fromClip);
+            return place.AsVector3() / place.W;
+        }
+
+        Vector3 corner = At(0f, 0f), first = At(0.1f, 0f) - corner, second = At(0f, 0.1f) - corner;
+        Vector3 third = Vector3.Cross(first, second);
+        return new Matrix4x4(
+            first.X, first.Y, first.Z, 0f, second.X, second.Y, second.Z, 0f, third.X, third.Y, third.Z, 0f, corner.X, corner.Y, corner.Z, 1f);
     }
 
     /// <param name="Across">In normalised units, from the strip's left edge to its right.</param>
@@ -303,6 +361,7 @@ internal sealed unsafe class Strips : IDisposable
         private readonly int index;
         private readonly Thread thread;
         private readonly SemaphoreSlim wake = new(0), done = new(0);
+        private readonly ManualResetEventSlim takenUp = new(true);
         private volatile bool drawing, stopping;
         private nint drawn;
         private uint framebuffer;
@@ -320,11 +379,18 @@ internal sealed unsafe class Strips : IDisposable
 
         public void Begin()
         {
+            takenUp.Reset();
             drawing = true;
             wake.Release();
         }
 
         public void Wait() => done.Wait();
+
+        /// <summary>
+        /// Until the strip's context has taken up the frame's work, letting go of the last frame's; or has stopped. Nothing in its
+        /// work changes after that until it is sent.
+        /// </summary>
+        public void WaitTakenUp() => takenUp.Wait();
 
         /// <summary>On the window's thread, once it has waited: what the window's context draws next waits for this strip to be filled.</summary>
         public void FollowOn()
@@ -343,6 +409,7 @@ internal sealed unsafe class Strips : IDisposable
             wake.Release();
             thread.Join();
             context.Dispose();
+            takenUp.Dispose();
         }
 
         private void Run()
@@ -375,6 +442,7 @@ internal sealed unsafe class Strips : IDisposable
                     if (drawing)
                     {
                         drawing = false;
+                        takenUp.Set();
                         done.Release();
                     }
                 }
@@ -398,7 +466,9 @@ internal sealed unsafe class Strips : IDisposable
 
             Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
             Gl.UseTexture(Shader.ShadowUnit, job.Pass.ShadowMap);
-            strips.DrawStrip(index, job);
+            strips.DrawStrip(index, job, takenUp);
+            if (!job.Meets)
+                strips.bound.Wait();
             drawn = Gl.FenceSync(Gl.CommandsComplete, 0);
             Gl.Flush();
         }

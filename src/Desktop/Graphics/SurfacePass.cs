@@ -40,6 +40,22 @@ internal sealed unsafe class SurfacePass(Gpu gpu, Lamps lamps)
         SendingOn.Now();
     }
 
+    /// <summary>
+    /// Draws a triangle of a mesh that writes no pixel, with the plainest shader: a draw that the driver sets up however little of
+    /// it shows, where a clearing may wait for the first draw.
+    /// </summary>
+    public void DrawUnseen(GpuMesh mesh, in Matrix4x4 toWorld)
+    {
+        BeginOpaque();
+        Gl.ColorMask(0, 0, 0, 0);
+        Gl.DepthMask(0);
+        Gl.Switch(Gl.Culling, false);
+        gpu.Use(new Shader.Variant("surface", "surface")).Set(ObjectUniforms.At(toWorld));
+        mesh.Draw(new Mesh.Section(0, 3));
+        Gl.ColorMask(1, 1, 1, 1);
+        Gl.DepthMask(1);
+    }
+
     /// <inheritdoc cref="DrawOpaque"/>
     public void DrawBlended(DrawList list, int pixelLamps, Pixels? beyond)
     {
