@@ -211,6 +211,9 @@ internal sealed unsafe class Strips : IDisposable
                 Gl.Viewport(0, 0, target.Width, target.Height);
                 gpu.BeginPass(pass.ViewProjection, pass.ToShadowMap, pass.Uniforms);
                 surfaces.DrawOpaque(list, pixelLamps, beyond, textured: true);
+
+                // The strips send their work once this is drawn: the first is narrowed to leave room for it.
+                finished[0] = Stopwatch.GetTimestamp() - job.Started;
             }
             finally
             {

@@ -34,6 +34,7 @@ internal static class PassFigures
         {
             Action? frame = PlayFigures.EnterView(studio, PlayFigures.Places.Single(each => each.Name == view).Enter, quality,
                 renew: table.Length > 0);
+            PlayFigures.WarmUp(studio, frame);
             Sample free = Measure(studio, frame, waits: false), waiting = Measure(studio, frame, waits: true);
             worst = Math.Max(worst, free.Median(free.Frames));
             Describe(table, view, free, waiting);

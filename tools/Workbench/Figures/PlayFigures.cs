@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using Torquin.Content.Home;
 using Torquin.Content.Screens;
 using Torquin.Content.Valley;
@@ -11,6 +12,16 @@ namespace Torquin.Workbench.Figures;
 internal static class PlayFigures
 {
     private const int WarmUpFrames = 30, MeasuredFrames = 90;
+
+    /// <summary>
+    /// Frames in a row that the runtime must compile nothing in, for a view's warming up to end: it compiles a method quickly at
+    /// first, and again at full speed once the method has run for a while and nothing new has been compiled for a tenth of a second.
+    /// A player meets those first frames once, in the first seconds of play.
+    /// </summary>
+    private const int QuietFrames = 30;
+
+    /// <summary>However long compiling goes on.</summary>
+    private const int MostWarmUpFrames = 900;
 
     /// <summary>Each enters the game and stands where it is measured; what it returns is done before each frame.</summary>
     internal static readonly (string Name, Func<Studio, Action?> Enter)[] Places =
@@ -76,17 +87,27 @@ internal static class PlayFigures
 
     private static double Median(Studio studio, Action? frame)
     {
+        WarmUp(studio, frame);
         var times = new double[MeasuredFrames];
-        for (int i = -WarmUpFrames; i < MeasuredFrames; i++)
-            times[Math.Max(i, 0)] = Run(studio, frame);
+        for (int i = 0; i < MeasuredFrames; i++)
+            times[i] = Run(studio, frame);
         return times.Order().ElementAt(MeasuredFrames / 2);
     }
 
-    /// <summary>Draws frames of a view before anything is measured in it, so that what it shows is made and compiled.</summary>
+    /// <summary>
+    /// Draws frames of a view before anything is measured in it, so that what it shows is made, and what drawing it runs is compiled
+    /// as it is for the rest of play: at least this many, then until <see cref="QuietFrames"/> in a row have compiled nothing.
+    /// </summary>
     internal static void WarmUp(Studio studio, Action? frame, int frames = WarmUpFrames)
     {
-        for (int i = 0; i < frames; i++)
+        long compiled = JitInfo.GetCompiledMethodCount();
+        for (int i = 0, quiet = 0; i < MostWarmUpFrames && (i < frames || quiet < QuietFrames); i++)
+        {
             Run(studio, frame);
+            long now = JitInfo.GetCompiledMethodCount();
+            quiet = now == compiled ? quiet + 1 : 0;
+            compiled = now;
+        }
     }
 
     private static double Run(Studio studio, Action? frame)
