@@ -329,7 +329,10 @@ internal sealed unsafe class Strips : IDisposable
         finished[index] = Stopwatch.GetTimestamp() - drawn.Started;
     }
 
-    /// <summary>Of a triangle at the corner and the ends of the first two axes, a place in front of the eye, in the middle of the view.</summary>
+    /// <summary>
+    /// Where the unseen triangle, drawn from its corner along the first two axes, stands in a view: its corner in front of the eye in
+    /// the middle of the view, and its sides a twentieth of the view long.
+    /// </summary>
     private static Matrix4x4 InView(in Matrix4x4 viewProjection)
     {
         Matrix4x4.Invert(viewProjection, out Matrix4x4 fromClip);
@@ -390,8 +393,8 @@ internal sealed unsafe class Strips : IDisposable
         public void Wait() => done.Wait();
 
         /// <summary>
-        /// Until the strip's context has taken up the frame's work, letting go of the last frame's; or has stopped. Nothing in its
-        /// work changes after that until it is sent.
+        /// Until the strip's context has taken up the frame's work, letting go of the last frame's; or has stopped. After that it
+        /// only adds to its work, which it lets go of only once that has been sent and filled.
         /// </summary>
         public void WaitTakenUp() => takenUp.Wait();
 
