@@ -54,21 +54,28 @@ internal static class Game
         Action draw = window.Draw;
         Action guardedDraw = () => Log.Guard(draw);
         long last = Stopwatch.GetTimestamp();
+        bool menuDrawn = false;
         while (!App.QuitRequested && !window.CloseRequested && !isDone())
         {
             long now = Stopwatch.GetTimestamp();
             input.Read();
             App.SetPaused(window.IsMinimised);
             if (!App.IsPaused)
+            {
+                // A frame shows the picture drawn by the one before.
                 Frame.Run((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, guardedDraw);
+                if (reportsTheMenu && menuDrawn)
+                {
+                    reportsTheMenu = false;
+                    Log.Info($"{MenuShownMessage} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch");
+                }
+
+                menuDrawn = Scenes.FindFirst<MainMenuController>() is { IsOpen: true };
+            }
+
             last = now;
             input.Prepare();
-            window.Show(App.IsPaused ? MinimisedFrameRate : App.TargetFrameRate);
-            if (reportsTheMenu && Scenes.FindFirst<MainMenuController>() is { IsOpen: true })
-            {
-                reportsTheMenu = false;
-                Log.Info($"{MenuShownMessage} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch");
-            }
+            window.Pace(App.IsPaused ? MinimisedFrameRate : App.TargetFrameRate);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -17,6 +18,13 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly FrameRenderer renderer;
+    private readonly Action showLast;
+
+    /// <summary>Whether an earlier frame has been drawn, which the next shows.</summary>
+    private bool drawn;
+
+    /// <summary>When the last frame's wait ended.</summary>
+    private long paced = Stopwatch.GetTimestamp();
 
     /// <summary>Where no window can be opened, this says why in one line and ends the process.</summary>
     public GameWindow(bool hidden = false)
@@ -29,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         GraphicsName = new string(Gl.GetString(Gl.RendererName));
         renderer = new FrameRenderer(DrawsOnProcessor);
+        showLast = ShowLast;
     }
 
     public string GraphicsName { get; }
@@ -55,20 +64,30 @@ public sealed unsafe class GameWindow : IDisposable
         if ((width, height) != (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
         {
             Raylib.SetWindowSize(width, height);
-            Show(framesPerSecond: 20);
+            Pace(framesPerSecond: 20);
         }
 
         Screen.Resize(width, height);
     }
 
-    public void Draw() => renderer.Draw();
+    /// <summary>
+    /// Draws a frame, and shows the last one drawn as soon as this one no longer needs the window's picture (see
+    /// <see cref="FrameRenderer.Draw"/>): the picture drawn is shown in the next frame, a few milliseconds on.
+    /// </summary>
+    public void Draw() => renderer.Draw(showLast);
 
-    /// <summary>Shows what was drawn, waits out the rest of the frame (unless the rate is 0) and takes in the system's events.</summary>
-    public void Show(int framesPerSecond)
+    /// <summary>Waits out the rest of the frame (unless the rate is 0) and takes in the system's events.</summary>
+    public void Pace(int framesPerSecond)
     {
-        Raylib.SetTargetFPS(framesPerSecond);
-        Raylib.BeginDrawing();
-        Raylib.EndDrawing();
+        if (framesPerSecond > 0)
+        {
+            double left = 1.0 / framesPerSecond - Stopwatch.GetElapsedTime(paced).TotalSeconds;
+            if (left > 0)
+                Raylib.WaitTime(left);
+        }
+
+        paced = Stopwatch.GetTimestamp();
+        Raylib.PollInputEvents();
     }
 
     /// <summary>What was drawn, and not yet shown, row by row from the top.</summary>
@@ -92,6 +111,13 @@ public sealed unsafe class GameWindow : IDisposable
         using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
         using SKData png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    private void ShowLast()
+    {
+        if (drawn)
+            Raylib.SwapScreenBuffer();
+        drawn = true;
     }
 
     public void Dispose()

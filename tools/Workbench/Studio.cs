@@ -65,19 +65,19 @@ public sealed class Studio : IDisposable
             long start = Stopwatch.GetTimestamp();
             Frame.Run(Host.FrameSeconds, draw);
             if (drawn)
-                Window.Show(framesPerSecond: 0);
+                Window.Pace(framesPerSecond: 0);
             times[Math.Max(i, 0)] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
         return times.Order().ElementAt(frames / 2);
     }
 
-    /// <summary>One frame as the window runs it, drawn and shown.</summary>
+    /// <summary>One frame as the window runs it, drawn, and showing the one before.</summary>
     public double DrawnFrameMilliseconds(float seconds)
     {
         long start = Stopwatch.GetTimestamp();
         Frame.Run(seconds, drawFrame);
-        Window.Show(framesPerSecond: 0);
+        Window.Pace(framesPerSecond: 0);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

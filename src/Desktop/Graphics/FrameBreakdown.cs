@@ -12,6 +12,7 @@ internal static unsafe class FrameBreakdown
         ShadowList,
         Shadow,
         Gather,
+        Shown,
         Clear,
         Opaque,
         Sky,

@@ -45,7 +45,12 @@ internal sealed unsafe class FrameRenderer : IDisposable
     /// <summary>Of the last frame's view, shadows apart.</summary>
     public (int Draws, int Triangles) Load => (visible.Count, visible.Triangles);
 
-    public void Draw()
+    /// <param name="showLast">
+    /// Shows the last frame's picture. It is called once all that this frame draws elsewhere than to the window has been handed to the
+    /// driver, or at once where there is no world: the driver's threads meanwhile finish that picture, which would otherwise keep
+    /// this thread waiting as it shows it.
+    /// </param>
+    public void Draw(Action showLast)
     {
         pictures.DrawRequested();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Pictures);
@@ -55,7 +60,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
             // to one pixel, which leaves the driver the work that readies and spares it the shading that nobody would see.
             Gl.Switch(Gl.ScissorTest, Screen.IsCovered);
             Gl.Scissor(0, 0, 1, 1);
-            DrawWorld(camera, Quality.Current);
+            DrawWorld(camera, Quality.Current, showLast);
             present.Draw(world, Quality.Current.Smoothing == EdgeSmoothing.Filtered, PostProcessVolume.Newest);
 
             // The finished picture is filled while the screens over it are drawn.
@@ -65,6 +70,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
         }
         else
         {
+            showLast();
+            FrameBreakdown.Mark(FrameBreakdown.Pass.Shown);
             RenderTarget.BindWindow();
             SurfacePass.Clear(Color.Black);
         }
@@ -76,7 +83,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         FrameBreakdown.Mark(FrameBreakdown.Pass.Ahead);
     }
 
-    private void DrawWorld(Camera camera, QualityLevel quality)
+    private void DrawWorld(Camera camera, QualityLevel quality, Action showLast)
     {
         Viewpoint view = camera.Viewpoint;
         var frustum = new Frustum(view.ViewProjection);
@@ -91,6 +98,10 @@ internal sealed unsafe class FrameRenderer : IDisposable
         Gather(camera, !shadowed ? Features.None : quality.SoftShadows ? Features.Shadows | Features.SoftShadows : Features.Shadows,
             strips.EdgesFor(quality.PixelLamps, width));
         FrameBreakdown.Mark(FrameBreakdown.Pass.Gather);
+
+        // The world's target was last read to draw the picture now shown: the strips wait for that to be finished before they draw.
+        showLast();
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Shown);
 
         RenderTarget target = quality.Smoothing == EdgeSmoothing.Multisampled ? worldSamples : world;
         target.Bind(width, Maths.RoundToInt(Screen.Height * quality.RenderScale));

@@ -19,8 +19,8 @@ internal static class PassFigures
 {
     private const int WarmUpFrames = 30, MeasuredFrames = 60;
 
-    /// <summary>Of what each frame costs beyond the passes: the engine's step before the drawing, and showing the picture.</summary>
-    private const int Step = -1, Swap = -2;
+    /// <summary>Of what each frame costs beyond the passes: the engine's step before the drawing, and taking in the window's events.</summary>
+    private const int Step = -1, Events = -2;
 
     private static readonly string[] Names = Enum.GetNames<Pass>();
 
@@ -62,7 +62,7 @@ internal static class PassFigures
         }
     }
 
-    private static string NameOf(int pass) => pass switch { Step => "(engine step)", Swap => "(show)", _ => Names[pass] };
+    private static string NameOf(int pass) => pass switch { Step => "(engine step)", Events => "(events)", _ => Names[pass] };
 
     private static Sample Measure(Studio studio, Action? frame, bool waits)
     {
@@ -76,7 +76,7 @@ internal static class PassFigures
                 frame?.Invoke();
                 sample.Begin(counted: i >= 0);
                 studio.DrawnFrameMilliseconds(studio.Host.FrameSeconds);
-                sample.Mark(Swap, default, default);
+                sample.Mark(Events, default, default);
             }
         }
         finally
@@ -133,7 +133,7 @@ internal static class PassFigures
                 times.Wall.Add(Stopwatch.GetElapsedTime(wall, wallNow).TotalMilliseconds);
                 times.Process.Add(processNow - process);
                 (times.Handed, times.Counts) = (handed, counts);
-                if (pass == Swap)
+                if (pass == Events)
                 {
                     Frames.Add(Stopwatch.GetElapsedTime(wallAtStart, wallNow).TotalMilliseconds);
                     FrameThread.Add(threadNow - threadAtStart);
