@@ -54,7 +54,19 @@ internal static class Game
         Action draw = window.Draw;
         Action guardedDraw = () => Log.Guard(draw);
         long last = Stopwatch.GetTimestamp();
+
+        // A frame shows the picture drawn by the one before: the menu is seen once a picture drawn with it open is shown.
         bool menuDrawn = false;
+        Action? reportMenu = null;
+        reportMenu = () =>
+        {
+            if (!menuDrawn)
+                return;
+            window.Shown -= reportMenu;
+            Log.Info($"{MenuShownMessage} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch");
+        };
+        if (reportsTheMenu)
+            window.Shown += reportMenu;
         while (!App.QuitRequested && !window.CloseRequested && !isDone())
         {
             long now = Stopwatch.GetTimestamp();
@@ -62,14 +74,7 @@ internal static class Game
             App.SetPaused(window.IsMinimised);
             if (!App.IsPaused)
             {
-                // A frame shows the picture drawn by the one before.
                 Frame.Run((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, guardedDraw);
-                if (reportsTheMenu && menuDrawn)
-                {
-                    reportsTheMenu = false;
-                    Log.Info($"{MenuShownMessage} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch");
-                }
-
                 menuDrawn = Scenes.FindFirst<MainMenuController>() is { IsOpen: true };
             }
 

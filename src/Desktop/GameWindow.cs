@@ -42,6 +42,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public string GraphicsName { get; }
 
+    /// <summary>Told as each picture drawn is shown, in the frame after it was drawn.</summary>
+    public event Action? Shown;
+
     /// <summary>Whether the driver has no graphics processor, and draws with the computer's own.</summary>
     private bool DrawsOnProcessor => SoftwareDrivers.Any(GraphicsName.Contains);
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -116,7 +119,11 @@ public sealed unsafe class GameWindow : IDisposable
     private void ShowLast()
     {
         if (drawn)
+        {
             Raylib.SwapScreenBuffer();
+            Shown?.Invoke();
+        }
+
         drawn = true;
     }
 
