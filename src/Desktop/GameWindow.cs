@@ -53,6 +53,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the last frame's view held, shadows apart.</summary>
     public (int Draws, int Triangles) Load => renderer.Load;
 
+    /// <inheritdoc cref="FrameRenderer.LeftOutByDepth"/>
+    public int LeftOutByDepth => renderer.LeftOutByDepth;
+
     /// <summary>Tells the engine about the machine.</summary>
     internal void Introduce()
     {

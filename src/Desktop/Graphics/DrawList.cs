@@ -101,10 +101,12 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         Triangles += draw.Section.Count / 3 * Math.Max(1, draw.Copies.Count);
     }
 
-    public void AddVisible(Camera camera, Sight sight, Features shadows)
+    /// <param name="tests">What leaves out what the frames before found hidden, and tests what is drawn; none to draw all.</param>
+    public void AddVisible(Camera camera, Sight sight, Features shadows, DepthTests? tests = null)
     {
         Vector3 eye = camera.Transform.Position;
-        toClip = camera.Viewpoint.ViewProjection;
+        Viewpoint view = camera.Viewpoint;
+        toClip = view.ViewProjection;
         foreach (Renderer renderer in Renderer.Active)
         {
             if (!Sees(camera, sight, renderer, out float distance, out Bounds local, out Matrix4x4 toWorld))
@@ -112,9 +114,18 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
             // A cell of a model is sorted, lit and shaded as the whole; only its lamps are its own.
             Bounds bounds = renderer.Bounds, whole = renderer.Extent;
+            if (tests is not null && tests.Hides(renderer, bounds))
+            {
+                tests.Add(renderer, bounds, toClip, view.Aspect);
+                continue;
+            }
+
+            int before = Triangles;
             float fromWhole = whole == bounds ? distance : Vector3.Distance(whole.ClosestPoint(eye), eye);
             AddRenderer(renderer, bounds, whole, fromWhole, renderer.ReceivesShadows ? ShadowsAt(fromWhole, shadows) : 0,
                 sight.OutsideTheEyesRoom(local, toWorld));
+            if (tests is not null && Triangles - before >= DepthTests.FewestTriangles)
+                tests.Add(renderer, bounds, toClip, view.Aspect);
         }
 
         foreach (Scatter scatter in Scatter.Active)

@@ -15,6 +15,7 @@ internal static unsafe class FrameBreakdown
         Shown,
         Clear,
         Opaque,
+        Tested,
         Sky,
         Signs,
         Blended,
@@ -111,6 +112,22 @@ internal static unsafe class FrameBreakdown
         Gl.GetQueryObjectui64v(drawQueries[0], QueryResult, &pixels);
         Gl.GetQueryObjectui64v(drawQueries[1], QueryResult, &written);
         EachDraw?.Invoke(drawing, draw, pixels, written);
+    }
+
+    /// <summary>
+    /// Stops counting the pass's written pixels, while another count of passing pixels is taken: the driver takes one at a time.
+    /// <see cref="ResumeWritten"/> counts them again from nought.
+    /// </summary>
+    public static void PauseWritten()
+    {
+        if (counting)
+            Gl.EndQuery(Counted[3]);
+    }
+
+    public static void ResumeWritten()
+    {
+        if (counting)
+            Gl.BeginQuery(Counted[3], queries[3]);
     }
 
     /// <summary>Ends the driver's counting, if it was asked to count.</summary>

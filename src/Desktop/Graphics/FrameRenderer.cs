@@ -21,6 +21,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
     private readonly Strips strips;
+    private readonly DepthTests depthTests = new();
     private readonly SkyPass sky;
     private readonly OutlinePass outlines;
     private readonly PresentPass present;
@@ -44,6 +45,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     /// <summary>Of the last frame's view, shadows apart.</summary>
     public (int Draws, int Triangles) Load => (visible.Count, visible.Triangles);
+
+    /// <summary>Of the last frame's view, the renderers that the depth of the frames before left out.</summary>
+    public int LeftOutByDepth => depthTests.LeftOut;
 
     /// <param name="showLast">
     /// Shows the last frame's picture. It is called once all that this frame draws elsewhere than to the window has been handed to the
@@ -126,6 +130,13 @@ internal sealed unsafe class FrameRenderer : IDisposable
         else
             surfaces.DrawOpaque(visible, quality.PixelLamps, openings);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Opaque);
+        if (!Screen.IsCovered)
+        {
+            depthTests.Draw(gpu, view, frame);
+            gpu.BeginPass(view.ViewProjection, shadows.ToMap, frame);
+        }
+
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Tested);
         if (beyond is var (low, high))
             sky.Draw(withStars: frame.ZenithAndStars.W > 0f, low, high, target.Width, target.Height);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Sky);
@@ -140,7 +151,11 @@ internal sealed unsafe class FrameRenderer : IDisposable
         FrameBreakdown.Mark(FrameBreakdown.Pass.Resolve);
     }
 
-    public void Dispose() => strips.Dispose();
+    public void Dispose()
+    {
+        strips.Dispose();
+        depthTests.Dispose();
+    }
 
     /// <param name="stripEdges">Where the strips that the world is drawn in meet, if it is (<see cref="DrawList.StripEdges"/>).</param>
     private void Gather(Camera camera, Features shadowFeatures, float[] stripEdges)
@@ -148,7 +163,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
         lamps.Gather(sight.Frustum, camera.Transform.Position, camera.FarClip);
         visible.Clear();
         visible.StripEdges = stripEdges;
-        visible.AddVisible(camera, sight, shadowFeatures);
+        depthTests.Begin(camera.Viewpoint);
+        visible.AddVisible(camera, sight, shadowFeatures, depthTests);
         billboards.AddTo(visible, camera, sight);
         visible.Finish();
     }

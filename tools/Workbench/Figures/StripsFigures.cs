@@ -55,7 +55,8 @@ internal static class StripsFigures
             $"{shares.Max(each => each.Share):0.####} ({string.Join(", ", shares.Select(each => $"{each.View} {each.Share:0.####}"))})");
     }
 
-    private static double ShareDiffering(Color32[] a, Color32[] b)
+    /// <summary>The share of the pixels of two pictures of the same size that differ by more than the fuzz in a channel.</summary>
+    internal static double ShareDiffering(Color32[] a, Color32[] b)
     {
         int differing = 0;
         for (int i = 0; i < a.Length; i++)
