@@ -17,6 +17,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
+    /// <summary>The software driver that fills the work of all its contexts on one set of threads, in the order it was sent.</summary>
+    private const string FillsInOrderSent = "llvmpipe";
+
     private readonly FrameRenderer renderer;
     private readonly Action showLast;
 
@@ -36,7 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Torquin");
         Raylib.SetExitKey(KeyboardKey.Null);
         GraphicsName = new string(Gl.GetString(Gl.RendererName));
-        renderer = new FrameRenderer(DrawsOnProcessor);
+        renderer = new FrameRenderer(DrawsOnProcessor, GraphicsName.Contains(FillsInOrderSent));
         showLast = ShowLast;
     }
 

@@ -29,13 +29,14 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly UiRenderer canvases;
 
     /// <param name="drawsOnProcessor">Whether the driver has no processor of its own, and draws the faster in <see cref="Strips"/>.</param>
-    public FrameRenderer(bool drawsOnProcessor)
+    /// <param name="fillsInOrder">Whether such a driver fills what all its contexts send in the order it was sent.</param>
+    public FrameRenderer(bool drawsOnProcessor, bool fillsInOrder)
     {
         visible = new DrawList(gpu, lamps);
         billboards = new Billboards(lamps);
         shadows = new ShadowPass(gpu, lamps);
         surfaces = new SurfacePass(gpu, lamps);
-        strips = new Strips(gpu, surfaces, drawsOnProcessor);
+        strips = new Strips(gpu, surfaces, drawsOnProcessor, fillsInOrder);
         sky = new SkyPass(gpu);
         outlines = new OutlinePass(gpu);
         present = new PresentPass(gpu);

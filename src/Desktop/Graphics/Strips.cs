@@ -90,9 +90,17 @@ internal sealed unsafe class Strips : IDisposable
     /// <summary>The target that the strips' threads last drew into, which they take up while the window's thread waits.</summary>
     private (uint Texture, uint Depth, int Width, int Height) lastTarget;
 
-    public Strips(Gpu gpu, SurfacePass surfaces, bool drawsOnProcessor)
+    /// <summary>
+    /// Whether the driver fills what all its contexts send on one set of threads, one sending after another in the order they were
+    /// sent. Then what the window's context sends after a strip's has been sent is filled after it, and what a strip sends after the
+    /// window's, after that, with neither thread waiting for the other's filling: the fences between them are not waited on.
+    /// </summary>
+    private readonly bool fillsInOrder;
+
+    /// <param name="fillsInOrder">See <see cref="fillsInOrder"/>.</param>
+    public Strips(Gpu gpu, SurfacePass surfaces, bool drawsOnProcessor, bool fillsInOrder)
     {
-        (this.gpu, this.surfaces) = (gpu, surfaces);
+        (this.gpu, this.surfaces, this.fillsInOrder) = (gpu, surfaces, fillsInOrder);
         List<StripThread> made = [];
         int wanted = drawsOnProcessor && GivenThreads ? Math.Clamp(Environment.ProcessorCount / CoresEach, 1, MostStrips) : 1;
         while (made.Count + 1 < wanted && SharedContext.WithCurrent() is { } context)
@@ -172,8 +180,8 @@ internal sealed unsafe class Strips : IDisposable
     public void DrawOpaque(DrawList list, int pixelLamps, SurfacePass.Pixels? beyond, RenderTarget target, in Pass pass)
     {
         // What the window's context has made, copied and drawn for this frame so far, the shadow map above all, is finished before a
-        // strip's driver reads any of it; and each strip is, before the window's context sends what it draws over it. A software
-        // driver waits for a fence on the thread that asks: the window's thread stands idle while the strips are filled.
+        // strip's driver reads any of it; and each strip is, before the window's context sends what it draws over it: by fences,
+        // unless the driver fills in the order sent, and it was sent first (see fillsInOrder).
         nint fence = Gl.FenceSync(Gl.CommandsComplete, 0);
         SendingOn.Now();
         bool meets = meeting.Count > 0 || moreToMeet || lastTarget != (target.Texture, target.DepthBuffer, target.Width, target.Height);
@@ -203,7 +211,7 @@ internal sealed unsafe class Strips : IDisposable
             try
             {
                 // The first strip is the window's own, which no other clears: it is sent as it ends. What has a texture is kept back
-                // until the strips have been filled, as each one's clearing would wipe what was filled before it.
+                // until the strips have been sent, and filled after them: each one's clearing would wipe what was filled before it.
                 DrawStrip(0, job);
                 SendingOn.Holding = true;
                 foreach (StripThread thread in threads)
@@ -398,13 +406,18 @@ internal sealed unsafe class Strips : IDisposable
         /// </summary>
         public void WaitTakenUp() => takenUp.Wait();
 
-        /// <summary>On the window's thread, once it has waited: what the window's context draws next waits for this strip to be filled.</summary>
+        /// <summary>
+        /// On the window's thread, once it has waited: what the window's context draws next is filled after this strip. A software
+        /// driver waits for a fence on the thread that asks, which then stands idle while the strip is filled; one that fills in
+        /// the order sent needs no fence, as the strip was sent first.
+        /// </summary>
         public void FollowOn()
         {
             if (drawn == 0)
                 return;
 
-            Gl.WaitSync(drawn, 0, Gl.NoTimeout);
+            if (!strips.fillsInOrder)
+                Gl.WaitSync(drawn, 0, Gl.NoTimeout);
             Gl.DeleteSync(drawn);
             drawn = 0;
         }
@@ -470,7 +483,8 @@ internal sealed unsafe class Strips : IDisposable
                 Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Renderbuffer, job.Depth);
             }
 
-            Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
+            if (!strips.fillsInOrder)
+                Gl.WaitSync(job.Fence, 0, Gl.NoTimeout);
             Gl.UseTexture(Shader.ShadowUnit, job.Pass.ShadowMap);
             strips.DrawStrip(index, job, takenUp);
             if (!job.Meets)
