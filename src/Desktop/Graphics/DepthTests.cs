@@ -4,9 +4,9 @@ namespace Torquin.Desktop.Graphics;
 
 /// <summary>
 /// Leaves out of a view what the finished depth of a frame just before showed to be hidden: a renderer of many triangles whose box,
-/// drawn once the opaque world was as a rectangle of the screen around it, a little wider, at its nearest depth, passed the depth
-/// test nowhere. A thing left out is tested again in every frame, and is drawn from the frame in which an answer finds it seen. The
-/// driver answers a frame or two after the test, without waiting for it.
+/// drawn after the opaque world as a rectangle of the screen around it, a little wider, at the depth of its nearest corner, passed
+/// the depth test nowhere. A thing left out is tested again in every frame, and is drawn from the frame in which an answer finds it
+/// seen; one drawn is tested now and then. The driver answers a frame or two after the test, without waiting for it.
 /// An answer holds only for an eye that has stood about still since the test: from one that has moved, what was hidden shows round
 /// the edges of what hid it sooner than the answers would come, so then all is drawn. Turning shows nothing new of what the test
 /// saw whole on the screen, as all of it turns alike; but of a thing that reached beyond the screen's edges, where nothing was
