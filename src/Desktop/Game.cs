@@ -55,12 +55,12 @@ internal static class Game
         Action guardedDraw = () => Log.Guard(draw);
         long last = Stopwatch.GetTimestamp();
 
-        // A frame shows the picture drawn by the one before: the menu is seen once a picture drawn with it open is shown.
+        // The menu is seen once a picture with it open is shown: its screens are drawn in the frame that shows it, or in the one before.
         bool menuDrawn = false;
-        Action? reportMenu = null;
-        reportMenu = () =>
+        Action<bool>? reportMenu = null;
+        reportMenu = screensNow =>
         {
-            if (!menuDrawn)
+            if (!(screensNow ? MenuOpen() : menuDrawn))
                 return;
             window.Shown -= reportMenu;
             Log.Info($"{MenuShownMessage} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch");
@@ -75,7 +75,7 @@ internal static class Game
             if (!App.IsPaused)
             {
                 Frame.Run((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, guardedDraw);
-                menuDrawn = Scenes.FindFirst<MainMenuController>() is { IsOpen: true };
+                menuDrawn = MenuOpen();
             }
 
             last = now;
@@ -83,6 +83,8 @@ internal static class Game
             window.Pace(App.IsPaused ? MinimisedFrameRate : App.TargetFrameRate);
         }
     }
+
+    private static bool MenuOpen() => Scenes.FindFirst<MainMenuController>() is { IsOpen: true };
 
     private static void QuitInGoodOrder(PosixSignalContext signal)
     {

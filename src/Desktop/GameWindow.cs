@@ -21,10 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string FillsInOrderSent = "llvmpipe";
 
     private readonly FrameRenderer renderer;
-    private readonly Action showLast;
-
-    /// <summary>Whether an earlier frame has been drawn, which the next shows.</summary>
-    private bool drawn;
+    private readonly Action<bool> showLast;
 
     /// <summary>When the last frame's wait ended.</summary>
     private long paced = Stopwatch.GetTimestamp();
@@ -45,8 +42,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public string GraphicsName { get; }
 
-    /// <summary>Told as each picture drawn is shown, in the frame after it was drawn.</summary>
-    public event Action? Shown;
+    /// <summary>
+    /// Told as each picture is shown: whether its screens were drawn in this frame (over the world drawn in the last), or all of it in
+    /// the last (see <see cref="FrameRenderer.Draw"/>).
+    /// </summary>
+    public event Action<bool>? Shown;
 
     /// <summary>Whether the driver has no graphics processor, and draws with the computer's own.</summary>
     private bool DrawsOnProcessor => SoftwareDrivers.Any(GraphicsName.Contains);
@@ -80,8 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws a frame, and shows the last one drawn as soon as this one no longer needs the window's picture (see
-    /// <see cref="FrameRenderer.Draw"/>): the picture drawn is shown in the next frame, a few milliseconds on.
+    /// Draws a frame: the world that the last one drew is shown with this one's screens over it, a few milliseconds in, and this
+    /// one's world in the next (see <see cref="FrameRenderer.Draw"/>).
     /// </summary>
     public void Draw() => renderer.Draw(showLast);
 
@@ -99,9 +99,10 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    /// <summary>What was drawn, and not yet shown, row by row from the top.</summary>
+    /// <summary>The last world drawn with the screens over it, row by row from the top: what the next frame shows.</summary>
     public Color32[] ReadPicture()
     {
+        renderer.Finish();
         var pixels = new Color32[Screen.Width * Screen.Height];
         fixed (Color32* start = pixels)
         {
@@ -112,7 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
         return pixels;
     }
 
-    /// <summary>Writes what was drawn, and not yet shown, as a PNG.</summary>
+    /// <summary>Writes the last world drawn, with the screens over it, as a PNG.</summary>
     public void SavePicture(string path)
     {
         Color32[] pixels = ReadPicture();
@@ -122,15 +123,10 @@ public sealed unsafe class GameWindow : IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    private void ShowLast()
+    private void ShowLast(bool screensNow)
     {
-        if (drawn)
-        {
-            Raylib.SwapScreenBuffer();
-            Shown?.Invoke();
-        }
-
-        drawn = true;
+        Raylib.SwapScreenBuffer();
+        Shown?.Invoke(screensNow);
     }
 
     public void Dispose()

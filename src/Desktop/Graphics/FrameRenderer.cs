@@ -28,6 +28,12 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly PictureStudio pictures;
     private readonly UiRenderer canvases;
 
+    /// <summary>Whether the world's target holds a picture not yet brought to the window, and whether it was kept to a pixel.</summary>
+    private bool pending, pendingCovered;
+
+    /// <summary>Whether the window's picture holds what has not been shown, and whether its screens were drawn in this frame.</summary>
+    private bool unshown, screensNow;
+
     /// <param name="drawsOnProcessor">Whether the driver has no processor of its own, and draws the faster in <see cref="Strips"/>.</param>
     /// <param name="fillsInOrder">Whether such a driver fills what all its contexts send in the order it was sent.</param>
     public FrameRenderer(bool drawsOnProcessor, bool fillsInOrder)
@@ -51,41 +57,86 @@ internal sealed unsafe class FrameRenderer : IDisposable
     public int LeftOutByDepth => depthTests.LeftOut;
 
     /// <param name="showLast">
-    /// Shows the last frame's picture. It is called once all that this frame draws elsewhere than to the window has been handed to the
-    /// driver, or at once where there is no world: the driver's threads meanwhile finish that picture, which would otherwise keep
-    /// this thread waiting as it shows it.
+    /// Shows the window's picture, once it holds one not yet shown; told whether the screens in it were drawn in this frame. It is
+    /// called once all that this frame draws elsewhere than to the window has been handed to the driver (see <see cref="Draw"/>).
     /// </param>
-    public void Draw(Action showLast)
+    /// <remarks>
+    /// The world that the last frame drew is brought to the window first, with this frame's screens over it, and shown once this
+    /// frame has gathered its own world: the world is filled while the engine steps, and the picture while it gathers. A software
+    /// driver reads a picture only once it is filled, and keeps the thread that reads it waiting till then: read at the end of the
+    /// frame that drew it, the world kept this thread idle for the few milliseconds of its filling, and now it does not. The world
+    /// is shown when it was before, and the screens a frame sooner. A frame with no picture of the world to bring, the first or one
+    /// whose last was kept to a pixel, brings its own at its end, and the next shows it.
+    /// </remarks>
+    public void Draw(Action<bool> showLast)
     {
         pictures.DrawRequested();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Pictures);
+        bool shownNow = false;
+        void Show()
+        {
+            if (!unshown)
+                return;
+            showLast(screensNow);
+            (unshown, shownNow) = (false, true);
+        }
+
+        screensNow = false;
         if (Camera.Main is { } camera)
         {
+            if (pending && (!pendingCovered || Screen.IsCovered))
+                BringWorld(screensDrawnNow: true);
+            pending = false;
+
             // A covered view is drawn all the same, so that the frames that show it do not stop to get ready for it; but it is kept
             // to one pixel, which leaves the driver the work that readies and spares it the shading that nobody would see.
             Gl.Switch(Gl.ScissorTest, Screen.IsCovered);
             Gl.Scissor(0, 0, 1, 1);
-            DrawWorld(camera, Quality.Current, showLast);
-            present.Draw(world, Quality.Current.Smoothing == EdgeSmoothing.Filtered, PostProcessVolume.Newest);
-
-            // The finished picture is filled while the screens over it are drawn.
-            SendingOn.Now();
-            FrameBreakdown.Mark(FrameBreakdown.Pass.Present);
+            DrawWorld(camera, Quality.Current, Show);
             Gl.Disable(Gl.ScissorTest);
+            (pending, pendingCovered) = (true, Screen.IsCovered);
+            if (!shownNow)
+                BringWorld(screensDrawnNow: false);
         }
         else
         {
-            showLast();
+            pending = false;
+            Show();
             FrameBreakdown.Mark(FrameBreakdown.Pass.Shown);
             RenderTarget.BindWindow();
             SurfacePass.Clear(Color.Black);
+            canvases.DrawScreens();
+            FrameBreakdown.Mark(FrameBreakdown.Pass.Screens);
+            unshown = true;
         }
 
-        canvases.DrawScreens();
-        FrameBreakdown.Mark(FrameBreakdown.Pass.Screens);
         gpu.CopyAhead(AheadBudget);
         gpu.EndFrame();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Ahead);
+    }
+
+    /// <summary>Brings the world last drawn to the window, with the screens over it, unless it is there already: to read the picture.</summary>
+    public void Finish()
+    {
+        if (pending)
+            BringWorld(screensDrawnNow: false);
+    }
+
+    /// <summary>The world's picture, and the screens over it, to the window's picture; shown in the frame that draws the next world.</summary>
+    /// <param name="screensDrawnNow">Whether the picture is to be shown in this frame, with the screens drawn in it.</param>
+    private void BringWorld(bool screensDrawnNow)
+    {
+        Gl.Switch(Gl.ScissorTest, Screen.IsCovered);
+        Gl.Scissor(0, 0, 1, 1);
+        present.Draw(world, Quality.Current.Smoothing == EdgeSmoothing.Filtered, PostProcessVolume.Newest);
+
+        // The finished picture is filled while the screens over it are drawn.
+        SendingOn.Now();
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Present);
+        Gl.Disable(Gl.ScissorTest);
+        canvases.DrawScreens();
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Screens);
+        (pending, unshown, screensNow) = (false, true, screensDrawnNow);
     }
 
     private void DrawWorld(Camera camera, QualityLevel quality, Action showLast)
