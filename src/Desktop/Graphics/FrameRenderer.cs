@@ -28,8 +28,11 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly PictureStudio pictures;
     private readonly UiRenderer canvases;
 
-    /// <summary>Whether the world's target holds a picture not yet brought to the window, and whether it was kept to a pixel.</summary>
-    private bool pending, pendingCovered;
+    /// <summary>Whether the world's target holds a picture not yet brought to the window.</summary>
+    private bool pending;
+
+    /// <summary>Whether the last frame drew a world, and whether it kept that to a pixel.</summary>
+    private bool drewWorld, drewCovered;
 
     /// <summary>Whether the window's picture holds what has not been shown, and whether its screens were drawn in this frame.</summary>
     private bool unshown, screensNow;
@@ -64,29 +67,30 @@ internal sealed unsafe class FrameRenderer : IDisposable
     /// The world that the last frame drew is brought to the window first, with this frame's screens over it, and shown once this
     /// frame has gathered its own world: the world is filled while the engine steps, and the picture while it gathers. A software
     /// driver reads a picture only once it is filled, and keeps the thread that reads it waiting till then: read at the end of the
-    /// frame that drew it, the world kept this thread idle for the few milliseconds of its filling, and now it does not. The world
-    /// is shown when it was before, and the screens a frame sooner. A frame with no picture of the world to bring, the first or one
-    /// whose last was kept to a pixel, brings its own at its end, and the next shows it.
+    /// frame that drew it, the world kept this thread idle for most of its filling. The world is shown a millisecond or so later in
+    /// the frame than it was, and the screens a frame sooner. A frame with no picture of the world to bring, the first or one whose
+    /// last was kept to a pixel while its own is not, brings its own at its end, and the next shows it.
     /// </remarks>
     public void Draw(Action<bool> showLast)
     {
         pictures.DrawRequested();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Pictures);
-        bool shownNow = false;
         void Show()
         {
             if (!unshown)
                 return;
             showLast(screensNow);
-            (unshown, shownNow) = (false, true);
+            unshown = false;
         }
 
         screensNow = false;
         if (Camera.Main is { } camera)
         {
-            if (pending && (!pendingCovered || Screen.IsCovered))
+            // The world last drawn is brought now unless it was kept to a pixel, and this frame's is not; so is a world first
+            // drawn after none, at this frame's end, to be shown in the next as the first picture of it.
+            bool hadWorld = drewWorld && (!drewCovered || Screen.IsCovered);
+            if (hadWorld && pending)
                 BringWorld(screensDrawnNow: true);
-            pending = false;
 
             // A covered view is drawn all the same, so that the frames that show it do not stop to get ready for it; but it is kept
             // to one pixel, which leaves the driver the work that readies and spares it the shading that nobody would see.
@@ -94,13 +98,13 @@ internal sealed unsafe class FrameRenderer : IDisposable
             Gl.Scissor(0, 0, 1, 1);
             DrawWorld(camera, Quality.Current, Show);
             Gl.Disable(Gl.ScissorTest);
-            (pending, pendingCovered) = (true, Screen.IsCovered);
-            if (!shownNow)
+            (pending, drewWorld, drewCovered) = (true, true, Screen.IsCovered);
+            if (!hadWorld)
                 BringWorld(screensDrawnNow: false);
         }
         else
         {
-            pending = false;
+            (pending, drewWorld) = (false, false);
             Show();
             FrameBreakdown.Mark(FrameBreakdown.Pass.Shown);
             RenderTarget.BindWindow();
