@@ -28,14 +28,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly PictureStudio pictures;
     private readonly UiRenderer canvases;
 
-    /// <summary>Whether the world's target holds a picture not yet brought to the window.</summary>
-    private bool pending;
-
-    /// <summary>Whether the last frame drew a world, and whether it kept that to a pixel.</summary>
-    private bool drewWorld, drewCovered;
-
-    /// <summary>Whether the window's picture holds what has not been shown, and whether its screens were drawn in this frame.</summary>
-    private bool unshown, screensNow;
+    private readonly PictureSchedule schedule = new();
+    private readonly Action<Action> drawWorld;
+    private readonly Action bringWorld, drawNoWorld;
 
     /// <param name="drawsOnProcessor">Whether the driver has no processor of its own, and draws the faster in <see cref="Strips"/>.</param>
     /// <param name="fillsInOrder">Whether such a driver fills what all its contexts send in the order it was sent.</param>
@@ -51,6 +46,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         present = new PresentPass(gpu);
         pictures = new PictureStudio(gpu);
         canvases = new UiRenderer(gpu, lamps);
+        (drawWorld, bringWorld, drawNoWorld) = (DrawWorld, BringWorld, DrawNoWorld);
     }
 
     /// <summary>Of the last frame's view, shadows apart.</summary>
@@ -59,76 +55,43 @@ internal sealed unsafe class FrameRenderer : IDisposable
     /// <summary>Of the last frame's view, the renderers that the depth of the frames before left out.</summary>
     public int LeftOutByDepth => depthTests.LeftOut;
 
-    /// <param name="showLast">
-    /// Shows the window's picture, once it holds one not yet shown; told whether the screens in it were drawn in this frame. It is
-    /// called once all that this frame draws elsewhere than to the window has been handed to the driver (see <see cref="Draw"/>).
-    /// </param>
-    /// <remarks>
+    /// <summary>
     /// The world that the last frame drew is brought to the window first, with this frame's screens over it, and shown once this
-    /// frame has gathered its own world: the world is filled while the engine steps, and the picture while it gathers. A software
-    /// driver reads a picture only once it is filled, and keeps the thread that reads it waiting till then: read at the end of the
-    /// frame that drew it, the world kept this thread idle for most of its filling. The world is shown a millisecond or so later in
-    /// the frame than it was, and the screens a frame sooner. A frame with no picture of the world to bring, the first or one whose
-    /// last was kept to a pixel while its own is not, brings its own at its end, and the next shows it.
-    /// </remarks>
+    /// frame has gathered its own world (<see cref="PictureSchedule"/>): the world is filled while the engine steps, and the picture
+    /// while it gathers. A software driver reads a picture only once it is filled, and keeps the thread that reads it waiting till
+    /// then: read at the end of the frame that drew it, the world kept this thread idle for most of its filling. The world is shown
+    /// a millisecond or so later in the frame than it was, and the screens a frame sooner.
+    /// </summary>
+    /// <param name="showLast">
+    /// Shows the window's picture; told whether the screens in it were drawn in this frame. It is called once all that this frame
+    /// draws elsewhere than to the window has been handed to the driver.
+    /// </param>
     public void Draw(Action<bool> showLast)
     {
         pictures.DrawRequested();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Pictures);
-        void Show()
-        {
-            if (!unshown)
-                return;
-            showLast(screensNow);
-            unshown = false;
-        }
-
-        screensNow = false;
-        if (Camera.Main is { } camera)
-        {
-            // The world last drawn is brought now unless it was kept to a pixel, and this frame's is not; so is a world first
-            // drawn after none, at this frame's end, to be shown in the next as the first picture of it.
-            bool hadWorld = drewWorld && (!drewCovered || Screen.IsCovered);
-            if (hadWorld && pending)
-                BringWorld(screensDrawnNow: true);
-
-            // A covered view is drawn all the same, so that the frames that show it do not stop to get ready for it; but it is kept
-            // to one pixel, which leaves the driver the work that readies and spares it the shading that nobody would see.
-            Gl.Switch(Gl.ScissorTest, Screen.IsCovered);
-            Gl.Scissor(0, 0, 1, 1);
-            DrawWorld(camera, Quality.Current, Show);
-            Gl.Disable(Gl.ScissorTest);
-            (pending, drewWorld, drewCovered) = (true, true, Screen.IsCovered);
-            if (!hadWorld)
-                BringWorld(screensDrawnNow: false);
-        }
-        else
-        {
-            (pending, drewWorld) = (false, false);
-            Show();
-            FrameBreakdown.Mark(FrameBreakdown.Pass.Shown);
-            RenderTarget.BindWindow();
-            SurfacePass.Clear(Color.Black);
-            canvases.DrawScreens();
-            FrameBreakdown.Mark(FrameBreakdown.Pass.Screens);
-            unshown = true;
-        }
-
+        schedule.Frame(Camera.Main is not null, Screen.IsCovered, drawWorld, bringWorld, showLast, drawNoWorld);
         gpu.CopyAhead(AheadBudget);
         gpu.EndFrame();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Ahead);
     }
 
     /// <summary>Brings the world last drawn to the window, with the screens over it, unless it is there already: to read the picture.</summary>
-    public void Finish()
+    public void Finish() => schedule.Finish(bringWorld);
+
+    /// <summary>Draws the main camera's world, showing the window's picture once it has gathered.</summary>
+    private void DrawWorld(Action show)
     {
-        if (pending)
-            BringWorld(screensDrawnNow: false);
+        // A covered view is drawn all the same, so that the frames that show it do not stop to get ready for it; but it is kept
+        // to one pixel, which leaves the driver the work that readies and spares it the shading that nobody would see.
+        Gl.Switch(Gl.ScissorTest, Screen.IsCovered);
+        Gl.Scissor(0, 0, 1, 1);
+        DrawWorld(Camera.Main!, Quality.Current, show);
+        Gl.Disable(Gl.ScissorTest);
     }
 
-    /// <summary>The world's picture, and the screens over it, to the window's picture; shown in the frame that draws the next world.</summary>
-    /// <param name="screensDrawnNow">Whether the picture is to be shown in this frame, with the screens drawn in it.</param>
-    private void BringWorld(bool screensDrawnNow)
+    /// <summary>The world's picture, and the screens over it, to the window's picture.</summary>
+    private void BringWorld()
     {
         Gl.Switch(Gl.ScissorTest, Screen.IsCovered);
         Gl.Scissor(0, 0, 1, 1);
@@ -138,12 +101,24 @@ internal sealed unsafe class FrameRenderer : IDisposable
         SendingOn.Now();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Present);
         Gl.Disable(Gl.ScissorTest);
-        canvases.DrawScreens();
-        FrameBreakdown.Mark(FrameBreakdown.Pass.Screens);
-        (pending, unshown, screensNow) = (false, true, screensDrawnNow);
+        DrawScreens();
     }
 
-    private void DrawWorld(Camera camera, QualityLevel quality, Action showLast)
+    private void DrawNoWorld()
+    {
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Shown);
+        RenderTarget.BindWindow();
+        SurfacePass.Clear(Color.Black);
+        DrawScreens();
+    }
+
+    private void DrawScreens()
+    {
+        canvases.DrawScreens();
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Screens);
+    }
+
+    private void DrawWorld(Camera camera, QualityLevel quality, Action show)
     {
         Viewpoint view = camera.Viewpoint;
         var frustum = new Frustum(view.ViewProjection);
@@ -160,7 +135,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         FrameBreakdown.Mark(FrameBreakdown.Pass.Gather);
 
         // The world's target was last read to draw the picture now shown: the strips wait for that to be finished before they draw.
-        showLast();
+        show();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Shown);
 
         RenderTarget target = quality.Smoothing == EdgeSmoothing.Multisampled ? worldSamples : world;
