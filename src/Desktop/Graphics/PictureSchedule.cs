@@ -17,6 +17,14 @@ internal sealed class PictureSchedule
     /// <summary>Whether the window's picture holds what has not been shown, and whether its screens were drawn in this frame.</summary>
     private bool unshown, screensNow;
 
+    /// <summary>Made once, as a frame allocates nothing.</summary>
+    private readonly Action showNow;
+
+    /// <summary>The frame's own, while it runs.</summary>
+    private Action<bool>? show;
+
+    public PictureSchedule() => showNow = Show;
+
     /// <param name="world">Whether there is a world to draw in this frame.</param>
     /// <param name="covered">Whether the screens cover it, so that it is kept to a pixel.</param>
     /// <param name="drawWorld">Draws the world; it calls the action given once it has gathered, before it draws into its target.</param>
@@ -25,13 +33,13 @@ internal sealed class PictureSchedule
     /// <param name="drawNone">Clears the window's picture and draws the screens over it, where there is no world.</param>
     public void Frame(bool world, bool covered, Action<Action> drawWorld, Action bring, Action<bool> show, Action drawNone)
     {
-        screensNow = false;
+        (screensNow, this.show) = (false, show);
         if (world)
         {
             bool hadWorld = drewWorld && (!drewCovered || covered);
             if (hadWorld && pending)
                 Bring(bring, now: true);
-            drawWorld(Show);
+            drawWorld(showNow);
             (pending, drewWorld, drewCovered) = (true, true, covered);
             if (!hadWorld)
                 Bring(bring, now: false);
@@ -43,14 +51,6 @@ internal sealed class PictureSchedule
             drawNone();
             unshown = true;
         }
-
-        void Show()
-        {
-            if (!unshown)
-                return;
-            unshown = false;
-            show(screensNow);
-        }
     }
 
     /// <summary>Brings the world last drawn to the window, unless it is there already: so that the window's picture may be read.</summary>
@@ -58,6 +58,14 @@ internal sealed class PictureSchedule
     {
         if (pending)
             Bring(bring, now: false);
+    }
+
+    private void Show()
+    {
+        if (!unshown)
+            return;
+        unshown = false;
+        show!(screensNow);
     }
 
     private void Bring(Action bring, bool now)
