@@ -56,11 +56,12 @@ internal sealed unsafe class FrameRenderer : IDisposable
     public int LeftOutByDepth => depthTests.LeftOut;
 
     /// <summary>
-    /// The world that the last frame drew is brought to the window first, with this frame's screens over it, and shown once this
-    /// frame has gathered its own world (<see cref="PictureSchedule"/>): the world is filled while the engine steps, and the picture
-    /// while it gathers. A software driver reads a picture only once it is filled, and keeps the thread that reads it waiting till
-    /// then: read at the end of the frame that drew it, the world kept this thread idle for most of its filling. The world is shown
-    /// a millisecond or so later in the frame than it was, and the screens a frame sooner.
+    /// The frame gathers its world first; then the world that the last frame drew is brought to the window, with this frame's
+    /// screens over it, and shown once this frame has drawn its sun's map (<see cref="PictureSchedule"/>). So the last world is filled
+    /// while the engine steps and this one gathers, and the picture while the screens and the sun's map are drawn. A software driver
+    /// reads a picture only once it is filled, and keeps the thread that reads it waiting till then: read at the end of the frame
+    /// that drew it, the world kept this thread idle for most of its filling. The world is shown a millisecond or two later than when
+    /// each frame showed its own at its end, and the screens a frame sooner.
     /// </summary>
     /// <param name="showLast">
     /// Shows the window's picture; told whether the screens in it were drawn in this frame. It is called once all that this frame
@@ -70,6 +71,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
     {
         pictures.DrawRequested();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Pictures);
+        if (Camera.Main is { } camera)
+            GatherWorld(camera, Quality.Current);
         schedule.Frame(Camera.Main is not null, Screen.IsCovered, drawWorld, bringWorld, showLast, drawNoWorld);
         gpu.CopyAhead(AheadBudget);
         gpu.EndFrame();
@@ -79,14 +82,14 @@ internal sealed unsafe class FrameRenderer : IDisposable
     /// <summary>Brings the world last drawn to the window, with the screens over it, unless it is there already: to read the picture.</summary>
     public void Finish() => schedule.Finish(bringWorld);
 
-    /// <summary>Draws the main camera's world, showing the window's picture once it has gathered.</summary>
+    /// <summary>Draws the main camera's world as gathered, showing the window's picture once the sun's map is drawn.</summary>
     private void DrawWorld(Action show)
     {
         // A covered view is drawn all the same, so that the frames that show it do not stop to get ready for it; but it is kept
         // to one pixel, which leaves the driver the work that readies and spares it the shading that nobody would see.
         Gl.Switch(Gl.ScissorTest, Screen.IsCovered);
         Gl.Scissor(0, 0, 1, 1);
-        DrawWorld(Camera.Main!, Quality.Current, show);
+        DrawWorld(Camera.Main!, Quality.Current, gathered, show);
         Gl.Disable(Gl.ScissorTest);
     }
 
@@ -118,21 +121,39 @@ internal sealed unsafe class FrameRenderer : IDisposable
         FrameBreakdown.Mark(FrameBreakdown.Pass.Screens);
     }
 
-    private void DrawWorld(Camera camera, QualityLevel quality, Action show)
+    /// <summary>What a frame has gathered of its world before it draws it.</summary>
+    private Gathered gathered;
+
+    /// <param name="Sun">Set where the sun casts shadows in this frame.</param>
+    private readonly record struct Gathered(Viewpoint View, FrameUniforms Frame, Light? Sun, int Width);
+
+    /// <summary>
+    /// Looks at the world and lists what is drawn in it, with its lamps. Nothing here waits for the driver, and the strips' threads
+    /// are idle while it copies the list's instances to it (see <see cref="Strips"/>): it runs while the last world is still being
+    /// filled, before that is brought to the window.
+    /// </summary>
+    private void GatherWorld(Camera camera, QualityLevel quality)
     {
         Viewpoint view = camera.Viewpoint;
-        var frustum = new Frustum(view.ViewProjection);
         Light? sun = Daylight.FindSun();
         FrameUniforms frame = Daylight.OfScene(view, Sky.Newest, sun);
         bool shadowed = quality.ShadowMapSize > 0 && sun is not null && frame.SunColorAndShadowOffset.AsVector3().Length() > FaintestSun;
         sight.Look(view.Position, view.ViewProjection);
-        if (shadowed)
-            shadows.Draw(camera, sight, -sun!.Transform.Forward, quality);
-        FrameBreakdown.Mark(FrameBreakdown.Pass.Shadow);
         int width = Maths.RoundToInt(Screen.Width * quality.RenderScale);
         Gather(camera, !shadowed ? Features.None : quality.SoftShadows ? Features.Shadows | Features.SoftShadows : Features.Shadows,
             strips.EdgesFor(quality.PixelLamps, width));
+        gathered = new Gathered(view, frame, shadowed ? sun : null, width);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Gather);
+    }
+
+    private void DrawWorld(Camera camera, QualityLevel quality, in Gathered gathered, Action show)
+    {
+        (Viewpoint view, FrameUniforms frame, Light? sun, int width) = gathered;
+        var frustum = new Frustum(view.ViewProjection);
+        bool shadowed = sun is not null;
+        if (shadowed)
+            shadows.Draw(camera, sight, -sun!.Transform.Forward, quality);
+        FrameBreakdown.Mark(FrameBreakdown.Pass.Shadow);
 
         // The world's target was last read to draw the picture now shown: the strips wait for that to be finished before they draw.
         show();

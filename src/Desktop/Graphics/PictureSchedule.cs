@@ -2,8 +2,8 @@ namespace Torquin.Desktop.Graphics;
 
 /// <summary>
 /// When a frame brings the world's picture to the window, under the screens, and when it shows the window's picture (see
-/// <see cref="FrameRenderer.Draw"/>). The world that the last frame drew is brought first, under this frame's screens, and shown once
-/// this frame has gathered its own world. A frame with no such world to bring, the first after none or after one kept to a pixel
+/// <see cref="FrameRenderer.Draw"/>). The world that the last frame drew is brought first, under this frame's screens, and shown just
+/// before this frame draws into the world's target. A frame with no such world to bring, the first after none or after one kept to a pixel
 /// while its own is not, brings its own world at its end, and the next frame shows that.
 /// </summary>
 internal sealed class PictureSchedule
@@ -27,7 +27,7 @@ internal sealed class PictureSchedule
 
     /// <param name="world">Whether there is a world to draw in this frame.</param>
     /// <param name="covered">Whether the screens cover it, so that it is kept to a pixel.</param>
-    /// <param name="drawWorld">Draws the world; it calls the action given once it has gathered, before it draws into its target.</param>
+    /// <param name="drawWorld">Draws the world; it calls the action given before it draws into its target.</param>
     /// <param name="bring">Draws the world's picture last drawn into the window's, and the screens over it.</param>
     /// <param name="show">Shows the window's picture; told whether its screens were drawn in this frame.</param>
     /// <param name="drawNone">Clears the window's picture and draws the screens over it, where there is no world.</param>
