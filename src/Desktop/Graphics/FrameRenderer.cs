@@ -56,11 +56,12 @@ internal sealed unsafe class FrameRenderer : IDisposable
     public int LeftOutByDepth => depthTests.LeftOut;
 
     /// <summary>
-    /// The frame gathers its world first; then the world that the last frame drew is brought to the window, with this frame's
-    /// screens over it, and shown once this frame has drawn its sun's map (<see cref="PictureSchedule"/>). So the last world is filled
-    /// while the engine steps and this one gathers, and the picture while the screens and the sun's map are drawn. A software driver
-    /// reads a picture only once it is filled, and keeps the thread that reads it waiting till then: read at the end of the frame
-    /// that drew it, the world kept this thread idle for most of its filling. The world is shown a millisecond or two later than when
+    /// The world that the last frame drew is brought to the window, with this frame's screens over it, and shown once this frame has
+    /// drawn its sun's map and gathered its own world (<see cref="PictureSchedule"/>). The last world is filled while the engine
+    /// steps, and the picture while the screens and the sun's map are drawn and the world is gathered; where the pixels take no
+    /// lamps, the frame gathers first instead, while the last world is filled (<see cref="gathersFirst"/>). A software driver reads
+    /// a picture only once it is filled, and keeps the thread that reads it waiting till then: read at the end of the frame that
+    /// drew it, the world kept this thread idle for most of its filling. The world is shown a millisecond or two later than when
     /// each frame showed its own at its end, and the screens a frame sooner.
     /// </summary>
     /// <param name="showLast">
@@ -71,8 +72,13 @@ internal sealed unsafe class FrameRenderer : IDisposable
     {
         pictures.DrawRequested();
         FrameBreakdown.Mark(FrameBreakdown.Pass.Pictures);
-        if (Camera.Main is { } camera)
-            GatherWorld(camera, Quality.Current);
+        gathersFirst = Camera.Main is not null && Quality.Current.PixelLamps == 0;
+        if (gathersFirst)
+        {
+            Look(Camera.Main!, Quality.Current);
+            GatherWorld(Camera.Main!);
+        }
+
         schedule.Frame(Camera.Main is not null, Screen.IsCovered, drawWorld, bringWorld, showLast, drawNoWorld);
         gpu.CopyAhead(AheadBudget);
         gpu.EndFrame();
@@ -82,14 +88,14 @@ internal sealed unsafe class FrameRenderer : IDisposable
     /// <summary>Brings the world last drawn to the window, with the screens over it, unless it is there already: to read the picture.</summary>
     public void Finish() => schedule.Finish(bringWorld);
 
-    /// <summary>Draws the main camera's world as gathered, showing the window's picture once the sun's map is drawn.</summary>
+    /// <summary>Draws the main camera's world, showing the window's picture once the sun's map is drawn and the world gathered.</summary>
     private void DrawWorld(Action show)
     {
         // A covered view is drawn all the same, so that the frames that show it do not stop to get ready for it; but it is kept
         // to one pixel, which leaves the driver the work that readies and spares it the shading that nobody would see.
         Gl.Switch(Gl.ScissorTest, Screen.IsCovered);
         Gl.Scissor(0, 0, 1, 1);
-        DrawWorld(Camera.Main!, Quality.Current, gathered, show);
+        DrawWorld(Camera.Main!, Quality.Current, show);
         Gl.Disable(Gl.ScissorTest);
     }
 
@@ -121,39 +127,52 @@ internal sealed unsafe class FrameRenderer : IDisposable
         FrameBreakdown.Mark(FrameBreakdown.Pass.Screens);
     }
 
-    /// <summary>What a frame has gathered of its world before it draws it.</summary>
-    private Gathered gathered;
+    /// <summary>
+    /// Whether this frame gathers its world before it brings the last one to the window: where the pixels take no lamps. Where they
+    /// take some, the driver's filling of the last world is heavier, and gathering beside it made the yard and the road later.
+    /// </summary>
+    private bool gathersFirst;
+
+    /// <summary>What a frame sees of its world before it draws it.</summary>
+    private Looked looked;
 
     /// <param name="Sun">Set where the sun casts shadows in this frame.</param>
-    private readonly record struct Gathered(Viewpoint View, FrameUniforms Frame, Light? Sun, int Width);
+    private readonly record struct Looked(Viewpoint View, FrameUniforms Frame, Light? Sun, Features ShadowFeatures, int Width);
 
-    /// <summary>
-    /// Looks at the world and lists what is drawn in it, with its lamps. Nothing here waits for the driver, and the strips' threads
-    /// are idle while it copies the list's instances to it (see <see cref="Strips"/>): it runs while the last world is still being
-    /// filled, before that is brought to the window.
-    /// </summary>
-    private void GatherWorld(Camera camera, QualityLevel quality)
+    private void Look(Camera camera, QualityLevel quality)
     {
         Viewpoint view = camera.Viewpoint;
         Light? sun = Daylight.FindSun();
         FrameUniforms frame = Daylight.OfScene(view, Sky.Newest, sun);
         bool shadowed = quality.ShadowMapSize > 0 && sun is not null && frame.SunColorAndShadowOffset.AsVector3().Length() > FaintestSun;
         sight.Look(view.Position, view.ViewProjection);
-        int width = Maths.RoundToInt(Screen.Width * quality.RenderScale);
-        Gather(camera, !shadowed ? Features.None : quality.SoftShadows ? Features.Shadows | Features.SoftShadows : Features.Shadows,
-            strips.EdgesFor(quality.PixelLamps, width));
-        gathered = new Gathered(view, frame, shadowed ? sun : null, width);
+        Features shadowFeatures = !shadowed ? Features.None
+            : quality.SoftShadows ? Features.Shadows | Features.SoftShadows : Features.Shadows;
+        looked = new Looked(view, frame, shadowed ? sun : null, shadowFeatures, Maths.RoundToInt(Screen.Width * quality.RenderScale));
+    }
+
+    /// <summary>
+    /// Lists what is drawn of the world, with its lamps. Nothing here waits for the driver, and the strips' threads are idle while
+    /// it copies the list's instances to it (see <see cref="Strips"/>): it may run while the last world is still being filled.
+    /// </summary>
+    private void GatherWorld(Camera camera)
+    {
+        Gather(camera, looked.ShadowFeatures, strips.EdgesFor(Quality.Current.PixelLamps, looked.Width));
         FrameBreakdown.Mark(FrameBreakdown.Pass.Gather);
     }
 
-    private void DrawWorld(Camera camera, QualityLevel quality, in Gathered gathered, Action show)
+    private void DrawWorld(Camera camera, QualityLevel quality, Action show)
     {
-        (Viewpoint view, FrameUniforms frame, Light? sun, int width) = gathered;
+        if (!gathersFirst)
+            Look(camera, quality);
+        (Viewpoint view, FrameUniforms frame, Light? sun, _, int width) = looked;
         var frustum = new Frustum(view.ViewProjection);
         bool shadowed = sun is not null;
         if (shadowed)
             shadows.Draw(camera, sight, -sun!.Transform.Forward, quality);
         FrameBreakdown.Mark(FrameBreakdown.Pass.Shadow);
+        if (!gathersFirst)
+            GatherWorld(camera);
 
         // The world's target was last read to draw the picture now shown: the strips wait for that to be finished before they draw.
         show();
