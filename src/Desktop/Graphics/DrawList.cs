@@ -107,6 +107,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
         Vector3 eye = camera.Transform.Position;
         Viewpoint view = camera.Viewpoint;
         toClip = view.ViewProjection;
+        float pixelAngle = PixelAngle(camera);
         foreach (Renderer renderer in Renderer.Active)
         {
             if (!Sees(camera, sight, renderer, out float distance, out Bounds local, out Matrix4x4 toWorld))
@@ -123,7 +124,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             int before = Triangles;
             float fromWhole = whole == bounds ? distance : Vector3.Distance(whole.ClosestPoint(eye), eye);
             AddRenderer(renderer, bounds, whole, fromWhole, renderer.ReceivesShadows ? ShadowsAt(fromWhole, shadows) : 0,
-                sight.OutsideTheEyesRoom(local, toWorld));
+                sight.OutsideTheEyesRoom(local, toWorld), pixelAngle * distance);
             if (tests is not null && Triangles - before >= DepthTests.FewestTriangles)
                 tests.Add(renderer, bounds, toClip, view.Aspect);
         }
@@ -153,7 +154,8 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <param name="seen">What the camera sees: a caster whose shadow cannot fall in it is left out.</param>
     /// <param name="shadow">The longest shadow that counts, from a caster away from the sun.</param>
     /// <param name="smallest">Metres; the shadow of anything smaller would be lost in the map.</param>
-    public void AddCasters(Camera camera, in Frustum frustum, Sight seen, Vector3 shadow, float smallest)
+    /// <param name="texel">Metres: what a texel of the map covers, which a caster's shape need not be finer than.</param>
+    public void AddCasters(Camera camera, in Frustum frustum, Sight seen, Vector3 shadow, float smallest, float texel)
     {
         anywhere.Look(frustum);
         foreach (Renderer renderer in Renderer.Active)
@@ -161,7 +163,10 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             if (renderer is MeshRenderer { CastsShadows: true, Materials.Length: > 0, PosedMesh: { } mesh }
                 && renderer.Bounds is var bounds && bounds.Size.Length() > smallest && frustum.Touches(bounds)
                 && seen.ShowsShadow(bounds, mesh.Bounds, renderer.Transform.Matrix, shadow) && !IsShut(renderer.Extent))
-                AddSolidSections(mesh, renderer.Materials, new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
+            {
+                AddSolidSections(FarShapeOf(renderer, mesh, texel), renderer.Materials,
+                    new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
+            }
         }
 
         foreach (Scatter scatter in Scatter.Active)
@@ -311,10 +316,14 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     private static Features ShadowsAt(float distance, Features shadows) => distance < Quality.Current.ShadowReach * 2.5f ? shadows : 0;
 
     /// <param name="whole">What the renderer draws a part of (<see cref="Renderer.Extent"/>), and <paramref name="distance"/> from it.</param>
-    private void AddRenderer(Renderer renderer, in Bounds bounds, in Bounds whole, float distance, Features shadows, bool beyond)
+    /// <param name="pixel">Metres: how much a pixel covers where the renderer's box is nearest the eye; 0 to draw its mesh as it is.</param>
+    private void AddRenderer(
+        Renderer renderer, in Bounds bounds, in Bounds whole, float distance, Features shadows, bool beyond, float pixel)
     {
         if (renderer is not MeshRenderer { PosedMesh: { } mesh })
             return;
+
+        mesh = FarShapeOf(renderer, mesh, pixel);
 
         var draw = new Draw
         {
@@ -334,6 +343,23 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
 
         AddSections(mesh, renderer.Materials, draw, renderer, bounds);
     }
+
+    /// <summary>Radians: how much of the camera's view a pixel of the world's target takes in; 0 where far shapes are not drawn.</summary>
+    public static float PixelAngle(Camera camera) => camera.Orthographic ? 0f
+        : 2f * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2f) / MathF.Max(1f, Screen.Height * Quality.Current.RenderScale);
+
+    /// <summary>The shape to draw of a renderer's mesh where a pixel covers this many metres, 0 for the mesh itself (see <see cref="FarShapes"/>).</summary>
+    public static Mesh FarShapeOf(Renderer renderer, Mesh mesh, float pixel) =>
+        // A wire is drawn a pixel wide however thin: gathered, it would be gone.
+        pixel > 0f && renderer is not (SkinnedMeshRenderer or LiquidVolume) && !Array.Exists(renderer.Materials, IsWire)
+            ? FarShapes.For(mesh, pixel / LargestScaleOf(renderer.Transform.Matrix))
+            : mesh;
+
+    private static readonly Predicate<Material> IsWire = material => material.Wire > 0f;
+
+    private static float LargestScaleOf(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
+        m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
+        MathF.Max(m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23, m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33)));
 
     /// <summary>
     /// The ground is always near, but hides little; counting size in draws what stands on it first. What holds the eye, a room or

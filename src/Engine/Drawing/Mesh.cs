@@ -32,6 +32,9 @@ public sealed partial class Mesh : Asset
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>Its coarser shapes for drawing far off, once asked for.</summary>
+    internal FarShapes.Shapes? FarShapes { get; set; }
+
     /// <summary>Rises with each edit, so that those who keep a copy know to renew it.</summary>
     public int Version { get; private set; }
 

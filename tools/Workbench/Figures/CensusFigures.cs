@@ -7,7 +7,8 @@ namespace Torquin.Workbench.Figures;
 /// Where the triangles of the four measured views go: the worst view's triangles, then for each view its triangles and draws, the
 /// renderers that the frame looks at, how many triangles lie wholly off the screen, what models under 100 pixels across send, and
 /// its heaviest models with their triangles (and of those, how many off the screen), distance and size on the screen. Judged as
-/// the drawing judges what is in view, so it counts what is sent to be drawn, not what covers pixels; scattered things by their level.
+/// the drawing judges what is in view, so it counts what is sent to be drawn, not what covers pixels: a model far off by the coarser
+/// shape drawn of it, and scattered things by their level.
 /// </summary>
 internal static class CensusFigures
 {
@@ -78,10 +79,13 @@ internal static class CensusFigures
         float pixelsPerRadian = Screen.Height / (camera.FieldOfView * Maths.DegToRad);
         Matrix4x4 toClip = view.ViewProjection;
         Dictionary<string, (int Triangles, float Distance, float Pixels)> byModel = [];
+        float pixelAngle = DrawList.PixelAngle(camera);
         foreach (Renderer renderer in Renderer.Active)
         {
-            if (!DrawList.Sees(camera, sight, renderer, out _, out _, out _) || renderer is not MeshRenderer { PosedMesh: { } mesh })
+            if (!DrawList.Sees(camera, sight, renderer, out float distance, out _, out _) || renderer is not MeshRenderer { PosedMesh: { } posed })
                 continue;
+
+            Mesh mesh = DrawList.FarShapeOf(renderer, posed, pixelAngle * distance);
 
             Bounds whole = renderer.Extent;
             float fromWhole = Vector3.Distance(whole.ClosestPoint(eye), eye);
