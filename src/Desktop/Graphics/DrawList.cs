@@ -154,8 +154,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
     /// <param name="seen">What the camera sees: a caster whose shadow cannot fall in it is left out.</param>
     /// <param name="shadow">The longest shadow that counts, from a caster away from the sun.</param>
     /// <param name="smallest">Metres; the shadow of anything smaller would be lost in the map.</param>
-    /// <param name="texel">Metres: what a texel of the map covers, which a caster's shape need not be finer than.</param>
-    public void AddCasters(Camera camera, in Frustum frustum, Sight seen, Vector3 shadow, float smallest, float texel)
+    public void AddCasters(Camera camera, in Frustum frustum, Sight seen, Vector3 shadow, float smallest)
     {
         anywhere.Look(frustum);
         foreach (Renderer renderer in Renderer.Active)
@@ -163,10 +162,7 @@ internal sealed unsafe class DrawList(Gpu gpu, Lamps lamps)
             if (renderer is MeshRenderer { CastsShadows: true, Materials.Length: > 0, PosedMesh: { } mesh }
                 && renderer.Bounds is var bounds && bounds.Size.Length() > smallest && frustum.Touches(bounds)
                 && seen.ShowsShadow(bounds, mesh.Bounds, renderer.Transform.Matrix, shadow) && !IsShut(renderer.Extent))
-            {
-                AddSolidSections(FarShapeOf(renderer, mesh, texel), renderer.Materials,
-                    new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
-            }
+                AddSolidSections(mesh, renderer.Materials, new Draw { Object = ObjectUniforms.At(renderer.Transform.Matrix) });
         }
 
         foreach (Scatter scatter in Scatter.Active)

@@ -36,7 +36,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, Lamps lamps)
 
         casters.Clear();
         casters.AddCasters(camera, new Frustum(toClip), sight, shining * (quality.ShadowReach * LongestShadow),
-            TexelMetres(quality) * 4f, TexelMetres(quality));
+            TexelMetres(quality) * 4f);
         casters.Finish();
         FrameBreakdown.Mark(FrameBreakdown.Pass.ShadowList);
 
